@@ -1,0 +1,11 @@
+namespace Orrwn.Content;
+
+/// <summary>Every scene and named template of Orrwn.</summary>
+public static class GameCatalogue
+{
+    public static Catalogue Create()
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}

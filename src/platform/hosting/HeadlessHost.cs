@@ -1,0 +1,25 @@
+using System.Collections.Concurrent;
+
+namespace Orrwn.Platform;
+
+/// <summary>A host with no window and a manual clock, for tests and benchmarks. It runs the same game as the desktop.</summary>
+public class HeadlessHost(string dataFolder, int seed = 1) : IHost
+{
+    public int Seed => seed;
+    public string DataFolder => dataFolder;
+    public DateTimeOffset WallClock { get; set; } = new(2026, 10, 1, 18, 30, 0, TimeSpan.Zero);
+    public ConcurrentQueue<LogEntry> Log { get; } = new();
+    public List<Uri> OpenedPages { get; } = [];
+
+    public void Write(LogEntry entry) => Log.Enqueue(entry);
+
+    public void OpenPage(Uri address) => OpenedPages.Add(address);
+
+    /// <summary>Lets one frame's worth of time pass, and runs that frame.</summary>
+    public void RunFrame(Runtime runtime)
+    {
+        var seconds = 1.0 / Time.TargetFrameRate;
+        WallClock += TimeSpan.FromSeconds(seconds);
+        runtime.RunFrame(seconds);
+    }
+}

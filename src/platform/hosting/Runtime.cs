@@ -1,0 +1,64 @@
+namespace Orrwn.Platform;
+
+/// <summary>One run of the game. It owns all the platform's state, and the order of a frame.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    public Runtime(IHost host, Catalogue catalogue)
+    {
+        current = this;
+        Host = host;
+        Random = new Random(host.Seed);
+        Scenes = new SceneGraph(catalogue);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public IHost Host { get; }
+
+    /// <summary>Set when the game wants to end; the host then leaves its loop.</summary>
+    public bool QuitRequested { get; set; }
+
+    internal Random Random { get; }
+    internal Clock Clock { get; } = new();
+    internal SceneGraph Scenes { get; }
+    internal Callbacks Callbacks { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal Tweens Tweens { get; } = new();
+
+    /// <summary>Runs one frame, given how many seconds have passed since the last.</summary>
+    public void RunFrame(double measuredSeconds)
+    {
+        Clock.Advance(measuredSeconds);
+
+        Scenes.DeliverLoads();
+        Callbacks.RunFirstFrames();
+
+        while (Clock.NextStep())
+        {
+            Callbacks.Run(Phase.Step);
+            Scheduler.Resume(Phase.Step);
+        }
+
+        Callbacks.Run(Phase.Frame);
+        Scheduler.RunDueCalls();
+        Scheduler.Resume(Phase.Frame);
+        Tweens.Advance();
+
+        Callbacks.Run(Phase.AfterFrame);
+
+        Scheduler.Resume(Phase.EndOfFrame);
+        Scenes.FinishDestruction();
+    }
+
+    /// <summary>Tells the game that its window has gained or lost the user's attention.</summary>
+    public void SetFocus(bool focused) => Scenes.Broadcast(behaviour => behaviour.OnFocusChanged(focused));
+
+    /// <summary>Quits: every behaviour is told, and then every object is destroyed.</summary>
+    public void Dispose()
+    {
+        Scenes.Broadcast(behaviour => behaviour.OnQuit());
+        Scenes.DestroyEverything();
+    }
+}
