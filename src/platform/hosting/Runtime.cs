@@ -26,6 +26,7 @@ public sealed class Runtime : IDisposable
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweens Tweens { get; } = new();
+    internal SaveFileStore? Preferences { get; set; }
 
     /// <summary>Runs one frame, given how many seconds have passed since the last.</summary>
     public void RunFrame(double measuredSeconds)
@@ -60,5 +61,6 @@ public sealed class Runtime : IDisposable
     {
         Scenes.Broadcast(behaviour => behaviour.OnQuit());
         Scenes.DestroyEverything();
+        Preferences?.Save();
     }
 }
