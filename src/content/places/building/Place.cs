@@ -1,0 +1,40 @@
+namespace Orrwn.Content;
+
+/// <summary>A map built into a scene, in one day's light. The day then furnishes it by the names of its markers.</summary>
+public sealed class Place
+{
+    private readonly IReadOnlyList<MapShape> markers;
+
+    private Place(Node scene, Map map, Daylight light)
+    {
+        (Scene, Map, Light) = (scene, map, light);
+        markers = map.Layer("Markers").Shapes;
+    }
+
+    public Node Scene { get; }
+    public Map Map { get; }
+    public Daylight Light { get; }
+    public string Name => Map.Name;
+
+    /// <summary>Adds the scenery, ground and weather of a map to a scene.</summary>
+    public static Place Build(Node scene, string name, Daylight light) => new(scene, Map.Of(name), light);
+
+    /// <summary>A new, empty object at the foot of a marker, shifted by so many units.</summary>
+    public Node At(string marker, float right = 0, float up = 0)
+    {
+        var foot = Marker(marker).Foot;
+        return Scene.Child(marker, foot.X + right, foot.Y + up);
+    }
+
+    public bool Has(string marker) => markers.Any(each => each.Name == marker);
+
+    public MapShape Marker(string name) =>
+        markers.FirstOrDefault(each => each.Name == name) ?? throw new KeyNotFoundException($"{Name} has no marker {name}.");
+
+    /// <summary>The numbered markers of a kind: for "Chest", Chest1, Chest2 and so on.</summary>
+    public IEnumerable<MapShape> Markers(string kind) =>
+        markers.Where(each => each.Name.StartsWith(kind, StringComparison.Ordinal) && int.TryParse(each.Name[kind.Length..], out _));
+
+    /// <summary>What the camera may show: the open air, and each room or section.</summary>
+    public IEnumerable<MapShape> Bounds => markers.Where(each => each.Class == "bounds");
+}
