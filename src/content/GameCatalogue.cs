@@ -5,7 +5,7 @@ public static class GameCatalogue
 {
     public static Catalogue Create()
     {
-        var catalogue = new Catalogue();
+        var catalogue = new Catalogue { Controls = Controls.Maps };
         return catalogue;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Scenes = new SceneGraph(catalogue);
+        InputPlayer = new InputPlayer(Devices, catalogue.Controls);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
@@ -20,6 +21,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Set when the game wants to end; the host then leaves its loop.</summary>
     public bool QuitRequested { get; set; }
 
+    public InputDevices Devices { get; } = new();
+
+    internal InputPlayer InputPlayer { get; }
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
     internal SceneGraph Scenes { get; }
@@ -32,6 +36,8 @@ public sealed class Runtime : IDisposable
     public void RunFrame(double measuredSeconds)
     {
         Clock.Advance(measuredSeconds);
+        Devices.Sample();
+        InputPlayer.Sample();
 
         Scenes.DeliverLoads();
         Callbacks.RunFirstFrames();
@@ -54,7 +60,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Tells the game that its window has gained or lost the user's attention.</summary>
-    public void SetFocus(bool focused) => Scenes.Broadcast(behaviour => behaviour.OnFocusChanged(focused));
+    public void SetFocus(bool focused)
+    {
+        if (!focused) Devices.ReleaseAll();
+        Scenes.Broadcast(behaviour => behaviour.OnFocusChanged(focused));
+    }
 
     /// <summary>Quits: every behaviour is told, and then every object is destroyed.</summary>
     public void Dispose()

@@ -11,6 +11,9 @@ public sealed class Catalogue
 
     public IReadOnlyList<Template> Templates => templates.Values;
 
+    /// <summary>Which keys give which actions.</summary>
+    public IReadOnlyList<InputMap> Controls { get; init; } = [];
+
     /// <summary>Adds a scene, built by filling the node that stands for it.</summary>
     public Catalogue AddScene(string name, Action<Node> build)
     {

@@ -14,6 +14,13 @@ public abstract partial class Behaviour : Component
     /// <summary>Runs a routine at once, up to its first wait. It stops when the node is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Runtime.Current.Scheduler.Start(this, steps);
 
+    /// <summary>Stops the routine in a handle, if any, and starts another in its place.</summary>
+    public void Restart(ref Routine? handle, IEnumerator<Wait> steps)
+    {
+        handle?.Stop();
+        handle = StartRoutine(steps);
+    }
+
     public void StopAllRoutines() => RoutineGeneration++;
 
     /// <summary>Calls a method after so much game time, even if the node is inactive by then.</summary>
