@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Scenes = new SceneGraph(catalogue);
+        Physics = new PhysicsWorld(catalogue.Collisions);
         InputPlayer = new InputPlayer(Devices, catalogue.Controls);
     }
 
@@ -27,6 +28,7 @@ public sealed class Runtime : IDisposable
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
     internal SceneGraph Scenes { get; }
+    internal PhysicsWorld Physics { get; }
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweens Tweens { get; } = new();
@@ -45,6 +47,7 @@ public sealed class Runtime : IDisposable
         while (Clock.NextStep())
         {
             Callbacks.Run(Phase.Step);
+            Physics.Step();
             Scheduler.Resume(Phase.Step);
         }
 

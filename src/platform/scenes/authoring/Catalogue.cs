@@ -14,6 +14,9 @@ public sealed class Catalogue
     /// <summary>Which keys give which actions.</summary>
     public IReadOnlyList<InputMap> Controls { get; init; } = [];
 
+    /// <summary>Which layers meet when the game starts.</summary>
+    public LayerMatrix Collisions { get; set; } = new(allMeet: true);
+
     /// <summary>Adds a scene, built by filling the node that stands for it.</summary>
     public Catalogue AddScene(string name, Action<Node> build)
     {
