@@ -56,6 +56,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Resume(Phase.Frame);
         Tweens.Advance();
 
+        Callbacks.Run(Phase.Animate);
         Callbacks.Run(Phase.AfterFrame);
 
         Scheduler.Resume(Phase.EndOfFrame);

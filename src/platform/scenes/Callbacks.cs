@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Orrwn.Platform;
 
 /// <summary>The moments of a frame at which behaviours and routines run.</summary>
-internal enum Phase { Step, Frame, AfterFrame, EndOfFrame }
+internal enum Phase { Step, Frame, Animate, AfterFrame, EndOfFrame }
 
 [InlineArray(Callbacks.PhaseCount)]
 internal struct PhaseSlots
@@ -14,10 +14,10 @@ internal struct PhaseSlots
 /// <summary>The running behaviours of each phase, in the order in which they were enabled.</summary>
 internal sealed class Callbacks
 {
-    public const int PhaseCount = 3;
+    public const int PhaseCount = 4;
 
     // A behaviour that stops leaves a hole, closed by the next walk, so that stopping is cheap and safe during one.
-    private readonly List<Behaviour?>[] running = [[], [], []];
+    private readonly List<Behaviour?>[] running = [[], [], [], []];
     private readonly Queue<Behaviour> newcomers = new();
 
     public void Add(Behaviour behaviour)
@@ -75,6 +75,7 @@ internal sealed class Callbacks
         {
             if (phase == Phase.Frame) behaviour.OnFrame();
             else if (phase == Phase.Step) behaviour.OnStep();
+            else if (phase == Phase.Animate) behaviour.OnAnimate();
             else behaviour.OnAfterFrame();
         }
         catch (Exception exception)

@@ -5,6 +5,7 @@ public sealed partial class StateController : StateControllerBase
 {
     public required State CurrentState;
     public State RemainState = State.Remain;
+    public Animator? Animator;
     public ScriptableFloat? HearingRange;
     public ScriptableFloat? AttackingRange;
 

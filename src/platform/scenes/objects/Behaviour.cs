@@ -47,6 +47,8 @@ public abstract partial class Behaviour : Component
 
     protected internal virtual void OnQuit() { }
 
+    internal virtual void OnAnimate() { }
+
     internal override void Refresh()
     {
         if (!Node.IsActive) StopAllRoutines();

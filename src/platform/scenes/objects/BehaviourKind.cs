@@ -15,6 +15,7 @@ internal sealed class BehaviourKind(Type type)
     [
         Overrides(type, nameof(Behaviour.OnStep)),
         Overrides(type, nameof(Behaviour.OnFrame)),
+        Overrides(type, nameof(Behaviour.OnAnimate)),
         Overrides(type, nameof(Behaviour.OnAfterFrame)),
     ];
 
