@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
     internal Clock Clock { get; } = new();
     internal SceneGraph Scenes { get; }
     internal PhysicsWorld Physics { get; }
+    internal FollowCamera? FollowCamera { get; set; }
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweens Tweens { get; } = new();
@@ -58,6 +59,7 @@ public sealed class Runtime : IDisposable
 
         Callbacks.Run(Phase.Animate);
         Callbacks.Run(Phase.AfterFrame);
+        FollowCamera.Live()?.Advance();
 
         Scheduler.Resume(Phase.EndOfFrame);
         Scenes.FinishDestruction();

@@ -1,0 +1,66 @@
+namespace Orrwn.Platform;
+
+public enum CurtainStyle
+{
+    /// <summary>Paper rings that close on the camera's target.</summary>
+    Iris,
+
+    /// <summary>Layered waves that sink down the screen.</summary>
+    Tide,
+}
+
+/// <summary>
+/// Covers and uncovers the screen, in real time. A transition replaces the one that is running, and each end has one
+/// callback, which is used up by being called.
+/// </summary>
+public sealed class Curtain
+{
+    public const float DefaultDuration = 0.5f;
+
+    private bool closing;
+    private float startsAt, duration, hold, startCover;
+
+    /// <summary>Called when the exit transition has covered the screen and its hold is over.</summary>
+    public Action? ExitEnded { get; set; }
+
+    /// <summary>Called when the enter transition has uncovered the screen.</summary>
+    public Action? EnterEnded { get; set; }
+
+    /// <summary>How much of the screen is covered, from 0 to 1.</summary>
+    public float Cover { get; private set; }
+
+    public bool IsMoving { get; private set; }
+
+    public CurtainStyle Style { get; private set; }
+
+    /// <summary>Covers the screen, which then stays covered.</summary>
+    public void Exit(float duration = DefaultDuration, float delay = 0, float hold = 0) =>
+        Start(closing: true, duration, delay, hold, CurtainStyle.Iris);
+
+    /// <summary>Uncovers the screen, which is covered at once and through the delay.</summary>
+    public void Enter(float duration = DefaultDuration, float delay = 0, CurtainStyle style = CurtainStyle.Iris)
+    {
+        Cover = 1;
+        Start(closing: false, duration, delay, hold: 0, style);
+    }
+
+    internal void Advance()
+    {
+        var elapsed = Time.RealNow - startsAt;
+        if (!IsMoving || elapsed < 0) return;
+        Cover = Maths.Lerp(startCover, closing ? 1 : 0, duration > 0 ? elapsed / duration : 1);
+        if (elapsed < duration + hold) return;
+
+        IsMoving = false;
+        var ended = closing ? ExitEnded : EnterEnded;
+        if (closing) ExitEnded = null;
+        else EnterEnded = null;
+        if (ended is not null) Log.Guard(ended);
+    }
+
+    private void Start(bool closing, float duration, float delay, float hold, CurtainStyle style)
+    {
+        (this.closing, this.duration, this.hold) = (closing, duration, hold);
+        (startsAt, startCover, Style, IsMoving) = (Time.RealNow + delay, Cover, style, true);
+    }
+}

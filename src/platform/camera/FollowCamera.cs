@@ -1,0 +1,107 @@
+namespace Orrwn.Platform;
+
+/// <summary>
+/// Carries a camera after a target, looking ahead of its motion and showing nothing beyond the boundaries. It steers
+/// its node's local x and y, so moving the node's parent shakes the view.
+/// </summary>
+public sealed class FollowCamera : Component
+{
+    public Node? Target { get => field.Live(); set; }
+
+    /// <summary>From the target to the centre of the view. It shrinks as the view does, so a close-up keeps its framing.</summary>
+    public Vector2 Offset;
+
+    /// <summary>About how many seconds the camera takes to catch up, on each axis.</summary>
+    public Vector2 Smoothness = new(0.2f, 0.25f);
+
+    public bool FollowsVertically = true;
+
+    /// <summary>How far ahead of a moving target the camera looks.</summary>
+    public float ForwardFocus;
+
+    public bool KeepsFocusOnStop = true;
+    public Boundaries Boundaries = Boundaries.None;
+
+    /// <summary>Goes on following while the game is slowed or paused.</summary>
+    public bool IgnoresTimeScale;
+
+    /// <summary>While set, the camera stays wherever others put it.</summary>
+    public bool IsHeld;
+
+    private const float FocusSmoothness = 0.55f;
+    private const float StillSpeed = 1.5f;
+
+    private Vector2 velocity;
+    private float focus, focusGoal, focusVelocity;
+    private float? lastTargetX;
+    private float restingSize;
+    private bool placed;
+
+    /// <summary>The open scene's, if it has one.</summary>
+    public static FollowCamera? Current => Runtime.Current.FollowCamera.Live();
+
+    /// <summary>The exit and enter transitions.</summary>
+    public Curtain Curtain { get; } = new();
+
+    /// <summary>Where the view is centred when the parallax layers lie as they were drawn.</summary>
+    public Vector3 ParallaxRoot { get; set; }
+
+    /// <summary>Half the height of what is seen of the actors' plane. A perspective camera moves in depth to change it.</summary>
+    public float ScreenSize
+    {
+        get => -Node.LocalPosition.Z * 0.18f; // LENS
+        set => Node.LocalPosition = Node.LocalPosition with { Z = -value / 0.18f };
+    }
+
+    /// <summary>The width and height of what is seen of the actors' plane.</summary>
+    public Vector2 ViewSize => new Vector2(16f / 9, 1) * ScreenSize * 2;
+
+    private Vector2 ScaledOffset => Offset * MathF.Min(1, ScreenSize / restingSize);
+
+    public void ResetScreenSize() => ScreenSize = restingSize;
+
+    /// <summary>Cuts to where the camera would rest if its target stood at this point.</summary>
+    public void MoveInstantly(Vector2 point)
+    {
+        (velocity, focus, focusGoal, focusVelocity, lastTargetX, placed) = (default, 0, 0, 0, null, true);
+        Place(point + ScaledOffset);
+    }
+
+    /// <summary>Cuts to the target once it has finished this frame's move.</summary>
+    public void CutToTarget() => placed = false;
+
+    internal void Advance()
+    {
+        Curtain.Advance();
+        if (!IsRunning || IsHeld || Target is not { } target) return;
+
+        // A target that has crossed the whole view in one frame was teleported, and nobody wants to watch the trip.
+        var point = target.Position.XY();
+        if (!placed || MathF.Abs(point.X - lastTargetX ?? 0) > ViewSize.X) MoveInstantly(point);
+
+        var seconds = IgnoresTimeScale ? Time.RealDelta : Time.Delta;
+        if (seconds <= 0) return;
+        var goal = Boundaries.Confine(point + ScaledOffset + new Vector2(LookAhead(point.X, seconds), 0), ViewSize);
+        var at = Node.LocalPosition;
+        Place(new(
+            Maths.Spring(at.X, goal.X, ref velocity.X, Smoothness.X, seconds),
+            FollowsVertically ? Maths.Spring(at.Y, goal.Y, ref velocity.Y, Smoothness.Y, seconds) : at.Y));
+    }
+
+    protected override void OnCreate()
+    {
+        Runtime.Current.FollowCamera = this;
+        restingSize = ScreenSize;
+    }
+
+    private float LookAhead(float targetX, float seconds)
+    {
+        var speed = (targetX - lastTargetX ?? 0) / seconds;
+        lastTargetX = targetX;
+        if (MathF.Abs(speed) > StillSpeed) focusGoal = MathF.CopySign(ForwardFocus, speed);
+        else if (!KeepsFocusOnStop) focusGoal = 0;
+        return focus = Maths.Spring(focus, focusGoal, ref focusVelocity, FocusSmoothness, seconds);
+    }
+
+    private void Place(Vector2 centre) => Node.LocalPosition = Boundaries.Confine(centre, ViewSize).WithZ(Node.LocalPosition.Z);
+}
