@@ -11,6 +11,13 @@ public class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public ConcurrentQueue<LogEntry> Log { get; } = new();
     public List<Uri> OpenedPages { get; } = [];
 
+    public Vector2 DisplaySize { get; set; } = new(1280, 720);
+
+    /// <summary>Called when a frame is to be shown. Without it nothing is drawn.</summary>
+    public Action? Presenting { get; set; }
+
+    public void Present() => Presenting?.Invoke();
+
     public void Write(LogEntry entry) => Log.Enqueue(entry);
 
     public void OpenPage(Uri address) => OpenedPages.Add(address);

@@ -11,6 +11,12 @@ public interface IHost
     /// <summary>The per-user folder for saves and preferences.</summary>
     string DataFolder { get; }
 
+    /// <summary>The size of the picture in pixels.</summary>
+    Vector2 DisplaySize { get; }
+
+    /// <summary>Shows the game as it is now, through <see cref="Display.Draw"/>. A host with no surface does nothing.</summary>
+    void Present();
+
     /// <summary>Records one line. Any thread may call it.</summary>
     void Write(LogEntry entry);
 

@@ -30,6 +30,7 @@ public sealed class Runtime : IDisposable
     internal SceneGraph Scenes { get; }
     internal PhysicsWorld Physics { get; }
     internal FollowCamera? FollowCamera { get; set; }
+    internal Composition Picture { get; } = new();
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweens Tweens { get; } = new();
@@ -61,6 +62,7 @@ public sealed class Runtime : IDisposable
         Callbacks.Run(Phase.AfterFrame);
         FollowCamera.Live()?.Advance();
 
+        Host.Present();
         Scheduler.Resume(Phase.EndOfFrame);
         Scenes.FinishDestruction();
     }
