@@ -50,6 +50,7 @@ public sealed class Timer_Decision : Decision
     public bool Timer(StateController controller)
     {
         if (Time.Now - controller.Timer < TimeToWait) return false;
+        controller.ClearPhysicsCallbacks();
         return true;
     }
 }

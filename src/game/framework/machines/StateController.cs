@@ -65,6 +65,7 @@ public sealed partial class StateController : StateControllerBase
     public void OnStateChange()
     {
         Timer = Time.Now;
+        ClearPhysicsCallbacks();
     }
 
     public override void ResetStateController()
