@@ -142,6 +142,7 @@ public sealed partial class Animator : Behaviour
     {
         var left = state;
         (state, progress) = (next, from);
+        BeginFade(left is null ? 0 : next.FadeSeconds);
         if (left is not null) RunHooks(left, static (hook, animator) => hook.OnExit(animator));
         RunHooks(next, static (hook, animator) => hook.OnEnter(animator));
         RaiseCues(next, progress - 2 * Tolerance);

@@ -6,6 +6,7 @@ public sealed class AnimationEvents : Behaviour
     public bool keepAnimatorControllerStateOnDisable;
     public SceneEvent[] Events = [];
     public ScriptableBoolean? disableInput;
+    public SpriteRenderer? spriteRenderer;
 
     private bool skipNextEvent;
 
@@ -23,6 +24,7 @@ public sealed class AnimationEvents : Behaviour
         if (cue.Weight > cue.Threshold) CallEvent(cue.Index);
     }
 
+    public void FlipRenderer() => spriteRenderer?.FlipX ^= true;
 
     public void DisableInputs() => disableInput?.BoolField = true;
 
@@ -39,6 +41,7 @@ public sealed class AnimationEvents : Behaviour
         animator
             .OnEvery(nameof(CallEvent), cue => CallEvent(cue.Index))
             .OnEvery(nameof(CallEventWithWeigth), CallEventWithWeigth)
+            .On(nameof(FlipRenderer), FlipRenderer)
             .On(nameof(DisableInputs), DisableInputs)
             .On(nameof(EnableInputs), EnableInputs);
     }

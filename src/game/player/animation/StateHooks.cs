@@ -50,3 +50,28 @@ public sealed class OnAnimatorWaitRandomAndPlay : StateHook
         if (Time.Now - onStateEnterTime > wait) animator.Play(animation);
     }
 }
+
+public sealed class FlipRendererOnAnimatorStateExit : StateHook
+{
+    /// <summary>The animated object's own when unset.</summary>
+    public SpriteRenderer? spriteRenderer;
+
+    public override void OnExit(Animator animator) => (spriteRenderer ??= animator.Node.Require<SpriteRenderer>()).FlipX ^= true;
+}
+
+/// <summary>Speeds a shared body up towards its target's side for as long as the state plays.</summary>
+public sealed class SetRigidbodyVelocity : StateHook
+{
+    public required ScriptableRigidbody rigidbody;
+    public required ScriptableBoolean TargetIsOnTheLeft;
+    public required ScriptableFloat Speed;
+
+    /// <summary>Its x is replaced by the speed.</summary>
+    public Vector3 force;
+
+    public override void OnUpdate(Animator animator)
+    {
+        force.X = TargetIsOnTheLeft.Bool ? -Speed.FloatField : Speed.FloatField;
+        rigidbody.RigidbodyField?.Push(force * Time.Delta, PushKind.VelocityChange);
+    }
+}

@@ -57,6 +57,10 @@ public sealed class Clip
     /// <summary>Poses of a rig, written as <see cref="PoseSheet"/> tells; the last row leads back to the first.</summary>
     public static Clip Loop(float seconds, string poses) => Loop(seconds).With(poses);
 
+    /// <summary>A flip-book on the node's sprite renderer.</summary>
+    public static Clip Frames(float perSecond, params Sprite?[] frames) =>
+        Once(frames.Length / perSecond).Flip(perSecond, frames);
+
     public Clip Looped() => Copy(clip => clip.Loops = true);
 
     /// <summary>Goes from key to key at an even pace instead of easing, as a spin or a scroll should.</summary>

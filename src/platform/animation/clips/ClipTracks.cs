@@ -22,7 +22,16 @@ public static class ClipTracks
     public static Clip ScaleY(this Clip clip, params (float Time, float Value)[] keys) =>
         clip.Drive((node, size) => node.LocalScale = node.LocalScale with { Y = size }, keys);
 
+    /// <summary>The opacity of the node's sprite renderer.</summary>
+    public static Clip Fade(this Clip clip, params (float Time, float Value)[] keys) =>
+        clip.Drive<SpriteRenderer>((renderer, alpha) => renderer.Alpha = alpha, keys);
+
     /// <summary>Switches a descendant on and off.</summary>
     public static Clip Active(this Clip clip, params (float Time, bool Value)[] keys) =>
         clip.Switch((node, active) => node.Active = active, keys);
+
+    /// <summary>Shows the frames in turn on the node's sprite renderer; a null frame is a blank.</summary>
+    public static Clip Flip(this Clip clip, float perSecond, params Sprite?[] frames) =>
+        clip.Switch((node, frame) => node.Require<SpriteRenderer>().Sprite = frame,
+            [.. frames.Select((frame, index) => (index / perSecond, frame))]);
 }
