@@ -31,6 +31,8 @@ public sealed class Runtime : IDisposable
     internal PhysicsWorld Physics { get; }
     internal FollowCamera? FollowCamera { get; set; }
     internal Composition Picture { get; } = new();
+    internal Canvases Canvases { get; } = new();
+    internal Translator Translator { get; } = new();
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweens Tweens { get; } = new();
@@ -45,6 +47,7 @@ public sealed class Runtime : IDisposable
 
         Scenes.DeliverLoads();
         Callbacks.RunFirstFrames();
+        Canvases.Selection.Update();
 
         while (Clock.NextStep())
         {

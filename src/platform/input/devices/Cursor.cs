@@ -7,4 +7,7 @@ public sealed class Cursor
 {
     public bool Visible { get; set; } = true;
     public CursorHold Hold { get; set; }
+
+    /// <summary>Shown in place of the system's arrow. Its top left corner is what points.</summary>
+    public Texture? Picture { get; set; }
 }

@@ -42,6 +42,8 @@ public sealed class InputPlayer
     public Key KeyFor(InputName action, Controller controller, bool negative = false) =>
         Array.Find((negative ? Of(action).Action.Negative : Of(action).Action.Positive) ?? [], controller.Has);
 
+    public bool HasAction(InputName action) => actionsByName.ContainsKey(action);
+
     public bool IsMapEnabled(InputName category) => maps.GetValueOrDefault(category) is { Enabled: true };
 
     public void SetMapEnabled(InputName category, bool enabled) => maps[category].Enabled = enabled;

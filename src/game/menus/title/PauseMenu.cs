@@ -1,0 +1,6 @@
+namespace Orrwn.Game;
+
+public sealed class PauseMenu : SimpleMenu<PauseMenu>
+{
+    public static bool InPauseMenu;
+}
