@@ -82,7 +82,7 @@ public sealed partial class MenuManager
 
     private bool TryOpenNotebook()
     {
-        if (notebookMenu is null || Top is not null || !Pressed("NotebookMenu") || !MayOpenNotebook) return false;
+        if (notebookMenu is null || !Pressed("NotebookMenu") || !MayOpenNotebook) return false;
         Log.Info("Open Notebook");
         OnNotebookMenu.Invoke();
         inNotebookMenu = true;

@@ -56,7 +56,7 @@ public sealed partial class MenuManager : Behaviour
             return;
         }
 
-        arriving = menu;
+        arriving = covered.Node.IsActive ? menu : null;
         covered.onHide.Invoke();
         covered.target.FadeOutWithCallback(fadeDuration, () => Push(menu));
     }
