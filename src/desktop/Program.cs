@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+using Orrwn.Content;
+
+namespace Orrwn.Desktop;
+
+internal static class Program
+{
+    private static int Main()
+    {
+        using var stop = new CancellationTokenSource();
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        try
+        {
+            using var window = GameWindow.Open("Orrwn");
+            window.SetIcon(Sprite.Of("icon"));
+            using var host = new DesktopHost(window);
+            host.Run(GameCatalogue.Create(), stop.Token);
+            return 0;
+        }
+        catch (NoSurfaceException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}

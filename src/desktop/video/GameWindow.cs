@@ -1,0 +1,56 @@
+namespace Orrwn.Desktop;
+
+/// <summary>The window that the game is played in.</summary>
+internal sealed unsafe class GameWindow : GlSurface
+{
+    private const int IconSize = 128;
+
+    private readonly PointerLook pointer;
+    private bool? vsync;
+
+    private GameWindow(string title)
+        : base(title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
+    {
+        pointer = new PointerLook(this);
+        Measure();
+    }
+
+    /// <summary>In pixels, which on a dense screen are more than the points in which the mouse moves.</summary>
+    public Vector2 Size { get; private set; }
+
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
+
+    /// <exception cref="NoSurfaceException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(string title)
+    {
+        SDL_SetAppMetadata(title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "com.tidebloom.orrwn");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
+        var hasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+        return hasDisplay ? new GameWindow(title) : throw new NoSurfaceException($"{title} needs a display, and could not find one.");
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var image = new SdlImage(icon.ToTexture(IconSize, IconSize));
+        SDL_SetWindowIcon(Handle, image.Surface);
+    }
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Size = Vector2.Max(new Vector2(width, height), Vector2.One);
+    }
+
+    public void Present()
+    {
+        pointer.Apply(Input.Cursor);
+        if (vsync != Display.VSync) SDL_GL_SetSwapInterval((vsync = Display.VSync).Value ? 1 : 0);
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0) return;
+        Device.Draw(Size, Display.Draw);
+        SDL_GL_SwapWindow(Handle);
+    }
+}
