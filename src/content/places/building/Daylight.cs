@@ -8,7 +8,7 @@ namespace Orrwn.Content;
 public sealed record Daylight(string Name, Color Ambient, Color Near, Color Middle, Color Far, bool IsDark)
 {
     public static readonly Daylight Morning = Of("morning", 0xfff8ee, 0x5f8a7c, 0x98b8b6, 0xbfd2c8);
-    public static readonly Daylight Day = Of("day", 0xffffff, 0x5c8490, 0x8db2c0, 0xb9d5dc);
+    public static readonly Daylight Day = Of("day", 0xffffff, 0x6482a0, 0x8eb0c6, 0xb9d5dc);
     public static readonly Daylight Dusk = Of("dusk", 0xf6dcdc, 0x7a527a, 0xb27083, 0xe3a094, isDark: true);
     public static readonly Daylight Night = Of("night", 0x8a8cc4, 0x26284e, 0x343a68, 0x485086, isDark: true);
     public static readonly Daylight Rain = Of("rain", 0xbcc6da, 0x4c5c78, 0x73869e, 0x9caebc, isDark: true);

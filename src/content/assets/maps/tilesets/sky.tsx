@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="sky" tilewidth="2200" tileheight="1000" tilecount="9" columns="0">
+<tileset version="1.8" name="sky" tilewidth="2200" tileheight="1000" tilecount="10" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -68,5 +68,12 @@
    <property name="except" value="night rain"/>
   </properties>
   <image width="100" height="44" source="../../art/sky/birds.svg"/>
+ </tile>
+ <tile id="9">
+  <properties>
+   <property name="perLight" type="bool" value="true"/>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="1204" height="22" source="../../art/sky/waves.svg"/>
  </tile>
 </tileset>

@@ -1,0 +1,125 @@
+<?xml version="1.0" encoding="UTF-8"?>
+<tileset version="1.8" name="inside" tilewidth="440" tileheight="1060" tilecount="31" columns="0">
+ <grid orientation="orthogonal" width="1" height="1"/>
+ <tile id="0">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="404" height="1060" source="../../art/inside/home-bay.svg"/>
+ </tile>
+ <tile id="1">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="404" height="1060" source="../../art/inside/loft-bay.svg"/>
+ </tile>
+ <tile id="2">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="404" height="1060" source="../../art/inside/school-bay.svg"/>
+ </tile>
+ <tile id="3">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="404" height="1060" source="../../art/inside/washroom-bay.svg"/>
+ </tile>
+ <tile id="4">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="200" height="200" source="../../art/inside/dark.svg"/>
+ </tile>
+ <tile id="5">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="130" height="1060" source="../../art/inside/end-wall.svg"/>
+ </tile>
+ <tile id="6">
+  <image width="260" height="230" source="../../art/inside/window.svg"/>
+ </tile>
+ <tile id="7">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="400" height="330" source="../../art/inside/beam.svg"/>
+ </tile>
+ <tile id="8">
+  <properties>
+   <property name="glow" value="always"/>
+   <property name="sway" type="float" value="1.5"/>
+  </properties>
+  <image width="340" height="340" source="../../art/inside/lamp.svg"/>
+ </tile>
+ <tile id="9">
+  <image width="340" height="120" source="../../art/inside/bed.svg"/>
+ </tile>
+ <tile id="10">
+  <image width="220" height="178" source="../../art/inside/desk.svg"/>
+ </tile>
+ <tile id="11">
+  <image width="260" height="512" source="../../art/inside/hearth.svg"/>
+ </tile>
+ <tile id="12">
+  <image width="100" height="32" source="../../art/inside/cushion.svg"/>
+ </tile>
+ <tile id="13">
+  <image width="300" height="236" source="../../art/inside/drawers.svg"/>
+ </tile>
+ <tile id="14">
+  <image width="280" height="110" source="../../art/inside/shelf.svg"/>
+ </tile>
+ <tile id="15">
+  <image width="100" height="210" source="../../art/inside/scroll.svg"/>
+ </tile>
+ <tile id="16">
+  <image width="180" height="160" source="../../art/inside/pegs.svg"/>
+ </tile>
+ <tile id="17">
+  <image width="280" height="180" source="../../art/inside/lamp-chart.svg"/>
+ </tile>
+ <tile id="18">
+  <image width="340" height="178" source="../../art/inside/workbench.svg"/>
+ </tile>
+ <tile id="19">
+  <image width="208" height="56" source="../../art/inside/ledge.svg"/>
+ </tile>
+ <tile id="20">
+  <properties>
+   <property name="sway" type="float" value="0.8"/>
+  </properties>
+  <image width="340" height="240" source="../../art/inside/nets.svg"/>
+ </tile>
+ <tile id="21">
+  <image width="200" height="108" source="../../art/inside/tea-table.svg"/>
+ </tile>
+ <tile id="22">
+  <image width="440" height="222" source="../../art/inside/blackboard.svg"/>
+ </tile>
+ <tile id="23">
+  <image width="140" height="106" source="../../art/inside/school-desk.svg"/>
+ </tile>
+ <tile id="24">
+  <image width="260" height="196" source="../../art/inside/lockers.svg"/>
+ </tile>
+ <tile id="25">
+  <image width="300" height="124" source="../../art/inside/drawings.svg"/>
+ </tile>
+ <tile id="26">
+  <image width="260" height="216" source="../../art/inside/organ.svg"/>
+ </tile>
+ <tile id="27">
+  <image width="160" height="176" source="../../art/inside/drum.svg"/>
+ </tile>
+ <tile id="28">
+  <image width="340" height="296" source="../../art/inside/sinks.svg"/>
+ </tile>
+ <tile id="29">
+  <image width="440" height="276" source="../../art/inside/stalls.svg"/>
+ </tile>
+ <tile id="30">
+  <image width="100" height="196" source="../../art/inside/mop.svg"/>
+ </tile>
+</tileset>
