@@ -16,6 +16,9 @@ public class HeadlessHost(string dataFolder, int seed = 1) : IHost
     /// <summary>Called when a frame is to be shown. Without it nothing is drawn.</summary>
     public Action? Presenting { get; set; }
 
+    /// <summary>Set to a <see cref="SoundRecorder"/> to listen. Without one nothing is synthesised or mixed.</summary>
+    public ISpeaker? Speaker { get; set; }
+
     public void Present() => Presenting?.Invoke();
 
     public void Write(LogEntry entry) => Log.Enqueue(entry);

@@ -17,6 +17,9 @@ public interface IHost
     /// <summary>Shows the game as it is now, through <see cref="Display.Draw"/>. A host with no surface does nothing.</summary>
     void Present();
 
+    /// <summary>Where sound goes, if anywhere.</summary>
+    ISpeaker? Speaker { get; }
+
     /// <summary>Records one line. Any thread may call it.</summary>
     void Write(LogEntry entry);
 

@@ -10,6 +10,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Host = host;
         Random = new Random(host.Seed);
+        Audio = new AudioEngine(host);
         Scenes = new SceneGraph(catalogue);
         Physics = new PhysicsWorld(catalogue.Collisions);
         InputPlayer = new InputPlayer(Devices, catalogue.Controls);
@@ -27,6 +28,7 @@ public sealed class Runtime : IDisposable
     internal InputPlayer InputPlayer { get; }
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
+    internal AudioEngine Audio { get; }
     internal SceneGraph Scenes { get; }
     internal PhysicsWorld Physics { get; }
     internal FollowCamera? FollowCamera { get; set; }
@@ -42,6 +44,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame(double measuredSeconds)
     {
         Clock.Advance(measuredSeconds);
+        Audio.Advance(measuredSeconds);
         Devices.Sample();
         InputPlayer.Sample();
 
@@ -65,6 +68,7 @@ public sealed class Runtime : IDisposable
         Callbacks.Run(Phase.AfterFrame);
         FollowCamera.Live()?.Advance();
 
+        Audio.Publish(Camera.Main?.Node.Position.XY());
         Host.Present();
         Scheduler.Resume(Phase.EndOfFrame);
         Scenes.FinishDestruction();

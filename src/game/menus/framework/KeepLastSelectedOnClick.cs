@@ -23,7 +23,7 @@ public sealed class KeepLastSelectedOnClick : Behaviour
             (lastSelectedObject, currentSelectedObject_Recent) = (currentSelectedObject_Recent, eventSystem.Selected);
         if (currentSelectedObject_Recent is not null || lastSelectedObject.Live() is null) return;
 
-        // PENDING(scene sound set): if (SkipNextSound) swallow its next sound
+        if (SkipNextSound) SceneAudioManager.SceneAudioManagerInstance?.skipNextSound = true;
         eventSystem.Select(lastSelectedObject);
     }
 }

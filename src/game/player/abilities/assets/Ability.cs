@@ -3,7 +3,7 @@ namespace PlayerAbilitySystem;
 /// <summary>Something that the player can do. As a shared flag it says whether they can do it yet.</summary>
 public abstract class Ability : ScriptableBoolean
 {
-    // PENDING(AudioEvent): public AudioEvent? sound;
+    public AudioEvent? sound;
     public float baseCoolDown = 1;
 
     public bool IsEnable { get => BoolField; set => BoolField = value; }

@@ -1,0 +1,43 @@
+using static Orrwn.Game.MixerNames;
+
+namespace Orrwn.Game;
+
+/// <summary>Stands behind a volume slider: it shows the saved level, and applies and saves a new one.</summary>
+public sealed class SetVolume : Behaviour
+{
+    /// <summary>The master, music or effects parameter. Any other is set as it stands, and is not saved.</summary>
+    public required string groupName;
+
+    public AudioMixer? mixer;
+    public required Slider slider;
+
+    /// <summary>To be called when the slider has changed.</summary>
+    public void SetLevel()
+    {
+        if (!ApplyToSetting()) mixer?[groupName] = Decibels.FromGain(slider.Value);
+        // PENDING(SaveManager): save
+    }
+
+    protected override void OnFirstFrame()
+    {
+        mixer = RevisedAudioManager.Instance?.MasterMixer ?? mixer;
+        // PENDING(SaveManager): show
+        ApplyToSetting();
+    }
+
+    /// <summary>Puts the slider's level on the mixer, and tells whether the slider is one of the player's three settings.</summary>
+    private bool ApplyToSetting()
+    {
+        var manager = RevisedAudioManager.Instance;
+        var (parameter, baseLevel) = groupName switch
+        {
+            MasterVol => (MasterVol, manager?.MasterBaseVolume),
+            MusicVol => (MusicVol, manager?.MusicBaseVolume),
+            SFXVol => (InternalSFXVol, manager?.SFXMixerVolume),
+            _ => (null, null),
+        };
+        if (parameter is null) return false;
+        mixer?[parameter] = Decibels.FromGain(slider.Value) + (baseLevel ?? 0);
+        return true;
+    }
+}

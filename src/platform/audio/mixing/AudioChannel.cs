@@ -1,0 +1,107 @@
+namespace Orrwn.Platform;
+
+/// <summary>One clip on its way to the speaker. Touched only under the <see cref="ChannelMixer"/>'s lock.</summary>
+internal sealed class AudioChannel
+{
+    /// <summary>Changes of gain take this many samples, so that none of them clicks.</summary>
+    private const int RampSamples = 256;
+
+    private AudioClip? clip;
+    private long startsAt;
+    private double position;
+    private Vector2 gain, target;
+    private int rampLeft;
+    private bool stopping;
+
+    /// <summary>Whether a voice still steers the channel.</summary>
+    public bool IsClaimed { get; set; }
+
+    public bool IsFree => !IsClaimed && clip is null;
+    public float Pitch { get; set; }
+    public bool Loop { get; set; }
+
+    public void Start(AudioClip played, long outputSample, double from, Vector2 startGain)
+    {
+        (clip, startsAt, position, target, stopping) = (played, outputSample, from, startGain, false);
+        if (from == 0 && !played.IsSeamless)
+            (gain, rampLeft) = (startGain, 0);
+        else
+            EaseIn();
+    }
+
+    public void SetGain(Vector2 value)
+    {
+        if (value != target)
+            (target, rampLeft) = (value, RampSamples);
+    }
+
+    public void Stop()
+    {
+        SetGain(Vector2.Zero);
+        stopping = true;
+    }
+
+    /// <summary>Adds the channel's sound to stereo samples of which the first is number <paramref name="now"/> of the output.</summary>
+    public void AddTo(Span<Vector2> output, long now)
+    {
+        if (clip is null)
+            return;
+
+        if (stopping && (rampLeft == 0 || startsAt >= now))
+        {
+            clip = null;
+            return;
+        }
+
+        output = output[(int)Math.Clamp(startsAt - now, 0, output.Length)..];
+        if (clip.Rendered is { } samples)
+            Resample(samples, clip.Samples, output);
+        else
+            KeepTime(clip.Samples, output.Length);
+    }
+
+    private void EaseIn() => (gain, rampLeft) = (Vector2.Zero, RampSamples);
+
+    /// <summary>A clip that is still being synthesised runs on in silence, so that it comes in at the right place.</summary>
+    private void KeepTime(int length, int elapsed)
+    {
+        position += elapsed * (double)Pitch;
+        if (Loop)
+            position %= length;
+        else if (position >= length)
+            clip = null;
+
+        if (stopping)
+            clip = null;
+        else if (elapsed > 0)
+            EaseIn();
+    }
+
+    private void Resample(short[] samples, int loopLength, Span<Vector2> output)
+    {
+        var end = Loop ? loopLength : samples.Length / 2;
+        foreach (ref var sum in output)
+        {
+            if (position >= end)
+            {
+                if (!Loop)
+                {
+                    clip = null;
+                    return;
+                }
+
+                position %= end;
+            }
+
+            if (rampLeft > 0)
+                gain += (target - gain) / rampLeft--;
+
+            var index = (int)position;
+            var next = index + 1 < end ? index + 1 : Loop ? 0 : index;
+            var before = new Vector2(samples[2 * index], samples[2 * index + 1]);
+            var after = new Vector2(samples[2 * next], samples[2 * next + 1]);
+            sum += Vector2.Lerp(before, after, (float)(position - index)) * gain * (1f / short.MaxValue);
+            position += Pitch;
+        }
+    }
+}
