@@ -5,16 +5,19 @@ internal sealed class DesktopHost : IHost, IDisposable
 {
     private readonly GameWindow window;
     private readonly LogFile log;
+    private readonly SoundDevice sound;
 
     public DesktopHost(GameWindow window)
     {
         this.window = window;
         log = new LogFile(DataFolder);
+        sound = new SoundDevice(Write);
     }
 
     public int Seed { get; } = Random.Shared.Next();
     public DateTimeOffset WallClock => DateTimeOffset.Now;
     public Vector2 DisplaySize => window.Size;
+    public ISpeaker? Speaker => sound.Speaker;
 
     public string DataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -49,5 +52,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         Log.Info("Quitting");
     }
 
-    public void Dispose() => log.Dispose();
+    public void Dispose()
+    {
+        sound.Dispose();
+        log.Dispose();
+    }
 }

@@ -6,6 +6,7 @@ namespace Orrwn.Platform;
 public static class Synthesiser
 {
     private const float HighestPeak = 0.89f;
+    private const short Inaudible = 12;
     private const int SampleRate = AudioClip.SampleRate;
 
     /// <summary>Interleaved 16-bit stereo.</summary>
@@ -70,7 +71,7 @@ public static class Synthesiser
 
     private static short[] WithoutSilentTail(short[] samples, int shortest)
     {
-        var audible = samples.AsSpan().LastIndexOfAnyExceptInRange((short)-3, (short)3);
+        var audible = samples.AsSpan().LastIndexOfAnyExceptInRange((short)-Inaudible, Inaudible);
         return samples[..Math.Max(shortest, (audible + 2) / 2 * 2)];
     }
 }
