@@ -17,6 +17,10 @@ public sealed class Curtain
 {
     public const float DefaultDuration = 0.5f;
 
+    /// <summary>Its place among overlays. A canvas that must show on a covered screen takes a higher one.</summary>
+    public const int Order = 500;
+
+    private readonly Material iris = new(CurtainShaders.Iris), tide = new(CurtainShaders.Tide);
     private bool closing;
     private float startsAt, duration, hold, startCover;
 
@@ -32,6 +36,8 @@ public sealed class Curtain
     public bool IsMoving { get; private set; }
 
     public CurtainStyle Style { get; private set; }
+
+    private static Color Ink => new(0.165f, 0.122f, 0.239f);
 
     /// <summary>Covers the screen, which then stays covered.</summary>
     public void Exit(float duration = DefaultDuration, float delay = 0, float hold = 0) =>
@@ -58,9 +64,24 @@ public sealed class Curtain
         if (ended is not null) Log.Guard(ended);
     }
 
+    internal void Draw(Painter painter, Vector2 viewportCentre)
+    {
+        var centre = Vector2.Clamp(new(viewportCentre.X, 1 - viewportCentre.Y), new(0.1f), new(0.9f));
+        var paper = (Style == CurtainStyle.Iris ? iris : tide).Set("cover", Cover).Set("centre", centre);
+        if (Cover >= 1) painter.Clear(Ink);
+        else painter.Fill(painter.Area, new Paint(Ink, paper));
+    }
+
     private void Start(bool closing, float duration, float delay, float hold, CurtainStyle style)
     {
         (this.closing, this.duration, this.hold) = (closing, duration, hold);
         (startsAt, startCover, Style, IsMoving) = (Time.RealNow + delay, Cover, style, true);
     }
+}
+
+[Media]
+internal static class CurtainShaders
+{
+    public static Shader Iris { get; } = Shader.BuiltIn("curtain");
+    public static Shader Tide { get; } = Shader.BuiltIn("curtain", "TIDE");
 }

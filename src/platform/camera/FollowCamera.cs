@@ -4,9 +4,12 @@ namespace Orrwn.Platform;
 /// Carries a camera after a target, looking ahead of its motion and showing nothing beyond the boundaries. It steers
 /// its node's local x and y, so moving the node's parent shakes the view.
 /// </summary>
-public sealed class FollowCamera : Component
+public sealed class FollowCamera : Component, IOverlay
 {
     public Node? Target { get => field.Live(); set; }
+
+    /// <summary>What the iris closes on, if not the target.</summary>
+    public Node? Subject { get => field.Live(); set; }
 
     /// <summary>From the target to the centre of the view. It shrinks as the view does, so a close-up keeps its framing.</summary>
     public Vector2 Offset;
@@ -49,12 +52,20 @@ public sealed class FollowCamera : Component
     /// <summary>Half the height of what is seen of the actors' plane. A perspective camera moves in depth to change it.</summary>
     public float ScreenSize
     {
-        get => -Node.LocalPosition.Z * 0.18f; // LENS
-        set => Node.LocalPosition = Node.LocalPosition with { Z = -value / 0.18f };
+        get => Lens.HalfHeightAt(-Node.LocalPosition.Z);
+        set
+        {
+            if (Lens.Orthographic) Lens.OrthographicSize = value;
+            else Node.LocalPosition = Node.LocalPosition with { Z = -value / Lens.HalfHeightAt(1) };
+        }
     }
 
     /// <summary>The width and height of what is seen of the actors' plane.</summary>
-    public Vector2 ViewSize => new Vector2(16f / 9, 1) * ScreenSize * 2;
+    public Vector2 ViewSize => new Vector2(Lens.Aspect, 1) * ScreenSize * 2;
+
+    int IOverlay.Order => Curtain.Order;
+
+    private Camera Lens => field ??= Node.Require<Camera>();
 
     private Vector2 ScaledOffset => Offset * MathF.Min(1, ScreenSize / restingSize);
 
@@ -69,6 +80,12 @@ public sealed class FollowCamera : Component
 
     /// <summary>Cuts to the target once it has finished this frame's move.</summary>
     public void CutToTarget() => placed = false;
+
+    void IOverlay.Draw(Painter painter)
+    {
+        if (Curtain.Cover <= 0) return;
+        Curtain.Draw(painter, (Subject ?? Target) is { } subject ? Lens.WorldToViewport(subject.Position) : new(0.5f));
+    }
 
     internal void Advance()
     {
@@ -92,7 +109,10 @@ public sealed class FollowCamera : Component
     {
         Runtime.Current.FollowCamera = this;
         restingSize = ScreenSize;
+        Display.Add(this);
     }
+
+    protected override void OnDestroy() => Display.Remove(this);
 
     private float LookAhead(float targetX, float seconds)
     {

@@ -32,7 +32,7 @@ public sealed partial class MenuManager
     private bool MayOpenNotebook =>
         !disableNotebookInThisScene && !PauseMenu.InPauseMenu && !inNotebookMenu
         // PENDING(SaveManager): && (Has_KeyItem_Notebook || !StartedFromPreloadedScene)
-        // PENDING(PlayerController): && Instance is not { BlockNotebook: true }
+        && PlayerController.Instance is not { BlockNotebook: true }
         && InputManager.Instance?.disableInputs.BoolField != true;
 
     public void PressedBackInMenu()
