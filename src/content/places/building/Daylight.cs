@@ -16,6 +16,9 @@ public sealed record Daylight(string Name, Color Ambient, Color Near, Color Midd
 
     public static IReadOnlyList<Daylight> All => [Morning, Day, Dusk, Night, Rain, Spring];
 
+    /// <summary>Takes the place of <see cref="Ambient"/> in rooms, where lamps make up for half of the dark.</summary>
+    public Color Indoors => Color.Lerp(Ambient, Color.White, 0.5f);
+
     /// <summary>The tone of a silhouette, from 0 (near) to 1 (at the horizon).</summary>
     public Color Haze(float distance) =>
         distance < 0.5f ? Color.Lerp(Near, Middle, distance * 2) : Color.Lerp(Middle, Far, distance * 2 - 1);

@@ -3,12 +3,19 @@ namespace Orrwn.Content;
 /// <summary>A map built into a scene, in one day's light. The day then furnishes it by the names of its markers.</summary>
 public sealed class Place
 {
+    internal const string MarkerLayer = "Markers";
+
     private readonly IReadOnlyList<MapShape> markers;
+    private readonly Scenery scenery;
+    private readonly Node pictures;
 
     private Place(Node scene, Map map, Daylight light)
     {
         (Scene, Map, Light) = (scene, map, light);
-        markers = map.Layer("Markers").Shapes;
+        markers = map.Layer(MarkerLayer).Shapes;
+        scenery = new Scenery(map, light);
+        scenery.AddTo(pictures = scene.Child("Scenery"));
+        Ground.AddTo(scene.Child("Ground"), map.Layer("Ground"));
     }
 
     public Node Scene { get; }
@@ -34,6 +41,15 @@ public sealed class Place
     /// <summary>The numbered markers of a kind: for "Chest", Chest1, Chest2 and so on.</summary>
     public IEnumerable<MapShape> Markers(string kind) =>
         markers.Where(each => each.Name.StartsWith(kind, StringComparison.Ordinal) && int.TryParse(each.Name[kind.Length..], out _));
+
+    /// <summary>A named piece of scenery, to hide or to move.</summary>
+    public Node Picture(string name) => pictures.Find(name) ?? throw new KeyNotFoundException($"{Name} has no picture {name}.");
+
+    /// <summary>The flame of a named lamp. Lamps start unlit.</summary>
+    public Glow Lamp(string name) =>
+        scenery.Lamps.Find(lamp => lamp.Name == name).Glow ?? throw new KeyNotFoundException($"{Name} has no lamp {name}.");
+
+    public void LightLamps() => scenery.Lamps.ForEach(lamp => lamp.Glow.Light());
 
     /// <summary>What the camera may show: the open air, and each room or section.</summary>
     public IEnumerable<MapShape> Bounds => markers.Where(each => each.Class == "bounds");
