@@ -1,0 +1,57 @@
+namespace Orrwn.Tests;
+
+public class InputManagerTests
+{
+    private readonly InputManager manager = new() { disableInputs = new(), disableMovement = new() };
+
+    [Theory]
+    [InlineData(PadFamily.Xbox, InputDeviceName.XboxController)]
+    [InlineData(PadFamily.PlayStation, InputDeviceName.Ps4Controller)]
+    [InlineData(PadFamily.Switch, InputDeviceName.SwitchProController)]
+    [InlineData(PadFamily.Unknown, InputDeviceName.UnknownController)]
+    public void Each_change_of_device_is_announced_once_even_after_a_press_before_the_first_check(PadFamily family, InputDeviceName name)
+    {
+        using var game = Start();
+        List<InputDeviceName> announced = [];
+        manager.onInputDeviceHasChanged += announced.Add;
+
+        game.Press(Key.A).Wait(0.5f);
+        game.Runtime.Devices.ConnectPad(family);
+        game.Press(Key.PadSouth).Wait(0.5f).Press(Key.PadWest).Wait(0.5f).Tap(new(5, 5)).Wait(0.5f);
+
+        Assert.Equal([InputDeviceName.KeyboardController, name, InputDeviceName.CustomController], announced);
+    }
+
+    [Fact]
+    public void The_controls_come_back_with_the_last_counted_reason()
+    {
+        using var game = Start();
+        manager.DisableInputs_Player(3);
+        manager.DisableInputs_Player(4);
+
+        manager.EnableInputs_Player(3);
+        Assert.False(manager.ArePlayerInputsEnable);
+        manager.EnableInputs_Player(4);
+        Assert.True(manager.ArePlayerInputsEnable);
+    }
+
+    [Fact]
+    public void A_timed_disable_that_replaces_another_leaves_nothing_of_it_behind()
+    {
+        using var game = Start();
+        Time.Scale = 0.012f;
+        manager.TimedDisablePlayerInputs(5, lockScreenController: true);
+        manager.TimedDisablePlayerInputs(0.4f, lockScreenController: false);
+
+        game.Wait(0.3f);
+        Assert.True(manager.disableInputs.Bool && !manager.ArePlayerInputsEnable);
+        game.Wait(0.1f);
+        Assert.False(manager.disableInputs.Bool || TouchControllerInputManagerSetter.locked);
+
+        manager.DisableInputs_Player(1);
+        manager.EnableInputs_Player(1);
+        Assert.True(manager.ArePlayerInputsEnable);
+    }
+
+    private TestGame Start() => TestGame.On(scene => scene.Child("Input").With(manager));
+}
