@@ -178,7 +178,7 @@
   <image width="115" height="120" source="../../art/bamboo/tanuki.svg"/>
  </tile>
  <tile id="34">
-  <image width="2100" height="600" source="../../art/bamboo/ground/foot.svg"/>
+  <image width="1710" height="590" source="../../art/bamboo/ground/foot.svg"/>
  </tile>
  <tile id="35">
   <image width="710" height="520" source="../../art/bamboo/ground/gully.svg"/>

@@ -200,10 +200,10 @@
   <properties>
    <property name="sway" type="float" value="0.5"/>
   </properties>
-  <image width="555" height="600" source="../../art/susuki/willow.svg"/>
+  <image width="550" height="615" source="../../art/susuki/willow.svg"/>
  </tile>
  <tile id="52">
-  <image width="565" height="595" source="../../art/susuki/willow-pale.svg"/>
+  <image width="555" height="615" source="../../art/susuki/willow-pale.svg"/>
  </tile>
  <tile id="53">
   <image width="305" height="165" source="../../art/susuki/ricks-pale.svg"/>
