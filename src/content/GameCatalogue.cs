@@ -5,7 +5,7 @@ public static class GameCatalogue
 {
     public static Catalogue Create()
     {
-        var catalogue = new Catalogue { Controls = Controls.Maps, Collisions = Layers.Matrix() };
+        var catalogue = new Catalogue { Controls = KeyBindings.Maps, Collisions = Layers.Matrix() };
         catalogue.Add(AudioTemplates.Manager);
         return catalogue;
     }

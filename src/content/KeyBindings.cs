@@ -4,7 +4,7 @@ using static Orrwn.Platform.Key;
 namespace Orrwn.Content;
 
 /// <summary>Which keys do what. The first key of each device is the one that prompts show.</summary>
-public static class Controls
+public static class KeyBindings
 {
     private static readonly Key[] Rightward = [Right, D, StickRight, PadRight];
     private static readonly Key[] Leftward = [Left, A, StickLeft, PadLeft];
