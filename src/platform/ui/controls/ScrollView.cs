@@ -33,7 +33,7 @@ public sealed class ScrollView : Behaviour, IDragTarget
     protected internal override void OnAfterFrame()
     {
         Offset = Offset;
-        Bar?.Value = 1 - Maths.Fraction(0, Range, Offset);
+        Bar?.Show(1 - Maths.Fraction(0, Range, Offset));
     }
 
     private float HeightOf(Vector2 pointer) => Placement.Of(Node).ToLocal(pointer).Y;

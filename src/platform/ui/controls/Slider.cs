@@ -19,22 +19,31 @@ public sealed class Slider : Control, IDragTarget
 
     public SceneEvent OnChanged = [];
 
+    private float current;
     private bool held;
 
     public float Value
     {
-        get;
+        get => current;
         set
         {
-            value = Maths.Clamp(value, Min, Max);
-            if (field == value) return;
-            field = value;
-            Show();
-            OnChanged.Invoke();
+            var before = current;
+            Show(value);
+            if (current != before) OnChanged.Invoke();
         }
     }
 
     private int Axis => Vertical ? 1 : 0;
+
+    /// <summary>Takes a value without telling anyone.</summary>
+    public void Show(float value)
+    {
+        current = Maths.Clamp(value, Min, Max);
+        var fraction = Maths.Fraction(Min, Max, current);
+        Bar?.Fill = fraction;
+        Knob?.Pivot = Anchors.Centre;
+        Knob?.Anchor[Axis] = fraction;
+    }
 
     public override void Move(Heading heading)
     {
@@ -57,7 +66,7 @@ public sealed class Slider : Control, IDragTarget
 
     void IDragTarget.EndDrag(Vector2 pointer) => held = false;
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable() => Show(current);
 
     private void Follow(Vector2 pointer)
     {
@@ -68,13 +77,4 @@ public sealed class Slider : Control, IDragTarget
     }
 
     private float Snapped(float value) => Step > 0 ? MathF.Round(value / Step) * Step : value;
-
-    private void Show()
-    {
-        var fraction = Maths.Fraction(Min, Max, Value);
-        Bar?.Fill = fraction;
-        if (Knob is null) return;
-        Knob.Pivot = Anchors.Centre;
-        Knob.Anchor[Axis] = fraction;
-    }
 }

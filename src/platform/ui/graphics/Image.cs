@@ -9,7 +9,7 @@ public enum Filling { Rightward, Upward, Clockwise }
 public class Image : Graphic
 {
     private const int DialSegments = 8;
-    private const int DialResolution = 256;
+    private const int DialResolution = 128;
 
     private (Sprite Sprite, Texture Texture)? dial;
 
