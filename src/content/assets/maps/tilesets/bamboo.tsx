@@ -55,7 +55,6 @@
  <tile id="8">
   <properties>
    <property name="sway" type="float" value="3"/>
-   <property name="sheds" type="bool" value="false"/>
   </properties>
   <image width="420" height="240" source="../../art/bamboo/leaves-near.svg"/>
  </tile>

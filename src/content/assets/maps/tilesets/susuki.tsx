@@ -38,7 +38,7 @@
   <properties>
    <property name="flat" type="bool" value="true"/>
   </properties>
-  <image width="1665" height="535" source="../../art/susuki/near-field.svg"/>
+  <image width="1665" height="575" source="../../art/susuki/near-field.svg"/>
  </tile>
  <tile id="8">
   <properties>
