@@ -78,6 +78,9 @@ public sealed class FollowCamera : Component, IOverlay
         Place(point + ScaledOffset);
     }
 
+    /// <summary>Looks ahead to the left (-1) or to the right (1), as if the target had just moved that way.</summary>
+    public void LookToward(float direction) => focusGoal = MathF.CopySign(ForwardFocus, direction);
+
     /// <summary>Cuts to the target once it has finished this frame's move.</summary>
     public void CutToTarget() => placed = false;
 

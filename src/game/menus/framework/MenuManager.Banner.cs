@@ -16,7 +16,7 @@ public sealed partial class MenuManager
 
     private float questUpdateCooldown;
 
-    private static bool IsLoading => false; // PENDING(SaveManager): Instance is { IsLoading: true }
+    private static bool IsLoading => SaveManager.Instance is { IsLoading: true };
 
     /// <param name="type">One of the banner constants, such as <see cref="ItemBanner"/>.</param>
     public void GetNewQuestItem(int type, string text)

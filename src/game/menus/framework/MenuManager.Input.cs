@@ -31,7 +31,7 @@ public sealed partial class MenuManager
 
     private bool MayOpenNotebook =>
         !disableNotebookInThisScene && !PauseMenu.InPauseMenu && !inNotebookMenu
-        // PENDING(SaveManager): && (Has_KeyItem_Notebook || !StartedFromPreloadedScene)
+        && (SaveManager.Has_KeyItem_Notebook || SaveManager.Instance is not { StartedFromPreloadedScene: true })
         && PlayerController.Instance is not { BlockNotebook: true }
         && InputManager.Instance?.disableInputs.BoolField != true;
 

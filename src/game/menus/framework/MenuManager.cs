@@ -93,19 +93,14 @@ public sealed partial class MenuManager : Behaviour
 
     public void SetPauseLockState(bool locked) => lockPauseState = locked;
 
-    public void EnableNotebook(bool owned)
-    {
-        // PENDING(SaveManager): Has_KeyItem_Notebook = owned
-    }
+    public void EnableNotebook(bool owned) => SaveManager.Has_KeyItem_Notebook = owned;
 
-    public void LoadLastSave()
-    {
-        // PENDING(SaveManager): Continue()
-    }
+    public void LoadLastSave() => SaveManager.Instance?.Continue();
 
     public void PrepareDataForNewGame()
     {
-        // PENDING(SaveManager): Delete(0); ResetSaveStrings()
+        SaveManager.Instance?.Delete(0);
+        SaveManager.Instance?.ResetSaveStrings();
     }
 
     protected override void OnCreate() => Instance = this;

@@ -14,15 +14,17 @@ public sealed partial class PlayerController
     public void AddMoney(int amount, bool playSound = true)
     {
         if (playSound) getMoneySound?.Play();
-        // PENDING(SaveManager): before = Money; SaveMoney(before + amount); if (Money > before) moneyToAddUI.IntField += amount
+        if (SaveManager.Instance is not { Money: var before } save) return;
+        save.SaveMoney(before + amount);
+        if (save.Money > before) moneyToAddUI.IntField += amount;
     }
 
-    public void UnlockArt(int index) { } // PENDING(SaveManager): => SaveManager.Instance?.SaveGalleryArt(index);
+    public void UnlockArt(int index) => SaveManager.Instance?.SaveGalleryArt(index);
 
-    public void SaveOnsen(int index) { } // PENDING(SaveManager): => SaveManager.Instance?.SaveOnsen(index);
+    public void SaveOnsen(int index) => SaveManager.Instance?.SaveOnsen(index);
 
     /// <summary>Marks the bat as gained, whatever the argument.</summary>
-    public void SaveBat(bool value) { } // PENDING(SaveManager): => SaveManager.Has_KeyItem_Bat = true;
+    public void SaveBat(bool value) => SaveManager.Has_KeyItem_Bat = true;
 
     public void HideSprite(bool value) => Sprite.Enabled = !value;
 

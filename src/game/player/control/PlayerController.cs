@@ -77,8 +77,9 @@ public sealed partial class PlayerController : Behaviour
     /// <summary>Lets a scene that opens with a cutscene be paused, and makes the start the first checkpoint.</summary>
     public void InitialPauseUnlock()
     {
-        if (DisableRegularInput.Bool) EnablePause(true); // PENDING(DialogsHandler): || DialogsHandler.inDialog
-        // PENDING(PlayerCheckPointManager): SetInitialPositionAsCheckpoint()
+        var screenIsTaken = SwitchScene_Action.IsLeaving || PlayerCheckPointManager.IsRespawning;
+        if ((DisableRegularInput.Bool || DialogsHandler.inDialog) && !screenIsTaken) EnablePause(true);
+        PlayerCheckPointManager.SetInitialPositionAsCheckpoint();
     }
 
     public void ForceInstanceAssignment() => Instance = this;

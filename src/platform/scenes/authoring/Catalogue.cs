@@ -11,6 +11,9 @@ public sealed class Catalogue
 
     public IReadOnlyList<Template> Templates => templates.Values;
 
+    /// <summary>The mixers that a content bundle may name.</summary>
+    public List<AudioMixer> Mixers { get; } = [];
+
     /// <summary>Which keys give which actions.</summary>
     public IReadOnlyList<InputMap> Controls { get; init; } = [];
 

@@ -26,14 +26,14 @@ public sealed partial class RevisedAudioManager : Behaviour
     public float MusicBaseVolume { get; private set; } = 11;
     public float MasterBaseVolume { get; private set; } = 11;
 
-    private float UserMusicLevel => Decibels.FromGain(1) + MusicBaseVolume; // PENDING(SaveManager): SaveManager.CurrentMusicVolume
-    private static float UserSFXLevel => Decibels.FromGain(1); // PENDING(SaveManager): SaveManager.CurrentSFXVolume
+    private float UserMusicLevel => Decibels.FromGain(SaveManager.CurrentMusicVolume) + MusicBaseVolume;
+    private static float UserSFXLevel => Decibels.FromGain(SaveManager.CurrentSFXVolume);
 
     /// <summary>Puts the saved volumes on the mixer, so that they hold before any settings screen has been opened.</summary>
     public static void ApplySavedVolumes()
     {
         if (Instance is not { MasterMixer: var mixer } manager) return;
-        mixer[MasterVol] = Decibels.FromGain(1) + manager.MasterBaseVolume; // PENDING(SaveManager): SaveManager.CurrentMasterVolume
+        mixer[MasterVol] = Decibels.FromGain(SaveManager.CurrentMasterVolume) + manager.MasterBaseVolume;
         mixer[MusicVol] = manager.UserMusicLevel;
         mixer[InternalSFXVol] = UserSFXLevel + manager.SFXMixerVolume;
         mixer[EnvironmentSFXVol] = UserSFXLevel;

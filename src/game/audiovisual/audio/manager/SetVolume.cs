@@ -15,13 +15,21 @@ public sealed class SetVolume : Behaviour
     public void SetLevel()
     {
         if (!ApplyToSetting()) mixer?[groupName] = Decibels.FromGain(slider.Value);
-        // PENDING(SaveManager): save
+        if (groupName == MasterVol) SaveManager.Instance?.SaveMasterVolume(slider.Value);
+        else if (groupName == MusicVol) SaveManager.Instance?.SaveMusicVolume(slider.Value);
+        else if (groupName == SFXVol) SaveManager.Instance?.SaveSFXVolume(slider.Value);
     }
 
     protected override void OnFirstFrame()
     {
         mixer = RevisedAudioManager.Instance?.MasterMixer ?? mixer;
-        // PENDING(SaveManager): show
+        slider.Show(groupName switch
+        {
+            MasterVol => SaveManager.CurrentMasterVolume,
+            MusicVol => SaveManager.CurrentMusicVolume,
+            SFXVol => SaveManager.CurrentSFXVolume,
+            _ => slider.Value,
+        });
         ApplyToSetting();
     }
 

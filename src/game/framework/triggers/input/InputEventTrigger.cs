@@ -21,7 +21,7 @@ public sealed class InputEventTrigger : Behaviour
 
     /// <summary>Whether the world should ignore presses, because the game is paused or somebody is speaking.</summary>
     internal static bool WorldIsBusy =>
-        Time.Scale <= 0.1f; // PENDING(DialogsHandler): || the runner exists and its state is Dialoguing
+        Time.Scale <= 0.1f || DialogsHandler.DialogsHandlerManagerInstance is { currentState: DialogsHandler.State.Dialoguing };
 
     private bool IsPressed =>
         ButtonsStateChecker.ButtonDownState.GetState("Interact") || (acceptAnyInput && (Input.AnyPressed || Input.Player.AnyHeld));
