@@ -75,6 +75,15 @@ public sealed class Painter
     /// <summary>Overwrites the whole target with a texture, seen through a material if one is given.</summary>
     public void Cover(Texture source, Material? material = null) => Draw(source, Area, new Paint(Color.White, material, Blend.Replace));
 
+    /// <summary>Stretches a texture over a buffer, through a material if one is given, and returns the buffer.</summary>
+    public RenderBuffer Copy(Texture source, RenderBuffer destination, Material? material = null)
+    {
+        PushTarget(destination);
+        Cover(source, material);
+        PopTarget();
+        return destination;
+    }
+
     /// <summary>Overwrites everything within the clip.</summary>
     public void Clear(Color color) => strokes.Add(new Stroke { Kind = StrokeKind.Clear, Paint = color, Clip = Clip });
 

@@ -6,10 +6,12 @@ namespace Orrwn.Platform;
 public sealed class ParticleEmitter : Renderer
 {
     private const float SwayRate = 2.4f;
+    private const float FillingStride = 0.05f;
 
     private readonly List<Particle> particles = [];
     private float owed;
     private float played;
+    private bool isUnfinished;
 
     public ParticleEmitter(ParticleStyle style) => (Style, SortingLayer) = (style, SortingLayer.Effects);
 
@@ -34,13 +36,16 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Goes on through pauses and hit-stops.</summary>
     public bool RealTime { get; set; }
 
+    /// <summary>Other layers of the same effect, which are played and stopped along with this one.</summary>
+    public List<ParticleEmitter> Accompaniment { get; } = [];
+
     /// <summary>Invoked when it has stopped emitting and its last particle has gone.</summary>
     public SceneEvent Finished { get; init; } = [];
 
     public bool IsEmitting { get; private set; }
 
     /// <summary>Whether it is emitting or any of its particles is left.</summary>
-    public bool IsPlaying => IsEmitting || Count > 0;
+    public bool IsPlaying => IsEmitting || Count > 0 || Accompaniment.Exists(static layer => layer.IsPlaying);
 
     public int Count => particles.Count;
 
@@ -58,10 +63,18 @@ public sealed class ParticleEmitter : Renderer
     private Matrix3x2 Space => CarriesParticles ? View.Flatten(Node.ToWorld) : Matrix3x2.Identity;
 
     /// <summary>Starts emitting. The burst comes with the next frame, so the node may still be moved.</summary>
-    public void Play() => (IsEmitting, played, owed) = (true, 0, Burst);
+    public void Play()
+    {
+        (IsEmitting, isUnfinished, played, owed) = (true, true, 0, Burst);
+        foreach (var layer in Accompaniment) layer.Play();
+    }
 
     /// <summary>Stops emitting; the particles in the air live on.</summary>
-    public void Stop() => IsEmitting = false;
+    public void Stop()
+    {
+        IsEmitting = false;
+        foreach (var layer in Accompaniment) layer.Stop();
+    }
 
     public void Clear() => particles.Clear();
 
@@ -99,7 +112,7 @@ public sealed class ParticleEmitter : Renderer
             var pose = Matrix3x2.CreateRotation(angle * Maths.RadiansPerDegree) * (particle.Scale * Style.ScaleOverLife.At(progress));
             pose.Translation = particle.Position + Vector2.UnitX * Style.Sway * MathF.Sin(particle.Phase + particle.Age * SwayRate);
             var tint = Color * particle.Color * Color.White.WithAlpha(Style.AlphaOverLife.At(progress));
-            painter.Draw(particle.Sprite, pose * toPixels, Paint with { Tint = tint });
+            painter.Draw(particle.Sprite, pose * toPixels, Paint with { Tint = tint, Blend = Style.Glows ? Blend.Add : Blend });
         }
     }
 
@@ -110,18 +123,19 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnDisable()
     {
-        Stop();
+        IsEmitting = isUnfinished = false;
         Clear();
     }
 
     protected internal override void OnAfterFrame()
     {
-        if (!IsPlaying) return;
-        const float Stride = 0.1f;
+        if (!isUnfinished && Count == 0) return;
         if (StartsFull && IsEmitting && played == 0)
-            for (var left = Style.Life.Most; left > 0; left -= Stride) Advance(Stride);
+            for (var left = Style.Life.Most; left > 0; left -= FillingStride) Advance(FillingStride);
         Advance(RealTime ? Time.RealDelta : Time.Delta);
-        if (!IsPlaying) Finished.Invoke();
+        if (IsPlaying || !isUnfinished) return;
+        isUnfinished = false;
+        Finished.Invoke();
     }
 
     private void Advance(float seconds)

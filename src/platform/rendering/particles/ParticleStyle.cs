@@ -16,6 +16,9 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     /// <summary>Each particle takes one.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
+    /// <summary>Adds light instead of covering what is behind.</summary>
+    public bool Glows { get; init; }
+
     public Spread Life { get; init; } = 1;
 
     /// <summary>The size of the box about the emitter in which particles start.</summary>

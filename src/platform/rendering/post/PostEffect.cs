@@ -76,10 +76,6 @@ public sealed class PostEffect(PostSettings? settings) : Component, IPictureFilt
     private static RenderBuffer Shrink(Painter painter, RenderBuffer source, Material material)
     {
         var aspect = MathF.Min(painter.Size.X / painter.Size.Y, 4);
-        var small = painter.Borrow((int)(BloomHeight * aspect), BloomHeight);
-        painter.PushTarget(small);
-        painter.Cover(source, material);
-        painter.PopTarget();
-        return small;
+        return painter.Copy(source, painter.Borrow((int)(BloomHeight * aspect), BloomHeight), material);
     }
 }
