@@ -12,7 +12,7 @@ public sealed record Daylight(string Name, Color Ambient, Color Near, Color Midd
     public static readonly Daylight Dusk = Of("dusk", 0xf6dcdc, 0x7a527a, 0xb27083, 0xe3a094, isDark: true);
     public static readonly Daylight Night = Of("night", 0x8a8cc4, 0x26284e, 0x343a68, 0x485086, isDark: true);
     public static readonly Daylight Rain = Of("rain", 0xbcc6da, 0x4c5c78, 0x73869e, 0x9caebc, isDark: true);
-    public static readonly Daylight Spring = Of("spring", 0xfffaf6, 0x6f9c88, 0xa9c6bc, 0xdcd8de);
+    public static readonly Daylight Spring = Of("spring", 0xfffaf6, 0x7a94a4, 0xadc0c8, 0xdcd8de);
 
     public static IReadOnlyList<Daylight> All => [Morning, Day, Dusk, Night, Rain, Spring];
 

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="inside" tilewidth="440" tileheight="1060" tilecount="31" columns="0">
+<tileset version="1.8" name="inside" tilewidth="460" tileheight="1060" tilecount="35" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -121,5 +121,23 @@
  </tile>
  <tile id="30">
   <image width="100" height="196" source="../../art/inside/mop.svg"/>
+ </tile>
+ <tile id="31">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="300" height="96" source="../../art/inside/cellar.svg"/>
+ </tile>
+ <tile id="32">
+  <image width="300" height="206" source="../../art/inside/screen.svg"/>
+ </tile>
+ <tile id="33">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="460" height="30" source="../../art/inside/mat.svg"/>
+ </tile>
+ <tile id="34">
+  <image width="68" height="124" source="../../art/inside/clock.svg"/>
  </tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="waterside" tilewidth="1280" tileheight="1010" tilecount="28" columns="0">
+<tileset version="1.8" name="waterside" tilewidth="1280" tileheight="1010" tilecount="33" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -113,5 +113,38 @@
  </tile>
  <tile id="27">
   <image width="500" height="256" source="../../art/waterside/bath-screen.svg"/>
+ </tile>
+ <tile id="28">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+   <property name="bob" type="float" value="2"/>
+   <property name="glow" value="dark"/>
+  </properties>
+  <image width="200" height="130" source="../../art/waterside/reflection.svg"/>
+ </tile>
+ <tile id="29">
+  <properties>
+   <property name="drift" type="float" value="9"/>
+   <property name="range" type="float" value="420"/>
+   <property name="bob" type="float" value="2"/>
+   <property name="except" value="night"/>
+  </properties>
+  <image width="196" height="52" source="../../art/waterside/ducks.svg"/>
+ </tile>
+ <tile id="30">
+  <properties>
+   <property name="bob" type="float" value="2"/>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="180" height="56" source="../../art/waterside/lilies.svg"/>
+ </tile>
+ <tile id="31">
+  <image width="500" height="130" source="../../art/waterside/rock-shrine.svg"/>
+ </tile>
+ <tile id="32">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="420" height="380" source="../../art/waterside/lift-net.svg"/>
  </tile>
 </tileset>

@@ -1,0 +1,102 @@
+using Orrwn.Content;
+
+namespace Orrwn.Tests;
+
+public class PlaceTests
+{
+    private static readonly Color Gap = Color.Hex(0xff00ff);
+
+    public static TheoryData<string> Maps => [.. MapNames];
+
+    private static IEnumerable<string> MapNames =>
+        Directory.GetFiles(Path.Combine(App.AssetFolder, "maps"), "*.tmx").Select(file => Path.GetFileNameWithoutExtension(file));
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_picture_can_be_drawn_in_every_light(string map)
+    {
+        using var game = TestGame.On(scene => Daylight.All.ToList().ForEach(light => Place.Build(scene, map, light)));
+
+        var sprites = Stage.Root.Collect<SpriteRenderer>([]).Select(renderer => renderer.Sprite!).Distinct();
+
+        Assert.Empty(sprites.Where(sprite => sprite.Fault is not null).Select(sprite => $"{sprite}: {sprite.Fault}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Ways_in_lie_on_the_ground_within_the_camera_bounds_and_ways_out_lead_to_one(string map)
+    {
+        Place place = null!;
+        using var game = TestGame.On(scene => place = Place.Build(scene, map, Daylight.Day));
+
+        foreach (var marker in place.Map.Layer("Markers").Shapes)
+        {
+            if (marker.Name.StartsWith("From") || marker.Name.EndsWith("Save") || marker.Name.EndsWith("Exit"))
+            {
+                Assert.True(GroundIsAt(marker.Foot), $"{marker.Name} is off the ground");
+                Assert.Contains(place.Bounds, bounds => bounds.Area.Contains(marker.Foot));
+            }
+
+            if (MapNames.FirstOrDefault(other => marker.Name == "To" + other) is { } destination)
+                Assert.Contains(Map.Of(destination).Layer("Markers").Shapes, entry => entry.Name == "From" + map);
+        }
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Maps))]
+    public void No_gap_shows_in_the_corners_of_a_wide_view_drawn_back(string map)
+    {
+        Place place = null!;
+        var camera = new Camera { Background = Gap };
+        using var game = TestGame.On(scene =>
+        {
+            place = Place.Build(scene, map, Daylight.Day);
+            scene.Child("Camera", z: -70).Add(camera);
+        }).Resize(210, 90);
+
+        foreach (var bounds in place.Bounds)
+        {
+            foreach (var corner in bounds.Points)
+            {
+                camera.Node.Position = ((Boundaries)bounds.Area).Confine(corner, camera.VisibleArea().Size).WithZ(-70);
+                var picture = game.Picture();
+                var gaps = Enumerable.Range(0, 210 * 90).Count(i => picture[i % 210, i / 210] == Gap);
+                Assert.True(gaps == 0, $"{gaps} pixels are bare at {corner} of {bounds.Name}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Layers_line_up_as_drawn_from_the_parallax_origin_and_pass_at_their_own_rates()
+    {
+        Place town = null!;
+        var camera = new Camera();
+        using var game = TestGame.On(scene => town = Place.Build(scene, "Town", Daylight.Dusk));
+        Stage.Root.Child("Camera").Add(camera);
+        var layer = town.Map.Layer("Near town");
+        var (drawnAt, house) = (layer.Pictures[0].Position, town.Picture("Near town").Children[0]);
+
+        foreach (var shift in new Vector2[] { new(0, 0), new(-30, 4) })
+        {
+            camera.Node.Position = (town.Map.ParallaxOrigin + shift).WithZ(-50);
+            var seenAt = camera.ScreenToWorld(camera.WorldToScreen(house.Position)).XY();
+            Assert.Equal(0, Vector2.Distance(drawnAt + shift * (1 - layer.Parallax), seenAt), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_lamp_stays_dark_at_night_until_it_is_lit()
+    {
+        Place town = null!;
+        using var game = TestGame.On(scene => town = Place.Build(scene, "Town", Daylight.Night));
+
+        town.Lamp("Lamp1").Light();
+        game.Wait(1);
+
+        Assert.True(town.Lamp("Lamp1").Picture is { IsRunning: true, Alpha: > 0.8f });
+        Assert.False(town.Lamp("Lamp2").Picture.IsRunning);
+    }
+
+    private static bool GroundIsAt(Vector2 foot) =>
+        Physics.CastRay(foot.WithZ(0) + Vector3.UnitY, -Vector3.UnitY, 1.3f, Layers.Terrain, out var hit) && hit.Distance > 0.7f;
+}

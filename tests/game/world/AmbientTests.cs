@@ -1,0 +1,81 @@
+namespace Orrwn.Tests;
+
+public class AmbientTests
+{
+    [Fact]
+    public void Grass_swings_out_and_back_without_creeping()
+    {
+        using var game = TestGame.On(scene => scene.Child("Clump")
+            .With(new Env_MovingSusuki { minRotationSpeed = 2, minTimeSingleDirection = 3, maxTimeSingleDirection = 3 })
+            .Child("Stalk"));
+
+        var angles = Enumerable.Range(0, 9000).Select(_ => game.Frames(1).Find("Stalk").LocalAngle).ToList();
+
+        Assert.Equal(0, angles.Min(), 0.1f);
+        Assert.Equal(4.5f, angles.Max(), 0.1f);
+    }
+
+    [Fact]
+    public void A_crow_walks_pauses_turns_and_keeps_its_beat_when_switched_on_again()
+    {
+        NPC_Crow crow = null!;
+        using var game = TestGame.On(scene =>
+        {
+            var node = scene.Child("Crow", 10, 2);
+            var graph = new AnimatorGraph(Clip.Once(1).As("Walk"), Clip.Once(1).As("Stop"), Clip.Once(1).As("Turn"));
+            crow = node.Add(new NPC_Crow
+            {
+                sprite = node.Child("Picture").Add(new SpriteRenderer()),
+                anim = node.Add(new Animator { Graph = graph }),
+                moveAnimation = "Walk",
+                stopAnimation = "Stop",
+                turnAnimation = "Turn",
+                patrolLeftRelativePosition = new(-2, 0),
+                patrolRightRelativePosition = new(3, 0),
+                minTimeStopped = 1,
+                maxTimeStopped = 6,
+            });
+        });
+
+        foreach (var end in new[] { 13, 8, 13, 8, 13 })
+        {
+            game.Until(() => crow.anim.IsIn("Stop"));
+            Assert.Equal(new Vector3(end, 2, 0), crow.Node.Position);
+            game.Until(() => crow.anim.IsIn("Turn")).Until(() => crow.anim.IsIn("Walk"), within: 0.6f);
+            Assert.Equal(end == 13 ? -1.1f : 1.1f, crow.sprite.Node.LocalScale.X);
+        }
+
+        crow.Node.Active = false;
+        crow.Node.Active = true;
+        game.Frames(1);
+        Assert.Equal(8, crow.Node.Position.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1.8f, false)]
+    [InlineData(2.2f, true)]
+    public void The_ghost_stays_only_for_one_who_waits_until_it_is_whole(float seconds, bool stays)
+    {
+        Trigger_SchoolBathroomGhost ghost = null!;
+        using var game = TestGame.On(scene =>
+        {
+            SpriteRenderer Image(float alpha) => scene.Child("Image").Add(new SpriteRenderer { Alpha = alpha });
+            ghost = scene.Child("Spot").With(new BoxCollider { IsTrigger = true }).Add(new Trigger_SchoolBathroomGhost
+            {
+                fadeDuration = 2,
+                ghostImage1 = Image(0),
+                endImage1 = Image(1),
+                endImage2 = Image(1),
+                interactObjet = scene.Attach(new Node("Talk") { Active = false }),
+            });
+            scene.Attach(new Node("Visitor") { Tag = "Player" }).With(new Body { IsKinematic = true }, new BoxCollider());
+        }).Wait(seconds);
+
+        game.Find("Visitor").Position = new(9, 0, 0);
+        ghost.FadeOutEndImages(0.5f);
+        game.Wait(0.6f);
+
+        Assert.Equal((stays ? 1 : 0, stays), (ghost.ghostImage1.Alpha, ghost.interactObjet.Active));
+        Assert.Equal(0, ghost.endImage2.Alpha);
+    }
+}
