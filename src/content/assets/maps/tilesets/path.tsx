@@ -79,9 +79,15 @@
   <image width="860" height="230" source="../../art/path/rope-bridge.svg"/>
  </tile>
  <tile id="16">
+  <properties>
+   <property name="glow" value="dark"/>
+  </properties>
   <image width="320" height="195" source="../../art/path/gallery.svg"/>
  </tile>
  <tile id="17">
+  <properties>
+   <property name="glow" value="dark"/>
+  </properties>
   <image width="425" height="375" source="../../art/path/lookout.svg"/>
  </tile>
  <tile id="18">
@@ -91,7 +97,10 @@
   <image width="70" height="70" source="../../art/path/pinwheel.svg"/>
  </tile>
  <tile id="19">
-  <image width="250" height="190" source="../../art/path/whirl-stone.svg"/>
+  <properties>
+   <property name="glow" value="always"/>
+  </properties>
+  <image width="310" height="305" source="../../art/path/whirl-stone.svg"/>
  </tile>
  <tile id="20">
   <properties>
