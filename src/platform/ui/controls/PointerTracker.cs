@@ -12,8 +12,10 @@ internal sealed class PointerTracker
     private IDragTarget? dragged;
     private bool isDragging;
 
-    /// <summary>In pixels from the bottom left, as the canvases count.</summary>
-    public static Vector2 Position => Input.Devices.Pointer with { Y = Display.Size.Y - Input.Devices.Pointer.Y };
+    public static Vector2 Position => FromBottom(Input.Devices.Pointer);
+
+    /// <summary>Devices count pixels from the top, and canvases from the bottom.</summary>
+    public static Vector2 FromBottom(Vector2 pixel) => pixel with { Y = Display.Size.Y - pixel.Y };
 
     public void Update()
     {
