@@ -57,24 +57,23 @@ internal sealed class AudioChannel
         if (clip.Rendered is { } samples)
             Resample(samples, clip.Samples, output);
         else
-            KeepTime(clip.Samples, output.Length);
+            AwaitSamples(clip.Samples, output.Length);
     }
 
     private void EaseIn() => (gain, rampLeft) = (Vector2.Zero, RampSamples);
 
-    /// <summary>A clip that is still being synthesised runs on in silence, so that it comes in at the right place.</summary>
-    private void KeepTime(int length, int elapsed)
+    /// <summary>While its clip is being synthesised, a loop runs on in silence to stay in step, and anything else waits.</summary>
+    private void AwaitSamples(int length, int elapsed)
     {
-        position += elapsed * (double)Pitch;
-        if (Loop)
-            position %= length;
-        else if (position >= length)
+        if (!IsClaimed)
+        {
             clip = null;
-
-        if (stopping)
-            clip = null;
-        else if (elapsed > 0)
+        }
+        else if (Loop && elapsed > 0)
+        {
+            position = (position + elapsed * (double)Pitch) % length;
             EaseIn();
+        }
     }
 
     private void Resample(short[] samples, int loopLength, Span<Vector2> output)

@@ -9,8 +9,8 @@ internal static class Instruments
 
     private static readonly Dictionary<string, Instrument> ByName = new()
     {
-        ["pluck"] = new PluckedString(0.55f, 0.12f) { Tone = new() { Decay = 2.2f, Lowpass = 5500 }, Looseness = 1 },
-        ["harp"] = new PluckedString(0.2f, 0.3f) { Tone = new() { Decay = 3.2f, Lowpass = 3200 }, Looseness = 1 },
+        ["pluck"] = new PluckedString(0.55f, 0.12f) { Tone = new() { Decay = 3, Lowpass = 5500 }, Looseness = 1 },
+        ["harp"] = new PluckedString(0.2f, 0.3f) { Tone = new() { Decay = 4, Lowpass = 3200 }, Looseness = 1 },
         ["bass"] = new PluckedString(0.15f, 0.16f)
         {
             Tone = new() { Attack = 0.006f, Decay = 3.5f, Release = 0.12f, Lowpass = 900 },
@@ -30,7 +30,7 @@ internal static class Instruments
         ["chime"] = new StruckBody((1, 1, 1), (2.76, 0.3, 2.5), (5.4, 0.12, 5)) { Tone = new() { Attack = 0.001f, Decay = 1.5f } },
         ["musicbox"] = new StruckBody((1, 1, 1), (2, 0.12, 2), (4, 0.1, 4), (6.27, 0.15, 12))
         {
-            Tone = new() { Attack = 0.001f, Decay = 2.4f },
+            Tone = new() { Attack = 0.001f, Decay = 3.2f },
             Looseness = 0.7f,
         },
         ["marimba"] = new StruckBody((1, 1, 1), (4, 0.35, 3.5), (9.9, 0.1, 10)) { Tone = new() { Decay = 1 }, Looseness = 0.7f },
@@ -48,7 +48,7 @@ internal static class Instruments
         ["flute"] = new Oscillator(Oscillator.Pipe)
         {
             Tone = new() { Attack = 0.06f, Release = 0.1f, Vibrato = 0.16f, Tremolo = 0.12f },
-            Breath = 0.22f,
+            Breath = 0.16f,
             Looseness = 0.8f,
         },
         ["reed"] = new Oscillator(Oscillator.Pulse)

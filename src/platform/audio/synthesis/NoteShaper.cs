@@ -5,6 +5,7 @@ internal static class NoteShaper
 {
     private const float SampleRate = AudioClip.SampleRate;
     private const float ShortestFade = 0.003f;
+    private const float LowestHertz = 35;
 
     public static void Shape(Span<float> wave, NoteShape note, Tone tone)
     {
@@ -13,6 +14,7 @@ internal static class NoteShaper
         if (tone.Lowpass > 0)
             Muffle(wave, tone.Lowpass);
 
+        RemoveInaudibleLows(wave);
         ApplyEnvelope(wave, note, tone);
         var scale = 1 / Loudness.Of(wave, window: (int)(0.05f * SampleRate));
         foreach (ref var sample in wave)
@@ -31,6 +33,14 @@ internal static class NoteShaper
         var filter = new ResonantFilter(hertz, 0.7f);
         foreach (ref var sample in wave)
             sample = filter.Next(sample).Low;
+    }
+
+    // Saturation and low noise leave an offset that nobody hears, but which would count as loudness.
+    private static void RemoveInaudibleLows(Span<float> wave)
+    {
+        var filter = new ResonantFilter(LowestHertz, 0.7f);
+        foreach (ref var sample in wave)
+            sample = filter.Next(sample).High;
     }
 
     // Attack and release are quarter sines, so that overlapping notes of noise cross over at a steady loudness.

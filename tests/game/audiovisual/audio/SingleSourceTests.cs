@@ -1,0 +1,94 @@
+namespace Orrwn.Tests;
+
+public sealed class SingleSourceTests : IDisposable
+{
+    private readonly TestGame game = TestGame.On(_ => { });
+    private readonly AudioSource source = Stage.Root.Child("Source").Add(new AudioSource { Clip = Tones.Sine(9), Volume = 0.8f });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_loop_starts_on_the_sample_after_its_intro()
+    {
+        var intro = Tones.Sine(0.517);
+        var combiner = Stage.Root.Child("Music").AddMusicWithIntro(intro, Tones.Sine(5), playOnStart: true);
+        game.Frames(1).Wait(1.2f);
+
+        Assert.Equal(AudioClip.SampleRate - intro.Samples, combiner.musicLoop!.Position);
+
+        combiner.FadeOutAndDestroy();
+        game.Wait(2);
+        Assert.Empty(combiner.Node.Children);
+    }
+
+    [Fact]
+    public void Only_the_first_fader_with_an_id_lives_until_it_has_faded_out()
+    {
+        static AudioFade Fader() => Stage.Root.Child("Copy").Add(new AudioFade { instanceID = 7, onlyOneInstance = true });
+        var first = source.Node.Add(new AudioFade { instanceID = 7, onlyOneInstance = true });
+        first.AudioFadeIn(1);
+        for (var copies = 0; copies < 2; copies++)
+        {
+            var copy = Fader();
+            game.Wait(0.25f);
+            Assert.True(copy.IsDestroyed);
+        }
+
+        Assert.Equal(0.45, source.Volume, 0.03);
+        first.AudioFadeOutAndDestroy(0);
+        game.Frames(1);
+        var heir = Fader();
+        game.Frames(1);
+        Assert.False(heir.IsDestroyed);
+    }
+
+    [Fact]
+    public void Faders_reach_their_volumes_and_leave_the_source_playing()
+    {
+        var fader = source.Node.Add(new FadeAudioSource());
+        var changer = source.Node.Add(new ChangeAudioSourceVolumeOverTime { audioSource = source, targetVolume = 0.2f, transitionTime = 0.5f });
+        game.Frames(1);
+
+        foreach (var (start, volume) in ((System.Action, float)[])[(() => fader.FadeOut(0.5f), 0), (() => fader.FadeIn(0.5f), 0.8f), (changer.Change, 0.2f)])
+        {
+            start();
+            game.Wait(0.6f);
+            Assert.Equal(volume, source.Volume, 0.001);
+            Assert.True(source.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void Volume_follows_the_distance_and_is_kept_out_of_range()
+    {
+        var walker = Stage.Root.Child("Walker");
+        source.Node.Add(new DropVolumeBaseOnDistance
+        {
+            source = source,
+            player = new() { Transform = walker },
+            target = new() { Transform = source.Node },
+            curve = Curve.Linear((0, 1), (1, 0)),
+            maxXDistance = 10,
+        }).StartDropVolume();
+
+        foreach (var (x, volume) in ((float, float)[])[(-2, 0.8f), (7, 0.3f), (11, 0.3f)])
+        {
+            walker.Position = new(x, 50, 0);
+            game.Frames(1);
+            Assert.Equal(volume, source.Volume, 0.001);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Occasional_sounds_come_by_themselves_unless_set_to_manual(bool manual)
+    {
+        source.Node.Add(new PlayAudio { audioClips = [source.Clip], OnlyWhenManuallyCalled = manual });
+        game.Wait(0.4f);
+        Assert.False(source.IsPlaying);
+
+        game.Wait(0.7f);
+        Assert.Equal(!manual, source.IsPlaying);
+    }
+}
