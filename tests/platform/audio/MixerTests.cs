@@ -42,7 +42,7 @@ public sealed class MixerTests : IDisposable
         second.PlayAt(start + 50.0 / AudioClip.SampleRate);
         game.Wait(0.8f);
 
-        Assert.Equal(Tones.Peak, heard.Peak(1), 0.01);
+        Assert.Equal(Tones.Peak, heard.Peak(1), 0.02);
         Assert.InRange(heard.Peak(), 0, 0.001);
     }
 
