@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Orrwn.Desktop;
 
-/// <summary>The system's default sound output. SDL follows it from device to device, and plays into nothing while none is left.</summary>
+/// <summary>
+/// The system's default sound output. SDL follows it from device to device, and plays into nothing while none is left.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;
@@ -17,8 +19,9 @@ internal sealed unsafe class SoundDevice : IDisposable
         var speaker = new LiveSpeaker(log);
         mixer = new(speaker.Channels);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        var handle = GCHandle<ChannelMixer>.ToIntPtr(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<ChannelMixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
 
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
         {

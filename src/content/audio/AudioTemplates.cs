@@ -10,6 +10,7 @@ public static class AudioTemplates
         {
             MasterMixer = Mixers.Main,
             musicAudioSource = node.Add(new AudioSource { Group = Mixers.Music }),
-            soundAudioSources = [.. Enumerable.Range(0, PooledSources).Select(_ => node.Add(new AudioSource { Group = Mixers.Effects }))],
+            soundAudioSources =
+                [.. Enumerable.Range(0, PooledSources).Select(_ => node.Add(new AudioSource { Group = Mixers.Effects }))],
         }));
 }

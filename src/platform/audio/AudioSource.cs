@@ -3,7 +3,9 @@ namespace Orrwn.Platform;
 /// <summary>Plays its clip, and any number of one-shots over it. It falls silent when it is disabled.</summary>
 public sealed class AudioSource : Component
 {
-    /// <summary>How far from the middle of the view a positional sound is at full strength, and where it is no longer heard.</summary>
+    /// <summary>
+    /// How far from the middle of the view a positional sound is at full strength, and where it is no longer heard.
+    /// </summary>
     private const float NearDistance = 14, FarDistance = 30;
 
     private const float WidestPositionalPan = 0.7f;

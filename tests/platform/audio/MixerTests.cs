@@ -83,7 +83,8 @@ public sealed class MixerTests : IDisposable
         game.Wait(0.2f);
 
         Assert.Equal(0, heard.Peak());
-        for (var i = stoppedAt; i < heard.Samples.Length; i++) Assert.InRange(heard.Samples[i] - heard.Samples[i - 2], -0.02, 0.02);
+        for (var i = stoppedAt; i < heard.Samples.Length; i++)
+            Assert.InRange(heard.Samples[i] - heard.Samples[i - 2], -0.02, 0.02);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>The steps that every audio fade takes: write a value for the progress so far, from 0 to 1, and wait a frame.</summary>
+/// <summary>
+/// The steps that every audio fade takes: write a value for the progress so far, from 0 to 1, and wait a frame.
+/// </summary>
 internal static class SoundRamp
 {
     /// <summary>Ends after the frame on which the duration is reached.</summary>

@@ -41,7 +41,9 @@ internal sealed class AudioChannel
         stopping = true;
     }
 
-    /// <summary>Adds the channel's sound to stereo samples of which the first is number <paramref name="now"/> of the output.</summary>
+    /// <summary>
+    /// Adds the channel's sound to stereo samples of which the first is number <paramref name="now"/> of the output.
+    /// </summary>
     public void AddTo(Span<Vector2> output, long now)
     {
         if (clip is null)
@@ -62,7 +64,9 @@ internal sealed class AudioChannel
 
     private void EaseIn() => (gain, rampLeft) = (Vector2.Zero, RampSamples);
 
-    /// <summary>While its clip is being synthesised, a loop runs on in silence to stay in step, and anything else waits.</summary>
+    /// <summary>
+    /// While its clip is being synthesised, a loop runs on in silence to stay in step, and anything else waits.
+    /// </summary>
     private void AwaitSamples(int length, int elapsed)
     {
         if (!IsClaimed)

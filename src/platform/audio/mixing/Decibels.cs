@@ -11,5 +11,6 @@ public static class Decibels
 
     public static float FromGain(float gain) => gain > 0 ? Math.Max(20 * MathF.Log10(gain), Silence) : Silence;
 
-    public static float ToGain(float decibels) => decibels > QuietestAudible ? MathF.Pow(10, Math.Min(decibels, Loudest) / 20) : 0;
+    public static float ToGain(float decibels) =>
+        decibels > QuietestAudible ? MathF.Pow(10, Math.Min(decibels, Loudest) / 20) : 0;
 }

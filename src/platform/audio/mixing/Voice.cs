@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>One play of a clip as the game sees it. It keeps time by itself, and steers a channel only if there is a speaker.</summary>
+/// <summary>
+/// One play of a clip as the game sees it. It keeps time by itself, and steers a channel only if there is a speaker.
+/// </summary>
 internal sealed class Voice
 {
     private AudioSource source = null!;
@@ -12,7 +14,9 @@ internal sealed class Voice
     public double Position { get; private set; }
     public bool IsOver { get; private set; }
 
-    /// <summary>Started since the last publishing. Time stands still for it until the next, so that its start is not lost.</summary>
+    /// <summary>
+    /// Started since the last publishing. Time stands still for it until the next, so that its start is not lost.
+    /// </summary>
     public bool IsNew { get; set; }
 
     private bool Loops => source.Loop && source.ClipVoice == this;

@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>The speaker behind a real device, which pulls from <see cref="Channels"/>. Clips are synthesised in the background.</summary>
+/// <summary>
+/// The speaker behind a real device, which pulls from <see cref="Channels"/>. Clips are synthesised in the background.
+/// </summary>
 /// <param name="log">Takes the faults of synthesis, on any thread.</param>
 public sealed class LiveSpeaker(Action<LogEntry> log) : ISpeaker
 {
@@ -9,7 +11,9 @@ public sealed class LiveSpeaker(Action<LogEntry> log) : ISpeaker
 
     public ChannelMixer Channels { get; } = new();
 
-    /// <summary>Synthesises the shipped effects one after another, so that none is late the first time that it is needed.</summary>
+    /// <summary>
+    /// Synthesises the shipped effects one after another, so that none is late the first time that it is needed.
+    /// </summary>
     public void PrepareShortClips() => Task.Run(() =>
     {
         foreach (var clip in AudioClip.All)

@@ -20,7 +20,9 @@ public abstract class Instrument
     protected static double HertzAt(int sample, NoteShape note, Tone tone)
     {
         var seconds = (double)sample / SampleRate;
-        var hertz = note.From == note.To ? note.From : note.From * Math.Pow(note.To / note.From, Math.Min(seconds / note.Seconds, 1));
+        var hertz = note.From;
+        if (note.To != note.From)
+            hertz *= Math.Pow(note.To / note.From, Math.Min(seconds / note.Seconds, 1));
         if (tone.Vibrato > 0)
             hertz *= Pitch.Ratio(tone.Vibrato * Math.Min(seconds * tone.Rate / 3, 1) * Math.Sin(Math.Tau * tone.Rate * seconds));
 

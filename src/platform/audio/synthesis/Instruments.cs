@@ -27,7 +27,10 @@ internal static class Instruments
         {
             Tone = new() { Decay = 8 },
         },
-        ["chime"] = new StruckBody((1, 1, 1), (2.76, 0.3, 2.5), (5.4, 0.12, 5)) { Tone = new() { Attack = 0.001f, Decay = 1.5f } },
+        ["chime"] = new StruckBody((1, 1, 1), (2.76, 0.3, 2.5), (5.4, 0.12, 5))
+        {
+            Tone = new() { Attack = 0.001f, Decay = 1.5f },
+        },
         ["musicbox"] = new StruckBody((1, 1, 1), (2, 0.12, 2), (4, 0.1, 4), (6.27, 0.15, 12))
         {
             Tone = new() { Attack = 0.001f, Decay = 3.2f },

@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>Turns an instrument's raw wave into a finished note of a standard loudness, so that gains in a score compare.</summary>
+/// <summary>
+/// Turns an instrument's raw wave into a finished note of a standard loudness, so that gains in a score compare.
+/// </summary>
 internal static class NoteShaper
 {
     private const float SampleRate = AudioClip.SampleRate;

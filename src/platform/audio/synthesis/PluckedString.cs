@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>A wave running round a delay line that dulls it a little each time; an all-pass tunes it between whole samples.</summary>
+/// <summary>
+/// A wave running round a delay line that dulls it a little each time; an all-pass tunes it between whole samples.
+/// </summary>
 /// <param name="brightness">How much of the plectrum's scrape is in the first period, from 0 to 1.</param>
 /// <param name="pluckedAt">Where along the string it is plucked; near the end is thin and near the middle is round.</param>
 internal sealed class PluckedString(float brightness, float pluckedAt) : Instrument

@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>The room that a score is played in: all-passes that smear each sound, then eight echoes that feed one another.</summary>
+/// <summary>
+/// The room that a score is played in: all-passes that smear each sound, then eight echoes that feed one another.
+/// </summary>
 internal sealed class Reverb
 {
     private const float Smear = 0.6f;
@@ -10,7 +12,8 @@ internal sealed class Reverb
     private const float Hum = 1e-12f;
 
     private readonly DelayLine[] smears = [new(149), new(211), new(379), new(557)];
-    private readonly DelayLine[] echoes = [new(1123), new(1361), new(1637), new(1931), new(2269), new(2633), new(3019), new(3467)];
+    private readonly DelayLine[] echoes =
+        [new(1123), new(1361), new(1637), new(1931), new(2269), new(2633), new(3019), new(3467)];
     private readonly float amount;
     private ResonantFilter boomFilter = new(160, 0.7f);
 

@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>How an instrument's notes begin, waver and end. A voice of a score may change any of it. Times are in seconds.</summary>
+/// <summary>
+/// How an instrument's notes begin, waver and end. A voice of a score may change any of it. Times are in seconds.
+/// </summary>
 public sealed record Tone
 {
     public float Attack { get; init; } = 0.002f;

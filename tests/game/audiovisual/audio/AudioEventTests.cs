@@ -14,7 +14,8 @@ public sealed class AudioEventTests : IDisposable
     [InlineData(1)]
     public void A_clip_follows_itself_no_more_often_than_allowed(int allowed)
     {
-        var played = Draw(new AdvanceRandomAudioEvent { clips = [low, high], checkRepetitions = true, maxAllowedRepetitions = allowed });
+        var played = Draw(
+            new AdvanceRandomAudioEvent { clips = [low, high], checkRepetitions = true, maxAllowedRepetitions = allowed });
 
         var longestRun = played.Index().Max(start => played.Skip(start.Index).TakeWhile(clip => clip == start.Item).Count());
         Assert.Equal(allowed + 1, longestRun);

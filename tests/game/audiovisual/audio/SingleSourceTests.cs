@@ -46,10 +46,15 @@ public sealed class SingleSourceTests : IDisposable
     public void Faders_reach_their_volumes_and_leave_the_source_playing()
     {
         var fader = source.Node.Add(new FadeAudioSource());
-        var changer = source.Node.Add(new ChangeAudioSourceVolumeOverTime { audioSource = source, targetVolume = 0.2f, transitionTime = 0.5f });
+        var changer = source.Node.Add(
+            new ChangeAudioSourceVolumeOverTime { audioSource = source, targetVolume = 0.2f, transitionTime = 0.5f });
         game.Frames(1);
 
-        foreach (var (start, volume) in ((System.Action, float)[])[(() => fader.FadeOut(0.5f), 0), (() => fader.FadeIn(0.5f), 0.8f), (changer.Change, 0.2f)])
+        Reaches(0, () => fader.FadeOut(0.5f));
+        Reaches(0.8f, () => fader.FadeIn(0.5f));
+        Reaches(0.2f, changer.Change);
+
+        void Reaches(float volume, System.Action start)
         {
             start();
             game.Wait(0.6f);

@@ -23,8 +23,8 @@ public sealed class VolumeSettingsTests : IDisposable
         Slide(setting, 0.25f);
 
         var heard = game.Restart(Stage.SceneName).Listen();
-        var source = new AudioSource { Clip = Tones.Sine(1), Group = RevisedAudioManager.GetAudioMixer(group), PlayOnEnable = true };
-        Stage.Root.Child("Source").Add(source);
+        var source = new AudioSource { Clip = Tones.Sine(1), Group = RevisedAudioManager.GetAudioMixer(group) };
+        Stage.Root.Child("Source").Add(source).Play();
         game.Wait(0.2f);
 
         var baseGain = setting == MusicVol ? Decibels.ToGain(11) : 1;
@@ -56,7 +56,8 @@ public sealed class VolumeSettingsTests : IDisposable
         var bundles = Stage.Root.Child("Bundles").Add(new ContentBundleManager());
         game.Frames(1);
         bundles.UseContentBundles = true;
-        var source = new AudioSource { Clip = Tones.Sine(1), Group = new AudioMixer().AddGroup(EnvironmentGroup), PlayOnEnable = true };
+        var bundledGroup = new AudioMixer().AddGroup(EnvironmentGroup);
+        var source = new AudioSource { Clip = Tones.Sine(1), Group = bundledGroup, PlayOnEnable = true };
         Stage.Root.Child("Brook").With(source, new AutoAssignProperAudioMixer());
 
         game.Frames(2);

@@ -4,8 +4,8 @@ namespace Orrwn.Game;
 public sealed class AdvanceRandomAudioEvent : AudioEvent
 {
     public List<AudioClip?> clips = [];
-    public RangedFloat volume = new(1, 1);
-    public RangedFloat pitch = new(1, 1);
+    [MinMaxRange(0, 1)] public RangedFloat volume = new(1, 1);
+    [MinMaxRange(0, 2)] public RangedFloat pitch = new(1, 1);
     public bool playOneShot;
     public bool checkRepetitions;
 

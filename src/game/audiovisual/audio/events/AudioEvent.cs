@@ -10,8 +10,8 @@ public abstract class AudioEvent : DataAsset
 public sealed class SimpleAudioEvent : AudioEvent
 {
     public List<AudioClip?> clips = [];
-    public RangedFloat volume = new(1, 1);
-    public RangedFloat pitch = new(1, 1);
+    [MinMaxRange(0, 1)] public RangedFloat volume = new(1, 1);
+    [MinMaxRange(0, 2)] public RangedFloat pitch = new(1, 1);
 
     public override void Play(AudioSource? source)
     {

@@ -2,7 +2,9 @@ using static Orrwn.Game.MixerNames;
 
 namespace Orrwn.Game;
 
-/// <summary>Moves its object's sources from the mixer of a content bundle to the like-named groups of the audio manager's.</summary>
+/// <summary>
+/// Moves its object's sources from the mixer of a content bundle to the like-named groups of the audio manager's.
+/// </summary>
 public sealed class AutoAssignProperAudioMixer : Behaviour
 {
     private const float Delay = 0.1f;

@@ -27,7 +27,9 @@ public sealed partial class RevisedAudioManager
         if (play) PlayMusic(clip, LevelMusicFade, ShortDelay, autoFade);
     }
 
-    /// <summary>Fades a clip in, or the level music if there is none, unless it is already playing. The flag has no effect.</summary>
+    /// <summary>
+    /// Fades a clip in, or the level music if there is none, unless it is already playing. The flag has no effect.
+    /// </summary>
     public static void PlayMusic(AudioClip? clip, float fade, float delay, bool autoFade)
     {
         if (Instance is not { musicAudioSource: var source } manager) return;

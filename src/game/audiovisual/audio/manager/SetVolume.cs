@@ -33,7 +33,9 @@ public sealed class SetVolume : Behaviour
         ApplyToSetting();
     }
 
-    /// <summary>Puts the slider's level on the mixer, and tells whether the slider is one of the player's three settings.</summary>
+    /// <summary>
+    /// Puts the slider's level on the mixer, and tells whether the slider is one of the player's three settings.
+    /// </summary>
     private bool ApplyToSetting()
     {
         var manager = RevisedAudioManager.Instance;

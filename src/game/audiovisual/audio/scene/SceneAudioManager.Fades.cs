@@ -49,7 +49,9 @@ public sealed partial class SceneAudioManager
 
     public void FadeOutPtich(float duration) => DriveMixer(defaultFadeOutAnimationCurve, duration);
 
-    /// <summary>A routine for the caller to run. The time sets how fine its steps are; it takes as many seconds as the volume.</summary>
+    /// <summary>
+    /// A routine for the caller to run. The time sets how fine its steps are; it takes as many seconds as the volume.
+    /// </summary>
     public IEnumerator<Wait> CrossFade(string from, string to, float time, float finalVolume)
     {
         if (SourceNamed(from) is not { } leaving || SourceNamed(to) is not { } coming) yield break;

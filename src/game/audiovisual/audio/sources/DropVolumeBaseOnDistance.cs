@@ -19,13 +19,16 @@ public sealed class DropVolumeBaseOnDistance : Behaviour
 
     public void StopDropVolume() => StopAllRoutines();
 
+    private float? PlayerDistanceTo(Node place) =>
+        player.Transform is { } walker ? Math.Abs(walker.Position.X - place.Position.X) : null;
+
     private IEnumerator<Wait> Follow()
     {
         while (source.Live() is { } heard)
         {
             if (target.Transform is not { } place)
                 heard.Volume = curve.At(1);
-            else if (player.Transform is { } walker && Math.Abs(walker.Position.X - place.Position.X) is var gap && gap <= maxXDistance)
+            else if (PlayerDistanceTo(place) is { } gap && gap <= maxXDistance)
                 heard.Volume = curve.At(Maths.Fraction(0, maxXDistance, gap));
             yield return Wait.Frame;
         }

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Fades its object's source between silence and the volume that it had, one fade at a time. It never stops it.</summary>
+/// <summary>
+/// Fades its object's source between silence and the volume that it had, one fade at a time. It never stops it.
+/// </summary>
 public sealed class FadeAudioSource : Behaviour
 {
     private Routine? fade;
