@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="belfry" tilewidth="2650" tileheight="970" tilecount="19" columns="0">
+<tileset version="1.8" name="belfry" tilewidth="2895" tileheight="970" tilecount="19" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -85,6 +85,6 @@
   <image width="2650" height="485" source="../../art/belfry/ground/island.svg"/>
  </tile>
  <tile id="18">
-  <image width="2505" height="515" source="../../art/belfry/ground/tower-foot.svg"/>
+  <image width="2895" height="515" source="../../art/belfry/ground/tower-foot.svg"/>
  </tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="susuki" tilewidth="3810" tileheight="950" tilecount="58" columns="0">
+<tileset version="1.8" name="susuki" tilewidth="3810" tileheight="1275" tilecount="58" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <image width="320" height="180" source="../../art/susuki/sky.svg"/>
@@ -95,10 +95,10 @@
   <properties>
    <property name="sway" type="float" value="0.6"/>
   </properties>
-  <image width="500" height="950" source="../../art/susuki/bamboo.svg"/>
+  <image width="570" height="1275" source="../../art/susuki/bamboo.svg"/>
  </tile>
  <tile id="19">
-  <image width="565" height="900" source="../../art/susuki/bamboo-pale.svg"/>
+  <image width="555" height="1160" source="../../art/susuki/bamboo-pale.svg"/>
  </tile>
  <tile id="20">
   <image width="620" height="175" source="../../art/susuki/boardwalk.svg"/>
