@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="school" tilewidth="1400" tileheight="816" tilecount="11" columns="0">
+<tileset version="1.8" name="school" tilewidth="1400" tileheight="816" tilecount="13" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <image width="1400" height="816" source="../../art/school/schoolhouse.svg"/>
@@ -45,5 +45,17 @@
  </tile>
  <tile id="10">
   <image width="380" height="270" source="../../art/school/shed.svg"/>
+ </tile>
+ <tile id="11">
+  <properties>
+   <property name="sway" type="float" value="3"/>
+  </properties>
+  <image width="180" height="176" source="../../art/school/cosmos.svg"/>
+ </tile>
+ <tile id="12">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="160" height="80" source="../../art/school/time-capsule.svg"/>
  </tile>
 </tileset>
