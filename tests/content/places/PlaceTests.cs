@@ -97,6 +97,16 @@ public class PlaceTests
         Assert.False(town.Lamp("Lamp2").Picture.IsRunning);
     }
 
+    [Theory]
+    [InlineData("Pitcher", true)]
+    [InlineData("ClassroomSpot", false)]
+    public void Rain_falls_in_the_yard_but_not_in_the_rooms(string marker, bool rains)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "School", Daylight.Rain).At(marker, up: 4).Add(new Camera()));
+
+        Assert.Equal(rains, game.Wait(1).Find<Weather>().Rain.Count > 0);
+    }
+
     private static bool GroundIsAt(Vector2 foot) =>
         Physics.CastRay(foot.WithZ(0) + Vector3.UnitY, -Vector3.UnitY, 1.3f, Layers.Terrain, out var hit) && hit.Distance > 0.7f;
 }

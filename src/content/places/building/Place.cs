@@ -16,6 +16,7 @@ public sealed class Place
         scenery = new Scenery(map, light);
         scenery.AddTo(pictures = scene.Child("Scenery"));
         Ground.AddTo(scene.Child("Ground"), map.Layer("Ground"));
+        if (light == Daylight.Rain) AddRain();
     }
 
     public Node Scene { get; }
@@ -50,6 +51,17 @@ public sealed class Place
         scenery.Lamps.Find(lamp => lamp.Name == name).Glow ?? throw new KeyNotFoundException($"{Name} has no lamp {name}.");
 
     public void LightLamps() => scenery.Lamps.ForEach(lamp => lamp.Glow.Light());
+
+    /// <summary>Rain in the open air. Switch the returned object off to hold it back until its moment.</summary>
+    public Node AddRain(float dropsPerSecond = 160)
+    {
+        var sky = Scene.Child("Weather");
+        return sky.With(new Weather
+        {
+            Rain = Effects.AddRain(sky, dropsPerSecond),
+            Shelters = [.. Bounds.Where(bounds => bounds.Properties.Flag("indoors")).Select(bounds => bounds.Area)],
+        });
+    }
 
     /// <summary>What the camera may show: the open air, and each room or section.</summary>
     public IEnumerable<MapShape> Bounds => markers.Where(each => each.Class == "bounds");
