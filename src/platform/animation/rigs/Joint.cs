@@ -10,6 +10,9 @@ public sealed record Joint(string Name, string? On = null, float X = 0, float Y 
     /// <summary>The look of a joint that shows nothing.</summary>
     public const string None = "none";
 
+    /// <summary>In a pose sheet, whichever look the rig gives the joint.</summary>
+    public const string Usual = "usual";
+
     /// <summary>The group of the rig's file that it shows, or a whole sprite name, or null for a bare pivot.</summary>
     public string? Art { get; init; } = Name;
 
@@ -21,6 +24,8 @@ public sealed record Joint(string Name, string? On = null, float X = 0, float Y 
 
     /// <summary>Its opacity where a clip says nothing.</summary>
     public float Alpha { get; init; } = 1;
+
+    public Color Tint { get; init; } = Color.White;
 
     /// <summary>Enlarges it and all that it carries.</summary>
     public float Size { get; init; } = 1;

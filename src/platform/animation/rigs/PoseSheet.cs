@@ -11,8 +11,8 @@ namespace Orrwn.Platform;
 /// 0.1   .      -90   shout  !Strike
 /// 0.3   -4     -70   .
 /// </code>
-/// A column named for a joint holds its turn in degrees clockwise, or words that choose its look ("none" hides it). After a
-/// dot come its other channels: x and y in pixels from its usual place (y down), sx, sy, size and alpha. The column "air"
+/// A column named for a joint holds its turn in degrees clockwise, or words that choose its look (or "none", "usual"). After
+/// a dot come its other channels: x and y in pixels from its usual place (y down), sx, sy, size and alpha. The column "air"
 /// goes from 0, resting on the ground, to 1, free of it. A "." leaves a value to glide between its neighbours, "!Name" is a
 /// cue, and "column=value" holds throughout. What a sheet leaves out stays at rest. One sheet may hold several tables.
 /// </summary>

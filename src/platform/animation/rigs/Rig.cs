@@ -43,6 +43,7 @@ public sealed class Rig
 
     internal Sprite? Picture(Joint joint, string? look)
     {
+        if (look == Joint.Usual) look = joint.Look;
         if (joint.Art is null || look == Joint.None) return null;
         var name = joint.Art.Contains('/') ? joint.Art : $"{file}#{joint.Art}";
         return Sprite.Of(look is null ? name : $"{name}-{look}");

@@ -1,0 +1,215 @@
+namespace Orrwn.Game;
+
+/// <summary>The companion who walks after the player, along x only. His sprite faces right unless it is flipped.</summary>
+public sealed class FollowingZaz : Behaviour
+{
+    /// <summary>How much further than his usual distance he may lag before he runs.</summary>
+    private const float WalkingRange = 2;
+
+    private const float RestartPause = 0.2f;
+    private const float ArrivalDistance = 0.2f;
+    private const float ScriptedRunDistance = 6;
+
+    public bool repositionOnStart = true;
+    public required SpriteRenderer sprite;
+    public required Animator anim;
+    public float distanceToPlayer = 4;
+    public float runSpeed = 14, walkSpeed = 5;
+
+    /// <summary>The player's footsteps, whose kind of ground he borrows.</summary>
+    public StepsSound? ruzazStepSounds;
+
+    public bool movesInPhysicsStep;
+    public bool dontFollow;
+
+    private StepsSound? zazStepSounds;
+    private Node? player;
+    private Node? overwrittenTarget;
+    private bool inIdle = true;
+    private bool isWaiting, pauseRuns;
+    private bool movingToPredefineDistanceFromTarget;
+    private bool turningAround;
+    private Routine? scriptedWalk;
+
+    private Node? Target => overwrittenTarget.Live() ?? player.Live();
+
+    /// <summary>Called by the cue that ends every turn.</summary>
+    public void ChangeFlipX() => (turningAround, sprite.FlipX) = (false, !sprite.FlipX);
+
+    public void TeleportNearPlayer()
+    {
+        if (Node.IsActive) StartRoutine(Teleport());
+    }
+
+    public void SetYPosition()
+    {
+        if (PlayerController.Instance is { } ruzaz) Node.Position = Node.Position with { Y = ruzaz.Sprite.Node.Position.Y };
+    }
+
+    public void TurnLeft()
+    {
+        if (!sprite.FlipX) TurnAround("IdleTurnAround");
+    }
+
+    public void TurnRight()
+    {
+        if (sprite.FlipX) TurnAround("IdleTurnAround");
+    }
+
+    public void LookAtRuzaz()
+    {
+        if (PlayerController.Instance is { } ruzaz) LookAtTransform(ruzaz.Node);
+    }
+
+    public void LookAtTransform(Node other)
+    {
+        if (IsBehind(other.Position.X)) TurnAround("IdleTurnAround");
+    }
+
+    public void OverwriteTarget(Node other) => overwrittenTarget = other;
+
+    public void CancelOverwrittenTarget() => overwrittenTarget = null;
+
+    public void Follow(bool value) => dontFollow = !value;
+
+    /// <summary>Walks to so far right of his target, turns to the player and then follows again.</summary>
+    public void MoveToPredefinedDistanceFromTarget(float distance) => Restart(ref scriptedWalk, WalkTo(distance, thenFollow: true));
+
+    public void MoveToPredefinedDistanceFromTargetAndDontFollow(float distance) =>
+        Restart(ref scriptedWalk, WalkTo(distance, thenFollow: false));
+
+    protected override void OnFirstFrame()
+    {
+        player = PlayerController.Instance?.Node;
+        if (repositionOnStart) TeleportNearPlayer();
+        zazStepSounds = Node.GetBelow<StepsSound>();
+        StartRoutine(BorrowFootsteps());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!movesInPhysicsStep) Move();
+    }
+
+    protected override void OnStep()
+    {
+        if (movesInPhysicsStep) Move();
+    }
+
+    private void Move()
+    {
+        if (dontFollow && movingToPredefineDistanceFromTarget) return;
+        var x = Target?.Position.X ?? Node.Position.X;
+        var currentDistanceToPlayer = Math.Abs(x - Node.Position.X);
+        if (dontFollow || currentDistanceToPlayer <= distanceToPlayer)
+        {
+            if (!inIdle) Stop();
+        }
+        else if (inIdle && isWaiting)
+        {
+            if (!pauseRuns) StartRoutine(Pause());
+        }
+        else
+        {
+            Chase(x, walks: currentDistanceToPlayer < distanceToPlayer + WalkingRange);
+        }
+    }
+
+    private void Chase(float x, bool walks)
+    {
+        anim.Set("isWalk", walks);
+        if (inIdle) anim.Clear("isStop");
+        if (IsBehind(x))
+        {
+            if (inIdle || !turningAround) TurnAround(walks ? "WalkTurnAround" : "RunTurnAround");
+        }
+        else if (inIdle)
+        {
+            // Setting off cuts short any turn, whose cue will now never come.
+            turningAround = false;
+            anim.Play(walks ? "WalkStart" : "RunStart");
+        }
+
+        inIdle = false;
+        Approach(x, walks);
+    }
+
+    private void Approach(float x, bool walks) =>
+        Node.Position = Node.Position with { X = Maths.Approach(Node.Position.X, x, (walks ? walkSpeed : runSpeed) * Time.Delta) };
+
+    private void Stop()
+    {
+        inIdle = isWaiting = true;
+        anim.Fire("isStop");
+    }
+
+    private bool IsBehind(float x) => sprite.FlipX ? x > Node.Position.X : x < Node.Position.X;
+
+    private void TurnAround(string state)
+    {
+        turningAround = true;
+        anim.Play(state);
+    }
+
+    private IEnumerator<Wait> Pause()
+    {
+        pauseRuns = true;
+        yield return Wait.Seconds(RestartPause);
+        isWaiting = pauseRuns = false;
+    }
+
+    private IEnumerator<Wait> Teleport()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (PlayerController.Instance is not { } ruzaz) yield break;
+        var facesRight = ruzaz.Sprite.FlipX;
+        Node.Position = Node.Position with { X = ruzaz.Node.Position.X + (facesRight ? -2.5f : 2) };
+        sprite.FlipX = !facesRight;
+        SetYPosition();
+        CallLater(SetYPosition, 0.075f);
+    }
+
+    private IEnumerator<Wait> WalkTo(float distance, bool thenFollow)
+    {
+        movingToPredefineDistanceFromTarget = dontFollow = true;
+        var x = (Target ?? Node).Position.X + distance;
+        float Remaining() => Math.Abs(x - Node.Position.X);
+
+        if (!turningAround && IsBehind(x)) TurnAround("WalkTurnAround");
+        while (turningAround) yield return Wait.Frame;
+        if (Remaining() > ArrivalDistance)
+        {
+            inIdle = false;
+            anim.Clear("isStop");
+            anim.Set("isWalk", true);
+            anim.Play("Walk");
+        }
+
+        while (Remaining() > ArrivalDistance)
+        {
+            Approach(x, walks: Remaining() < ScriptedRunDistance);
+            yield return Wait.Frame;
+        }
+
+        Stop();
+        LookAtRuzaz();
+        (movingToPredefineDistanceFromTarget, dontFollow) = (false, !thenFollow);
+    }
+
+    private IEnumerator<Wait> BorrowFootsteps()
+    {
+        while (true)
+        {
+            if (zazStepSounds.Live() is { } own && ruzazStepSounds.Live() is { } hers)
+            {
+                own.currentSteps = hers.currentSteps;
+                yield return Wait.Seconds(1);
+            }
+            else
+            {
+                yield return Wait.Frame;
+            }
+        }
+    }
+}
