@@ -14,7 +14,10 @@ public static class Casting
     /// <summary>People stand behind Ruzaz and her companions.</summary>
     private const int SortingOrder = -2;
 
-    /// <summary>Stands a character on this node, as in <c>town.At("OdenStall").Add(Cast.Cook)</c>.</summary>
+    /// <summary>
+    /// Stands a character on this node, as in <c>town.At("OdenStall").Add(Cast.Cook)</c>. They turn to the player and talk
+    /// whenever a line is theirs.
+    /// </summary>
     /// <param name="node">Where their feet are.</param>
     /// <param name="member">Who.</param>
     /// <param name="facingLeft">They face right otherwise.</param>
@@ -40,6 +43,7 @@ public static class Casting
             Animator = animator,
             FlipFacesRight = member.Rig.Mirrored,
         });
+        node.Add(new Speaker { CharacterID = member.Index, Animator = animator, OnSpeak = [actor.FacePlayer] });
         actor.FacesRight = !facingLeft;
         actor.CarryLantern(lantern);
         return actor;

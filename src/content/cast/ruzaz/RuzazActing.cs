@@ -106,6 +106,14 @@ public static class RuzazActing
         1.8   -11   -17   1        open
         """);
 
+    public static readonly Clip Talk = Clip.Loop(0.9f, """
+        time  head  farArm  mouth
+        0     -6    -30     open
+        0.15  .     .       smile
+        0.3   0     -52     open
+        0.5   .     .       smile
+        """);
+
     public static readonly Clip Nod = Clip.Once("""
         time  coat  head  eyes
         0     0     -3    calm

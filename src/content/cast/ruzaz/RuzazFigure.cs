@@ -40,7 +40,7 @@ public static class RuzazFigure
     };
 
     public static readonly AnimatorGraph Graph = new(
-        RuzazMoves.Idle.As("Idle").FadeIn(0.16f).OrMove()
+        RuzazMoves.Idle.As("Idle").FadeIn(0.16f).OrMove().To("Talk", when: Figures.IsTalking)
             .To("LookUp", when: a => a.Flag("LookUp")).To("LookDown", when: a => a.Flag("LookDown")),
         RuzazMoves.Walk.As("Walk").Paced(a => Math.Clamp(a.Number(Speed) / 5, 0.45f, 1.3f))
             .To("Run", when: Runs).To("Idle", when: Stands),
@@ -83,6 +83,7 @@ public static class RuzazFigure
         RuzazActing.LightLamp.As("LightLamp").OrMove(after: 0.6f).Then("Idle"),
         RuzazActing.Sleep.As("Sleep").FadeIn(0.5f).OrMove(),
         RuzazActing.Bathe.As("Bathe").FadeIn(0.4f).OrMove(),
+        RuzazActing.Talk.As("Talk").OrMove().To("Idle", when: a => !Figures.IsTalking(a)),
         RuzazActing.Nod.As("Nod").OrMove().Then("Idle"),
         RuzazActing.Startle.As("Startle").OrMove().Then("Idle"),
         RuzazActing.Wave.As("Wave").FadeIn(0.2f).OrMove().To("Idle", after: 5))
@@ -97,6 +98,7 @@ public static class RuzazFigure
     {
         var animator = node.AddFigure(Rig, Graph);
         node.Add(new ShowJointsWhile { Condition = ownsBat, Joints = ["bat", "sling"] });
+        node.Add(new Speaker { CharacterID = Cast.Ruzaz.Index, Animator = animator });
         return animator;
     }
 

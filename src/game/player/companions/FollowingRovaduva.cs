@@ -45,7 +45,7 @@ public sealed partial class FollowingRovaduva : Behaviour
 
     public void Dash()
     {
-        if (IsDashEnabled) Restart(ref dash, BlinkAway()); // PENDING(DialogsHandler): && !DialogsHandler.inDialog
+        if (IsDashEnabled && !DialogsHandler.inDialog) Restart(ref dash, BlinkAway());
     }
 
     public void EnableDash(bool value) => IsDashEnabled = value;

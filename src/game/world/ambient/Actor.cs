@@ -25,6 +25,11 @@ public sealed class Actor : Behaviour
 
     public void Face(Node other) => FacesRight = other.Position.X > Node.Position.X;
 
+    public void FacePlayer()
+    {
+        if (PlayerController.Instance is { } player) Face(player.Node);
+    }
+
     /// <summary>Walks along x to another object, in place of any walk under way.</summary>
     public void WalkTo(Node goal, System.Action? arrived = null) => Restart(ref walk, Walk(goal, arrived));
 
