@@ -53,12 +53,12 @@ public sealed class Place
     public void LightLamps() => scenery.Lamps.ForEach(lamp => lamp.Glow.Light());
 
     /// <summary>Rain in the open air. Switch the returned object off to hold it back until its moment.</summary>
-    public Node AddRain(float dropsPerSecond = 160)
+    public Node AddRain(float dropsPerSecond = 240)
     {
         var sky = Scene.Child("Weather");
         return sky.With(new Weather
         {
-            Rain = Effects.AddRain(sky, dropsPerSecond),
+            Rain = Effects.AddRain(sky.Child("Ground level", y: -4), dropsPerSecond),
             Shelters = [.. Bounds.Where(bounds => bounds.Properties.Flag("indoors")).Select(bounds => bounds.Area)],
         });
     }
