@@ -1,0 +1,122 @@
+namespace Orrwn.Tests;
+
+public sealed class AnimationGlueTests
+{
+    private static readonly AnimatorGraph ThreeStates = new(Clip.Still.As("A"), Clip.Still.As("B"), Clip.Still.As("C"));
+
+    [Fact]
+    public void Skipping_swallows_one_event_and_a_weighted_cue_needs_its_weight()
+    {
+        static Clip Stride(int index) => Clip.Loop(1).Cue(0.5f, "CallEventWithWeigth", index, threshold: 0.5f);
+        List<string> steps = [];
+        var gait = AnimatorState.Blend("Gait", by: "Speed", (0, Stride(0)), (1, Stride(1)));
+        using var game = With(
+            new Animator { Graph = new(gait) { Defaults = { ["Speed"] = 0.8f } } },
+            new AnimationEvents { Events = [[() => steps.Add("walk")], [() => steps.Add("run")]], SkipNextEvent = true });
+
+        game.Wait(3);
+
+        Assert.Equal(["run", "run"], steps);
+    }
+
+    [Fact]
+    public void A_random_animation_never_plays_four_times_running()
+    {
+        var animator = new Animator { Graph = ThreeStates };
+        var random = new PlayRandomAnimation { Animations = ["A", "B", "C"], startOnEnable = false };
+        using var game = With(animator, random);
+
+        var played = string.Concat(Enumerable.Range(0, 600).Select(_ =>
+        {
+            random.PlayRandom();
+            game.Frames(1);
+            return animator.StateName;
+        }));
+
+        Assert.Matches(@"(.)\1\1", played);
+        Assert.DoesNotMatch(@"(.)\1\1\1", played);
+    }
+
+    [Fact]
+    public void Hooks_wait_flip_and_raise_their_events()
+    {
+        var (animator, sprite, entered) = (new Animator { Graph = ThreeStates }, new SpriteRenderer(), 0);
+        animator.Hook("A", new OnAnimatorWaitRandomAndPlay { animation = "B", minValue = 1, maxValue = 2 })
+            .Hook("A", new FlipRendererOnAnimatorStateExit())
+            .Hook("A", new FlipScaleOnAnimatorStateExit())
+            .Hook("B", new EventOnAnimatorStateEnter { onStateEnter = [() => entered++] });
+        using var game = With(animator, sprite);
+
+        game.Wait(0.95f);
+        Assert.Equal(0, entered);
+        game.Wait(1.2f);
+
+        Assert.Equal((1, true, -1f), (entered, sprite.FlipX, animator.Node.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(false, true, "B")]
+    [InlineData(true, false, "B")]
+    [InlineData(true, true, "A")]
+    public void The_play_action_is_ignored_only_when_it_may_be_and_a_dash_asks(bool ignorable, bool ignore, string state)
+    {
+        var (animator, shared) = (new Animator { Graph = ThreeStates }, new ScriptableAnimator());
+        using var game = With(animator, new SetAnimatorReference { Animator = shared });
+
+        PlayAnimation_Action.Ignore = ignore;
+        new PlayAnimation_Action { TargetAnimator = shared, AnimationName = "B", Ignorable = ignorable }.Execute();
+        game.Frames(1);
+
+        Assert.Equal(state, animator.StateName);
+    }
+
+    [Fact]
+    public void A_random_parameter_is_a_whole_number_in_its_range()
+    {
+        var animator = new Animator { Graph = ThreeStates };
+        using var game = With(animator);
+        var action = new SetAnimatorParameter_Action { TargetAnimator = new() { Animator = animator }, Name = "Pick", random = true };
+
+        var picks = Enumerable.Range(0, 200).Select(_ =>
+        {
+            action.Execute();
+            return animator.Number("Pick");
+        });
+
+        Assert.Equal([0f, 1, 2, 3, 4, 5], picks.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_bob_that_is_restarted_while_slowing_picks_up_from_the_speed_it_had()
+    {
+        var bob = new PositionAnimationScript { speed = 2, yCurve = Curve.Rise };
+        using var game = With(bob);
+        bob.Stop();
+        game.Wait(0.2f);
+        var reached = bob.speed;
+
+        bob.Play();
+        game.Frames(1);
+        Assert.InRange(bob.speed, reached, reached + 0.3f);
+        game.Wait(0.6f);
+
+        Assert.Equal(2, bob.speed);
+    }
+
+    [Fact]
+    public void A_pulse_restarted_midway_still_ends_at_the_first_size()
+    {
+        var pulse = new SizeAnimationScript { size = 2 };
+        using var game = With(pulse);
+        pulse.PingPong();
+        game.Wait(0.5f);
+        Assert.Equal(2, pulse.Node.LocalScale.X, 0.05f);
+
+        pulse.PingPong();
+        game.Wait(1.2f);
+
+        Assert.Equal(Vector3.One, pulse.Node.LocalScale);
+    }
+
+    private static TestGame With(params Component[] parts) => TestGame.On(scene => scene.Child("Animated").With(parts));
+}
