@@ -45,7 +45,7 @@ public static class Companions
         animator.On("Turn", spirit.FaceAsPlayer)
             .Hook("WhirlAppear", new OnAnimatorStateEnter { onStateEnter = Sounds.Whirl.AsAction() })
             .Hook("Delight", new OnAnimatorStateEnter { onStateEnter = Sounds.Spirit.AsAction() });
-        // PENDING(DashAbllityHandler): player.Node.GetBelow<DashAbllityHandler>()?.onDash.Add(spirit.Dash);
+        player.Node.GetBelow<DashAbllityHandler>()?.onDash.Add(spirit.Dash);
         return spirit;
     }
 
