@@ -54,7 +54,7 @@ public sealed partial class MenuManager
         }
 
         // Between two menus the one on top is already on its way out, and is not the one that the player means.
-        if (DisableBack || DisableMenu || arriving is not null) return; // PENDING(SaveLoadMenu): || Instance is { IsShown: true }
+        if (DisableBack || DisableMenu || arriving is not null || SaveLoadMenu.Instance is { IsShown: true }) return;
         var back = Top is not null && Pressed("Back");
         if (!isMainMenu && !back && (TryPause() || TryOpenNotebook())) return;
         if (back || (inNotebookMenu && Pressed("NotebookMenu"))) PressedBackInMenu();

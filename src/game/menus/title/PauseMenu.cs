@@ -1,6 +1,0 @@
-namespace Orrwn.Game;
-
-public sealed class PauseMenu : SimpleMenu<PauseMenu>
-{
-    public static bool InPauseMenu;
-}
