@@ -25,6 +25,9 @@ public sealed class FollowCamera : Component, IOverlay
     public bool KeepsFocusOnStop = true;
     public Boundaries Boundaries = Boundaries.None;
 
+    /// <summary>The rooms and sections of a place. The one that the target comes into becomes the boundaries.</summary>
+    public Rect[] Regions = [];
+
     /// <summary>Goes on following while the game is slowed or paused.</summary>
     public bool IgnoresTimeScale;
 
@@ -36,8 +39,9 @@ public sealed class FollowCamera : Component, IOverlay
 
     private Vector2 velocity;
     private float focus, focusGoal, focusVelocity;
-    private float? lastTargetX;
+    private Vector2? lastTarget;
     private float restingSize;
+    private Rect? region;
     private bool placed;
 
     /// <summary>The open scene's, if it has one.</summary>
@@ -74,15 +78,13 @@ public sealed class FollowCamera : Component, IOverlay
     /// <summary>Cuts to where the camera would rest if its target stood at this point.</summary>
     public void MoveInstantly(Vector2 point)
     {
-        (velocity, focus, focusGoal, focusVelocity, lastTargetX, placed) = (default, 0, 0, 0, null, true);
+        (velocity, focus, focusGoal, focusVelocity, lastTarget, placed) = (default, 0, 0, 0, null, true);
+        EnterRegionAt(point);
         Place(point + ScaledOffset);
     }
 
     /// <summary>Looks ahead to the left (-1) or to the right (1), as if the target had just moved that way.</summary>
     public void LookToward(float direction) => focusGoal = MathF.CopySign(ForwardFocus, direction);
-
-    /// <summary>Cuts to the target once it has finished this frame's move.</summary>
-    public void CutToTarget() => placed = false;
 
     void IOverlay.Draw(Painter painter)
     {
@@ -95,13 +97,13 @@ public sealed class FollowCamera : Component, IOverlay
         Curtain.Advance();
         if (!IsRunning || IsHeld || Target is not { } target) return;
 
-        // A target that has crossed the whole view in one frame was teleported, and nobody wants to watch the trip.
+        // A target that is in another room, or a view away from where it was, was teleported: the trip is not shown.
         var point = target.Position.XY();
-        if (!placed || MathF.Abs(point.X - lastTargetX ?? 0) > ViewSize.X) MoveInstantly(point);
+        if (!placed || EnterRegionAt(point) || Vector2.Distance(point, lastTarget ?? point) > ViewSize.Y) MoveInstantly(point);
 
         var seconds = IgnoresTimeScale ? Time.RealDelta : Time.Delta;
         if (seconds <= 0) return;
-        var goal = Boundaries.Confine(point + ScaledOffset + new Vector2(LookAhead(point.X, seconds), 0), ViewSize);
+        var goal = Boundaries.Confine(point + ScaledOffset + new Vector2(LookAhead(point, seconds), 0), ViewSize);
         var at = Node.LocalPosition;
         Place(new(
             Maths.Spring(at.X, goal.X, ref velocity.X, Smoothness.X, seconds),
@@ -117,10 +119,24 @@ public sealed class FollowCamera : Component, IOverlay
 
     protected override void OnDestroy() => Display.Remove(this);
 
-    private float LookAhead(float targetX, float seconds)
+    /// <summary>Takes the boundaries of the region that holds a point, and tells whether that is a new one.</summary>
+    private bool EnterRegionAt(Vector2 point)
     {
-        var speed = (targetX - lastTargetX ?? 0) / seconds;
-        lastTargetX = targetX;
+        if (region?.Contains(point) == true) return false;
+        foreach (var candidate in Regions)
+        {
+            if (!candidate.Contains(point)) continue;
+            (region, Boundaries) = (candidate, candidate);
+            return true;
+        }
+
+        return false;
+    }
+
+    private float LookAhead(Vector2 target, float seconds)
+    {
+        var speed = (target.X - lastTarget?.X ?? 0) / seconds;
+        lastTarget = target;
         if (MathF.Abs(speed) > StillSpeed) focusGoal = MathF.CopySign(ForwardFocus, speed);
         else if (!KeepsFocusOnStop) focusGoal = 0;
         return focus = Maths.Spring(focus, focusGoal, ref focusVelocity, FocusSmoothness, seconds);

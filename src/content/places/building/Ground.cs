@@ -7,8 +7,12 @@ internal static class Ground
     {
         foreach (var shape in layer.Shapes)
         {
-            // PENDING(OneWayPlatform_Tavik): build class "oneway" as a one-way platform tagged Properties.Text("surface") ?? "wood".
-            if (shape.Class == "oneway") continue;
+            if (shape.Class == "oneway")
+            {
+                parent.AddOneWay(shape.Foot, shape.Area.Width, shape.Properties.Text("surface") ?? "wood");
+                continue;
+            }
+
             var piece = parent.Child(shape.Name is "" ? shape.Class : shape.Name);
             (piece.Layer, piece.Tag) = (Layers.Ground, shape.Class);
             piece.Add(new ChainCollider([.. shape.Points], shape.IsClosed));

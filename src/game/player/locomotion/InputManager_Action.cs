@@ -76,7 +76,7 @@ public sealed class InputManager_Action : Action
     {
         if (TouchControllerInputManagerSetter.IsShown) TouchControllerInputManagerSetter.HideTouchController();
         Horizontal.Value.Float = HorizontalToOverride.Float;
-        Vertical.Value.Float = 0;
+        (Vertical.Value.Float, isXZone) = (0, false);
         Walk?.Force(held: OnInputDisable_Walk);
         foreach (var button in Others) button?.Force(held: false);
         MoveAmount?.Float = MoveAmountToOverride.Float;

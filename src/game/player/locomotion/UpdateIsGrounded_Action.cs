@@ -3,6 +3,8 @@ namespace Quorl.FSMBase;
 /// <summary>Feels for the ground below the player and, in the air, for a ceiling above.</summary>
 public sealed class UpdateIsGrounded_Action : Action
 {
+    private const float WedgeReach = 0.1f;
+
     public required ScriptableRigidbody TargetRigidbody;
     public required ScriptableTransform TargetTransform;
     public required ScriptableBoolean IsGrounded, IsCeiling, IsJumping;
@@ -30,6 +32,7 @@ public sealed class UpdateIsGrounded_Action : Action
 
         var isGrounded = Probe(target, -Vector3.UnitY);
         SurfaceNormal.Vector = Hit.RaycastHit.Normal;
+        if (!isGrounded && IsWedged(target)) (isGrounded, SurfaceNormal.Vector) = (true, Vector3.UnitY);
         if (IsJumping.Bool)
         {
             if (body.Velocity.Y > minVelocityForGroundCheck) isGrounded = false;
@@ -44,6 +47,13 @@ public sealed class UpdateIsGrounded_Action : Action
         if (isCeiling && !IsCeiling.Bool) PlayFall.Execute(controller);
         IsCeiling.BoolField = isCeiling;
     }
+
+    /// <summary>Caught in a narrow gap, the player has nothing underfoot, and would otherwise fall on the spot for ever.</summary>
+    private bool IsWedged(Node target) =>
+        target.Get<Collider>() is { } shape
+        && Physics.CastShape(shape, -Vector3.UnitY, WedgeReach, LayerMask, out _)
+        && Physics.CastShape(shape, Vector3.UnitX, WedgeReach, LayerMask, out _)
+        && Physics.CastShape(shape, -Vector3.UnitX, WedgeReach, LayerMask, out _);
 
     private bool Probe(Node target, Vector3 direction)
     {
