@@ -16,6 +16,7 @@ public sealed class Place
         scenery = new Scenery(map, light);
         scenery.AddTo(pictures = scene.Child("Scenery"));
         Ground.AddTo(scene.Child("Ground"), map.Layer("Ground"));
+        Crows.AddTo(this);
         if (light == Daylight.Rain) AddRain();
     }
 
