@@ -20,6 +20,15 @@ public sealed class CameraRig
             target.Add(new RayCastCameraColliders { playerCameraTarget = Target, target = player.Node, layerMask = Layers.Terrain });
 
         Mount = scene.Child("CameraMount");
+        var shaker = Mount.Add(new ObjectShaker());
+        Mount.Add(new GameEventListener
+        {
+            Events =
+            [
+                new(Combat.Jolt, [() => shaker.ShakeCamera(amount: 0.22f, duration: 0.012f)]),
+                new(Combat.Quake, [() => shaker.ShakeCamera(amount: 0.45f, duration: 0.017f)]),
+            ],
+        });
         var eye = Mount.Child("Camera", player.Node.Position.X, player.Node.Position.Y, -Distance);
         Camera = eye.Add(new Camera { Background = Palette.Ink });
         eye.Add(new PostEffect(Effects.Post));

@@ -81,7 +81,7 @@ public static class PlayerSteps
 
     public static readonly DoubleJump_Decision DoubleJumps = new()
     {
-        doubleJumpAbility = PlayerVars.DoubleJump,
+        doubleJumpAbility = Abilities.DoubleJump,
         IsDoubleJumping = PlayerVars.IsDoubleJumping,
         isJumpButtonDown = PlayerVars.JumpDown,
     };

@@ -33,8 +33,6 @@ public static class PlayerVars
     public static readonly ScriptableBoolean LooksUpAndDown = Flag(true), LooksForward = Flag();
 
     // What lasts from scene to scene.
-    public static readonly ScriptableBoolean OwnsBat = Flag();
-    public static readonly DoubleJumpAbility DoubleJump = new DoubleJumpAbility().Named();
     public static readonly ScriptableInteger MoneyToAdd = new ScriptableInteger().Named();
 
     /// <summary>The numbers that each scene starts afresh.</summary>

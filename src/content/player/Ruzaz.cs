@@ -18,7 +18,7 @@ public sealed partial class Ruzaz
         });
         Node.SetSiblingIndex(0);
 
-        Figure = RuzazFigure.AddTo(Node.Child("Figure", y: -HalfHeight), PlayerVars.OwnsBat);
+        Figure = RuzazFigure.AddTo(Node.Child("Figure", y: -HalfHeight), Abilities.Bat);
         Sprite = Figure.Node.Require<SpriteRenderer>();
         (Sprite.FlipX, Sprite.SortingOrder) = (facesRight, SortingOrder);
         Figure.Node.With(
@@ -34,6 +34,13 @@ public sealed partial class Ruzaz
         Node.Add(new PlayerLookUpDown { playerAnimator = Figure });
         Steps = AddFeet();
         Shadow = AddShadow();
+
+        Health = AddHealth(scene);
+        Dash = AddDash();
+        Rain = AddRain();
+        AddBat(scene);
+        AddRoll();
+        AddHeal();
     }
 
     public Node Node { get; }
@@ -45,6 +52,9 @@ public sealed partial class Ruzaz
     public PlayerController Controller { get; }
     public StepsSound Steps { get; }
     public FollowRaycastHitLocal Shadow { get; }
+    public Health Health { get; }
+    public DashAbllityHandler Dash { get; }
+    public RainAbilityHandler Rain { get; }
 
     /// <summary>Stands the player on a point of a scene.</summary>
     public static Ruzaz AddTo(Node scene, Vector2 foot, bool facesRight = true) => new(scene, foot, facesRight);

@@ -87,7 +87,7 @@ public class LocomotionTests
     public void A_jump_is_as_high_and_as_long_as_the_maps_assume(bool ownsDoubleJump, float height, float length)
     {
         using var game = Course.On(Course.Flat);
-        PlayerVars.DoubleJump.IsEnable = ownsDoubleJump;
+        Abilities.DoubleJump.IsEnable = ownsDoubleJump;
         var highest = 0f;
 
         game.Hold(Key.Right).Press(Key.Space).Until(() => Body.Velocity.Y < 2);

@@ -1,0 +1,210 @@
+namespace Orrwn.Tests;
+
+public class AbilityTests
+{
+    private readonly EnemyHeath dummy = new() { maxHealth = 9, currentHealth = 9 };
+
+    [Fact]
+    public void Three_presses_chain_three_swings_that_each_hit_once_and_a_fourth_does_not_chain()
+    {
+        using var game = Start(dummyAt: new(2, 1));
+        HashSet<string> swings = [];
+
+        for (var i = 0; i < 12; i++) swings.Add(game.Press(Key.J).Find<PlayerController>().anim.StateName);
+        game.Until(() => !PlayerController.Attacking, within: 1);
+
+        Assert.Equal(["Attack", "Attack2", "Attack3"], swings);
+        Assert.Equal(6, dummy.CurrentHealth);
+        AssertUnhindered(game);
+    }
+
+    [Theory]
+    [InlineData(Key.None, 2, 1, true)]
+    [InlineData(Key.None, -2, 1, false)]
+    [InlineData(Key.None, 0, 4.2f, false)]
+    [InlineData(Key.Up, 0, 4.2f, true)]
+    [InlineData(Key.Space, 0, 6.5f, true)]
+    public void A_swing_goes_ahead_or_overhead(Key held, float x, float y, bool hits)
+    {
+        using var game = Start(dummyAt: new(x, y));
+
+        game.Hold(held).Frames(4).Press(Key.J).Release(held).Wait(1.5f);
+
+        Assert.Equal(hits ? 8 : 9, dummy.CurrentHealth);
+        AssertUnhindered(game);
+    }
+
+    [Theory]
+    [InlineData(Key.K)]
+    [InlineData(Key.L)]
+    public void A_dash_or_a_roll_carries_through_an_enemy_unhurt(Key dodge)
+    {
+        using var game = Start(dummyAt: new(3, 1));
+
+        game.Press(dodge).Wait(1);
+
+        Assert.InRange(game.Pilot.Foot.X, 6, 9.5f);
+        Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
+        AssertUnhindered(game);
+    }
+
+    [Fact]
+    public void A_dash_needs_the_spirit_holds_its_height_and_remembers_a_late_press()
+    {
+        using var game = Start();
+        FollowingRovaduva.Instance!.EnableDash(false);
+        game.Press(Key.K).Wait(0.5f);
+        Assert.Equal(0, game.Pilot.Foot.X, 0.01f);
+
+        FollowingRovaduva.Instance.EnableDash(true);
+        var height = game.Press(Key.Space).Frames(6).Press(Key.K).Pilot.Foot.Y;
+        Assert.Equal(height, game.Frames(4).Pilot.Foot.Y, 0.05f);
+
+        game.Press(Key.K).Wait(2);
+        Assert.InRange(game.Pilot.Foot.X, 13, 18);
+    }
+
+    [Fact]
+    public void Healing_spends_a_charge_only_when_it_can_help()
+    {
+        using var game = Start();
+        game.Press(Key.Q).Wait(1.2f);
+        Assert.Equal(2, Items.OmamoriCharges.amount);
+
+        for (var hearts = 0; hearts < 3; hearts++)
+        {
+            Combat.CurrentHealth.Int = 1;
+            game.Press(Key.Q).Wait(2);
+            Assert.Equal(hearts < 2 ? 3 : 1, Combat.CurrentHealth.Int);
+        }
+
+        AssertUnhindered(game);
+    }
+
+    [Fact]
+    public void Rain_swells_lingers_after_its_release_and_dies_away()
+    {
+        using var game = Start();
+        var rain = RainAbilityHandler.Instance!;
+
+        game.Hold(Key.F).Wait(5).Release(Key.F).Wait(1).Hold(Key.F).Wait(1).Release(Key.F);
+        Assert.Equal((false, 250, 1), (rain.isRaining, rain.rainParticles.Rate, rain.rainSound.Volume));
+
+        game.Wait(4);
+        Assert.False(rain.rainParticles.IsEmitting || rain.rainSound.IsPlaying);
+    }
+
+    [Fact]
+    public void A_blow_costs_one_heart_knocks_back_and_shields_for_two_seconds()
+    {
+        using var game = Start(dummyAt: new(3, 1));
+
+        game.Hold(Key.Right).Until(() => Combat.CurrentHealth.Int == 3).Release(Key.Right).Frames(1);
+        var struckAt = game.Pilot.Foot.X;
+        Assert.True(Time.Scale < 0.1f);
+        game.Wait(0.8f);
+        Assert.True(game.Pilot.Foot.X < struckAt - 0.8f);
+
+        game.Pilot.WalkTo(6);
+        Assert.Equal(3, Combat.CurrentHealth.Int);
+        AssertUnhindered(game.Wait(1));
+    }
+
+    [Theory]
+    [InlineData(Key.J)]
+    [InlineData(Key.K)]
+    [InlineData(Key.L)]
+    [InlineData(Key.Q)]
+    public void A_move_cut_short_by_a_blow_leaves_no_trace(Key move)
+    {
+        using var game = Start();
+        Combat.CurrentHealth.Int = 3;
+
+        game.Press(move).Frames(2);
+        Combat.Hurt.Execute();
+
+        AssertUnhindered(game.Wait(3));
+    }
+
+    [Fact]
+    public void Mashing_every_button_never_takes_the_controls_for_good()
+    {
+        using var game = Start();
+        var masher = new Random(7);
+        Key[] keys = [Key.Left, Key.Right, Key.Up, Key.Space, Key.J, Key.J, Key.K, Key.L, Key.Q, Key.F];
+
+        for (var round = 0; round < 60; round++)
+        {
+            PlayerController.Instance!.TeleportToPosition(new(0, 1.4f, 0));
+            for (var frame = 0; frame < 40; frame++) game.Release(keys[masher.Next(10)]).Hold(keys[masher.Next(10)]).Frames(1);
+            AssertUnhindered(game.Release(keys).Wait(2.5f));
+        }
+    }
+
+    [Fact]
+    public void A_skid_slows_along_its_curve_and_gives_the_run_speed_back()
+    {
+        using var game = Start();
+        var figure = game.Find<PlayerController>().anim
+            .Hook("StopRun", new SetAbilityOnAnimator { disableAbility = [Abilities.Roll] })
+            .Hook("StopRun", new OnAnimatorStopRunState
+            {
+                MoveAmountMultiplier = 4,
+                curve = Curve.Linear((0, 1), (1, 0)),
+                PlayerSpriteRenderer = PlayerVars.Sprite,
+                MoveAmountToOverride = PlayerVars.MoveAmountToOverride,
+                HorizontalToOverride = PlayerVars.HorizontalToOverride,
+                HorizontalAxis = PlayerVars.Horizontal,
+                RunSpeed = PlayerVars.RunSpeed,
+            });
+
+        game.Hold(Key.Left).Wait(1).Release(Key.Left).Until(() => figure.IsIn("StopRun")).Frames(2);
+
+        Assert.InRange(PlayerVars.RunSpeed.Float, 0.1f, 3.9f);
+        Assert.Equal((-1, false), (PlayerVars.MoveAmountToOverride.Float, Abilities.Roll.IsEnable));
+        AssertUnhindered(game.Wait(1));
+    }
+
+    [Fact]
+    public void A_cool_down_button_counts_down_and_refuses_presses_meanwhile()
+    {
+        var uses = new ScriptableInteger();
+        var button = new AbilityCoolDown
+        {
+            ability = new RollAbility { animationRoll = new IncreaseInteger_Action { integer = uses }, baseCoolDown = 4 },
+            darkMask = new Image(),
+            coolDownTextDisplay = new Label(),
+            weaponHolder = new Node("Holder"),
+        };
+        using var game = TestGame.On(scene => scene.AddCanvas("Hud", 0).Child("Button").With(button.darkMask, button.coolDownTextDisplay, button));
+
+        game.Press(Key.J).Wait(0.9f).Press(Key.J);
+
+        Assert.Equal((1, "3"), (uses.Int, button.coolDownTextDisplay.Text));
+        Assert.Equal(0.75f, button.darkMask.Fill, 0.02f);
+        Assert.False(game.Wait(3.1f).Find<AbilityCoolDown>().darkMask.Enabled);
+    }
+
+    /// <summary>The player has the controls, her usual speed and weight, and can be hurt.</summary>
+    internal static void AssertUnhindered(TestGame game)
+    {
+        Assert.True(game.Find<PlayerController>().IsInputEnabled() && Input.Player.IsMapEnabled("Player"), "Input is off.");
+        Assert.False(PlayerController.Attacking || PlayAnimation_Action.Ignore || PlayerVars.RemoveGravity.Bool, "A move has not ended.");
+        Assert.Equal((1, PlayerVars.RunSpeed.DefaultValue), (Time.Scale, PlayerVars.RunSpeed.Float));
+        Assert.True(Physics.Matrix.Meet(Layers.Player, Layers.Enemies), "The player is still invincible.");
+    }
+
+    private TestGame Start(Vector2? dummyAt = null) => Course.On(Course.Flat, scene =>
+    {
+        Abilities.Bat.IsEnable = Abilities.Roll.IsEnable = Abilities.Heal.IsEnable = true;
+        Items.OmamoriCharges.Refill();
+        scene.Child("Input").Add(new InputManager { disableInputs = PlayerVars.DisableInput, disableMovement = PlayerVars.DisableMovement });
+        scene.AddRovaduva(lendsRain: true);
+        if (dummyAt is not { } spot) return;
+        scene.Attach(new Node("Dummy") { Layer = Layers.Enemies, LocalPosition = spot.WithZ(0) }).With(
+            dummy,
+            new CircleCollider { IsTrigger = true },
+            new OnOverlapEnterTrigger { Tag = Combat.BatTag, ToTrigger = [[() => dummy.TakeDamage(1)]] },
+            new OnOverlapEnterTrigger { Tag = spot.Y < 2 ? "Player" : "Nobody", ToTrigger = [[Combat.Hurt.Execute]] });
+    }).Wait(1.1f);
+}
