@@ -26,11 +26,11 @@ public static class CatFigure
     private static readonly Clip Wash = Clip.Once("""
         time  head  paw   paw.y  tip  eyes
         0     0     0     0      0    open
-        0.3   16    -128  -5     20   glad
-        0.5   24    -140  -7     .    .
-        0.7   14    -124  -5     -20  .
-        0.9   24    -140  -7     .    .
-        1.1   14    -124  -5     20   .
+        0.3   16    -100  0      20   glad
+        0.5   24    -114  -2     .    .
+        0.7   14    -96   0      -20  .
+        0.9   24    -114  -2     .    .
+        1.1   14    -96   0      20   .
         1.5   0     0     0      0    open
         """);
 

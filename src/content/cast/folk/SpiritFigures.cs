@@ -47,10 +47,7 @@ public static class SpiritFigures
         3.6   -14    -1    -3    -6   -5      1.05
         time  orbit
         0     0
-        1.6   120
-        3.2   240
-        4.79  359
-        4.79  -1
+        4.8   360
         """);
 
     private static readonly Clip Talk = Idle.With("""
