@@ -11,8 +11,8 @@ public sealed record CastMember(int Index, string Name, Rig Rig, AnimatorGraph G
 
 public static class Casting
 {
-    /// <summary>People stand behind Ruzaz and her companions.</summary>
-    private const int SortingOrder = -2;
+    /// <summary>People stand before props, and behind Ruzaz and her companions.</summary>
+    private const int SortingOrder = Ruzaz.SortingOrder - 5;
 
     /// <summary>
     /// Stands a character on this node, as in <c>town.At("OdenStall").Add(Cast.Cook)</c>. They turn to the player and talk

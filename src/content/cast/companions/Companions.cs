@@ -20,7 +20,7 @@ public static class Companions
         var player = PlayerOf(scene);
         var node = scene.Child("Rovaduva");
         var figure = node.Child("Figure");
-        var animator = figure.AddFigure(RovaduvaFigure.Rig, RovaduvaFigure.Graph, sortingOrder: 1);
+        var animator = figure.AddFigure(RovaduvaFigure.Rig, RovaduvaFigure.Graph, Ruzaz.SortingOrder + 1);
         var sprite = figure.Require<SpriteRenderer>();
         sprite.Material = Materials.Shine();
         figure.Add(new RovaduvaSprite_Glow());
@@ -51,7 +51,7 @@ public static class Companions
 
     private static FollowingZaz AddZaz(Node node, Node scene, bool follows)
     {
-        var animator = node.AddFigure(ZazFigure.Rig, ZazFigure.Graph, sortingOrder: -1);
+        var animator = node.AddFigure(ZazFigure.Rig, ZazFigure.Graph, Ruzaz.SortingOrder - 2);
         var zaz = node.Add(new FollowingZaz
         {
             sprite = node.Require<SpriteRenderer>(),

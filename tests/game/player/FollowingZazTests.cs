@@ -1,0 +1,74 @@
+namespace Orrwn.Tests;
+
+public sealed class FollowingZazTests
+{
+    private FollowingZaz zaz = null!;
+
+    private float Gap => PlayerController.Instance!.Node.Position.X - zaz.Node.Position.X;
+
+    [Fact]
+    public void He_starts_behind_the_player_keeps_up_both_ways_and_stops_at_his_distance()
+    {
+        using var game = Start();
+        Assert.Equal((2.5f, false), (Gap, zaz.sprite.FlipX));
+
+        game.Hold(Key.Right).Wait(2);
+        Assert.True(zaz.anim.IsIn("Run"));
+        game.Release(Key.Right).Wait(2);
+        Assert.InRange(Gap, 3.8f, 4);
+
+        game.Hold(Key.Left).Wait(2).Release(Key.Left).Wait(2);
+        Assert.InRange(Gap, -4, -3.8f);
+        Assert.Equal((true, "Idle"), (zaz.sprite.FlipX, zaz.anim.StateName));
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(9, 14)]
+    public void He_walks_after_a_near_target_and_runs_after_a_far_one(float distance, float speed)
+    {
+        using var game = Start();
+        var from = zaz.Node.Position.X;
+
+        zaz.OverwriteTarget(Stage.Root.Child("Target", from + distance));
+        game.Frames(3);
+
+        Assert.Equal(speed / 10, zaz.Node.Position.X - from, 0.001f);
+    }
+
+    [Fact]
+    public void He_turns_round_when_his_target_changes_sides_while_he_runs()
+    {
+        using var game = Start();
+        zaz.OverwriteTarget(Stage.Root.Child("Right", 50));
+        game.Wait(0.5f);
+
+        zaz.OverwriteTarget(Stage.Root.Child("Left", -50));
+        game.Wait(0.5f);
+
+        Assert.True(zaz.sprite.FlipX);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scripted_walk_ends_facing_the_player_even_after_a_turn_was_cut_short(bool followsAgain)
+    {
+        using var game = Start();
+        zaz.TurnLeft();
+        zaz.OverwriteTarget(Stage.Root.Child("Ahead", 2));
+        game.Wait(1);
+        zaz.CancelOverwrittenTarget();
+
+        if (followsAgain) zaz.MoveToPredefinedDistanceFromTarget(3);
+        else zaz.MoveToPredefinedDistanceFromTargetAndDontFollow(3);
+        game.Wait(2);
+        Assert.Equal(-3, Gap, 0.21f);
+        Assert.True(zaz.sprite.FlipX);
+
+        game.Hold(Key.Left).Wait(1).Release(Key.Left).Wait(2);
+        Assert.Equal(followsAgain, Gap >= -4);
+    }
+
+    private TestGame Start() => Course.On(Course.Flat, scene => zaz = scene.AddZaz()).Wait(0.3f);
+}
