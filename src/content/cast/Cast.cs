@@ -52,7 +52,8 @@ public static class Cast
         int index, Build build, string eyes, string mouth, string holds, [CallerMemberName] string name = "")
     {
         var art = name.ToLowerInvariant();
-        return new(index, name, FolkFigure.RigOf(art, build, eyes, mouth, holds), FolkFigure.Graph, Sprite.Of($"cast/folk#{art}"));
+        var rig = FolkFigure.RigOf(art, build, eyes, mouth, holds);
+        return new(index, name, rig, FolkFigure.Graph, Sprite.Of($"cast/folk#{art}"));
     }
 
     private static CastMember Other(int index, Rig rig, AnimatorGraph graph, [CallerMemberName] string name = "") =>

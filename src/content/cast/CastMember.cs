@@ -23,7 +23,8 @@ public static class Casting
     /// <param name="facingLeft">They face right otherwise.</param>
     /// <param name="lantern">Townsfolk can carry one in place of what they usually hold.</param>
     /// <param name="state">What they are doing, when not just standing.</param>
-    public static Actor Add(this Node node, CastMember member, bool facingLeft = false, bool lantern = false, string? state = null)
+    public static Actor Add(
+        this Node node, CastMember member, bool facingLeft = false, bool lantern = false, string? state = null)
     {
         var figure = node.Child(member.Name);
         var animator = figure.AddFigure(member.Rig, member.Graph, SortingOrder);

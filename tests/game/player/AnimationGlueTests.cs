@@ -75,7 +75,8 @@ public sealed class AnimationGlueTests
     {
         var animator = new Animator { Graph = ThreeStates };
         using var game = With(animator);
-        var action = new SetAnimatorParameter_Action { TargetAnimator = new() { Animator = animator }, Name = "Pick", random = true };
+        var shared = new ScriptableAnimator { Animator = animator };
+        var action = new SetAnimatorParameter_Action { TargetAnimator = shared, Name = "Pick", random = true };
 
         var picks = Enumerable.Range(0, 200).Select(_ =>
         {

@@ -64,5 +64,6 @@ public sealed class RigTests
 
     private Matrix3x2 Piece(int index) => animator.Puppet!.Pieces[index].Transform;
 
-    private TestGame Show(Rig rig, AnimatorGraph graph) => TestGame.On(scene => animator = scene.Child("Figure").AddFigure(rig, graph));
+    private TestGame Show(Rig rig, AnimatorGraph graph) =>
+        TestGame.On(scene => animator = scene.Child("Figure").AddFigure(rig, graph));
 }

@@ -32,7 +32,7 @@ public static class Companions
             playerSprite = player.Sprite,
 
             // Far enough out that a turn of the player's always puts it beyond flying distance, so that it turns too.
-            followingOffset = new(1.9f, 2.1f, 0),
+            followingOffset = new(1.9f, 2.75f, 0),
             rovaduvaSprite = sprite,
             anim = animator,
             IsRainEnabled = lendsRain,
@@ -69,5 +69,5 @@ public static class Companions
     }
 
     private static PlayerController PlayerOf(Node scene) =>
-        scene.GetBelow<PlayerController>() ?? throw new InvalidOperationException($"{scene} needs its player before a companion.");
+        scene.GetBelow<PlayerController>() ?? throw new InvalidOperationException($"{scene} has no player to follow.");
 }

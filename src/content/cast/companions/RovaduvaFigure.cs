@@ -7,7 +7,7 @@ public static class RovaduvaFigure
         new("all") { Art = null },
         new("glow", "all"),
         new("drips", "all", 16, 36) { Alpha = 0 },
-        new("spout") { Alpha = 0 },
+        new("spout") { Look = Joint.None },
         new("fin", "tail", -25, 19) { Loose = new(-Vector2.UnitX, Drag: 2, Flutter: 12) },
         new("tail", "lantern", 0, 19) { Loose = new(new(-0.7f, 0.7f), Drag: 2.5f, Flutter: 6) },
         new("lantern", "all"),
@@ -95,34 +95,32 @@ public static class RovaduvaFigure
 
     // The whirl begins with the spirit's node under the ground, and then moves it up to Ruzaz's chest; the spout stays put.
     private static readonly Clip WhirlAppear = Clip.Once("""
-        spout.alpha=1  spout.y=-85  eyes=glad  mouth=open
-        time  spout.sx  spout.sy  all.y  all.size
-        0     1.1       0.85      -200   0
-        0.11  -1.2      1         .      .
-        0.22  1.1       1.1       -262   1.1
-        0.33  -1.1      1         .      .
-        0.44  1.2       0.95      .      .
-        0.55  -1.25     0.88      -232   1
-        0.66  1         1         -245   1
+        spout.y=-85  eyes=glad  mouth=open
+        time  spout  spout.sx  spout.sy  all.y  all.size
+        0     front  1.1       0.85      -200   0
+        0.1   back   1.2       1         .      .
+        0.2   front  1         1.1       -262   1.1
+        0.3   back   1.1       1         .      .
+        0.4   front  1.2       0.95      .      .
+        0.5   back   1.25      0.88      -232   1
+        0.66  front  1         1         -245   1
         """);
 
     private static readonly Clip WhirlLoop = Clip.Loop(0.2f, """
-        spout.alpha=1  spout.y=78  all.y=-92  eyes=glad  mouth=open
-        time  spout.sx  spout.sy  all.x
-        0     1         1.08      -5
-        0.099 0.85      .         .
-        0.1   -1        1.14      5
-        0.199 -0.85     .         .
+        spout.y=78  all.y=-92  eyes=glad  mouth=open
+        time  spout  spout.sx  spout.sy  all.x
+        0     front  1         1.08      -5
+        0.1   back   0.9       1.14      5
         """);
 
     private static readonly Clip WhirlDisappear = Clip.Once("""
         eyes=glad  mouth=open
-        time  spout.y  spout.sx  spout.alpha  all.y  all.size
-        0     78       1         1            -92    1
-        0.1   40       -1        .            .      .
-        0.2   -5       1         .            -176   1
-        0.3   -45      -1.1      1            .      .
-        0.42  -66      1.3       0.7          -236   0
+        time  spout  spout.y  spout.sx  spout.alpha  all.y  all.size
+        0     front  78       1         1            -92    1
+        0.1   back   40       .         .            .      .
+        0.2   front  -5       .         .            -176   1
+        0.3   back   -45      1.1       1            .      .
+        0.42  front  -66      1.3       0.7          -236   0
         """);
 
     public static readonly AnimatorGraph Graph = new(

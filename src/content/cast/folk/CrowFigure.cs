@@ -25,7 +25,8 @@ public static class CrowFigure
     public static readonly Rig Rig = new("cast/crow", Joints) { Mirrored = true };
 
     /// <summary>Far bigger than the others, with a shrine cord round the neck.</summary>
-    public static readonly Rig Watcher = new("cast/crow", [.. Joints, new("cord", "head", 0, 1)]) { Mirrored = true, Size = 1.7f };
+    public static readonly Rig Watcher =
+        new("cast/crow", [.. Joints, new("cord", "head", 0, 1)]) { Mirrored = true, Size = 1.7f };
 
     private static readonly Clip Idle = Clip.Loop(2.6f, """
         time  body.sy  head  tail

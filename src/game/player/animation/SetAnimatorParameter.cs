@@ -11,7 +11,8 @@ public sealed class SetAnimatorParameter : Behaviour
 
     public void SetBoolToFalse(string name) => TargetAnimator.Set(name, false);
 
-    public void SetParameter(ValueType type, string name, bool random, bool flag, int whole, float number, float min, float max) =>
+    public void SetParameter(
+        ValueType type, string name, bool random, bool flag, int whole, float number, float min, float max) =>
         Set(TargetAnimator, type, name, random, flag, whole, number, min, max);
 
     /// <summary>A random number is cut to a whole one, whatever its type.</summary>

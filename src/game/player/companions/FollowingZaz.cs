@@ -73,7 +73,8 @@ public sealed class FollowingZaz : Behaviour
     public void Follow(bool value) => dontFollow = !value;
 
     /// <summary>Walks to so far right of his target, turns to the player and then follows again.</summary>
-    public void MoveToPredefinedDistanceFromTarget(float distance) => Restart(ref scriptedWalk, WalkTo(distance, thenFollow: true));
+    public void MoveToPredefinedDistanceFromTarget(float distance) =>
+        Restart(ref scriptedWalk, WalkTo(distance, thenFollow: true));
 
     public void MoveToPredefinedDistanceFromTargetAndDontFollow(float distance) =>
         Restart(ref scriptedWalk, WalkTo(distance, thenFollow: false));
@@ -134,8 +135,11 @@ public sealed class FollowingZaz : Behaviour
         Approach(x, walks);
     }
 
-    private void Approach(float x, bool walks) =>
-        Node.Position = Node.Position with { X = Maths.Approach(Node.Position.X, x, (walks ? walkSpeed : runSpeed) * Time.Delta) };
+    private void Approach(float x, bool walks)
+    {
+        var stride = (walks ? walkSpeed : runSpeed) * Time.Delta;
+        Node.Position = Node.Position with { X = Maths.Approach(Node.Position.X, x, stride) };
+    }
 
     private void Stop()
     {

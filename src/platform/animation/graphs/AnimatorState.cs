@@ -1,6 +1,6 @@
 namespace Orrwn.Platform;
 
-/// <summary>One state of an <see cref="AnimatorGraph"/>: what it plays and when it gives way. Each method gives a new state.</summary>
+/// <summary>One state of a graph: what it plays and when it gives way. Each method gives a new state.</summary>
 [Media]
 public sealed record AnimatorState
 {

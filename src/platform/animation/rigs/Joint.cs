@@ -1,6 +1,6 @@
 namespace Orrwn.Platform;
 
-/// <summary>One part of a <see cref="Rig"/>. Places are in the art's own pixels, y down, so they can be read off the drawing.</summary>
+/// <summary>One part of a <see cref="Rig"/>. Places are in the art's own pixels, y down, as in the drawing.</summary>
 /// <param name="Name">What pose sheets call it.</param>
 /// <param name="On">The joint that carries it; with none it is fixed to the figure's origin.</param>
 /// <param name="X">Its pivot, from its carrier's.</param>
@@ -30,7 +30,7 @@ public sealed record Joint(string Name, string? On = null, float X = 0, float Y 
     /// <summary>Enlarges it and all that it carries.</summary>
     public float Size { get; init; } = 1;
 
-    /// <summary>Takes only its place from its carrier, and keeps its own angle: a hanging lantern, a foot flat on the ground.</summary>
+    /// <summary>Keeps its own angle however its carrier turns: a hanging lantern, a foot flat on the ground.</summary>
     public bool Upright { get; init; }
 
     /// <summary>Squeezes shut every few seconds.</summary>

@@ -43,14 +43,18 @@ internal sealed class VectorArt : Artwork
         Finish = FinishOf(file.Find(group));
         picture = new Lazy<SKPicture?>(Record(() => excerpt, Everywhere, path));
         var (covered, box) = (Picture?.CullRect ?? SKRect.Empty, file.ViewBox);
-        HasHardEdges = covered.Left <= box.Left && covered.Right >= box.Right && covered.IntersectsWith(box);
+        var isLoosePart = file.Find(group).Ancestors().Any(ancestor => ancestor.Name.LocalName == "defs");
+        HasHardEdges = !isLoosePart && covered.Left <= box.Left && covered.Right >= box.Right && covered.IntersectsWith(box);
         Area = HasHardEdges ? SKRect.Intersect(covered, box) : covered;
     }
 
     /// <summary>The bounds in art pixels, with y down.</summary>
     public SKRect Area { get; }
 
-    /// <summary>A whole file, or a group as wide as its file, ends hard at the view box, so that neighbours meet without a seam.</summary>
+    /// <summary>
+    /// A whole file, or a group of its picture that is as wide as it, ends hard at the view box, so that neighbours meet
+    /// without a seam.
+    /// </summary>
     public bool HasHardEdges { get; }
 
     public Finish Finish { get; }
