@@ -5,7 +5,8 @@ namespace Orrwn.Platform;
 /// <summary>A Tiled map of object layers, in world units: y is up and the bottom-left corner is the origin.</summary>
 /// <param name="ParallaxOrigin">Where the view is centred when all layers line up as they were drawn.</param>
 [Media]
-public sealed record Map(string Name, Vector2 Size, Vector2 ParallaxOrigin, MapProperties Properties, IReadOnlyList<MapLayer> Layers)
+public sealed record Map(
+    string Name, Vector2 Size, Vector2 ParallaxOrigin, MapProperties Properties, IReadOnlyList<MapLayer> Layers)
 {
     private static readonly ConcurrentDictionary<string, Map> Read = [];
 

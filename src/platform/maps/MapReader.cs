@@ -120,8 +120,8 @@ public sealed class MapReader
 
     private static Vector2 Pair(XElement element, string x, string y) => new(Number(element, x), Number(element, y));
 
-    private static float[] Numbers(string list) =>
-        [.. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(x => float.Parse(x, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string list) => Array.ConvertAll(
+        list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), text => float.Parse(text, CultureInfo.InvariantCulture));
 
     private sealed record Tile(string Art, Lazy<Rect> ViewBox, Dictionary<string, string> Properties);
 }

@@ -17,7 +17,7 @@ public class PlaceTests
     {
         using var game = TestGame.On(scene => Daylight.All.ToList().ForEach(light => Place.Build(scene, map, light)));
 
-        var sprites = Stage.Root.Collect<SpriteRenderer>([]).Select(renderer => renderer.Sprite!).Distinct();
+        var sprites = Stage.Root.Collect<SpriteRenderer>([]).Select(renderer => renderer.Sprite).OfType<Sprite>().Distinct();
 
         Assert.Empty(sprites.Where(sprite => sprite.Fault is not null).Select(sprite => $"{sprite}: {sprite.Fault}"));
     }

@@ -22,7 +22,10 @@ public class TownRouteTests
         { "House", "WorkshopExit", [new(97.3f, 11), new(97.3f, 12.7f), new(99, 14.1f), new(101, 15.5f)], "Chest1" },
         { "School", "FromTown", [new(55, 11), new(55, 14.3f), new(61, 16.2f), new(69, 16.3f)], "Charm" },
         { "Neighborhood", "FromTown", [new(54, 10), new(54, 13.2f), new(59, 16.4f)], "Chest1" },
-        { "Neighborhood", "FromTown", [.. OverTheBrokenWalk, new(137, 12.8f), new(146, 10), new(158, 11.2f), new(167, 13)], "HotSpring" },
+        {
+            "Neighborhood", "FromTown",
+            [.. OverTheBrokenWalk, new(137, 12.8f), new(146, 10), new(158, 11.2f), new(167, 13)], "HotSpring"
+        },
         { "Neighborhood", "FromTown", [.. UpTheTallHouse, new(154, 20.5f)], "Kite" },
         {
             "Neighborhood", "HotSpring",

@@ -42,7 +42,7 @@ public sealed class Place
 
     /// <summary>The numbered markers of a kind: for "Chest", Chest1, Chest2 and so on.</summary>
     public IEnumerable<MapShape> Markers(string kind) =>
-        markers.Where(each => each.Name.StartsWith(kind, StringComparison.Ordinal) && int.TryParse(each.Name[kind.Length..], out _));
+        markers.Where(each => each.Name != kind && each.Name.AsSpan().TrimEnd("0123456789").SequenceEqual(kind));
 
     /// <summary>A named piece of scenery, to hide or to move.</summary>
     public Node Picture(string name) => pictures.Find(name) ?? throw new KeyNotFoundException($"{Name} has no picture {name}.");

@@ -37,7 +37,8 @@ internal static class SceneryMotion
         {
             var range = properties.Length("range") ?? 4;
             var end = new Vector2(MathF.CopySign(range / 2, speed), 0);
-            stand.Add(new Drifting { Picture = body, From = -end, To = end, Seconds = range / MathF.Abs(speed), Progress = quirk });
+            var seconds = range / MathF.Abs(speed);
+            stand.Add(new Drifting { Picture = body, From = -end, To = end, Seconds = seconds, Progress = quirk });
         }
 
         if (properties.Flag("sheds")) stand.Add(Shedding(body, light));
