@@ -24,7 +24,7 @@ public class TownRouteTests
         { "Neighborhood", "FromTown", [new(54, 10), new(54, 13.2f), new(59, 16.4f)], "Chest1" },
         {
             "Neighborhood", "FromTown",
-            [.. OverTheBrokenWalk, new(137, 12.8f), new(146, 10), new(158, 11.2f), new(167, 13)], "HotSpring"
+            [.. OverTheBrokenWalk, new(137, 12.8f), new(137, 10), new(151, 10), new(158, 11.2f), new(167, 13)], "HotSpring"
         },
         { "Neighborhood", "FromTown", [.. UpTheTallHouse, new(154, 20.5f)], "Kite" },
         {
