@@ -18,7 +18,7 @@ public static class PlayerVars
     public static readonly ScriptableBoolean DisableInput = Flag(), DisableMovement = Flag(), ForceWalk = Flag();
     public static readonly ScriptableFloat MoveAmountToOverride = Number(0), HorizontalToOverride = Number(0);
 
-    // A jump rises 4.3 units and carries 9.8; with a double jump, 7.9 and 16.
+    // A jump rises 4.3 units and carries 9.8; with a double jump, 7.9 and 17.
     public static readonly ScriptableFloat WalkSpeed = Number(5), RunSpeed = Number(14);
     public static readonly ScriptableFloat JumpSpeed = Number(24), DoubleJumpSpeed = Number(22);
     public static readonly ScriptableFloat RisingGravity = Number(6.5f), FallingGravity = Number(8);

@@ -15,7 +15,7 @@ public sealed class FollowCamera : Component, IOverlay
     public Vector2 Offset;
 
     /// <summary>About how many seconds the camera takes to catch up, on each axis.</summary>
-    public Vector2 Smoothness = new(0.2f, 0.25f);
+    public Vector2 Smoothness = new(0.14f, 0.22f);
 
     public bool FollowsVertically = true;
 

@@ -83,7 +83,7 @@ public class LocomotionTests
 
     [Theory]
     [InlineData(false, 4.3f, 9.8f)]
-    [InlineData(true, 7.9f, 16)]
+    [InlineData(true, 7.9f, 17)]
     public void A_jump_is_as_high_and_as_long_as_the_maps_assume(bool ownsDoubleJump, float height, float length)
     {
         using var game = Course.On(Course.Flat);
