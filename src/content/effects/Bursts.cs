@@ -66,7 +66,7 @@ public static class Bursts
     private static ParticleStyle Puff => new(Shape("puff"))
     {
         Colors = [Palette.Cream.WithAlpha(0.9f)], Life = (0.3f, 0.5f), Speed = (2.5f, 6.5f), Drag = 5, Gravity = -1.5f,
-        Scale = (0.45f, 0.85f), Spin = (-90, 90), ScaleOverLife = Popping,
+        Scale = (0.55f, 1), Spin = (-90, 90), ScaleOverLife = Popping,
     };
 
     /// <summary>One of the white shapes of effects/particles.svg.</summary>

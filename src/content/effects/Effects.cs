@@ -20,9 +20,9 @@ public static class Effects
     /// <summary>Rain over a whole view about a node that moves with the player. 250 drops a second are a downpour.</summary>
     public static ParticleEmitter AddRain(Node followed, float dropsPerSecond = 0)
     {
-        var drops = new ParticleStyle(Bursts.Shape("streak"))
+        var drops = new ParticleStyle(Bursts.Shape("streak"), Bursts.Shape("shower"), Bursts.Shape("shower"))
         {
-            Colors = [Palette.Aqua.WithAlpha(0.8f), Palette.Cream.WithAlpha(0.55f), Palette.Aqua.WithAlpha(0.45f)],
+            Colors = [Palette.Aqua.WithAlpha(0.9f), Palette.Cream.WithAlpha(0.7f), Palette.Aqua.WithAlpha(0.6f)],
             Life = (0.55f, 0.8f), Area = new(52, 6), Direction = (-103, -100), Speed = (28, 36), Scale = (0.8f, 1.5f), FacesMotion = true,
             AlphaOverLife = Curve.Linear((0, 0), (0.1f, 1), (0.85f, 1), (1, 0)),
         };

@@ -1,0 +1,40 @@
+namespace Orrwn.Benchmarks;
+
+/// <summary>Prints one "name value" line for each figure. The scene that set a figure is named on the error stream.</summary>
+internal static class Program
+{
+    private static void Main(string[] arguments)
+    {
+        if (arguments is [StartUp.ChildArgument])
+        {
+            StartUp.ShowFirstFrame();
+            return;
+        }
+
+        Print("first_frame_ms", StartUp.FirstFrameMilliseconds());
+        Print("scale_ratio", Crowd.CostRatio());
+
+        using var surface = OffscreenSurface.Open();
+        using var game = new Rehearsal(surface.Device);
+        var places = Places.Survey(game);
+        Print("scene_load_ms", places.Select(place => (place.LoadMs, place.Scene)).Max());
+        Print("logic_ms", places.Select(place => (place.LogicMs, place.Scene)).Max());
+        Print("alloc_bytes", places.Select(place => (place.AllocatedBytes, place.Scene)).Max());
+
+        var tours = places.OrderByDescending(place => place.DrawMs).Take(3).Select(place => Places.Tour(game, place.Scene)).ToList();
+        Print("draw_p99_ms", tours.Select(tour => (tour.P99Ms, tour.Scene)).Max());
+        Print("draw_ratio", tours.Select(tour => (tour.Ratio, tour.Scene)).Max());
+
+        var growth = Places.GrowthPercent(game, [.. places.Select(place => place.Scene)]);
+        Print("memory_mb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+        Print("growth_percent", growth);
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+
+    private static void Print(string name, (double Value, string Scene) worst)
+    {
+        Print(name, worst.Value);
+        Console.Error.WriteLine($"  in {worst.Scene}");
+    }
+}
