@@ -26,6 +26,6 @@ internal sealed class Dolly
     {
         travelled += distance;
         Node.Position = Node.Position with { X = left + TrackLength - MathF.Abs(travelled % (2 * TrackLength) - TrackLength) };
-        FollowCamera.Current?.CutToTarget();
+        FollowCamera.Current?.MoveInstantly(Node.Position.XY());
     }
 }

@@ -47,6 +47,30 @@ public class SpriteHelperTests
     }
 
     [Fact]
+    public void The_plain_shadow_lies_under_its_owner_only_while_they_are_on_the_ground()
+    {
+        var grounded = new ScriptableBoolean { Bool = true };
+        using var game = Studio.With(scene =>
+        {
+            var owner = scene.Show(Color.White, x: 5, y: 3);
+            var settings = new FollowRaycastHit
+            {
+                Target = new() { Transform = owner.Node }, TargetRenderer = new() { value = owner }, Offset = new(0.5f, 0, 0),
+            };
+            scene.Child("Shadow").With(
+                new SpriteRenderer(), new BlendEffect(Blend.Multiply), settings,
+                new ModifyShadowForMobile { raycastCheck = settings, isGrounded = grounded });
+        });
+        var shadow = game.Find("Shadow").Require<SpriteRenderer>();
+        Assert.Equal((true, Blend.Normal, new Vector3(4.5f, 3 - 1.79229f, 0)), (shadow.Enabled, shadow.Blend, shadow.Node.Position));
+
+        grounded.Bool = false;
+        game.Frames(1);
+
+        Assert.False(shadow.Enabled);
+    }
+
+    [Fact]
     public void Followers_take_a_sprites_picture_facing_and_order()
     {
         using var game = Studio.With(scene =>

@@ -22,7 +22,7 @@ public abstract class DropShadow : Behaviour
     public bool StopFollow { get => stopFollow; set => stopFollow = value; }
 }
 
-/// <summary>The settings of a shadow that the <c>ModifyShadowForMobile</c> beside it places.</summary>
+/// <summary>The settings of a shadow that the <see cref="ModifyShadowForMobile"/> beside it places.</summary>
 public sealed class FollowRaycastHit : DropShadow
 {
     public required ScriptableTransform Target;
@@ -30,7 +30,7 @@ public sealed class FollowRaycastHit : DropShadow
 
     protected override void OnFirstFrame()
     {
-        // PENDING(ModifyShadowForMobile): if (Node.Get<ModifyShadowForMobile>() is null) Log.Error("NO MOBILE SHADOW FOUND!");
+        if (Node.Get<ModifyShadowForMobile>() is null) Log.Error("NO MOBILE SHADOW FOUND!");
     }
 }
 
