@@ -49,8 +49,8 @@ public sealed class BatCoolDown : AbilityHandler<BatCoolDown>
     /// <summary>A swing whose animation lost to another in the same frame has no hook to end it.</summary>
     protected override void OnAfterFrame()
     {
-        if (PlayerController.Attacking && stateController.Animator?.StateName.StartsWith("Attack", StringComparison.Ordinal) != true)
-            TurnOffHitBoxes();
+        var state = PlayerController.Instance?.anim.StateName ?? "";
+        if (PlayerController.Attacking && !state.StartsWith("Attack", StringComparison.Ordinal)) TurnOffHitBoxes();
     }
 
     private void Ready(Direction direction)
