@@ -204,7 +204,7 @@
   <image width="2400" height="505" source="../../art/bamboo/ground/reed-bed.svg"/>
  </tile>
  <tile id="43">
-  <image width="1065" height="1145" source="../../art/bamboo/ground/falls-wall.svg"/>
+  <image width="1055" height="1200" source="../../art/bamboo/ground/falls-wall.svg"/>
  </tile>
  <tile id="44">
   <image width="950" height="995" source="../../art/bamboo/ground/spring-crag.svg"/>
