@@ -1,21 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="susuki" tilewidth="3810" tileheight="1275" tilecount="58" columns="0">
+<tileset version="1.8" name="susuki" tilewidth="3810" tileheight="1275" tilecount="53" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
- <tile id="0">
-  <image width="320" height="180" source="../../art/susuki/sky.svg"/>
- </tile>
- <tile id="1">
-  <image width="450" height="450" source="../../art/susuki/sun.svg"/>
- </tile>
- <tile id="2">
-  <properties>
-   <property name="drift" type="float" value="1"/>
-  </properties>
-  <image width="340" height="55" source="../../art/susuki/cloud.svg"/>
- </tile>
- <tile id="3">
-  <image width="140" height="70" source="../../art/susuki/birds.svg"/>
- </tile>
  <tile id="4">
   <properties>
    <property name="flat" type="bool" value="true"/>
@@ -39,12 +24,6 @@
    <property name="flat" type="bool" value="true"/>
   </properties>
   <image width="1665" height="575" source="../../art/susuki/near-field.svg"/>
- </tile>
- <tile id="8">
-  <properties>
-   <property name="shimmer" type="float" value="1"/>
-  </properties>
-  <image width="190" height="55" source="../../art/susuki/ripples.svg"/>
  </tile>
  <tile id="9">
   <properties>
