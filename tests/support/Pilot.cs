@@ -96,7 +96,7 @@ public sealed class Pilot(TestGame game)
         {
             var gap = goal() - Foot;
             var rise = player.Rigidbody.Velocity.Y;
-            var fallsShort = gap.Y > -0.2f || -gap.Y < Drop(MathF.Abs(gap.X) - 1.5f, rise);
+            var fallsShort = (gap.Y > -0.2f && rise > -4) || -gap.Y < Drop(MathF.Abs(gap.X) - 1.5f, rise);
             var hasSecondJump = Abilities.DoubleJump.Bool && !PlayerVars.IsDoubleJumping.Bool && !IsGrounded;
             Set(Key.Space, frame == 0 || (hasSecondJump && frame > 2 && rise < 2 && fallsShort));
             Steer(gap.X - Coasting, Stride * 0.6f);

@@ -23,7 +23,7 @@ public class WayTests
     {
         var way = Map.Of(map).Layer("Markers").Shapes.Single(shape => shape.Name == name);
         using var game = Stand(map, way.Points[0]);
-        PlayerVars.DoubleJump.IsEnable = way.Properties.Flag("doubleJump");
+        Abilities.DoubleJump.IsEnable = way.Properties.Flag("doubleJump");
 
         foreach (var point in way.Points.Concat(way.Points.Reverse().Skip(1)))
         {
