@@ -13,6 +13,7 @@ internal static class Program
 
         Print("first_frame_ms", StartUp.FirstFrameMilliseconds());
         Print("scale_ratio", Crowd.CostRatio());
+        Print("mix_percent", Mixing.CorePercent());
 
         using var surface = OffscreenSurface.Open();
         using var game = new Rehearsal(surface.Device);

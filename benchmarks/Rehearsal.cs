@@ -16,6 +16,8 @@ internal sealed class Rehearsal : IDisposable
 
     public GraphicsDevice Device { get; }
 
+    public ISpeaker Listen() => host.Speaker = new SoundRecorder();
+
     public void Frame()
     {
         host.RunFrame(runtime);
