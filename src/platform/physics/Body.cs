@@ -23,7 +23,7 @@ public sealed class Body : Component
 
     public Locks Locks = Locks.Spin;
 
-    /// <summary>Keeps something small or quick from passing through other moving bodies within one step.</summary>
+    /// <summary>Stops exactly at what it hits, at any speed. Others never pass through things, but may sink in for a moment.</summary>
     public bool IsFast;
 
     private Vector2 acceleration;

@@ -179,8 +179,8 @@ public sealed class PlayerMovementOvveride : Behaviour
             yield return Wait.Frame;
         }
 
-        if (useMaxDistance) yield return Wait.For(PlaceAt(startingPosition.X + (direction < 0 ? -maxDistance : maxDistance)));
         if (!keepInputMoveOnFinish) Steer(0);
+        if (useMaxDistance) yield return Wait.For(PlaceAt(startingPosition.X + (direction < 0 ? -maxDistance : maxDistance)));
         if (useMaxDistance || !keepInputMoveOnFinish) yield return Wait.Frame;
 
         GiveControlBack(endFlip);

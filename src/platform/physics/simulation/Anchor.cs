@@ -6,11 +6,17 @@ namespace Orrwn.Platform;
 /// <summary>The solver's stand-in for a node, which solid shapes are fixed to. It is static until a body launches it.</summary>
 internal sealed class Anchor(Node node)
 {
+    // Sweeping a body through its step keeps it out of the ground but allocates, so it is done only for a stride that needs it.
+    private const float ShortStride = 0.02f, LongStride = 0.2f;
+
     private Vector2 nodePosition = new(float.NaN);
     private Quaternion nodeRotation;
 
     // Bodies never sleep: a sleeper would miss teleports, moving floors and changes of the layer matrix.
     public Sim.Body Simulated { get; } = new() { Enabled = false, SleepingAllowed = false, IgnoreCCD = true };
+
+    /// <summary>The least width or height among the shapes fixed here.</summary>
+    public float Thinnest { get; set; } = float.MaxValue;
 
     public Vector2 Position => new(Simulated.Position.X, Simulated.Position.Y);
 
@@ -42,7 +48,7 @@ internal sealed class Anchor(Node node)
         if (!body.IsKinematic && Simulated.Mass != body.Mass) Simulated.Mass = body.Mass;
         if (upright || body.IsKinematic) Simulated.AngularVelocity = 0;
         Simulated.IgnoreCCD = body.IsKinematic;
-        Simulated.IsBullet = body.IsFast && !body.IsKinematic;
+        Simulated.IsBullet = velocity.Length() * Time.Step > (body.IsFast ? ShortStride : MathF.Min(LongStride, Thinnest / 4));
         Simulated.LinearVelocity = new(velocity.X, velocity.Y);
     }
 

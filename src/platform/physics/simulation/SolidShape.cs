@@ -33,6 +33,7 @@ internal sealed class SolidShape(Collider collider)
 
         Detach();
         anchor = holder;
+        holder.Thinnest = MathF.Min(holder.Thinnest, MathF.Min(collider.Bounds.Width, collider.Bounds.Height));
         var fromWorld = holder.FromWorld;
         corners = Array.ConvertAll(collider.Outline.Corners.ToArray(), corner => Vector2.Transform(corner, fromWorld));
         radius = collider.Outline.Radius;

@@ -1,0 +1,157 @@
+namespace Orrwn.Tests;
+
+public class CameraTests
+{
+    private static CameraController Controller => CameraController.Instance!;
+    private static Vector3 Eye => Controller.Node.Position;
+
+    [Fact]
+    public void A_zoom_arrives_can_be_stopped_and_is_undone_unless_a_zone_has_the_camera()
+    {
+        using var game = Course.On(Course.Flat);
+
+        CameraController.Zoom(zoomIn: true, 10);
+        Assert.Equal(-40, game.Wait(6).Find<Camera>().Node.Position.Z);
+        CameraController.Zoom(zoomIn: false, 10);
+        game.Wait(0.5f);
+        CameraController.Zoom(zoomIn: false, 0);
+        game.Wait(6);
+        Assert.InRange(Eye.Z, -45, -43);
+        Controller.RestoreOriginalZoom();
+        game.Wait(6);
+        Assert.Equal(-50, Eye.Z);
+
+        Controller.Node.Add(new CameraSetZoom { targetCamSize = 27 }).SetScreenSize();
+        Controller.RestoreOriginalZoom();
+        game.Wait(1);
+        Assert.Equal(-150, Eye.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_frozen_camera_lets_the_player_run_off_and_follows_again_when_thawed()
+    {
+        using var game = Course.On(Course.Flat);
+        var frozen = Eye;
+
+        Controller.FreezeCameraPosition(true);
+        game.Pilot.WalkTo(10);
+        Assert.Equal(frozen, Eye);
+        Controller.FreezeCameraPosition(false);
+        game.Wait(2);
+
+        Assert.True(Eye.X > 9);
+    }
+
+    [Fact]
+    public void An_orthographic_resize_is_linear_and_fixed_things_keep_their_size_on_screen()
+    {
+        var sign = new FixedSize { camerRefSize = 9, yMultiplier = 1 };
+        using var game = Course.On(Course.Flat, scene => scene.Child("Sign", y: 5).Add(sign));
+
+        Controller.ChangeCameraSize(18);
+        Assert.Equal(13.5f, game.Wait(0.5f).Find<Camera>().OrthographicSize, 0.4f);
+        game.Wait(0.6f);
+
+        Assert.Equal((new Vector3(2, 2, 1), 3), (sign.Node.LocalScale, sign.Node.LocalPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(true, -60)]
+    [InlineData(false, -80)]
+    public void A_zoom_zone_sets_the_depth_by_how_far_across_the_player_is(bool leftIsOriginal, float depth)
+    {
+        var zone = new Trigger_CameraZoonBasedOnPlayerPosition { targetZoom = -90, leftIsOriginalZoom = leftIsOriginal };
+        using var game = Course.On(Course.Flat, scene => scene.AddTestZone(x: 15, width: 20).Add(zone));
+
+        game.Pilot.WalkTo(10);
+        Assert.Equal(depth, Eye.Z, 0.5f);
+        zone.CancelZoom(1);
+        game.Wait(1.1f);
+
+        Assert.Equal(-50, Eye.Z);
+    }
+
+    [Fact]
+    public void A_boundary_trigger_eases_only_its_own_sides_and_stops_the_change_before_it()
+    {
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            scene.AddTestZone(x: 3, width: 1).Add(Trigger(top: true, duration: 10));
+            scene.AddTestZone(x: 8, width: 1).Add(Trigger(top: false, duration: 0));
+        });
+
+        game.Pilot.WalkTo(9);
+        var limits = game.Wait(11).Find<FollowCamera>().Boundaries;
+
+        Assert.Equal((-10, float.PositiveInfinity), (limits.Left, limits.Right));
+        Assert.InRange(limits.Top, 13.3f, 15);
+
+        static BoundariesTrigger Trigger(bool top, float duration) => new()
+        {
+            useTopBoundary = top, topBoundary = 40, useLeftBoundary = !top, useRightBoundary = false, useBottomBoundary = false,
+            width = 32, height = 18, duration = duration,
+        };
+    }
+
+    [Fact]
+    public void Holding_a_direction_looks_that_way_after_a_moment_and_a_path_bends_the_view()
+    {
+        using var game = Course.On(Course.Flat);
+        var target = game.Find<PlayerCameraTarget>();
+        Assert.Equal(1.7f, target.rayCastOffsetPosition.Y, 0.05f);
+
+        game.Hold(Key.Down).Wait(target.timePressed - 0.1f);
+        Assert.Equal(0, target.offsetPosition.Y);
+        game.Wait(0.5f);
+        Assert.Equal(-target.lookUpAndDownOffsetAmount, target.offsetPosition.Y);
+        Assert.True(PlayerVars.Animator.Animator!.IsIn("LookDown"));
+        game.Release(Key.Down).Frames(1);
+        Assert.Equal(0, target.offsetPosition.Y);
+
+        PlayerVars.LooksForward.Bool = true;
+        game.Hold(Key.Left).Wait(0.7f).Release(Key.Left).Wait(1);
+        Assert.Equal(-3, target.offsetPosition.X);
+
+        Stage.Root.Child("Path", x: game.Pilot.Foot.X).Add(new CameraPath
+        {
+            playerCameraTarget = target, target = PlayerVars.Transform.Transform!, path = Curve.Linear((0, 0), (1, 8)),
+        });
+        game.Wait(2);
+        Assert.Equal(4, target.offsetPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Parallax_layers_follow_the_camera_by_their_depth_or_their_multiplier()
+    {
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            var eye = scene.Find("Camera")!.With(new ParallaxCamera { FollowOnX = true, useZdistanceOnX = true, maxDistance = 100 });
+            scene.Child("Far", z: 75).Add(new Parallax { playerCamera = eye });
+            scene.AddTestZone(x: 10, width: 40).Add(new Trigger_OrthographicParallaxArea
+            {
+                mainCamera = eye, layers = [new() { LayerParent = scene.Child("Hills"), MovementMultiplier = 0.5f }],
+            });
+        });
+
+        game.Pilot.WalkTo(20);
+        game.Wait(4);
+
+        Assert.Equal(Eye.X * 0.75f, game.Find("Far").Position.X, 0.01f);
+        Assert.Equal((Eye.X + 10) / 2, game.Find("Hills").Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_reverse_area_moves_its_object_against_the_player_within_limits_and_puts_it_back()
+    {
+        using var game = Course.On(Course.Flat, scene => scene.AddTestZone(x: 10, width: 16).Add(new ParallaxArea
+        {
+            Player = PlayerVars.Transform, ObjectToMove = scene.Child("Moon"), MinX = -8, MaxX = 8,
+        }));
+
+        game.Pilot.WalkTo(15);
+        Assert.InRange(game.Find("Moon").Position.X, -8, -7);
+        game.Pilot.WalkTo(25);
+
+        Assert.Equal(0, game.Find("Moon").Position.X);
+    }
+}

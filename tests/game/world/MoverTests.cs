@@ -1,0 +1,108 @@
+namespace Orrwn.Tests;
+
+public class MoverTests
+{
+    [Theory]
+    [InlineData(false, 0.1f, 9)]
+    [InlineData(true, 0.1f, 12)]
+    [InlineData(false, 2.4f, 10)]
+    public void A_move_ends_near_its_end_however_fast_it_goes(bool relative, float speed, float end)
+    {
+        var events = new List<string>();
+        var mover = new MoveObjects
+        {
+            UseRelativePosition = relative, End = new(10, 0, 0),
+            StartMovingEvent = [() => events.Add("start")], EndMovingEvent = [() => events.Add("end")],
+        };
+        using var game = TestGame.On(scene => scene.Child("Cart", x: 3).Add(mover));
+
+        mover.SimpleMove(speed);
+        game.Wait(3);
+
+        Assert.Equal(end, mover.Node.Position.X, 0.2f);
+        Assert.Equal(["start", "end"], events);
+    }
+
+    [Fact]
+    public void A_follower_closes_in_on_a_spinning_mover_and_keeps_its_distance()
+    {
+        using var game = TestGame.On(scene =>
+        {
+            var cart = scene.Child("Cart").With(new AxisRotator { Axis = new(0, 0, 9) });
+            cart.Add(new MoveTransform
+            {
+                targetTransform = cart, targetFinalPosition = scene.Child("End", x: 20), velocityOverTime = Curve.Constant(10),
+            });
+            scene.Child("Dog").Add(new FollowTarget { target = cart });
+        });
+
+        game.Find<MoveTransform>().Move();
+        game.Wait(5);
+
+        Assert.Equal(20, game.Find("Cart").Position.X, 0.4f);
+        Assert.Equal(45, game.Find("Cart").LocalAngle, 0.5f);
+        Assert.InRange(game.Find("Cart").Position.X - game.Find("Dog").Position.X, 2, 2.5f);
+    }
+
+    [Fact]
+    public void The_oldest_effect_makes_way_and_a_reused_one_counts_as_new()
+    {
+        using var game = TestGame.On(_ => { });
+        var effects = Enumerable.Range(0, PullLast.MAXCOUNT).Select(_ => Stage.Root.Child("Effect").With(new PullLast())).ToList();
+        effects[0].Active = false;
+        effects[0].Active = true;
+
+        Stage.Root.Child("Effect").Add(new PullLast());
+
+        Assert.Same(effects[1], Assert.Single(effects, effect => !effect.Active));
+    }
+
+    [Theory]
+    [InlineData(2, 7)]
+    [InlineData(9, 9.5f)]
+    public void A_push_slides_a_body_away_from_the_player_as_far_as_a_wall(float distance, float end)
+    {
+        var imp = new RigidbodyFunctions { excludeY = true };
+        using var game = Course.On([new(-9, 0), new(10, 0), new(10, 9), new(12, 9)], scene =>
+            scene.Child("Imp", 5, 0.52f).With(new Body(), new BoxCollider(), imp).Layer = Layers.Enemies);
+        imp.target = PlayerVars.Transform;
+
+        imp.FreezePostition();
+        imp.MoveToOppositeDirection(distance);
+        game.Wait(1);
+
+        Assert.Equal(end, imp.Node.Position.X, 0.1f);
+        Assert.False(imp.Node.Require<Body>().IsKinematic || imp.Node.Require<Collider>().IsTrigger);
+    }
+
+    [Fact]
+    public void A_heavy_object_falls_faster_sticks_where_it_lands_and_starts_afresh()
+    {
+        var body = new Body { Mass = 3 };
+        using var game = Course.On(Course.Flat, scene => scene.Child("Coin", 9, 30)
+            .With(body, new CircleCollider(), new PhysicsObject { lockXOnCollisionEnter = true }).Layer = Layers.Pickups);
+
+        var before = body.Velocity.Y;
+        Assert.Equal(-9.81f * 3, game.Wait(1).Find("Coin").Require<Body>().Velocity.Y - before, 0.01f);
+        game.Wait(1);
+        Assert.True(body.Locks.HasFlag(Locks.X));
+        body.Node.Active = false;
+        body.Node.Active = true;
+
+        Assert.Equal(Locks.Spin, body.Locks);
+    }
+
+    [Fact]
+    public void The_shadow_lies_along_the_slope_and_fades_as_the_player_rises()
+    {
+        using var game = Course.On([new(-20, -10), new(20, 10)]).Wait(0.5f);
+        var shadow = game.Find("Shadow");
+        var standing = shadow.Require<SpriteRenderer>().Alpha;
+
+        game.Press(Key.Space).Wait(0.3f);
+
+        Assert.Equal(26.6f, shadow.LocalAngle, 0.1f);
+        Assert.Equal(0, shadow.Position.Y, 0.1f);
+        Assert.InRange(shadow.Require<SpriteRenderer>().Alpha, 0.1f, standing / 2);
+    }
+}
