@@ -105,9 +105,12 @@ public sealed class FollowCamera : Component, IOverlay
         if (seconds <= 0) return;
         var goal = Boundaries.Confine(point + ScaledOffset + new Vector2(LookAhead(point, seconds), 0), ViewSize);
         var at = Node.LocalPosition;
+
+        // It hurries the farther it is left above the target, or a long fall would end out of sight.
+        var vertical = Smoothness.Y * Maths.Lerp(1, 0.3f, Maths.Fraction(0.1f, 0.4f, (at.Y - goal.Y) / ScreenSize));
         Place(new(
             Maths.Spring(at.X, goal.X, ref velocity.X, Smoothness.X, seconds),
-            FollowsVertically ? Maths.Spring(at.Y, goal.Y, ref velocity.Y, Smoothness.Y, seconds) : at.Y));
+            FollowsVertically ? Maths.Spring(at.Y, goal.Y, ref velocity.Y, vertical, seconds) : at.Y));
     }
 
     protected override void OnCreate()

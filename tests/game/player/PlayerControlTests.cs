@@ -117,7 +117,7 @@ public class PlayerControlTests
             walker.Add(new CharacterController2D
             {
                 spriteRenderer = walker.Add(new SpriteRenderer()), disableInput = new(), collisionMask = Layers.Walls,
-                belowCast = new(0.9f, new(0.2f), -Vector3.UnitY), rightCast = new(0.4f, new(0.2f), Vector3.UnitX),
+                belowCast = new(0.9f, new(0.4f, 0.05f, 0), -Vector3.UnitY), rightCast = new(0.4f, new(0.2f), Vector3.UnitX),
             });
         });
 

@@ -18,6 +18,14 @@ public class FollowCameraTests
     }
 
     [Fact]
+    public void A_long_fall_stays_well_in_view()
+    {
+        using var game = Course.On([new(-9, 0), new(2, 0), new(2, -80), new(90, -80)]).Hold(Key.Right);
+
+        while (game.Frames(1).Pilot.Foot.Y > -79) Assert.True(game.Pilot.Foot.Y > View.Min.Y + 2.5f);
+    }
+
+    [Fact]
     public void The_view_keeps_within_the_room_that_the_player_is_in_and_cuts_to_the_next()
     {
         using var game = Course.On(Course.Flat);
