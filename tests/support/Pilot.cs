@@ -15,7 +15,8 @@ public sealed class Pilot(TestGame game)
     /// <summary>A running player covers this much in one frame, and a walking one a third of it.</summary>
     private const float Stride = 0.5f;
 
-    private readonly PlayerController player = PlayerController.Instance ?? throw new InvalidOperationException("There is no player.");
+    private readonly PlayerController player =
+        PlayerController.Instance ?? throw new InvalidOperationException("There is no player.");
 
     /// <summary>Where the player's soles are.</summary>
     public Vector2 Foot => player.Node.Position.XY() - new Vector2(0, Ruzaz.HalfHeight);
@@ -24,12 +25,14 @@ public sealed class Pilot(TestGame game)
 
     /// <summary>How far the keys that are down will carry the player before a change of keys takes hold.</summary>
     private float Coasting =>
-        PlayerVars.MoveAmount.Float * (PlayerVars.WalkHeld.Bool && IsGrounded ? PlayerVars.WalkSpeed : PlayerVars.RunSpeed).Float / 30;
+        PlayerVars.MoveAmount.Float / Time.TargetFrameRate
+        * (PlayerVars.WalkHeld.Bool && IsGrounded ? PlayerVars.WalkSpeed : PlayerVars.RunSpeed).Float;
 
     private bool IsInterrupted => player.IsDestroyed || !player.IsInputEnabled() || !Input.Player.IsMapEnabled("Player");
 
     /// <summary>The foot of a marker of a map.</summary>
-    public static Vector2 Marker(string map, string name) => Map.Of(map).Layer("Markers").Shapes.First(shape => shape.Name == name).Foot;
+    public static Vector2 Marker(string map, string name) =>
+        Map.Of(map).Layer("Markers").Shapes.First(shape => shape.Name == name).Foot;
 
     /// <summary>Runs along the ground to an x, hopping onto any step in the way, and walks the last bit.</summary>
     public Pilot WalkTo(float x)

@@ -17,7 +17,12 @@ public sealed class CameraRig
             lookUpAndDownOffsetAmount = 3.5f,
         });
         Target.rayCastCameraColliders =
-            target.Add(new RayCastCameraColliders { playerCameraTarget = Target, target = player.Node, layerMask = Layers.Terrain });
+            target.Add(new RayCastCameraColliders
+            {
+                playerCameraTarget = Target,
+                target = player.Node,
+                layerMask = Layers.Terrain,
+            });
 
         Mount = scene.Child("CameraMount");
         var shaker = Mount.Add(new ObjectShaker());
@@ -36,7 +41,11 @@ public sealed class CameraRig
         // With the target's own lift, this puts the centre of the view 4.4 above the player's feet, as the maps are drawn.
         Follow = eye.Add(new FollowCamera
         {
-            Target = target, Subject = player.Node, Offset = new(0, 1.4f), ForwardFocus = 3, Regions = [.. regions],
+            Target = target,
+            Subject = player.Node,
+            Offset = new(0, 1.4f),
+            ForwardFocus = 3,
+            Regions = [.. regions],
         });
         Controller = eye.Add(new CameraController());
     }

@@ -24,7 +24,8 @@ public static class PlayerVars
     public static readonly ScriptableFloat RisingGravity = Number(6.5f), FallingGravity = Number(8);
 
     // How things stand.
-    public static readonly ScriptableBoolean IsGrounded = Flag(true), IsCeiling = Flag(), IsJumping = Flag(), IsDoubleJumping = Flag();
+    public static readonly ScriptableBoolean IsGrounded = Flag(true), IsCeiling = Flag();
+    public static readonly ScriptableBoolean IsJumping = Flag(), IsDoubleJumping = Flag();
     public static readonly ScriptableBoolean IsAttacking = Flag(), RemoveGravity = Flag();
     public static readonly ScriptableFloat JumpBuffer = Number(0), CoyoteTime = Number(0), KnockBack = Number(0);
     public static readonly ScriptableVector3 SurfaceNormal = new ScriptableVector3().Named();

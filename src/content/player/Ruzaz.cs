@@ -14,7 +14,9 @@ public sealed partial class Ruzaz
         // First in the scene, so that every other creation step finds the player's shared variables filled.
         Node = scene.Attach(new Node("Player")
         {
-            Tag = "Player", Layer = Layers.Player, LocalPosition = new(foot.X, foot.Y + HalfHeight + 0.02f, 0),
+            Tag = "Player",
+            Layer = Layers.Player,
+            LocalPosition = new(foot.X, foot.Y + HalfHeight + 0.02f, 0),
         });
         Node.SetSiblingIndex(0);
 
@@ -27,7 +29,8 @@ public sealed partial class Ruzaz
 
         Body = Node.Add(new Body { GravityScale = 0, IsFast = true });
         Collider = Node.Add(PolygonCollider.Octagon(size: new(1, 2 * HalfHeight), cut: new(0.32f, 0.55f)));
-        Node.With(new SetTransformReference { Transform = PlayerVars.Transform }, new SetRigidbodyReference { Rigidbody = PlayerVars.Body });
+        Node.Add(new SetTransformReference { Transform = PlayerVars.Transform });
+        Node.Add(new SetRigidbodyReference { Rigidbody = PlayerVars.Body });
 
         Controller = Node.Add(NewController());
         Runner = Node.Add(new StateController { CurrentState = PlayerStates.OnGround, Reseteable = false });
@@ -83,7 +86,7 @@ public sealed partial class Ruzaz
             feet = Collider,
             isGrounded = PlayerVars.IsGrounded,
             isJumping = PlayerVars.IsJumping,
-            onSurface = ((string[])["stone", "wood", "grass"]).ToDictionary(ground => ground, ground => Footsteps.For(ground).ForPlayer()),
+            onSurface = ((string[])["stone", "wood", "grass"]).ToDictionary(tag => tag, tag => Footsteps.For(tag).ForPlayer()),
         });
 
         var (dust, scuff) = (Bursts.Dust.AddTo(Figure.Node), Bursts.Scuff.AddTo(Figure.Node));
@@ -97,5 +100,11 @@ public sealed partial class Ruzaz
 
     private FollowRaycastHitLocal AddShadow() => Node.Child("Shadow", y: -HalfHeight)
         .With(new SpriteRenderer(Platform.Sprite.Of("cast/shadow")) { SortingOrder = SortingOrder - 1 })
-        .Add(new FollowRaycastHitLocal { Target = Node, TargetRenderer = Sprite, StartOffset = new(0, 0.3f - HalfHeight, 0), distance = 7 });
+        .Add(new FollowRaycastHitLocal
+        {
+            Target = Node,
+            TargetRenderer = Sprite,
+            StartOffset = new(0, 0.3f - HalfHeight, 0),
+            distance = 7,
+        });
 }

@@ -11,7 +11,9 @@ public sealed class FollowCamera : Component, IOverlay
     /// <summary>What the iris closes on, if not the target.</summary>
     public Node? Subject { get => field.Live(); set; }
 
-    /// <summary>From the target to the centre of the view. It shrinks as the view does, so a close-up keeps its framing.</summary>
+    /// <summary>
+    /// From the target to the centre of the view. It shrinks as the view does, so a close-up keeps its framing.
+    /// </summary>
     public Vector2 Offset;
 
     /// <summary>About how many seconds the camera takes to catch up, on each axis.</summary>

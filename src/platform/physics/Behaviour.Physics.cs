@@ -3,7 +3,9 @@ namespace Orrwn.Platform;
 // These reach the behaviours on a collider's node and on its body's node, disabled ones included.
 public abstract partial class Behaviour
 {
-    /// <summary>Runs when two colliders begin to overlap, of which at least one is a trigger and at least one has a body.</summary>
+    /// <summary>
+    /// Runs when two colliders begin to overlap, of which at least one is a trigger and at least one has a body.
+    /// </summary>
     protected internal virtual void OnOverlapEnter(Collider other) { }
 
     /// <summary>Runs after each later physics step in which they still overlap.</summary>

@@ -23,7 +23,9 @@ public sealed class Body : Component
 
     public Locks Locks = Locks.Spin;
 
-    /// <summary>Stops exactly at what it hits, at any speed. Others never pass through things, but may sink in for a moment.</summary>
+    /// <summary>
+    /// Stops exactly at what it hits, at any speed. Others never pass through things, but may sink in for a moment.
+    /// </summary>
     public bool IsFast;
 
     private Vector2 acceleration;

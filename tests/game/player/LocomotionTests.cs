@@ -47,7 +47,8 @@ public class LocomotionTests
     public void Hills_are_crossed_both_ways_without_snagging_or_leaving_the_ground(float degrees)
     {
         var top = 6 * MathF.Tan(float.DegreesToRadians(degrees));
-        using var game = Course.On([new(-9, 0), new(2, 0), new(8, top), new(14, 0), new(20, top), new(23, top), new(29, 0), new(50, 0)]);
+        using var game =
+            Course.On([new(-9, 0), new(2, 0), new(8, top), new(14, 0), new(20, top), new(23, top), new(29, 0), new(50, 0)]);
 
         foreach (var (key, way) in new[] { (Key.Right, 1), (Key.Left, -1) })
         {

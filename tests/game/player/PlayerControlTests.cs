@@ -58,7 +58,8 @@ public class PlayerControlTests
         string how, float leftMarker, float end, bool facesRight)
     {
         using var game = Course.On(Course.Flat);
-        var walk = Stage.Root.Child("Cutscene").AddScriptedWalk(Stage.Root.Child("Left", leftMarker), Stage.Root.Child("Right", 3));
+        var walk =
+            Stage.Root.Child("Cutscene").AddScriptedWalk(Stage.Root.Child("Left", leftMarker), Stage.Root.Child("Right", 3));
         (walk.inputDirection, walk.minDistance, walk.maxDistance, walk.useMaxDistance) = (-1, 3, 3, how == "distance");
         walk.LOCK_DISABLE_INPUT_VALUE = true;
         var finishes = 0;
@@ -116,8 +117,11 @@ public class PlayerControlTests
             var walker = scene.Child("Walker", y: 0.52f).With(new Body(), new CircleCollider { Friction = 0 });
             walker.Add(new CharacterController2D
             {
-                spriteRenderer = walker.Add(new SpriteRenderer()), disableInput = new(), collisionMask = Layers.Walls,
-                belowCast = new(0.9f, new(0.4f, 0.05f, 0), -Vector3.UnitY), rightCast = new(0.4f, new(0.2f), Vector3.UnitX),
+                spriteRenderer = walker.Add(new SpriteRenderer()),
+                disableInput = new(),
+                collisionMask = Layers.Walls,
+                belowCast = new(0.9f, new(0.4f, 0.05f, 0), -Vector3.UnitY),
+                rightCast = new(0.4f, new(0.2f), Vector3.UnitX),
             });
         });
 

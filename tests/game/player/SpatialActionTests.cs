@@ -11,18 +11,34 @@ public class SpatialActionTests
         using var game = Scene();
         var turn = new RotateBasedOnCameraOrientation_Action
         {
-            RelativeCamera = camera, TargetTransform = target, Horizontal = Number(0), Vertical = Number(1),
-            MovementAmount = Number(1), DeltaTime = Number(1), RotationSpeed = 1,
+            RelativeCamera = camera,
+            TargetTransform = target,
+            Horizontal = Number(0),
+            Vertical = Number(1),
+            MovementAmount = Number(1),
+            DeltaTime = Number(1),
+            RotationSpeed = 1,
         };
         var glide = new PlaneMovementForward_Action
         {
-            MovementAmount = Number(1), WalkSpeed = Number(2), RunSpeed = Number(6), RunPressed = new() { Bool = true },
-            TargetRigidbody = new() { Rigidbody = body }, TargetTransform = target, FallMultiplier = Number(50), JumpMultiplier = Number(50),
+            MovementAmount = Number(1),
+            WalkSpeed = Number(2),
+            RunSpeed = Number(6),
+            RunPressed = new() { Bool = true },
+            TargetRigidbody = new() { Rigidbody = body },
+            TargetTransform = target,
+            FallMultiplier = Number(50),
+            JumpMultiplier = Number(50),
         };
 
         new RotateViaInput_Action
         {
-            TargetFloat = Number(1), TargetTransform = camera, Speed = 200, Negative = true, Clamp = true, MinClamp = -90,
+            TargetFloat = Number(1),
+            TargetTransform = camera,
+            Speed = 200,
+            Negative = true,
+            Clamp = true,
+            MinClamp = -90,
             TargetAxis = RotateViaInput_Action.RotateAxis.y,
         }.Execute();
         turn.Execute();
@@ -35,11 +51,16 @@ public class SpatialActionTests
     public void A_trailing_camera_is_pulled_in_by_a_wall_and_returns_when_it_has_gone()
     {
         using var game = Scene();
-        var (eye, wall) = (target.Transform!.Attach(camera.Transform!), Stage.Root.AddGround(new(-5, -9), new(-4, -9), new(-4, 9)));
+        var (eye, wall) =
+            (target.Transform!.Attach(camera.Transform!), Stage.Root.AddGround(new(-5, -9), new(-4, -9), new(-4, 9)));
         (target.Transform.LocalRotation, eye.LocalPosition) = (Maths.Rotation(new Vector3(0, 90, 0)), new(0, 0, -10));
         var zoom = new CameraZoom_Action
         {
-            TargetFloat = Number(0), TargetCameraTransform = camera, TargetTransform = target, MinZ = -10, MaxZ = -2,
+            TargetFloat = Number(0),
+            TargetCameraTransform = camera,
+            TargetTransform = target,
+            MinZ = -10,
+            MaxZ = -2,
         };
 
         for (var i = 0; i < 100; i++) zoom.Execute();

@@ -88,8 +88,14 @@ public class CameraTests
 
         static BoundariesTrigger Trigger(bool top, float duration) => new()
         {
-            useTopBoundary = top, topBoundary = 40, useLeftBoundary = !top, useRightBoundary = false, useBottomBoundary = false,
-            width = 32, height = 18, duration = duration,
+            useTopBoundary = top,
+            topBoundary = 40,
+            useLeftBoundary = !top,
+            useRightBoundary = false,
+            useBottomBoundary = false,
+            width = 32,
+            height = 18,
+            duration = duration,
         };
     }
 
@@ -114,7 +120,9 @@ public class CameraTests
 
         Stage.Root.Child("Path", x: game.Pilot.Foot.X).Add(new CameraPath
         {
-            playerCameraTarget = target, target = PlayerVars.Transform.Transform!, path = Curve.Linear((0, 0), (1, 8)),
+            playerCameraTarget = target,
+            target = PlayerVars.Transform.Transform!,
+            path = Curve.Linear((0, 0), (1, 8)),
         });
         game.Wait(2);
         Assert.Equal(4, target.offsetPosition.Y, 0.01f);
@@ -125,11 +133,13 @@ public class CameraTests
     {
         using var game = Course.On(Course.Flat, scene =>
         {
-            var eye = scene.Find("Camera")!.With(new ParallaxCamera { FollowOnX = true, useZdistanceOnX = true, maxDistance = 100 });
+            var eye =
+                scene.Find("Camera")!.With(new ParallaxCamera { FollowOnX = true, useZdistanceOnX = true, maxDistance = 100 });
             scene.Child("Far", z: 75).Add(new Parallax { playerCamera = eye });
             scene.AddTestZone(x: 10, width: 40).Add(new Trigger_OrthographicParallaxArea
             {
-                mainCamera = eye, layers = [new() { LayerParent = scene.Child("Hills"), MovementMultiplier = 0.5f }],
+                mainCamera = eye,
+                layers = [new() { LayerParent = scene.Child("Hills"), MovementMultiplier = 0.5f }],
             });
         });
 
@@ -145,7 +155,10 @@ public class CameraTests
     {
         using var game = Course.On(Course.Flat, scene => scene.AddTestZone(x: 10, width: 16).Add(new ParallaxArea
         {
-            Player = PlayerVars.Transform, ObjectToMove = scene.Child("Moon"), MinX = -8, MaxX = 8,
+            Player = PlayerVars.Transform,
+            ObjectToMove = scene.Child("Moon"),
+            MinX = -8,
+            MaxX = 8,
         }));
 
         game.Pilot.WalkTo(15);

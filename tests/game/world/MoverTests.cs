@@ -11,8 +11,10 @@ public class MoverTests
         var events = new List<string>();
         var mover = new MoveObjects
         {
-            UseRelativePosition = relative, End = new(10, 0, 0),
-            StartMovingEvent = [() => events.Add("start")], EndMovingEvent = [() => events.Add("end")],
+            UseRelativePosition = relative,
+            End = new(10, 0, 0),
+            StartMovingEvent = [() => events.Add("start")],
+            EndMovingEvent = [() => events.Add("end")],
         };
         using var game = TestGame.On(scene => scene.Child("Cart", x: 3).Add(mover));
 
@@ -31,7 +33,9 @@ public class MoverTests
             var cart = scene.Child("Cart").With(new AxisRotator { Axis = new(0, 0, 9) });
             cart.Add(new MoveTransform
             {
-                targetTransform = cart, targetFinalPosition = scene.Child("End", x: 20), velocityOverTime = Curve.Constant(10),
+                targetTransform = cart,
+                targetFinalPosition = scene.Child("End", x: 20),
+                velocityOverTime = Curve.Constant(10),
             });
             scene.Child("Dog").Add(new FollowTarget { target = cart });
         });
@@ -48,7 +52,8 @@ public class MoverTests
     public void The_oldest_effect_makes_way_and_a_reused_one_counts_as_new()
     {
         using var game = TestGame.On(_ => { });
-        var effects = Enumerable.Range(0, PullLast.MAXCOUNT).Select(_ => Stage.Root.Child("Effect").With(new PullLast())).ToList();
+        var effects =
+            Enumerable.Range(0, PullLast.MAXCOUNT).Select(_ => Stage.Root.Child("Effect").With(new PullLast())).ToList();
         effects[0].Active = false;
         effects[0].Active = true;
 

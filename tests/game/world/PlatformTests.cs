@@ -36,7 +36,8 @@ public class PlatformTests
     [InlineData(140, "jumps")]
     [InlineData(180, "jumps", "forced")]
     [InlineData(180, "stays", "talking")]
-    public void What_the_jump_button_does_on_a_platform_depends_on_the_stick(float degreesFromUp, string result, string? how = null)
+    public void What_the_jump_button_does_on_a_platform_depends_on_the_stick(
+        float degreesFromUp, string result, string? how = null)
     {
         using var game = Course.On(Course.Flat, scene => scene.AddOneWay(new(0, 3), 30));
         if (how == "forced") Stage.Root.AddTestZone(0, 30).Add(new ForceAllowJump());
@@ -75,7 +76,8 @@ public class PlatformTests
     public void A_block_lets_the_player_in_only_from_an_allowed_side(bool allowed, float reached)
     {
         using var game = Course.On(Course.Flat, scene => scene.Child("Block", 5, 2)
-            .With(new BoxCollider { Size = new(2, 3) }, new TriggerExtension { allowEnterFromLeft = allowed }).Layer = Layers.Ground);
+            .With(new BoxCollider { Size = new(2, 3) }, new TriggerExtension { allowEnterFromLeft = allowed })
+            .Layer = Layers.Ground);
 
         Assert.Equal(reached, game.Hold(Key.Right).Wait(0.9f).Pilot.Foot.X, 0.3f);
     }
@@ -88,7 +90,8 @@ public class PlatformTests
             var plank = scene.Child("Plank", y: 2.9f).Add(new BoxCollider { Size = new(6, 0.2f) });
             plank.Node.Layer = Layers.OneWay;
             Zone(y: 2.5f).Add(new OneWayPlatform_Tavik { platform = plank });
-            Zone(y: 3.5f).Add(new OneWayTrigger { onGoDown = [() => plank.Enabled = false, PlayerSteps.ForgetJumpPress.Execute] });
+            Zone(y: 3.5f).Add(
+                new OneWayTrigger { onGoDown = [() => plank.Enabled = false, PlayerSteps.ForgetJumpPress.Execute] });
 
             Node Zone(float y) => scene.Attach(new Node("Zone") { Layer = Layers.Triggers, LocalPosition = new(0, y, 0) })
                 .With(new BoxCollider { Size = new(6, 1), IsTrigger = true });

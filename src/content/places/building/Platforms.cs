@@ -57,7 +57,7 @@ public static class Platforms
         return raft;
 
         MoveTransform Leg(Vector2 end) =>
-            raft.Add(new MoveTransform { targetTransform = raft, targetFinalPosition = scene.Child("PlatformStop", end.X, end.Y) });
+            raft.Add(new MoveTransform { targetTransform = raft, targetFinalPosition = scene.Child("Stop", end.X, end.Y) });
 
         void SetOut() => outward.CallLater(() => outward.MoveWithCurve(seconds), rest);
 

@@ -39,12 +39,14 @@ public class BoxCastController : Behaviour
         (collisionInfo.rightSlopeNormal, collisionInfo.rightSlopeAngle) = Slope(rightHit);
     }
 
-    private static (Vector2 Normal, float Angle) Slope(Hit hit) => (hit.Normal.XY(), Maths.AngleBetween(hit.Normal, Vector3.UnitY));
+    private static (Vector2 Normal, float Angle) Slope(Hit hit) =>
+        (hit.Normal.XY(), Maths.AngleBetween(hit.Normal, Vector3.UnitY));
 
     private bool Cast(BoxCast cast, out Hit hit)
     {
         var scale = Node.WorldScale.X;
-        return Physics.CastBox(Node.Position, cast.extents.XY() * scale, cast.direction, cast.castDistance * scale, collisionMask, out hit);
+        return Physics.CastBox(
+            Node.Position, cast.extents.XY() * scale, cast.direction, cast.castDistance * scale, collisionMask, out hit);
     }
 }
 

@@ -25,7 +25,8 @@ public sealed class CharacterController2D : BoxCastController
     {
         if (disableInput.Bool)
         {
-            (horizontal, jump, walk) = (horizontalToOverride?.Float ?? 0, jumpToOverride?.Bool == true, walkToOverride?.Bool == true);
+            (horizontal, jump, walk) =
+                (horizontalToOverride?.Float ?? 0, jumpToOverride?.Bool == true, walkToOverride?.Bool == true);
             if (TouchControllerInputManagerSetter.IsShown) TouchControllerInputManagerSetter.HideTouchController();
             return;
         }

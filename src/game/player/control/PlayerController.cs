@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>How the rest of the game acts on the player: input and pausing, facing, teleports, money and small commands.</summary>
+/// <summary>
+/// How the rest of the game acts on the player: input and pausing, facing, teleports, money and small commands.
+/// </summary>
 public sealed partial class PlayerController : Behaviour
 {
     /// <summary>True while a swing of the bat runs.</summary>

@@ -5,7 +5,8 @@ public sealed class InputAxis_Action : Action
     public required string TargetString;
     public required ScriptableFloat Value;
 
-    public override void Execute(StateController? controller) => Value.Float = ButtonsStateChecker.AxisState.GetState(TargetString);
+    public override void Execute(StateController? controller) =>
+        Value.Float = ButtonsStateChecker.AxisState.GetState(TargetString);
 }
 
 public sealed class InputButton_Action : Action

@@ -70,7 +70,8 @@ public sealed class Movement2D_Action : Action
     /// <summary>Whether the player is steering into a wall.</summary>
     public bool WallCheck() =>
         TargetTransform.Transform is { } target
-        && Physics.CastRay(target.Position + WallRayOrigin, Vector3.UnitX * HorizontalAmount.Float, WallRayLength, LayerMask, out _);
+        && Physics.CastRay(
+            target.Position + WallRayOrigin, Vector3.UnitX * HorizontalAmount.Float, WallRayLength, LayerMask, out _);
 
     public void WallCheckStopWalk()
     {

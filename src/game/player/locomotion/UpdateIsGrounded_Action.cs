@@ -48,7 +48,9 @@ public sealed class UpdateIsGrounded_Action : Action
         IsCeiling.BoolField = isCeiling;
     }
 
-    /// <summary>Caught in a narrow gap, the player has nothing underfoot, and would otherwise fall on the spot for ever.</summary>
+    /// <summary>
+    /// Caught in a narrow gap, the player has nothing underfoot, and would otherwise fall on the spot for ever.
+    /// </summary>
     private bool IsWedged(Node target) =>
         target.Get<Collider>() is { } shape
         && Physics.CastShape(shape, -Vector3.UnitY, WedgeReach, LayerMask, out _)

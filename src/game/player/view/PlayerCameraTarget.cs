@@ -29,7 +29,8 @@ public sealed class PlayerCameraTarget : Behaviour
     private float upDownTimer, leftTimer, rightTimer, downPressedTimer, upPressedTimer;
 
     internal static bool IsTalking =>
-        DialogsHandler.DialogsHandlerManagerInstance?.currentState is DialogsHandler.State.Dialoguing or DialogsHandler.State.Choosing;
+        DialogsHandler.DialogsHandlerManagerInstance?.currentState
+            is DialogsHandler.State.Dialoguing or DialogsHandler.State.Choosing;
 
     /// <summary>Takes its place at once, so that the camera can cut to it after a teleport.</summary>
     public void Recalculate()

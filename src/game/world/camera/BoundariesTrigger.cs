@@ -35,7 +35,9 @@ public sealed class BoundariesTrigger : BaseBoundariesTrigger
     public bool useTopBoundary = true, useBottomBoundary = true, useLeftBoundary = true, useRightBoundary = true;
     public float topBoundary = 10, bottomBoundary = -10, leftBoundary = -10, rightBoundary = 10;
 
-    /// <summary>Starts from the edges of a view of <see cref="width"/> by <see cref="height"/>, not from the old boundaries.</summary>
+    /// <summary>
+    /// Starts from the edges of a view of <see cref="width"/> by <see cref="height"/>, not from the old boundaries.
+    /// </summary>
     public bool snapToCameraEdgesBefore = true;
 
     public float width, height;
@@ -56,7 +58,8 @@ public sealed class BoundariesTrigger : BaseBoundariesTrigger
     private IEnumerator<Wait> Change(FollowCamera camera)
     {
         yield return Wait.Frame;
-        Boundaries from = snapToCameraEdgesBefore ? Rect.Around(camera.Node.Position.XY(), new(width, height)) : camera.Boundaries;
+        Boundaries from =
+            snapToCameraEdgesBefore ? Rect.Around(camera.Node.Position.XY(), new(width, height)) : camera.Boundaries;
         for (var timer = 0f; timer <= 1;)
         {
             timer += duration > 0 ? Time.Delta / duration : float.PositiveInfinity;

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>A zone that draws the camera from its usual depth at one edge to another at the far edge, as the player crosses.</summary>
+/// <summary>
+/// A zone that draws the camera from its usual depth at one edge to another at the far edge, as the player crosses.
+/// </summary>
 public sealed class Trigger_CameraZoonBasedOnPlayerPosition : Behaviour
 {
     public float targetZoom = -100;

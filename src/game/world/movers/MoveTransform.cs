@@ -31,7 +31,8 @@ public sealed class MoveTransform : Behaviour
 
     public void ResetPosition() => targetTransform.Position = startPosition;
 
-    protected override void OnCreate() => (startPosition, finalPosition) = (targetTransform.Position, targetFinalPosition.Position);
+    protected override void OnCreate() =>
+        (startPosition, finalPosition) = (targetTransform.Position, targetFinalPosition.Position);
 
     private void Begin(IEnumerator<Wait> move)
     {

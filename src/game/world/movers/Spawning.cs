@@ -10,7 +10,8 @@ public sealed class Instantiator : Behaviour
 
     public void Instatiate() => Instatiate(Node);
 
-    public void Instatiate(Node reference) => obj = ObjectPooler.Instance?.Instantiate(id, reference.Position, reference.Rotation);
+    public void Instatiate(Node reference) =>
+        obj = ObjectPooler.Instance?.Instantiate(id, reference.Position, reference.Rotation);
 }
 
 /// <summary>Caps how many objects of all that carry it are about, by switching off the oldest.</summary>

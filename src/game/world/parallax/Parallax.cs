@@ -24,7 +24,8 @@ public sealed class ParallaxCamera : ComponentSingleton<ParallaxCamera>
 
     protected override void OnFrame()
     {
-        if (test) Node.Position += new Vector3(Input.Player.Axis("Horizontal"), Input.Player.Axis("Vertical"), 0) * TestSpeed * Time.Delta;
+        if (!test) return;
+        Node.Position += new Vector3(Input.Player.Axis("Horizontal"), Input.Player.Axis("Vertical"), 0) * TestSpeed * Time.Delta;
     }
 }
 
@@ -43,13 +44,15 @@ public sealed class Parallax : Behaviour
 
     protected override void OnFrame()
     {
-        var shared = ParallaxCamera.Instance ?? throw new InvalidOperationException("Parallax needs a ParallaxCamera in the scene.");
+        var shared =
+            ParallaxCamera.Instance ?? throw new InvalidOperationException("Parallax needs a ParallaxCamera in the scene.");
         var (followsX, followsY) = (shared.FollowOnX || overrideFollowOnX, shared.FollowOnY || overrideFollowOnY);
         if (followsX && !overrideFollowOnX && shared.useZdistanceOnX) xSpeedCoefficient = Node.Position.Z / shared.maxDistance;
         if (followsY && !overrideFollowOnY && shared.useZdistanceOnY) ySpeedCoefficient = Node.Position.Z / shared.maxDistance;
 
         var position = playerCamera.Position + shared.root;
-        Node.Position += (position - lastPosition) * new Vector3(followsX ? xSpeedCoefficient : 0, followsY ? ySpeedCoefficient : 0, 0);
+        Node.Position +=
+            (position - lastPosition) * new Vector3(followsX ? xSpeedCoefficient : 0, followsY ? ySpeedCoefficient : 0, 0);
         lastPosition = position;
     }
 }

@@ -8,7 +8,9 @@ public sealed class OrthographicParallax_Layer
     public Vector3 OriginalPosition;
 }
 
-/// <summary>Slides layers with the camera while the player is in this zone. They line up when it is over the zone's centre.</summary>
+/// <summary>
+/// Slides layers with the camera while the player is in this zone. They line up when it is over the zone's centre.
+/// </summary>
 public sealed class Trigger_OrthographicParallaxArea : Behaviour
 {
     public required Node mainCamera;
@@ -30,6 +32,7 @@ public sealed class Trigger_OrthographicParallaxArea : Behaviour
         shouldUpdate = false;
         var x = mainCamera.Position.X;
         foreach (var layer in layers)
-            layer.LayerParent.Position = layer.LayerParent.Position with { X = x - layer.MovementMultiplier * (x - Node.Position.X) };
+            layer.LayerParent.Position =
+                layer.LayerParent.Position with { X = x - layer.MovementMultiplier * (x - Node.Position.X) };
     }
 }

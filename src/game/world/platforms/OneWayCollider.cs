@@ -64,7 +64,8 @@ public sealed class OneWayCollider : Behaviour
     }
 
     private bool Feels(Vector3 offset) =>
-        Physics.OverlapBox(Node.Position + offset, (Node.WorldScale + boxExtension).XY() / 2, LayerMask, Maths.Angle(Node.Rotation))
+        Physics.OverlapBox(
+            Node.Position + offset, (Node.WorldScale + boxExtension).XY() / 2, LayerMask, Maths.Angle(Node.Rotation))
             is not null;
 
     private bool TouchesPlayer() => PlayerRigidbody.Rigidbody?.Node.Get<Collider>()?.Overlaps(myCollider) == true;

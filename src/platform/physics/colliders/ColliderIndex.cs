@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>The running colliders by layer. A layer holds few enough that trying the bounds of each beats keeping a tree.</summary>
+/// <summary>
+/// The running colliders by layer. A layer holds few enough that trying the bounds of each beats keeping a tree.
+/// </summary>
 internal sealed class ColliderIndex
 {
     private readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Collider>())];

@@ -17,7 +17,8 @@ public sealed class CircleCollider : Collider
 
     private protected override int CornerCount => 1;
 
-    private protected override float WorldRadius => Radius * MathF.Max(MathF.Abs(Node.WorldScale.X), MathF.Abs(Node.WorldScale.Y));
+    private protected override float WorldRadius =>
+        Radius * MathF.Max(MathF.Abs(Node.WorldScale.X), MathF.Abs(Node.WorldScale.Y));
 
     private protected override Vector2 Corner(int index) => Vector2.Zero;
 }

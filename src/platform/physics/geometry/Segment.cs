@@ -25,7 +25,8 @@ internal readonly record struct Segment(Vector2 A, Vector2 B)
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    private static bool EndStopsRay(Vector2 end, Vector2 origin, Vector2 direction, float radius, ref float distance, ref Vector2 normal)
+    private static bool EndStopsRay(
+        Vector2 end, Vector2 origin, Vector2 direction, float radius, ref float distance, ref Vector2 normal)
     {
         var (along, aside) = (Vector2.Dot(end - origin, direction), Cross(end - origin, direction));
         if (MathF.Abs(aside) > radius) return false;

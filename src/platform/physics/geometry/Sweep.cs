@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>A convex shape moving in a straight line. Two shapes first meet where a corner of one meets an edge of the other.</summary>
+/// <summary>
+/// A convex shape moving in a straight line. Two shapes first meet where a corner of one meets an edge of the other.
+/// </summary>
 internal readonly ref struct Sweep
 {
     private readonly Outline shape;

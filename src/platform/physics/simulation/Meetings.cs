@@ -62,7 +62,8 @@ internal sealed class Meetings
     }
 
     private void Add(Meeting meeting) =>
-        now.TryAdd((Math.Min(meeting.OwnId, meeting.OtherId), Math.Max(meeting.OwnId, meeting.OtherId), meeting.IsOverlap), meeting);
+        now.TryAdd(
+            (Math.Min(meeting.OwnId, meeting.OtherId), Math.Max(meeting.OwnId, meeting.OtherId), meeting.IsOverlap), meeting);
 
     private readonly record struct Meeting(Contact Contact, int OwnId, int OtherId, bool IsOverlap);
 }

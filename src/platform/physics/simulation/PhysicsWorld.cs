@@ -3,7 +3,9 @@ using Sim = nkast.Aether.Physics2D.Dynamics;
 
 namespace Orrwn.Platform;
 
-/// <summary>The bodies and colliders of one run. The solver moves the solids; overlaps and callbacks are worked out here.</summary>
+/// <summary>
+/// The bodies and colliders of one run. The solver moves the solids; overlaps and callbacks are worked out here.
+/// </summary>
 internal sealed class PhysicsWorld
 {
     private readonly List<Body> bodies = [];

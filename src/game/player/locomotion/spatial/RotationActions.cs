@@ -12,8 +12,10 @@ public sealed class RotateBasedOnCameraOrientation_Action : Action
         if (RelativeCamera.Transform is not { } camera || TargetTransform.Transform is not { } target) return;
         var wanted = (camera.Forward * Vertical.Float + camera.Right * Horizontal.Float).Normalised() with { Y = 0 };
         if (wanted == Vector3.Zero) wanted = target.Forward;
-        var heading = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(wanted.X, wanted.Z), -MathF.Asin(Maths.Clamp(wanted.Y, -1, 1)), 0);
-        target.Rotation = Quaternion.Slerp(target.Rotation, heading, Maths.Clamp01(DeltaTime.Float * MovementAmount.Float * RotationSpeed));
+        var heading =
+            Quaternion.CreateFromYawPitchRoll(MathF.Atan2(wanted.X, wanted.Z), -MathF.Asin(Maths.Clamp(wanted.Y, -1, 1)), 0);
+        target.Rotation =
+            Quaternion.Slerp(target.Rotation, heading, Maths.Clamp01(DeltaTime.Float * MovementAmount.Float * RotationSpeed));
     }
 }
 
