@@ -47,10 +47,13 @@ public static class Prompts
     /// <param name="sheet">The file under <c>art/inline</c> that holds the device's buttons.</param>
     public static Sprite PictureOf(Key key, string sheet) => Sprite.Of("inline/" + NameOf(key, sheet));
 
+    /// <inheritdoc cref="PictureOf"/>
+    public static string TagOf(Key key, string sheet) => $"<sprite={NameOf(key, sheet)}>";
+
     private static string NameOf(Key key, string sheet) => $"{(key >= Key.StickLeft ? "stick" : sheet)}#{key}";
 
     private static ControllerEntry Device(InputDeviceName device, string sheet) =>
-        new(device, [.. Enum.GetValues<Key>().Select(key => new SpriteTagEntry((int)key, $"<sprite={NameOf(key, sheet)}>", null, null))]);
+        new(device, [.. Enum.GetValues<Key>().Select(key => new SpriteTagEntry((int)key, TagOf(key, sheet), null, null))]);
 
     /// <summary>A placeholder is named after its action's constant.</summary>
     private static ActionsAndAxis Tag(int action, [CallerArgumentExpression(nameof(action))] string constant = "") =>
