@@ -20,6 +20,9 @@ public sealed partial class MenuManager : Behaviour
     /// <summary>Executed when the last menu closes.</summary>
     public SetMouse_Action? setMouseNotVisible;
 
+    /// <summary>For telling the player that the last save cannot be loaded.</summary>
+    public SceneEvent onContinueRefused = [];
+
     private readonly Stack<Menu> menuStack = new();
 
     /// <summary>The menu that will be pushed once the top has faded out.</summary>
@@ -95,7 +98,10 @@ public sealed partial class MenuManager : Behaviour
 
     public void EnableNotebook(bool owned) => SaveManager.Has_KeyItem_Notebook = owned;
 
-    public void LoadLastSave() => SaveManager.Instance?.Continue();
+    public void LoadLastSave()
+    {
+        if (SaveManager.Instance?.Continue() != true) onContinueRefused.Invoke();
+    }
 
     public void PrepareDataForNewGame()
     {

@@ -31,6 +31,8 @@ public sealed class Sprite
     /// <summary>Why this sprite shows nothing, or null when its art is sound. Reads all of the art.</summary>
     public string? Fault => Artwork.FindFault();
 
+    internal Collage? Collage { get; private init; }
+
     internal bool IsPaper => !artwork.IsValueCreated || Artwork is VectorArt { Finish: Finish.Paper };
 
     internal Artwork Artwork => artwork.Value;
@@ -47,6 +49,13 @@ public sealed class Sprite
         var size = texture.Size / pixelsPerUnit;
         var bounds = new Rect(-pivot * size, (Vector2.One - pivot) * size);
         return new Sprite(texture.Name, () => new BitmapArt(texture, texture.Area, bounds));
+    }
+
+    /// <summary>A picture pasted together from other sprites, which are asked for when it is first drawn.</summary>
+    public static Sprite From(string name, Rect bounds, Func<IEnumerable<Scrap>> scraps)
+    {
+        var collage = new Collage(bounds, scraps);
+        return new Sprite(name, () => collage) { Collage = collage };
     }
 
     /// <summary>The sprite as a texture, for meshes, shaders and the pointer. It is drawn when its pixels are first read.</summary>

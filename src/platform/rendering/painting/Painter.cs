@@ -36,6 +36,12 @@ public sealed class Painter
     /// <summary>Draws only a part of a sprite, given in its units: one of nine slices, or the filled share of a bar.</summary>
     public void Draw(Sprite sprite, Rect part, in Matrix3x2 transform, in Paint paint)
     {
+        if (sprite.Collage is { } collage)
+        {
+            collage.Draw(this, part, transform, paint);
+            return;
+        }
+
         sprite.Request();
         Add(new Stroke { Kind = StrokeKind.Sprite, Sprite = sprite, Area = part, Transform = transform, Paint = paint });
     }
