@@ -33,6 +33,7 @@ public sealed record Painting(string Place, Daylight Light, string Marker, float
         }
 
         return scene.Collect<SpriteRenderer>([])
+            .Where(renderer => renderer.Sprite is not null)
             .OrderBy(renderer => renderer.SortingLayer)
             .Select(renderer => Seen(renderer, foot + new Vector2(Right, Up)))
             .Where(scrap => scrap.Sprite.Bounds.Transformed(scrap.Transform).Overlaps(Frame));
