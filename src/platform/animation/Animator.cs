@@ -52,6 +52,13 @@ public sealed partial class Animator : Behaviour
     /// <summary>Enters a state at the next update, at the given progress, even if it is playing already.</summary>
     public void Play(string name, float from) => Request(name, from);
 
+    /// <summary>Shows a moment of a state at once, even on a node that is not running, as for a still picture.</summary>
+    public void Pose(string name, float progress)
+    {
+        Enter(Graph.Find(name) ?? throw new ArgumentException($"There is no animator state {name}.", nameof(name)), progress);
+        Show(0);
+    }
+
     /// <summary>Goes back to the first state and the default parameters.</summary>
     public void Restart()
     {

@@ -30,6 +30,7 @@ public static class SaveScreen
             slotButtons = new Button?[SaveSlot.Last + 1],
             localizedFont = CardFont,
             ResetBoolsOnLoad = [PlayerVars.DisableInput, PlayerVars.DisableMovement],
+            ResetFloatsOnLoad = [PlayerVars.RunSpeed, PlayerVars.WalkSpeed],
             OnSaved = [Sounds.Save.Play, () => menus.Tell("Notices/saved")],
             OnSaveFailed = [() => menus.Refuse(SaveManager.IsDayScene(Stage.SceneName) ? "Notices/notSaved" : "Notices/notHere")],
             OnLoadRefused = [() => menus.Refuse("Notices/notLoaded")],

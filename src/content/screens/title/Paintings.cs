@@ -5,22 +5,40 @@ public static class Paintings
 {
     private static readonly Painting[] Views =
     [
-        new Painting("Entrance", Daylight.Dusk, "Start").With(Cast.Zaz, -2).With(Cast.Ruzaz, 1),
-        new Painting("School", Daylight.Morning, "Batter").With(Cast.Ruzaz, 0).With(Cast.Deruri, 3),
-        new Painting("Town", Daylight.Day, "GeneralStore").With(Cast.Ruzaz, 0),
-        new Painting("Susuki", Daylight.Morning, "Hermit").With(Cast.Ruzaz, 0),
-        new Painting("Entrance", Daylight.Dusk, "FerryHouse").With(Cast.Ruzaz, 0),
-        new Painting("Bamboo", Daylight.Day, "Bell2").With(Cast.Ruzaz, 0),
-        new Painting("School", Daylight.Night, "HallDoor").With(Cast.Ruzaz, 0),
-        new Painting("Neighborhood", Daylight.Rain, "Washerwoman").With(Cast.Ruzaz, 0),
-        new Painting("Caves", Daylight.Morning, "Potter").With(Cast.Ruzaz, 0),
-        new Painting("Path", Daylight.Night, "Musician").With(Cast.Ruzaz, 0),
-        new Painting("Town", Daylight.Spring, "Maple").With(Cast.Ruzaz, 0),
-        new Painting("Susuki", Daylight.Dusk, "Arena").With(Cast.Ruzaz, 0),
-        new Painting("Bamboo", Daylight.Rain, "Arena").With(Cast.Ruzaz, 0),
-        new Painting("Caves", Daylight.Morning, "Arena").With(Cast.Ruzaz, 0),
-        new Painting("Belfry", Daylight.Night, "BellRope").With(Cast.Ruzaz, 0),
-        new Painting("Town", Daylight.Night, "Arcade").With(Cast.Ruzaz, 0),
+        new Painting("Entrance", Daylight.Dusk, "Start", Right: 1).With(Cast.Zaz, -1.5f).With(Cast.Ruzaz, 1.5f, doing: "Wave"),
+        new Painting("School", Daylight.Morning, "Batter", Right: 2.5f).With(Cast.Catcher, -2.6f)
+            .With(Cast.Ruzaz, 0, doing: "BattingStance").With(Cast.Deruri, 8, left: true, doing: "Pitch").With(Cast.Zaz, -5.4f),
+        new Painting("Town", Daylight.Day, "GeneralStore").With(Cast.Grocer, 0, doing: "Wave").With(Cast.Ruzaz, 2.6f, left: true)
+            .With(Cast.Rovaduva, 4.4f, 2.2f, left: true).With(Cast.Child, -5.5f, doing: "Cheer").With(Cast.Postman, 7.5f, doing: "Walk"),
+        new Painting("Susuki", Daylight.Morning, "Hermit", Right: 1.5f, Up: 4, Height: 12).With(Cast.Hermit, 0, left: true)
+            .With(Cast.Ruzaz, -3.8f, doing: "PrayIn").With(Cast.Rovaduva, -5.6f, 1.8f),
+        new Painting("Entrance", Daylight.Dusk, "FerryHouse", Right: -1).With(Cast.Zaz, 0, left: true, doing: "Ruffle")
+            .With(Cast.Ruzaz, -3, doing: "Nod").With(Cast.Rovaduva, -4.8f, 2, doing: "Delight").With(Cast.Boatwright, 3.4f, left: true),
+        new Painting("Bamboo", Daylight.Day, "BellGame", Up: 4.6f, Height: 13).With(Cast.Novice, 4, left: true, doing: "Cheer")
+            .With(Cast.Ruzaz, -2.4f, 1.4f, doing: "Jump").With(Cast.Woodcutter, 7, left: true)
+            .With("props/grove-bells#bell1", -7.5f, 5.5f).With("props/grove-bells#bell2", -2.5f, 5.5f)
+            .With("props/grove-bells#bell3", 2.5f, 5.5f).With("props/grove-bells#bell4", 7.5f, 5.5f),
+        new Painting("School", Daylight.Night, "HallDoor").With(Cast.Ruzaz, -2.5f, doing: "Startle")
+            .With(Cast.Ghost, 1.5f, 0.6f, left: true).With(Cast.Rovaduva, -4.6f, 1.6f).With(Cast.Janitor, 7, lantern: true),
+        new Painting("Neighborhood", Daylight.Rain, "Washerwoman").With(Cast.Washerwoman, 1.6f, left: true, doing: "Startle")
+            .With(Cast.Ruzaz, -2.5f, doing: "Rain").With(Cast.Rovaduva, -2, 4, doing: "Delight"),
+        new Painting("Caves", Daylight.Morning, "Potter", Right: -2).With(Cast.Potter, 0, left: true, doing: "Wave")
+            .With(Cast.Ruzaz, -4, doing: "Walk").With(Cast.Rovaduva, -5.8f, 2),
+        new Painting("Path", Daylight.Night, "Musician").With(Cast.Ruzaz, 4.5f, doing: "Walk").With(Cast.Rovaduva, 6.4f, 2.4f)
+            .With(Cast.Musician, 1.8f, doing: "Walk").With(Cast.Lamplighter, -0.8f, doing: "Walk", lantern: true)
+            .With(Cast.Mayor, -3.4f, doing: "Walk", lantern: true).With(Cast.Child, -5.8f, doing: "Walk", lantern: true)
+            .With(Cast.Grocer, -8, doing: "Walk", lantern: true),
+        new Painting("Town", Daylight.Spring, "Maple", Right: -2, Up: 4.6f, Height: 13).With(Cast.Lamplighter, -1, left: true)
+            .With(Cast.Ruzaz, -3.6f, doing: "Wave").With(Cast.Zaz, -6.4f).With(Cast.Rovaduva, -5, 3.4f, doing: "Delight")
+            .With(Cast.Deruri, -9, doing: "Cheer").With(Cast.Baker, 5.5f, left: true, doing: "Wave"),
+        Victory("Susuki", Daylight.Dusk, "green"),
+        Victory("Bamboo", Daylight.Rain, "red"),
+        Victory("Caves", Daylight.Morning, "yellow"),
+        new Painting("Belfry", Daylight.Night, "BellRope", Up: 7, Height: 19).With("props/tide-bell#rope", -0.8f, 12)
+            .With("props/tide-bell#bell", -0.8f, 12).With(Cast.Ruzaz, -2.6f).With(Cast.Rovaduva, -4.6f, 2.6f, doing: "Delight")
+            .With(Cast.Goddess, 4, left: true),
+        new Painting("Town", Daylight.Night, "Arcade", Up: 2.8f, Height: 8).With(Cast.Ruzaz, -1.6f)
+            .With(Cast.Champion, 2, left: true, doing: "Cheer").With(Cast.Rovaduva, -3.4f, 2),
     ];
 
     public static readonly Sprite[] All = [.. Views.Select(view => view.ToSprite())];
@@ -28,4 +46,8 @@ public static class Paintings
     /// <summary>Who painted each, as terms.</summary>
     public static string[] Authors =>
         [.. Views.Select((_, index) => "Gallery/authors/" + index switch { 2 or 7 => "nini", < 11 => "lio", < 15 => "ruzaz", _ => "pix" })];
+
+    private static Painting Victory(string place, Daylight light, string magatama) => new Painting(place, light, "Arena", Up: 4, Height: 12)
+        .With(Cast.Ruzaz, 0, doing: "HoldUp").With($"items/key-items#{magatama}-magatama", 0, 4.2f)
+        .With(Cast.Rovaduva, 2.8f, 2, left: true, doing: "Delight");
 }

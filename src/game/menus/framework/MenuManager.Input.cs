@@ -44,6 +44,12 @@ public sealed partial class MenuManager
         PauseEnabled = true;
     }
 
+    /// <summary>
+    /// Keeps the player out of the menus while the scene is being left. The hold ends with the scene or, if leaving fails,
+    /// when the condition does.
+    /// </summary>
+    public void HoldWhile(Func<bool> isLeaving) => StartRoutine(Hold(isLeaving));
+
     protected override void OnFrame()
     {
         if (questUpdateCooldown > 0) questUpdateCooldown -= Time.Delta;
@@ -58,6 +64,13 @@ public sealed partial class MenuManager
         var back = Top is not null && Pressed("Back");
         if (!isMainMenu && !back && (TryPause() || TryOpenNotebook())) return;
         if (back || (inNotebookMenu && Pressed("NotebookMenu"))) PressedBackInMenu();
+    }
+
+    private IEnumerator<Wait> Hold(Func<bool> isLeaving)
+    {
+        (DisableBack, eventSystem.Enabled) = (true, false);
+        while (isLeaving()) yield return Wait.Frame;
+        (DisableBack, eventSystem.Enabled) = (false, true);
     }
 
     private static bool Pressed(string action) => ButtonsStateChecker.ButtonDownState.GetState(action);

@@ -126,14 +126,15 @@ public sealed partial class SaveLoadMenu : SimpleMenu<SaveLoadMenu>
 
     private IEnumerator<Wait> LoadProcess(int slot)
     {
-        (isLoading, Menus.DisableBack, Selection.Current.Enabled) = (true, true, false);
+        isLoading = true;
+        Menus.HoldWhile(() => isLoading);
         yield return Wait.Seconds(ClosingTime);
         SaveManager.Instance?.Load(slot);
         Input.Player.SetAllMapsEnabled(true);
 
         // This scene, and the routine with it, outlives the load only if the saved scene could not be opened.
         yield return Wait.Until(() => SaveManager.Instance is not { IsLoading: true });
-        (isLoading, Menus.DisableBack, Selection.Current.Enabled) = (false, false, true);
+        isLoading = false;
         OnLoadRefused.Invoke();
     }
 }

@@ -1,0 +1,41 @@
+namespace Orrwn.Content;
+
+/// <summary>The two scenes before play: one that brings in what lasts for the whole run, and the title.</summary>
+public static class TitleScenes
+{
+    public const string Preloaded = "PreloadedScene";
+
+    private const int CursorSize = 32;
+
+    public static Catalogue AddTitle(this Catalogue catalogue) =>
+        catalogue.AddScene(Preloaded, BuildPreloaded).AddScene(SwitchScene_Action.TitleScene, BuildTitle);
+
+    private static void BuildPreloaded(Node scene)
+    {
+        scene.AddManagers();
+        TouchControls.AddTo(scene);
+        scene.AddCanvas("Backdrop", CanvasOrder.World).Veil(1);
+
+        var start = scene.Child("Start").With(new StoredSettings());
+        var cursor = Sprite.Of("ui/cursor").ToTexture(CursorSize, CursorSize);
+        start.Add(new OnFirstFrameTrigger
+        {
+            ToTrigger = [[() => new SetMouse_Action().SetTexture(cursor), start.Add(new LoadMainMenu()).Load]],
+        });
+    }
+
+    private static void BuildTitle(Node scene)
+    {
+        scene.AddManagers();
+        var camera = TitlePicture.AddTo(scene);
+        scene.AddSoundSet(Ambience.Of(TitlePicture.Map));
+        var music = scene.Child("Music").AddMusicWithIntro(Music.TitleIntro, Music.Title, playOnStart: true);
+        scene.Child("Arrival").With(
+            new SetInputCanvasActive { setInactiveOnStart = true, setLockedStateAfterwards = true, lockedStateToSetIfSo = true },
+            new OnFirstFrameTrigger { ToTrigger = [[() => camera.Curtain.Enter(1.1f, style: CurtainStyle.Tide), RestoreSound]] });
+        TitleMenus.AddTo(scene, leaving: music.FadeOutAndDestroy);
+    }
+
+    // The scene that was left may have faded its music down.
+    private static void RestoreSound() => RevisedAudioManager.Instance?.FadeInMusic(0.3f);
+}
