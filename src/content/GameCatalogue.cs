@@ -7,6 +7,7 @@ public static class GameCatalogue
     {
         var catalogue = new Catalogue { Controls = KeyBindings.Maps, Collisions = Layers.Matrix() };
         catalogue.Add(AudioTemplates.Manager);
+        catalogue.AddTitle();
         return catalogue;
     }
 }

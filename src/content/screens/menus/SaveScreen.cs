@@ -31,6 +31,7 @@ public static class SaveScreen
             localizedFont = CardFont,
             ResetBoolsOnLoad = [PlayerVars.DisableInput, PlayerVars.DisableMovement],
             ResetFloatsOnLoad = [PlayerVars.RunSpeed, PlayerVars.WalkSpeed],
+            jumpAction = PlayerSteps.ReadInput,
             OnSaved = [Sounds.Save.Play, () => menus.Tell("Notices/saved")],
             OnSaveFailed = [() => menus.Refuse(SaveManager.IsDayScene(Stage.SceneName) ? "Notices/notSaved" : "Notices/notHere")],
             OnLoadRefused = [() => menus.Refuse("Notices/notLoaded")],
