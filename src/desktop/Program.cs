@@ -13,7 +13,6 @@ internal static class Program
         try
         {
             using var window = GameWindow.Open("Orrwn");
-            window.SetIcon(Sprite.Of("icon"));
             using var host = new DesktopHost(window);
             host.Run(GameCatalogue.Create(), stop.Token);
             return 0;

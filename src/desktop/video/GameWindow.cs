@@ -3,14 +3,14 @@ namespace Orrwn.Desktop;
 /// <summary>The window that the game is played in.</summary>
 internal sealed unsafe class GameWindow : GlSurface
 {
-    private const int IconSize = 128;
-
     private readonly PointerLook pointer;
+    private Task<Texture>? icon;
     private bool? vsync;
 
-    private GameWindow(string title)
+    private GameWindow(string title, Task<Texture> icon)
         : base(title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
     {
+        this.icon = icon;
         pointer = new PointerLook(this);
         Measure();
     }
@@ -23,19 +23,14 @@ internal sealed unsafe class GameWindow : GlSurface
     /// <exception cref="NoSurfaceException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title)
     {
+        var icon = DrawIcon();
         SDL_SetAppMetadata(title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "com.tidebloom.orrwn");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         var hasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
-        return hasDisplay ? new GameWindow(title) : throw new NoSurfaceException($"{title} needs a display, and could not find one.");
-    }
-
-    public void SetIcon(Sprite icon)
-    {
-        using var image = new SdlImage(icon.ToTexture(IconSize, IconSize));
-        SDL_SetWindowIcon(Handle, image.Surface);
+        return hasDisplay ? new GameWindow(title, icon) : throw new NoSurfaceException($"{title} needs a display, and could not find one.");
     }
 
     public void Measure()
@@ -47,10 +42,18 @@ internal sealed unsafe class GameWindow : GlSurface
 
     public void Present()
     {
+        if (icon is { IsCompletedSuccessfully: true }) ShowIcon(icon.Result);
         pointer.Apply(Input.Cursor);
         if (vsync != Display.VSync) SDL_GL_SetSwapInterval((vsync = Display.VSync).Value ? 1 : 0);
         if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0) return;
         Device.Draw(Size, Display.Draw);
         SDL_GL_SwapWindow(Handle);
+    }
+
+    private void ShowIcon(Texture picture)
+    {
+        using var image = new SdlImage(picture);
+        SDL_SetWindowIcon(Handle, image.Surface);
+        icon = null;
     }
 }

@@ -31,4 +31,12 @@ public abstract unsafe class GlSurface : IDisposable
         SDL_Quit();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Draws the game's icon on another thread, which also gets the slow first use of SVG done while GL starts.</summary>
+    protected static Task<Texture> DrawIcon() => Task.Run(() =>
+    {
+        var icon = Sprite.Of("icon").ToTexture(128, 128);
+        _ = icon.Pixels;
+        return icon;
+    });
 }

@@ -11,6 +11,7 @@ public sealed unsafe class OffscreenSurface : GlSurface
     /// <exception cref="NoSurfaceException">This machine cannot draw without a display.</exception>
     public static OffscreenSurface Open()
     {
+        _ = DrawIcon();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)

@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Orrwn.Platform;
 
 /// <summary>What a sprite shows. Safe to use from any thread.</summary>
@@ -16,7 +14,7 @@ internal abstract class Artwork
         {
             return File.Exists(stem + ".pixels") ? PixelSheet.Of(stem + ".pixels").Frame(part) : new VectorArt(stem + ".svg", part);
         }
-        catch (Exception error) when (error is IOException or XmlException or FormatException)
+        catch (Exception error)
         {
             return new MissingArt(error.Message);
         }

@@ -44,7 +44,8 @@ internal sealed class VectorArt : Artwork
         picture = new Lazy<SKPicture?>(Record(() => excerpt, Everywhere, path));
         var (covered, box) = (Picture?.CullRect ?? SKRect.Empty, file.ViewBox);
         var isLoosePart = file.Find(group).Ancestors().Any(ancestor => ancestor.Name.LocalName == "defs");
-        HasHardEdges = !isLoosePart && covered.Left <= box.Left && covered.Right >= box.Right && covered.IntersectsWith(box);
+        var spansFile = covered.Left <= box.Left && covered.Right >= box.Right && covered.IntersectsWith(box);
+        HasHardEdges = spansFile && (!isLoosePart || covered.Width <= box.Width + 2);
         Area = HasHardEdges ? SKRect.Intersect(covered, box) : covered;
     }
 
@@ -52,8 +53,8 @@ internal sealed class VectorArt : Artwork
     public SKRect Area { get; }
 
     /// <summary>
-    /// A whole file, or a group of its picture that is as wide as it, ends hard at the view box, so that neighbours meet
-    /// without a seam.
+    /// A whole file, or a group as wide as it, ends hard at the view box, so that neighbours meet without a seam. A loose
+    /// part among the definitions that reaches beyond the box is kept whole.
     /// </summary>
     public bool HasHardEdges { get; }
 

@@ -54,10 +54,9 @@ internal sealed class GlTexture : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
     }
 
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels, int stride)
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
         Bind(WorkUnit);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, stride);
         gl.TexSubImage2D(Flat, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 

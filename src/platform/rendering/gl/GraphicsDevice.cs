@@ -16,6 +16,7 @@ public sealed class GraphicsDevice
     private readonly StrokePlayer player;
     private readonly HashSet<Sprite> checkedSprites = [];
     private RenderBuffer? offscreen;
+    private Node? scene;
 
     /// <param name="findFunction">Gives the address of a GL function.</param>
     public GraphicsDevice(Func<string, nint> findFunction)
@@ -86,6 +87,10 @@ public sealed class GraphicsDevice
             if (stroke.Sprite?.Artwork is VectorArt art && PartIn(stroke.Clip, stroke, art) is var seen && seen.HasArea())
                 stroke.Raster = rasters.Choose(art, stroke.Transform, stroke.Paint.Shadow, seen);
         }
+
+        // The old scene's art makes room before the new one's is stored.
+        if (scene != Stage.Root) rasters.FreeUnused();
+        scene = Stage.Root;
 
         foreach (ref var stroke in painter.Strokes)
         {

@@ -23,7 +23,7 @@ internal sealed class TextureCache(GL gl)
 
         if (texture is not RenderBuffer && entry.Version != texture.Version)
         {
-            entry.Texture.Write(0, 0, texture.Width, texture.Height, texture.Pixels, texture.Width);
+            entry.Texture.Write(0, 0, texture.Width, texture.Height, texture.Pixels);
             entry.Version = texture.Version;
         }
 

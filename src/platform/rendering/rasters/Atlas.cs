@@ -13,14 +13,14 @@ internal sealed class Atlas(GL gl)
 
     public long TexelsUsed { get; private set; }
 
-    public Slot Add(int width, int height, ReadOnlySpan<uint> pixels, int stride)
+    public Slot Add(int width, int height, ReadOnlySpan<uint> pixels)
     {
         var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
         var slot = new Slot(shelf, shelf.Used, width);
         shelf.Used += width;
         shelf.Count++;
         TexelsUsed += width * shelf.Height;
-        shelf.Page.Texture.Write(slot.X, slot.Y, width, height, pixels, stride);
+        shelf.Page.Texture.Write(slot.X, slot.Y, width, height, pixels);
         return slot;
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Orrwn.Platform;
@@ -28,9 +27,9 @@ internal static class PaperShadow
             return;
 
         var height = pixels.Length / width;
-        var rented = ArrayPool<byte>.Shared.Rent(pixels.Length * 2);
-        var shade = rented.AsSpan(0, pixels.Length);
-        var turned = rented.AsSpan(pixels.Length, pixels.Length);
+        using var scratch = new NativeBuffer<byte>(pixels.Length * 2);
+        var shade = scratch.Items[..pixels.Length];
+        var turned = scratch.Items[pixels.Length..];
         for (var i = 0; i < pixels.Length; i++)
             shade[i] = (byte)(Math.Max((int)(pixels[i] >> 24) - Solid, 0) * 255 / (255 - Solid));
 
@@ -49,8 +48,6 @@ internal static class PaperShadow
             var share = (shade[i] * (255 - (pixels[i] >> 24))) >> 8;
             pixels[i] += ((((ink & 0x00ff00ff) * share) >> 8) & 0x00ff00ff) | ((((ink >> 8) & 0x00ff00ff) * share) & 0xff00ff00);
         }
-
-        ArrayPool<byte>.Shared.Return(rented);
     }
 
     /// <summary>Blurs and shifts each row, and writes it as a column.</summary>

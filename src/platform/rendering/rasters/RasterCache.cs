@@ -10,7 +10,7 @@ internal sealed class RasterCache(Atlas atlas)
     private const float MostSoftDetail = 0.5f;
     private const float LeastDetail = 1 / 16f;
     private const int FramesKept = 600;
-    private const int FramesKeptWhenFull = 10;
+    private const int FramesKeptWhenFull = 30;
     private const int ScreensKept = 14;
 
     private readonly Dictionary<VectorArt, List<Raster>> rasters = [];
@@ -60,6 +60,9 @@ internal sealed class RasterCache(Atlas atlas)
         var isFull = atlas.TexelsUsed > ScreensKept * MathF.Max(screenSize.X * screenSize.Y, 1280 * 720);
         FreeUnusedSince(frame - (isFull ? FramesKeptWhenFull : FramesKept));
     }
+
+    /// <summary>Frees all that this frame has not asked for.</summary>
+    public void FreeUnused() => FreeUnusedSince(frame);
 
     private static bool IsReady(Raster raster, Rect area)
     {

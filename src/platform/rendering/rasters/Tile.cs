@@ -43,7 +43,7 @@ internal sealed class Tile : IThreadPoolWorkItem
         if (Patches.Length > 0)
         {
             var kept = drawn.Kept;
-            Slot = atlas.Add(kept.Width, kept.Height, drawn.KeptPixels, drawn.Stride);
+            Slot = atlas.Add(kept.Width, kept.Height, drawn.KeptPixels);
             AtlasOffset = new Vector2(Slot.X - kept.Left, Slot.Y - kept.Top);
         }
     }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -12,9 +11,12 @@ internal sealed class TileImage : IDisposable
     /// <summary>A tile smaller than this is not worth more than one patch.</summary>
     private const int SmallArea = 100 * 100;
 
-    private readonly uint[] pixels;
+    /// <summary>Only there while the tile is drawn.</summary>
+    private readonly NativeBuffer<uint> canvas;
 
-    /// <summary>The texels of the raster that <see cref="pixels"/> holds: the tile and a margin round it.</summary>
+    private readonly NativeBuffer<uint> kept;
+
+    /// <summary>The texels of the raster that <see cref="canvas"/> holds: the tile and a margin round it.</summary>
     private readonly SKRectI held;
 
     public TileImage(Raster raster, int column, int row)
@@ -23,14 +25,19 @@ internal sealed class TileImage : IDisposable
         var tile = SKRectI.Intersect(whole, SKRectI.Create(column * Raster.TileSize, row * Raster.TileSize, Raster.TileSize, Raster.TileSize));
         var margin = raster.HasShadow ? raster.Detail * PaperShadow.Reach : Vector2.Zero;
         held = SKRectI.Inflate(tile, (int)margin.X + 1, (int)margin.Y + 1);
-        pixels = ArrayPool<uint>.Shared.Rent(held.Width * held.Height);
+        canvas = new(held.Width * held.Height);
 
         Draw(raster);
-        if (raster.HasShadow) PaperShadow.Cast(pixels.AsSpan(0, held.Width * held.Height), held.Width, raster.Detail);
+        if (raster.HasShadow) PaperShadow.Cast(canvas.Items, held.Width, raster.Detail);
         RepeatEdges(whole);
         var shown = FindShown(tile);
         Kept = SKRectI.Inflate(shown, 1, 1);
         Patches = shown.IsEmpty ? [] : shown.Width * shown.Height < SmallArea ? [new Patch(ToRect(shown), false)] : Cut(shown);
+
+        kept = new(Kept.Width * Kept.Height);
+        for (var y = 0; y < Kept.Height && !shown.IsEmpty; y++)
+            Row(Kept.Top + y, Kept.Left, Kept.Right).CopyTo(KeptPixels[(y * Kept.Width)..]);
+        canvas.Dispose();
     }
 
     private enum Cover
@@ -45,37 +52,31 @@ internal sealed class TileImage : IDisposable
     /// <summary>The texels worth keeping: those that show, and a border for filtering.</summary>
     public SKRectI Kept { get; }
 
-    public ReadOnlySpan<uint> KeptPixels => pixels.AsSpan(IndexOf(Kept.Left, Kept.Top));
+    public Span<uint> KeptPixels => kept.Items;
 
-    public int Stride => held.Width;
-
-    public void Dispose() => ArrayPool<uint>.Shared.Return(pixels);
+    public void Dispose() => kept.Dispose();
 
     private static Rect ToRect(SKRectI area) => new(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
 
-    private int IndexOf(int x, int y) => ((y - held.Top) * Stride) + x - held.Left;
+    private int IndexOf(int x, int y) => ((y - held.Top) * held.Width) + x - held.Left;
 
-    private Span<uint> Row(int y, int left, int right) => pixels.AsSpan(IndexOf(left, y), right - left);
+    private Span<uint> Row(int y, int left, int right) => canvas.Items.Slice(IndexOf(left, y), right - left);
 
-    private unsafe void Draw(Raster raster)
+    private void Draw(Raster raster)
     {
-        Array.Clear(pixels);
         if (raster.Art.Picture is not { } picture) return;
-        fixed (uint* first = pixels)
-        {
-            var format = new SKImageInfo(held.Width, held.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)first);
-            var canvas = surface.Canvas;
-            canvas.Translate(-held.Left, -held.Top);
-            canvas.Scale(raster.Width / raster.Area.Width, raster.Height / raster.Area.Height);
-            canvas.Translate(-raster.Area.Left, -raster.Area.Top);
-            picture.Playback(canvas);
-        }
+        var format = new SKImageInfo(held.Width, held.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, canvas.Address);
+        surface.Canvas.Translate(-held.Left, -held.Top);
+        surface.Canvas.Scale(raster.Width / raster.Area.Width, raster.Height / raster.Area.Height);
+        surface.Canvas.Translate(-raster.Area.Left, -raster.Area.Top);
+        picture.Playback(surface.Canvas);
     }
 
     /// <summary>Copies the raster's outermost texels into the border, so that filtering does not fade its edges.</summary>
     private void RepeatEdges(SKRectI whole)
     {
+        var pixels = canvas.Items;
         for (var y = held.Top; y < held.Bottom; y++)
         {
             if (held.Left < 0) pixels[IndexOf(-1, y)] = pixels[IndexOf(0, y)];
