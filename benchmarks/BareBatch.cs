@@ -1,6 +1,8 @@
 namespace Orrwn.Benchmarks;
 
-/// <summary>The yardstick for drawing: six full layers, 500 sprites of 128x128 and one full-screen pass, with no scene behind them.</summary>
+/// <summary>
+/// The yardstick for drawing: six full layers, 500 sprites of 128x128 and one full-screen pass, with no scene behind them.
+/// </summary>
 internal sealed class BareBatch(GraphicsDevice device)
 {
     private readonly Texture layer = Translucent(Display.Width, Display.Height);

@@ -21,7 +21,9 @@ internal static class Places
         return [.. Stage.Catalogue.SceneNames.Where(IsPlace).Select(scene => Look(game, scene))];
     }
 
-    /// <summary>Flies across a place at a run in full rain, taking turns with the bare batch so that both meet the same machine.</summary>
+    /// <summary>
+    /// Flies across a place at a run in full rain, taking turns with the bare batch so that both meet the same machine.
+    /// </summary>
     public static (string Scene, double P99Ms, double Ratio) Tour(Rehearsal game, string scene)
     {
         game.Open(scene);
@@ -44,7 +46,9 @@ internal static class Places
         return (scene, ours.Percentile(99), ours.Median() / theirs.Median());
     }
 
-    /// <summary>How much resident memory grows between the 20th and the 200th scene change, which arrive at the same place.</summary>
+    /// <summary>
+    /// How much resident memory grows between the 20th and the 200th scene change, which arrive at the same place.
+    /// </summary>
     public static double GrowthPercent(Rehearsal game, List<string> scenes)
     {
         const int Round = 10;

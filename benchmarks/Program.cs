@@ -22,7 +22,8 @@ internal static class Program
         Print("logic_ms", places.Select(place => (place.LogicMs, place.Scene)).Max());
         Print("alloc_bytes", places.Select(place => (place.AllocatedBytes, place.Scene)).Max());
 
-        var tours = places.OrderByDescending(place => place.DrawMs).Take(3).Select(place => Places.Tour(game, place.Scene)).ToList();
+        var tours = places.OrderByDescending(place => place.DrawMs).Take(3).Select(place => Places.Tour(game, place.Scene))
+            .ToList();
         Print("draw_p99_ms", tours.Select(tour => (tour.P99Ms, tour.Scene)).Max());
         Print("draw_ratio", tours.Select(tour => (tour.Ratio, tour.Scene)).Max());
 
@@ -31,7 +32,8 @@ internal static class Program
         Print("growth_percent", growth);
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 
     private static void Print(string name, (double Value, string Scene) worst)
     {

@@ -10,7 +10,8 @@ internal static class StartUp
     public static double FirstFrameMilliseconds() => Measure.Repeat(3, () =>
     {
         var clock = Stopwatch.StartNew();
-        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ChildArgument) { RedirectStandardOutput = true })!;
+        using var child =
+            Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ChildArgument) { RedirectStandardOutput = true })!;
         var elapsed = child.StandardOutput.ReadLine() is null ? double.NaN : clock.Elapsed.TotalMilliseconds;
         child.WaitForExit();
         return elapsed;

@@ -11,7 +11,8 @@ internal sealed class LogFile(string folder) : IDisposable
     private const int MostBytes = 2_000_000;
 
     private readonly Logger logger = new LoggerConfiguration()
-        .WriteTo.Console(LogEventLevel.Error, formatProvider: CultureInfo.InvariantCulture, standardErrorFromLevel: LogEventLevel.Error)
+        .WriteTo.Console(
+            LogEventLevel.Error, formatProvider: CultureInfo.InvariantCulture, standardErrorFromLevel: LogEventLevel.Error)
         .WriteTo.File(
             Path.Combine(folder, "Orrwn.log"),
             formatProvider: CultureInfo.InvariantCulture,

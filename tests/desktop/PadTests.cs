@@ -11,7 +11,8 @@ public unsafe class PadTests
     [InlineData(0x054c, 0x09cc, PadFamily.PlayStation)]
     [InlineData(0x057e, 0x2009, PadFamily.Switch)]
     [InlineData(0x1234, 0x5678, PadFamily.Unknown)]
-    public void A_pad_plugged_in_while_running_is_known_by_its_family_until_it_is_pulled_out(ushort vendor, ushort product, PadFamily family)
+    public void A_pad_plugged_in_while_running_is_known_by_its_family_until_it_is_pulled_out(
+        ushort vendor, ushort product, PadFamily family)
     {
         using var game = TestGame.Empty();
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");

@@ -16,7 +16,8 @@ public sealed class Burst(string name, params (int Count, ParticleStyle Style)[]
 
     private ParticleEmitter Build(Node node)
     {
-        var emitters = layers.Select(layer => node.Add(new ParticleEmitter(layer.Style) { Burst = layer.Count, PlaysOnEnable = false }))
+        var emitters =
+            layers.Select(layer => node.Add(new ParticleEmitter(layer.Style) { Burst = layer.Count, PlaysOnEnable = false }))
             .ToList();
         emitters[0].Accompaniment.AddRange(emitters.Skip(1));
         return emitters[0];

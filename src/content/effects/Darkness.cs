@@ -10,7 +10,10 @@ public static class Darkness
     /// <summary>Returns the sheet of darkness, whose alpha may be faded.</summary>
     public static SpriteRenderer AddTo(Node scene, float depth = 0.93f) => scene.Child("Darkness").Add(new SpriteRenderer(Sheet)
     {
-        Color = Color.Hex(0x140f24, depth), Masking = Masking.Outside, SortingLayer = SortingLayer.Overlay, SortingOrder = 100,
+        Color = Color.Hex(0x140f24, depth),
+        Masking = Masking.Outside,
+        SortingLayer = SortingLayer.Overlay,
+        SortingOrder = 100,
     });
 
     /// <summary>A round pool of light about a lamp, a shrine or a spirit.</summary>
@@ -26,9 +29,12 @@ public static class Darkness
     {
         var beam = Sprite.Of("effects/light#beam");
         var flashlight = holder.Child("Flashlight").With(new updatemask { sprite = figure });
-        flashlight.Child("Beam").With(
-            new SpriteMask(beam),
-            new SpriteRenderer(beam) { Color = Palette.Lamp.WithAlpha(0.1f), Blend = Blend.Add, SortingLayer = SortingLayer.Overlay });
+        flashlight.Child("Beam").With(new SpriteMask(beam)).Add(new SpriteRenderer(beam)
+        {
+            Color = Palette.Lamp.WithAlpha(0.1f),
+            Blend = Blend.Add,
+            SortingLayer = SortingLayer.Overlay,
+        });
         AddLight(flashlight, radius: 4);
         return flashlight;
     }

@@ -15,7 +15,8 @@ public static class Effects
     }.Named();
 
     /// <summary>For an <see cref="EnemyFlash"/> on a renderer with <see cref="Materials.HitFlash"/>.</summary>
-    public static readonly ScriptableCurve HitFlashCurve = new ScriptableCurve { Curve = Curve.Linear((0.06f, 2), (0.22f, 1)) }.Named();
+    public static readonly ScriptableCurve HitFlashCurve =
+        new ScriptableCurve { Curve = Curve.Linear((0.06f, 2), (0.22f, 1)) }.Named();
 
     /// <summary>Rain over a whole view about a node that moves with the player. 250 drops a second are a downpour.</summary>
     public static ParticleEmitter AddRain(Node followed, float dropsPerSecond = 0)
@@ -23,13 +24,21 @@ public static class Effects
         var drops = new ParticleStyle(Bursts.Shape("streak"), Bursts.Shape("shower"), Bursts.Shape("shower"))
         {
             Colors = [Palette.Aqua.WithAlpha(0.9f), Palette.Cream.WithAlpha(0.7f), Palette.Aqua.WithAlpha(0.6f)],
-            Life = (0.55f, 0.8f), Area = new(52, 6), Direction = (-103, -100), Speed = (28, 36), Scale = (0.8f, 1.5f), FacesMotion = true,
+            Life = (0.55f, 0.8f),
+            Area = new(52, 6),
+            Direction = (-103, -100),
+            Speed = (28, 36),
+            Scale = (0.8f, 1.5f),
+            FacesMotion = true,
             AlphaOverLife = Curve.Linear((0, 0), (0.1f, 1), (0.85f, 1), (1, 0)),
         };
         var falls = dropsPerSecond > 0;
         return followed.Child("Rain", 3, 13).Add(new ParticleEmitter(drops)
         {
-            Rate = dropsPerSecond, PlaysOnEnable = falls, StartsFull = falls, SortingLayer = SortingLayer.Overlay,
+            Rate = dropsPerSecond,
+            PlaysOnEnable = falls,
+            StartsFull = falls,
+            SortingLayer = SortingLayer.Overlay,
         });
     }
 
@@ -40,7 +49,9 @@ public static class Effects
         ripple.Active = false;
         var rings = new SpriteRenderer(Sprite.Of("effects/ripple"))
         {
-            Color = colour, Material = Materials.Ripple(), SortingLayer = SortingLayer.Effects,
+            Color = colour,
+            Material = Materials.Ripple(),
+            SortingLayer = SortingLayer.Effects,
         };
         return ripple.With(rings, new BrenvelRippleEffect { renderer = rings, goToDeactivateAfterwards = ripple });
     }
@@ -64,10 +75,12 @@ public static class Effects
 
     private static AnimatorGraph HitOverlayGraph()
     {
-        static Clip Showing(Clip clip, params (float, float)[] alpha) => clip.On("Lines").Drive<Image>((lines, a) => lines.Alpha = a, alpha);
+        static Clip Showing(Clip clip, params (float, float)[] alpha) =>
+            clip.On("Lines").Drive<Image>((lines, a) => lines.Alpha = a, alpha);
 
         static Clip Jittering(Clip clip) => clip.Switch<Vector3>(
-            (lines, flip) => lines.LocalScale = flip, (0, new(1, 1, 1)), (0.07f, new(-1, 1, 1)), (0.14f, new(1, -1, 1)), (0.21f, new(-1, -1, 1)));
+            (lines, flip) => lines.LocalScale = flip,
+            (0, new(1, 1, 1)), (0.07f, new(-1, 1, 1)), (0.14f, new(1, -1, 1)), (0.21f, new(-1, -1, 1)));
 
         static bool IsHit(Animator animator) => animator.Flag(SpeedLineEffect.HitFlag);
 

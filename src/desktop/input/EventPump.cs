@@ -37,7 +37,8 @@ internal sealed unsafe class EventPump(Runtime runtime, GameWindow window) : IDi
             case SDL_EVENT_MOUSE_MOTION:
                 devices.Pointer = new Vector2(e.motion.x, e.motion.y) * window.PixelsPerPoint;
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when Keys.Of(e.button.Button) is not Key.None and var key:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when Keys.Of(e.button.Button) is not Key.None and var key:
                 devices.Pointer = new Vector2(e.button.x, e.button.y) * window.PixelsPerPoint;
                 devices.Mouse.Set(key, e.button.down);
                 break;

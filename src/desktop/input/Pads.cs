@@ -20,14 +20,16 @@ internal sealed unsafe class Pads : IDisposable
     {
         switch (e.Type)
         {
-            case SDL_EVENT_GAMEPAD_ADDED when !connected.ContainsKey(e.gdevice.which) && SDL_OpenGamepad(e.gdevice.which) is not null:
+            case SDL_EVENT_GAMEPAD_ADDED
+                when !connected.ContainsKey(e.gdevice.which) && SDL_OpenGamepad(e.gdevice.which) is not null:
                 connected[e.gdevice.which] = devices.ConnectPad(FamilyOf(SDL_GetGamepadTypeForID(e.gdevice.which)));
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED when connected.Remove(e.gdevice.which, out var pad):
                 devices.DisconnectPad(pad);
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when Keys.Of(e.gbutton.Button) is not Key.None and var key:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when Keys.Of(e.gbutton.Button) is not Key.None and var key:
                 connected.GetValueOrDefault(e.gbutton.which)?.Set(key, e.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when connected.TryGetValue(e.gaxis.which, out var pad):

@@ -29,8 +29,11 @@ internal sealed unsafe class GameWindow : GlSurface
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
-        var hasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
-        return hasDisplay ? new GameWindow(title, icon) : throw new NoSurfaceException($"{title} needs a display, and could not find one.");
+        var hasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+        return hasDisplay
+            ? new GameWindow(title, icon)
+            : throw new NoSurfaceException($"{title} needs a display, and could not find one.");
     }
 
     public void Measure()

@@ -14,7 +14,8 @@ public abstract unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         Context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (Context is null) throw new NoSurfaceException($"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+        if (Context is null)
+            throw new NoSurfaceException($"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
         Device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -32,7 +33,9 @@ public abstract unsafe class GlSurface : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Draws the game's icon on another thread, which also gets the slow first use of SVG done while GL starts.</summary>
+    /// <summary>
+    /// Draws the game's icon on another thread, which also gets the slow first use of SVG done while GL starts.
+    /// </summary>
     protected static Task<Texture> DrawIcon() => Task.Run(() =>
     {
         var icon = Sprite.Of("icon").ToTexture(128, 128);

@@ -14,7 +14,8 @@ public sealed class FadeTests : IDisposable
     [Fact]
     public void A_fade_clamps_its_curve_stands_still_in_a_pause_and_gives_way_to_the_next()
     {
-        var fade = Add(new Fade { rend = Sprite, fromColor = Red, toColor = Blue, curve = new() { Curve = Curve.Linear((0, 0), (1, 2)) } });
+        var fade = Add(
+            new Fade { rend = Sprite, fromColor = Red, toColor = Blue, curve = new() { Curve = Curve.Linear((0, 0), (1, 2)) } });
 
         fade.StartFade();
         Assert.Equal(Red, Sprite.Color);
@@ -102,7 +103,10 @@ public sealed class FadeTests : IDisposable
         var emitter = Add(new ParticleEmitter(new(Square)) { Rate = 5 });
         var controller = Add(new ParticlesController
         {
-            StoppedByDefault = true, startCurve = Curve.Linear((0, 0), (1, 60)), startDuration = 1, stopCurve = Curve.Zero,
+            StoppedByDefault = true,
+            startCurve = Curve.Linear((0, 0), (1, 60)),
+            startDuration = 1,
+            stopCurve = Curve.Zero,
         });
         Assert.Equal(0, emitter.Rate);
 
@@ -139,7 +143,8 @@ public sealed class FadeTests : IDisposable
     public void A_sprite_shows_more_as_the_player_nears_it(float distance, float alpha)
     {
         Sprite.Node.With(
-            new BoxCollider { Size = new(8), IsTrigger = true }, new SpriteFaderOnDistance { sprite = Sprite, minAlpha = 0.2f, maxAlpha = 0.8f });
+            new BoxCollider { Size = new(8), IsTrigger = true },
+            new SpriteFaderOnDistance { sprite = Sprite, minAlpha = 0.2f, maxAlpha = 0.8f });
         var player = Stage.Root.Child("Player", distance - 1, 1);
         player.Tag = "Player";
         player.With(new Body { IsKinematic = true }, new BoxCollider());

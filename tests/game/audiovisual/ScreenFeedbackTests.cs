@@ -11,7 +11,8 @@ public sealed class ScreenFeedbackTests : IDisposable
     {
         var settings = new PostSettings { BloomIntensity = 0.01f };
         var (walker, goal) = (Stage.Root.Child("Walker", 5), Stage.Root.Child("Goal"));
-        var bloom = goal.Add(new BloomAnimator { postEffect = new(settings), target = walker, arrival = goal, maxXDistance = 10 });
+        var bloom =
+            goal.Add(new BloomAnimator { postEffect = new(settings), target = walker, arrival = goal, maxXDistance = 10 });
 
         bloom.StartIncreasBloomBasedOnDistance();
         walker.Position = new Vector3(11, 0, 0);
@@ -68,7 +69,8 @@ public sealed class ScreenFeedbackTests : IDisposable
     [InlineData(1000, 1)]
     public void Snow_comes_as_often_as_it_is_asked_for(int frequency, float on)
     {
-        var tube = Camera.Main!.Node.Add(new CRTPostEffecter { material = Materials.PictureTube(), whiteNoiseFrequency = frequency });
+        var tube =
+            Camera.Main!.Node.Add(new CRTPostEffecter { material = Materials.PictureTube(), whiteNoiseFrequency = frequency });
 
         for (var frame = 0; frame < 40; frame++)
         {

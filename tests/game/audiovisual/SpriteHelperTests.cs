@@ -11,7 +11,9 @@ public class SpriteHelperTests
         var (sprite, ends, seen) = (game.Find<SpriteRenderer>(), 0, "");
         var book = sprite.Node.Add(new NormalMapAnimator
         {
-            renderer = sprite, texture = [.. "012".Select(page => new Texture(1, 1) { Name = $"{page}" })], onAnimationFinish = [() => ends++],
+            renderer = sprite,
+            texture = [.. "012".Select(page => new Texture(1, 1) { Name = $"{page}" })],
+            onAnimationFinish = [() => ends++],
         });
 
         book.Play(loop);
@@ -29,7 +31,8 @@ public class SpriteHelperTests
     [InlineData(0, 0, 0, 0, 0, 0)]
     [InlineData(0.25f, 0.25f, 0.5f, 2 / 3f, 0.5f, 0.5f)]
     [InlineData(0, 1, 0, 1 / 3f, 1, 1)]
-    public void Colours_convert_to_hue_saturation_and_value(float r, float g, float b, float hue, float saturation, float value) =>
+    public void Colours_convert_to_hue_saturation_and_value(
+        float r, float g, float b, float hue, float saturation, float value) =>
         Assert.True(Vector4.Distance(new(hue, saturation, value, 0.3f), new Color(r, g, b, 0.3f).ToHSV()) < 1e-4f);
 
     [Fact]
@@ -55,14 +58,17 @@ public class SpriteHelperTests
             var owner = scene.Show(Color.White, x: 5, y: 3);
             var settings = new FollowRaycastHit
             {
-                Target = new() { Transform = owner.Node }, TargetRenderer = new() { value = owner }, Offset = new(0.5f, 0, 0),
+                Target = new() { Transform = owner.Node },
+                TargetRenderer = new() { value = owner },
+                Offset = new(0.5f, 0, 0),
             };
             scene.Child("Shadow").With(
                 new SpriteRenderer(), new BlendEffect(Blend.Multiply), settings,
                 new ModifyShadowForMobile { raycastCheck = settings, isGrounded = grounded });
         });
         var shadow = game.Find("Shadow").Require<SpriteRenderer>();
-        Assert.Equal((true, Blend.Normal, new Vector3(4.5f, 3 - 1.79229f, 0)), (shadow.Enabled, shadow.Blend, shadow.Node.Position));
+        Assert.Equal(
+            (true, Blend.Normal, new Vector3(4.5f, 3 - 1.79229f, 0)), (shadow.Enabled, shadow.Blend, shadow.Node.Position));
 
         grounded.Bool = false;
         game.Frames(1);
@@ -79,7 +85,9 @@ public class SpriteHelperTests
             (model.FlipX, model.SortingOrder) = (true, 7);
             scene.Child("Mask").With(new SpriteMask(), new updatemask { sprite = model });
             scene.Child("Copy").With(
-                new SpriteRenderer(), new SpriteUpdatedFromDifferentRenderer { referenceSpriteRenderer = model }, new CopyOrderInLayer { target = model });
+                new SpriteRenderer(),
+                new SpriteUpdatedFromDifferentRenderer { referenceSpriteRenderer = model },
+                new CopyOrderInLayer { target = model });
             scene.Child("Mesh").With(new MeshRenderer(), new MeshSortingLayer { sortingLayerName = "Foreground" });
         });
 

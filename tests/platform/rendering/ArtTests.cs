@@ -21,7 +21,8 @@ public class ArtTests
 
         var shipped = Sprite.Known.Where(sprite => !sprite.Name.StartsWith("fixtures/", StringComparison.Ordinal));
 
-        Assert.Empty(shipped.AsParallel().Where(sprite => sprite.Fault is not null).Select(sprite => $"{sprite}: {sprite.Fault}"));
+        Assert.Empty(
+            shipped.AsParallel().Where(sprite => sprite.Fault is not null).Select(sprite => $"{sprite}: {sprite.Fault}"));
     }
 
     [SkippableTheory]
@@ -75,8 +76,10 @@ public class ArtTests
     {
         using var game = With(scene =>
         {
-            var dots = scene.Child("Dots").Add(new SpriteRenderer(Sprite.Of("fixtures/dots#pair")) { Material = Materials.ArcadeSprite() });
-            dots.Node.Add(new ChangeSpriteColorViaShader { rend = dots, changeFromStart = true, ColorsToReplace = [new(Red, Green)] });
+            var dots = scene.Child("Dots")
+                .Add(new SpriteRenderer(Sprite.Of("fixtures/dots#pair")) { Material = Materials.ArcadeSprite() });
+            dots.Node.Add(
+                new ChangeSpriteColorViaShader { rend = dots, changeFromStart = true, ColorsToReplace = [new(Red, Green)] });
         });
 
         var swapped = game.Picture();

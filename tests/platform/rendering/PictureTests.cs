@@ -80,7 +80,8 @@ public class PictureTests
     [SkippableFact]
     public void A_figure_flips_and_fades_as_one_piece()
     {
-        using var game = With(scene => scene.Child("Figure").Add(new SpriteRenderer { Figure = new Pair(), FlipX = true, Alpha = 0.5f }));
+        using var game =
+            With(scene => scene.Child("Figure").Add(new SpriteRenderer { Figure = new Pair(), FlipX = true, Alpha = 0.5f }));
 
         var picture = game.Picture();
 
@@ -133,7 +134,8 @@ public class PictureTests
 
     private sealed class Pair : Figure
     {
-        private readonly FigurePiece[] pieces = [new(Square, Matrix3x2.Identity, Red), new(Square, Matrix3x2.CreateTranslation(1, 0), Blue)];
+        private readonly FigurePiece[] pieces =
+            [new(Square, Matrix3x2.Identity, Red), new(Square, Matrix3x2.CreateTranslation(1, 0), Blue)];
 
         public override ReadOnlySpan<FigurePiece> Pieces => pieces;
     }

@@ -56,7 +56,8 @@ public sealed class CRTPostEffecter : Behaviour, IPictureFilter
 
     public void Filter(Painter painter, RenderBuffer picture)
     {
-        if (material is not null && isLowResolution) picture = painter.Copy(picture, painter.Borrow(picture.Width / 2, picture.Height / 2));
+        if (material is not null && isLowResolution)
+            picture = painter.Copy(picture, painter.Borrow(picture.Width / 2, picture.Height / 2));
         painter.Cover(picture, material);
     }
 
@@ -64,7 +65,8 @@ public sealed class CRTPostEffecter : Behaviour, IPictureFilter
     protected override void OnAfterFrame()
     {
         if (material is null) return;
-        if (SpellBegins(ref whiteNoiseTimeLeft, whiteNoiseFrequency, whiteNoiseLength) is { } snows) material.Set("_WhiteNoiseOnOff", snows);
+        if (SpellBegins(ref whiteNoiseTimeLeft, whiteNoiseFrequency, whiteNoiseLength) is { } snows)
+            material.Set("_WhiteNoiseOnOff", snows);
 
         material
             .Set("_LetterBoxOnOff", !isLetterBox)

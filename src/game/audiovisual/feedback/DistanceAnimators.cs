@@ -54,7 +54,8 @@ public abstract class DistanceAnimator(float fullIntensity) : Behaviour
         while (postEffect?.Settings is { } settings && target.Live() is { } moving && arrival.Live() is { } end)
         {
             var distance = MathF.Abs(moving.Position.X - end.Position.X);
-            if (distance <= maxXDistance) Intensity(settings) = curve.At(1 - Maths.Fraction(0, maxXDistance, distance)) * fullIntensity;
+            if (distance <= maxXDistance)
+                Intensity(settings) = curve.At(1 - Maths.Fraction(0, maxXDistance, distance)) * fullIntensity;
             yield return Wait.Frame;
         }
     }

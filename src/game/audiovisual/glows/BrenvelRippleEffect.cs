@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Sends rings across a sprite each time its object is enabled: the outer edge leads and the inner one follows.</summary>
+/// <summary>
+/// Sends rings across a sprite each time its object is enabled: the outer edge leads and the inner one follows.
+/// </summary>
 public sealed class BrenvelRippleEffect : Behaviour
 {
     public float repetitionTime = 0.41666666f;

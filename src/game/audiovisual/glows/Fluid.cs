@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>A full-screen overlay that dissolves from its edges. Beside a camera, it also replaces that camera's picture.</summary>
+/// <summary>
+/// A full-screen overlay that dissolves from its edges. Beside a camera, it also replaces that camera's picture.
+/// </summary>
 public sealed class Fluid : Behaviour, IPictureFilter
 {
     private const string EdgeFadeProperty = "_EdgeFade";
@@ -40,7 +42,8 @@ public sealed class Fluid : Behaviour, IPictureFilter
     {
         _shaderSheet = new Material(_shader ?? Shader.Plain);
         mobileRenderer.Live()?.Material?.Set(EdgeFadeProperty, RestingEdge);
-        (_colorRT1, _colorRT2) = (new RenderBuffer(Display.Width, Display.Height), new RenderBuffer(Display.Width, Display.Height));
+        (_colorRT1, _colorRT2) =
+            (new RenderBuffer(Display.Width, Display.Height), new RenderBuffer(Display.Width, Display.Height));
     }
 
     protected override void OnDestroy()

@@ -12,7 +12,9 @@ internal abstract class Artwork
         var part = mark < 0 ? null : name[(mark + 1)..];
         try
         {
-            return File.Exists(stem + ".pixels") ? PixelSheet.Of(stem + ".pixels").Frame(part) : new VectorArt(stem + ".svg", part);
+            return File.Exists(stem + ".pixels")
+                ? PixelSheet.Of(stem + ".pixels").Frame(part)
+                : new VectorArt(stem + ".svg", part);
         }
         catch (Exception error)
         {

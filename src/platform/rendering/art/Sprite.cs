@@ -58,7 +58,9 @@ public sealed class Sprite
         return new Sprite(name, () => collage) { Collage = collage };
     }
 
-    /// <summary>The sprite as a texture, for meshes, shaders and the pointer. It is drawn when its pixels are first read.</summary>
+    /// <summary>
+    /// The sprite as a texture, for meshes, shaders and the pointer. It is drawn when its pixels are first read.
+    /// </summary>
     public Texture ToTexture(int width, int height) => new(width, height, texture => Artwork.DrawInto(texture)) { Name = Name };
 
     public override string ToString() => Name;

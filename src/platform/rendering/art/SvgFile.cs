@@ -32,7 +32,8 @@ internal sealed partial class SvgFile
     /// <summary>Reads the attributes of the root element and nothing below it.</summary>
     public static XElement ReadRoot(string path)
     {
-        using var reader = XmlReader.Create(File.OpenRead(path), new() { CloseInput = true, DtdProcessing = DtdProcessing.Ignore });
+        using var reader =
+            XmlReader.Create(File.OpenRead(path), new() { CloseInput = true, DtdProcessing = DtdProcessing.Ignore });
         reader.MoveToContent();
         string[] names = ["viewBox", "width", "height", "data-finish"];
         return new XElement("svg", names.Select(name => reader[name] is { } value ? new XAttribute(name, value) : null));
@@ -57,13 +58,15 @@ internal sealed partial class SvgFile
         var drawing = new XElement(original);
         var space = root.Name.Namespace;
         foreach (var ancestor in original.Ancestors(space + "g"))
-            drawing = new XElement(ancestor.Name, ancestor.Attributes().Where(a => !NotInherited.Contains(a.Name.LocalName)), drawing);
+            drawing =
+                new XElement(ancestor.Name, ancestor.Attributes().Where(a => !NotInherited.Contains(a.Name.LocalName)), drawing);
 
         var styles = root.Descendants(space + "style").ToList();
         HashSet<XElement> used = [];
         Gather(drawing, used);
         styles.ForEach(style => Gather(style, used));
-        var outermost = used.Where(element => !element.Ancestors().Any(ancestor => ancestor == original || used.Contains(ancestor)));
+        var outermost =
+            used.Where(element => !element.Ancestors().Any(ancestor => ancestor == original || used.Contains(ancestor)));
         return new XElement(root.Name, root.Attributes(), styles, new XElement(space + "defs", outermost), drawing);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orrwn.Platform;
@@ -76,7 +77,7 @@ public class Texture(int width, int height)
     public void SavePng(string path)
     {
         var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, System.Runtime.InteropServices.MemoryMarshal.AsBytes(Pixels));
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(Pixels));
         using var layout = image.PeekPixels();
         using var encoded = layout.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

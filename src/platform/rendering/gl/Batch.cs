@@ -92,7 +92,8 @@ internal sealed class Batch
     public void Flush()
     {
         if (count == 0) return;
-        ProgramFor(settings.Material?.Shader ?? Shader.Plain, settings.Masking).Use(settings.Material, projection, Seconds, textures);
+        ProgramFor(settings.Material?.Shader ?? Shader.Plain, settings.Masking)
+            .Use(settings.Material, projection, Seconds, textures);
         settings.Texture.Bind(GlProgram.PictureUnit);
         Scissor(settings.Clip);
         if (settings.Blend == Blend.Replace)
@@ -102,7 +103,8 @@ internal sealed class Batch
         else
         {
             gl.Enable(EnableCap.Blend);
-            gl.BlendFunc(settings.Blend == Blend.Multiply ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            var source = settings.Blend == Blend.Multiply ? BlendingFactor.DstColor : BlendingFactor.One;
+            gl.BlendFunc(source, BlendingFactor.OneMinusSrcAlpha);
         }
 
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);

@@ -24,7 +24,8 @@ internal sealed class GlProgram
         Attach(ShaderType.VertexShader, Shader.ReadBuiltIn("vertex"));
         Attach(
             ShaderType.FragmentShader,
-            $"#define MASKING_{masking.ToString().ToUpperInvariant()}\n{Shader.ReadBuiltIn("prelude")}\n#line 1\n{shader.Source}");
+            $"#define MASKING_{masking.ToString().ToUpperInvariant()}\n"
+                + $"{Shader.ReadBuiltIn("prelude")}\n#line 1\n{shader.Source}");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new FormatException(gl.GetProgramInfoLog(handle));

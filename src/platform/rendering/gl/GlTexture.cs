@@ -21,7 +21,8 @@ internal sealed class GlTexture : IDisposable
         Size = new Vector2(width, height);
         handle = gl.GenTexture();
         Sample(isCrisp: false, repeats: false);
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     public Vector2 Size { get; }

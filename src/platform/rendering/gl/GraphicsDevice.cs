@@ -57,7 +57,9 @@ public sealed class GraphicsDevice
         return picture;
     }
 
-    /// <summary>The part of a sprite, in its units, that falls within an area of the target. Shadows reach past its bounds.</summary>
+    /// <summary>
+    /// The part of a sprite, in its units, that falls within an area of the target. Shadows reach past its bounds.
+    /// </summary>
     private static Rect PartIn(Rect area, in Stroke stroke, VectorArt art)
     {
         var bounds = art.Bounds;

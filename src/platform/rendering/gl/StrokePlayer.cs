@@ -118,7 +118,8 @@ internal sealed class StrokePlayer(Batch batch, TextureCache textures)
                 if ((opaque ?? patch.IsOpaque) != patch.IsOpaque || !texels.HasArea()) continue;
                 var (first, last) = (topLeft + (texels.Min * unitsPerTexel), topLeft + (texels.Max * unitsPerTexel));
                 var area = new Rect(new Vector2(first.X, last.Y), new Vector2(last.X, first.Y));
-                var uv = new Rect((texels.Min + tile.AtlasOffset) / Atlas.PageSize, (texels.Max + tile.AtlasOffset) / Atlas.PageSize);
+                var uv =
+                    new Rect((texels.Min + tile.AtlasOffset) / Atlas.PageSize, (texels.Max + tile.AtlasOffset) / Atlas.PageSize);
                 batch.Use(tile.Slot!.Texture, stroke.Paint.Material, blend, stroke.Paint.Masking, stroke.Clip);
                 AddQuad(stroke, area, uv, Within(bounds, area));
             }
@@ -139,6 +140,7 @@ internal sealed class StrokePlayer(Batch batch, TextureCache textures)
         Vertex At(bool right, bool top) =>
             new(Vector2.Transform(Pick(area, right, top), transform), Pick(uv, right, !top), Pick(local, right, !top), tint);
 
-        static Vector2 Pick(Rect rect, bool maxX, bool maxY) => new(maxX ? rect.Max.X : rect.Min.X, maxY ? rect.Max.Y : rect.Min.Y);
+        static Vector2 Pick(Rect rect, bool maxX, bool maxY) =>
+            new(maxX ? rect.Max.X : rect.Min.X, maxY ? rect.Max.Y : rect.Min.Y);
     }
 }

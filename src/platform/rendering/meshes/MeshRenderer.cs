@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orrwn.Platform;
 
 /// <summary>Shows a mesh, covered with its material's <see cref="Material.MainTexture"/> if it has one.</summary>
@@ -48,7 +50,7 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
             if (!shown.IsOneSided || !facesAway) corners.AddRange(a, b, c);
         }
 
-        painter.Fill(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(corners), Paint, Material?.GetTexture(Material.MainTexture));
+        painter.Fill(CollectionsMarshal.AsSpan(corners), Paint, Material?.GetTexture(Material.MainTexture));
     }
 
     private Corner CornerAt(Mesh shown, int index, in View view)

@@ -16,6 +16,8 @@ internal static class PackedColor
     public static Color Unpack(uint packed)
     {
         float alpha = packed >> 24;
-        return alpha == 0 ? default : new Color((byte)packed / alpha, (byte)(packed >> 8) / alpha, (byte)(packed >> 16) / alpha, alpha / 255);
+        return alpha == 0
+            ? default
+            : new Color((byte)packed / alpha, (byte)(packed >> 8) / alpha, (byte)(packed >> 16) / alpha, alpha / 255);
     }
 }

@@ -79,7 +79,8 @@ public sealed class Painter
     }
 
     /// <summary>Overwrites the whole target with a texture, seen through a material if one is given.</summary>
-    public void Cover(Texture source, Material? material = null) => Draw(source, Area, new Paint(Color.White, material, Blend.Replace));
+    public void Cover(Texture source, Material? material = null) =>
+        Draw(source, Area, new Paint(Color.White, material, Blend.Replace));
 
     /// <summary>Stretches a texture over a buffer, through a material if one is given, and returns the buffer.</summary>
     public RenderBuffer Copy(Texture source, RenderBuffer destination, Material? material = null)
@@ -128,7 +129,9 @@ public sealed class Painter
         strokes.Add(new Stroke { Kind = StrokeKind.Mask, Texture = mask });
     }
 
-    /// <summary>What is drawn within an area until <see cref="EndGroup"/> becomes one picture, which can fade as a whole.</summary>
+    /// <summary>
+    /// What is drawn within an area until <see cref="EndGroup"/> becomes one picture, which can fade as a whole.
+    /// </summary>
     public void BeginGroup(Rect area)
     {
         var clip = Clip.Intersection(area.Grown(1));

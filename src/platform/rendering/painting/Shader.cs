@@ -27,7 +27,8 @@ public sealed class Shader
 
     /// <summary>"flash" is the asset shaders/flash.glsl.</summary>
     public static Shader Of(string name) =>
-        Named.GetOrAdd(name, static name => new Shader(name, () => File.ReadAllText(Path.Combine(App.AssetFolder, "shaders", name + ".glsl"))));
+        Named.GetOrAdd(name, static name =>
+            new Shader(name, () => File.ReadAllText(Path.Combine(App.AssetFolder, "shaders", name + ".glsl"))));
 
     /// <summary>One of the platform's own shaders. Software GL pays for both sides of a branch, hence the switches.</summary>
     internal static Shader BuiltIn(string name, params string[] switches) =>

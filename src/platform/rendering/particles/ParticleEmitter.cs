@@ -109,8 +109,10 @@ public sealed class ParticleEmitter : Renderer
         {
             var progress = particle.Age / particle.Life;
             var angle = Style.FacesMotion ? Maths.Angle(particle.Velocity) : particle.Angle + particle.Spin * particle.Age;
-            var pose = Matrix3x2.CreateRotation(angle * Maths.RadiansPerDegree) * (particle.Scale * Style.ScaleOverLife.At(progress));
-            pose.Translation = particle.Position + Vector2.UnitX * Style.Sway * MathF.Sin(particle.Phase + particle.Age * SwayRate);
+            var pose =
+                Matrix3x2.CreateRotation(angle * Maths.RadiansPerDegree) * (particle.Scale * Style.ScaleOverLife.At(progress));
+            pose.Translation =
+                particle.Position + Vector2.UnitX * Style.Sway * MathF.Sin(particle.Phase + particle.Age * SwayRate);
             var tint = Color * particle.Color * Color.White.WithAlpha(Style.AlphaOverLife.At(progress));
             painter.Draw(particle.Sprite, pose * toPixels, Paint with { Tint = tint, Blend = Style.Glows ? Blend.Add : Blend });
         }

@@ -37,7 +37,9 @@ public sealed class PostEffect(PostSettings? settings) : Component, IPictureFilt
 {
     private const float BloomGain = 4;
 
-    /// <summary>Bloom is worked out this many pixels high, a quarter of 720, so that its reach is the same in any window.</summary>
+    /// <summary>
+    /// Bloom is worked out this many pixels high, a quarter of 720, so that its reach is the same in any window.
+    /// </summary>
     private const int BloomHeight = 180;
 
     private readonly Material finish = new();

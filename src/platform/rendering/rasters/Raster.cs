@@ -64,7 +64,9 @@ internal sealed class Raster
     {
         var texels = ToTexels(area).Intersection(new Rect(Vector2.Zero, new Vector2(Width - 0.5f, Height - 0.5f)));
         var (first, last) = (texels.Min / TileSize, texels.Max / TileSize);
-        return texels.HasArea() ? new TileRange((int)first.X, (int)first.Y, (int)last.X, (int)last.Y) : new TileRange(0, 0, -1, -1);
+        return texels.HasArea()
+            ? new TileRange((int)first.X, (int)first.Y, (int)last.X, (int)last.Y)
+            : new TileRange(0, 0, -1, -1);
     }
 }
 

@@ -40,7 +40,8 @@ internal sealed class RasterCache(Atlas atlas)
     }
 
     /// <summary>Starts on tiles that may soon be seen.</summary>
-    public void Expect(VectorArt art, in Matrix3x2 transform, bool shadow, Rect near) => Request(Fitting(art, transform, shadow), near);
+    public void Expect(VectorArt art, in Matrix3x2 transform, bool shadow, Rect near) =>
+        Request(Fitting(art, transform, shadow), near);
 
     /// <summary>Waits until an area can be drawn.</summary>
     public void Complete(Raster raster, Rect seen)

@@ -22,7 +22,8 @@ internal sealed class TileImage : IDisposable
     public TileImage(Raster raster, int column, int row)
     {
         var whole = SKRectI.Create(raster.Width, raster.Height);
-        var tile = SKRectI.Intersect(whole, SKRectI.Create(column * Raster.TileSize, row * Raster.TileSize, Raster.TileSize, Raster.TileSize));
+        var tile = SKRectI.Intersect(
+            whole, SKRectI.Create(column * Raster.TileSize, row * Raster.TileSize, Raster.TileSize, Raster.TileSize));
         var margin = raster.HasShadow ? raster.Detail * PaperShadow.Reach : Vector2.Zero;
         held = SKRectI.Inflate(tile, (int)margin.X + 1, (int)margin.Y + 1);
         canvas = new(held.Width * held.Height);

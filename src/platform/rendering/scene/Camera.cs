@@ -7,7 +7,9 @@ public interface IPictureFilter
     void Filter(Painter painter, RenderBuffer picture);
 }
 
-/// <summary>Looks along +z from its node. Screen points are in pixels, viewport points from 0 to 1, both from the bottom left.</summary>
+/// <summary>
+/// Looks along +z from its node. Screen points are in pixels, viewport points from 0 to 1, both from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     private readonly List<IPictureFilter> filters = [];
@@ -15,7 +17,7 @@ public sealed class Camera : Component
     /// <summary>The first running camera that <see cref="IsMain"/>. A creation step finds it even before it is enabled.</summary>
     public static Camera? Main =>
         Runtime.Current.Picture.Cameras.Find(static camera => camera.IsMain)
-        ?? (Stage.Find<Camera>() is null ? null : Stage.FindAll<Camera>().Find(static camera => camera is { IsMain: true, Enabled: true }));
+        ?? (Stage.Find<Camera>() is { IsMain: true, Enabled: true } waiting ? waiting : null);
 
     public bool IsMain { get; set; } = true;
     public bool Orthographic { get; set; }
@@ -72,7 +74,9 @@ public sealed class Camera : Component
 
     /// <summary>The point of the world's plane at depth <paramref name="z"/> that shows at a pixel.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float z = 0) =>
-        Matrix3x2.Invert(new View(this, PixelArea).Plane(z), out var inverse) ? Vector2.Transform(point, inverse).WithZ(z) : default;
+        Matrix3x2.Invert(new View(this, PixelArea).Plane(z), out var inverse)
+            ? Vector2.Transform(point, inverse).WithZ(z)
+            : default;
 
     public Vector3 ViewportToWorld(Vector2 point, float z = 0) => ScreenToWorld(PixelArea.Min + point * PixelArea.Size, z);
 

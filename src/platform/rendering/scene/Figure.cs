@@ -6,7 +6,9 @@ public readonly record struct FigurePiece(Sprite Sprite, Matrix3x2 Transform, Co
 /// <summary>Several sprites that are shown as one, such as a posed rig.</summary>
 public abstract class Figure
 {
-    /// <summary>From the back to the front. Read only to draw or to measure, so a pose can be worked out as late as this.</summary>
+    /// <summary>
+    /// From the back to the front. Read only to draw or to measure, so a pose can be worked out as late as this.
+    /// </summary>
     public abstract ReadOnlySpan<FigurePiece> Pieces { get; }
 
     public virtual Rect Bounds
@@ -54,6 +56,7 @@ public abstract class Figure
         }
 
         foreach (var piece in pieces)
-            painter.Draw(piece.Sprite, piece.Transform * transform, paint with { Tint = paint.Tint * piece.Tint, Shadow = false });
+            painter.Draw(
+                piece.Sprite, piece.Transform * transform, paint with { Tint = paint.Tint * piece.Tint, Shadow = false });
     }
 }
