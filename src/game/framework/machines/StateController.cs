@@ -105,6 +105,7 @@ public sealed partial class StateController : StateControllerBase
         StartingPosition = Node.LocalPosition;
         StartingRotation = Node.LocalRotation;
         startingState = CurrentState;
+        lastPathUpdate = Time.Now;
     }
 
     protected override void OnFrame()
