@@ -10,6 +10,7 @@ public static class GameMenus
         var saves = SaveScreen.AddTo(menus);
         SettingsScreens.AddTo(menus);
         AddReturnToTitle(menus);
+        Banner.AddTo(scene, menus.Manager);
         menus.Manager.pauseMenu = AddPause(menus, saves);
         menus.Manager.onPauseMenu.Add(Sounds.MenuOpen.Play);
         return menus.Manager;

@@ -13,15 +13,15 @@ public static class Paintings
         new Painting("Susuki", Daylight.Morning, "Hermit", Right: 1.5f, Up: 4, Height: 12).With(Cast.Hermit, 0, left: true)
             .With(Cast.Ruzaz, -3.8f, doing: "PrayIn").With(Cast.Rovaduva, -5.6f, 1.8f),
         new Painting("Entrance", Daylight.Dusk, "FerryHouse", Right: -1).With(Cast.Zaz, 0, left: true, doing: "Ruffle")
-            .With(Cast.Ruzaz, -3, doing: "Nod").With(Cast.Rovaduva, -4.8f, 2, doing: "Delight").With(Cast.Boatwright, 3.4f, left: true),
-        new Painting("Bamboo", Daylight.Day, "BellGame", Up: 4.6f, Height: 13).With(Cast.Novice, 4, left: true, doing: "Cheer")
-            .With(Cast.Ruzaz, -2.4f, 1.4f, doing: "Jump").With(Cast.Woodcutter, 7, left: true)
+            .With(Cast.Ruzaz, -3, doing: "Nod").With(Cast.Rovaduva, -4.8f, 2).With(Cast.Boatwright, 3.4f, left: true),
+        new Painting("Bamboo", Daylight.Day, "BellGame", Up: 4.6f, Height: 13).With(Cast.Novice, 5, left: true, doing: "Cheer")
+            .With(Cast.Ruzaz, -4.6f, 1.4f, doing: "Jump")
             .With("props/grove-bells#bell1", -7.5f, 5.5f).With("props/grove-bells#bell2", -2.5f, 5.5f)
             .With("props/grove-bells#bell3", 2.5f, 5.5f).With("props/grove-bells#bell4", 7.5f, 5.5f),
         new Painting("School", Daylight.Night, "HallDoor").With(Cast.Ruzaz, -2.5f, doing: "Startle")
             .With(Cast.Ghost, 1.5f, 0.6f, left: true).With(Cast.Rovaduva, -4.6f, 1.6f).With(Cast.Janitor, 7, lantern: true),
         new Painting("Neighborhood", Daylight.Rain, "Washerwoman").With(Cast.Washerwoman, 1.6f, left: true, doing: "Startle")
-            .With(Cast.Ruzaz, -2.5f, doing: "Rain").With(Cast.Rovaduva, -2, 4, doing: "Delight"),
+            .With(Cast.Ruzaz, -2.5f, doing: "Rain").With(Cast.Rovaduva, -2, 4),
         new Painting("Caves", Daylight.Morning, "Potter", Right: -2).With(Cast.Potter, 0, left: true, doing: "Wave")
             .With(Cast.Ruzaz, -4, doing: "Walk").With(Cast.Rovaduva, -5.8f, 2),
         new Painting("Path", Daylight.Night, "Musician").With(Cast.Ruzaz, 4.5f, doing: "Walk").With(Cast.Rovaduva, 6.4f, 2.4f)
@@ -29,13 +29,13 @@ public static class Paintings
             .With(Cast.Mayor, -3.4f, doing: "Walk", lantern: true).With(Cast.Child, -5.8f, doing: "Walk", lantern: true)
             .With(Cast.Grocer, -8, doing: "Walk", lantern: true),
         new Painting("Town", Daylight.Spring, "Maple", Right: -2, Up: 4.6f, Height: 13).With(Cast.Lamplighter, -1, left: true)
-            .With(Cast.Ruzaz, -3.6f, doing: "Wave").With(Cast.Zaz, -6.4f).With(Cast.Rovaduva, -5, 3.4f, doing: "Delight")
+            .With(Cast.Ruzaz, -3.6f, doing: "Wave").With(Cast.Zaz, -6.4f).With(Cast.Rovaduva, -5, 3.4f)
             .With(Cast.Deruri, -9, doing: "Cheer").With(Cast.Baker, 5.5f, left: true, doing: "Wave"),
         Victory("Susuki", Daylight.Dusk, "green"),
         Victory("Bamboo", Daylight.Rain, "red"),
         Victory("Caves", Daylight.Morning, "yellow"),
         new Painting("Belfry", Daylight.Night, "BellRope", Up: 7, Height: 19).With("props/tide-bell#rope", -0.8f, 12)
-            .With("props/tide-bell#bell", -0.8f, 12).With(Cast.Ruzaz, -2.6f).With(Cast.Rovaduva, -4.6f, 2.6f, doing: "Delight")
+            .With("props/tide-bell#bell", -0.8f, 12).With(Cast.Ruzaz, -2.6f).With(Cast.Rovaduva, -4.6f, 2.6f)
             .With(Cast.Goddess, 4, left: true),
         new Painting("Town", Daylight.Night, "Arcade", Up: 2.8f, Height: 8).With(Cast.Ruzaz, -1.6f)
             .With(Cast.Champion, 2, left: true, doing: "Cheer").With(Cast.Rovaduva, -3.4f, 2),
@@ -48,6 +48,6 @@ public static class Paintings
         [.. Views.Select((_, index) => "Gallery/authors/" + index switch { 2 or 7 => "nini", < 11 => "lio", < 15 => "ruzaz", _ => "pix" })];
 
     private static Painting Victory(string place, Daylight light, string magatama) => new Painting(place, light, "Arena", Up: 4, Height: 12)
-        .With(Cast.Ruzaz, 0, doing: "HoldUp").With($"items/key-items#{magatama}-magatama", 0, 4.2f)
-        .With(Cast.Rovaduva, 2.8f, 2, left: true, doing: "Delight");
+        .With(Cast.Ruzaz, 0, doing: "HoldUp").With($"items/key-items#{magatama}-magatama", 1, 3.7f)
+        .With(Cast.Rovaduva, 2.8f, 2, left: true);
 }

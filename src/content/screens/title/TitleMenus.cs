@@ -24,7 +24,7 @@ public static class TitleMenus
     {
         var screen = menus.Canvas.Screen("Title", veil: 0);
         AddName(screen.Element("Name", 900, 370).At(Anchors.Centre, Left + 30, 310));
-        var list = screen.Column("List", 10).At(Anchors.Centre, Left, -210).SlidingIn(x: -60, y: 0);
+        var list = screen.Column("List", 10).At(Anchors.Centre, Left, -190).SlidingIn(x: -60, y: 0);
 
         var menu = screen.Add(new MainMenu { resumeButton = Entry("Title/continue", _ => Continue()) });
         var start = menu.lastClicked = Entry("Title/start", menu.StartGame);
@@ -56,7 +56,8 @@ public static class TitleMenus
         name.Add(new UIFader { _canvasGroup = name.Add(new Group()), _delayBeforeStart = 0.5f, _fadeInDuration = 1.2f });
         var logo = name.Child("Logo").With(new UIObjectMover { _startPoint = new(0, 70, 0), _movementDuration = 2.2f });
         logo.Child("Picture").With(new Dangle { Degrees = 0.7f, Travel = new(0, 4), Period = 5 }).Picture("ui/logo");
-        name.Element("Tagline", 620, 56).At(Anchors.Bottom, 106, -4).Caption("Title/tagline", 40, Palette.Cream).Shadow = Palette.Plum;
+        var ribbon = name.Element("Tagline", 570, 66).At(Anchors.Bottom, 110, -18).Plate(Palette.Teal).Node;
+        ribbon.Inset("Text", 30, 6).At(Anchors.Centre, 0, 3).Caption("Title/tagline", 34, Palette.Cream);
     }
 
     private static void AddStart(MenuStack menus, SaveLoadMenu saves, System.Action leaving)

@@ -15,9 +15,11 @@ public static class TitlePicture
         var centre = estuary.Marker("Start").Foot + new Vector2(31, 4.4f);
         var ferry = scene.Child("Ferry", centre.X + 4.2f, centre.Y - 4.4f)
             .With(new Dangle { Degrees = 0.9f, Travel = new(0, 0.07f), Period = 4.6f });
-        ferry.Child("Boat").Add(new SpriteRenderer(Sprite.Of("props/ferry")) { Color = Daylight.Dusk.Ambient, SortingOrder = 1 });
+        foreach (var (part, order) in ((string, int)[])[("cabin", 0), ("hull", Ruzaz.SortingOrder)])
+            ferry.Child(part).Add(new SpriteRenderer(Sprite.Of("props/ferry#" + part)) { Color = Daylight.Dusk.Ambient, SortingOrder = order });
         ferry.Child("Zaz", 0.6f, 0.1f).Add(Cast.Zaz);
-        var ruzaz = ferry.Child("Ruzaz", 3.6f, 0.35f).Add(Cast.Ruzaz);
+        var ruzaz = ferry.Child("Ruzaz", 3.6f, 0.3f).Add(Cast.Ruzaz);
+        (ruzaz.Sprite.Figure as Puppet)?.Hide("bat");
 
         var eye = scene.Child("CameraMount").With(new Dangle { Travel = new(0.7f, 0), Period = 26 }).Child("Camera", centre.X, centre.Y, -50);
         eye.With(new Camera { Background = Palette.Ink }, new PostEffect(Effects.Post));
