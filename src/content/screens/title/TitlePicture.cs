@@ -19,7 +19,7 @@ public static class TitlePicture
             ferry.Child(part).Add(new SpriteRenderer(Sprite.Of("props/ferry#" + part)) { Color = Daylight.Dusk.Ambient, SortingOrder = order });
         ferry.Child("Zaz", 0.6f, 0.1f).Add(Cast.Zaz);
         var ruzaz = ferry.Child("Ruzaz", 3.6f, 0.3f).Add(Cast.Ruzaz);
-        (ruzaz.Sprite.Figure as Puppet)?.Hide("bat");
+        foreach (var joint in (string[])["bat", "sling"]) (ruzaz.Sprite.Figure as Puppet)?.Hide(joint);
 
         var eye = scene.Child("CameraMount").With(new Dangle { Travel = new(0.7f, 0), Period = 26 }).Child("Camera", centre.X, centre.Y, -50);
         eye.With(new Camera { Background = Palette.Ink }, new PostEffect(Effects.Post));
