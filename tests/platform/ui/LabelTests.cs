@@ -71,10 +71,10 @@ public class LabelTests
         label.Term = "Menu/back";
 
         Localisation.Language = "German";
-        string[] texts = [.. ((string[])["Languages/French", "Languages/French", "No/such", "No/such"]).Select(Localisation.Translate)];
+        string[] texts = [.. ((string[])["Test/englishOnly", "Test/englishOnly", "No/such", "No/such"]).Select(Localisation.Translate)];
 
         Assert.Equal("Zurück", label.Text);
-        Assert.Equal(["Français", "Français", "", ""], texts);
+        Assert.Equal(["Not translated", "Not translated", "", ""], texts);
         Assert.Equal([LogLevel.Warning, LogLevel.Error], game.Frames(1).Logged.Select(entry => entry.Level));
     }
 
