@@ -7,7 +7,7 @@ public sealed class AudioClip
     public const int SampleRate = 44_100;
 
     private const string Extension = ".score";
-    private const double LongestKeptSeconds = 10;
+    private const double LongestKeptSeconds = 2.5;
 
     private static readonly Lazy<Dictionary<string, AudioClip>> Shipped = new(FindShipped);
 

@@ -1,19 +1,18 @@
-using System.Buffers;
-
 namespace Orrwn.Platform;
 
 /// <summary>Plays a score into samples. The same score always gives the same samples.</summary>
 public static class Synthesiser
 {
     private const float HighestPeak = 0.89f;
-    private const short Inaudible = 12;
+    private const float Inaudible = 12;
     private const int SampleRate = AudioClip.SampleRate;
 
     /// <summary>Interleaved 16-bit stereo.</summary>
     public static short[] Render(Score score)
     {
         var ringsUntil = Math.Max(score.Seconds, score.Voices.Max(voice => voice.End)) + score.ReverbSeconds;
-        var stereo = new float[2 * AudioClip.SamplesIn(score.Loops ? score.Seconds : ringsUntil)];
+        using var mix = new ScratchSamples(2 * AudioClip.SamplesIn(score.Loops ? score.Seconds : ringsUntil));
+        var stereo = mix.Span;
         var chance = new Random(ScoreReader.SeedOf(score.Name));
         foreach (var voice in score.Voices)
             Play(voice, stereo, score.Loops, chance);
@@ -23,27 +22,29 @@ public static class Synthesiser
 
         var wanted = Decibels.ToGain(score.Level) / Loudness.Of(stereo, window: 2 * SampleRate / 10);
         var scale = Math.Min(wanted, HighestPeak / Loudness.PeakOf(stereo)) * short.MaxValue;
-        var samples = Array.ConvertAll(stereo, sample => (short)MathF.Round(sample * scale));
-        return score.Loops ? samples : WithoutSilentTail(samples, 2 * AudioClip.SamplesIn(score.Seconds));
+        var audible = stereo.LastIndexOfAnyExceptInRange(-Inaudible / scale, Inaudible / scale) / 2 + 1;
+        var samples = new short[2 * Math.Max(AudioClip.SamplesIn(score.Seconds), audible)];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)MathF.Round(stereo[i] * scale);
+        return samples;
     }
 
-    private static void Play(ScoreVoice voice, float[] stereo, bool loops, Random chance)
+    private static void Play(ScoreVoice voice, Span<float> stereo, bool loops, Random chance)
     {
+        int LengthOf(NoteShape shape) => Math.Max(AudioClip.SamplesIn(voice.Tone.SoundingSeconds(shape.Seconds)), 1);
+        using var scratch = new ScratchSamples(voice.Notes.Select(note => LengthOf(note.Shape)).DefaultIfEmpty().Max());
         foreach (var alike in voice.Notes.GroupBy(note => note.Shape))
         {
-            var length = Math.Max(AudioClip.SamplesIn(voice.Tone.SoundingSeconds(alike.Key.Seconds)), 1);
-            var scratch = ArrayPool<float>.Shared.Rent(length);
-            var wave = scratch.AsSpan(0, length);
+            var wave = scratch.Span[..LengthOf(alike.Key)];
             wave.Clear();
             voice.Instrument.Sound(wave, alike.Key, voice.Tone, chance);
             NoteShaper.Shape(wave, alike.Key, voice.Tone);
             foreach (var note in alike)
                 Place(wave, note, stereo, loops);
-            ArrayPool<float>.Shared.Return(scratch);
         }
     }
 
-    private static void Place(ReadOnlySpan<float> wave, ScoreNote note, float[] stereo, bool loops)
+    private static void Place(ReadOnlySpan<float> wave, ScoreNote note, Span<float> stereo, bool loops)
     {
         var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
         var at = 2 * AudioClip.SamplesIn(note.Start);
@@ -61,17 +62,11 @@ public static class Synthesiser
         }
     }
 
-    private static void Reverberate(Score score, float[] stereo)
+    private static void Reverberate(Score score, Span<float> stereo)
     {
         var reverb = new Reverb(score.ReverbAmount, score.ReverbSeconds);
         if (score.Loops)
-            reverb.Prime(stereo.AsSpan(Math.Max(0, stereo.Length - 2 * AudioClip.SamplesIn(1.5 * score.ReverbSeconds))));
+            reverb.Prime(stereo[Math.Max(0, stereo.Length - 2 * AudioClip.SamplesIn(1.5 * score.ReverbSeconds))..]);
         reverb.AddTo(stereo);
-    }
-
-    private static short[] WithoutSilentTail(short[] samples, int shortest)
-    {
-        var audible = samples.AsSpan().LastIndexOfAnyExceptInRange((short)-Inaudible, Inaudible);
-        return samples[..Math.Max(shortest, (audible + 2) / 2 * 2)];
     }
 }
