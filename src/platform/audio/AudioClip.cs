@@ -8,6 +8,7 @@ public sealed class AudioClip
 
     private const string Extension = ".score";
     private const double LongestKeptSeconds = 2.5;
+    private const double WorthCollectingSeconds = 20;
 
     private static readonly Lazy<Dictionary<string, AudioClip>> Shipped = new(FindShipped);
 
@@ -52,8 +53,11 @@ public sealed class AudioClip
     /// <summary>Frees the samples of a long clip. They are made again when it is next played.</summary>
     public void Unload()
     {
-        if (IsRendered && IsLong)
-            rendered = null;
+        if (!IsRendered || !IsLong) return;
+        rendered = null;
+
+        // Steady play allocates nothing, so no collection would come by itself and old tunes would pile up.
+        if (Seconds > WorthCollectingSeconds) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     public override string ToString() => Name;
