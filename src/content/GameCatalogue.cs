@@ -6,8 +6,10 @@ public static class GameCatalogue
     public static Catalogue Create()
     {
         var catalogue = new Catalogue { Controls = KeyBindings.Maps, Collisions = Layers.Matrix() };
-        catalogue.Add(AudioTemplates.Manager);
+        catalogue.Mixers.Add(Mixers.Main);
+        catalogue.Add(Managers.Templates).Add(Coins.One, Coins.Ten);
         catalogue.AddTitle();
+        catalogue.AddDays();
         return catalogue;
     }
 }

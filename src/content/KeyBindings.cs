@@ -36,7 +36,7 @@ public static class KeyBindings
             Bind(InputActions.NotebookTabLeft, [Q, PageUp, PadLeftShoulder]),
             Bind(InputActions.NotebookTabRight, [R, PageDown, PadRightShoulder])),
         Map(MapCategories.Dialogs,
-            Bind(InputActions.Next, [E, Enter, PadSouth, PadNorth]),
+            Bind(InputActions.Next, [E, Enter, Space, PadSouth, PadNorth]),
             Bind(InputActions.Cancel, [Backspace, PadEast]),
             Bind(InputActions.Left, [.. Leftward, .. Upward]),
             Bind(InputActions.Right, [.. Rightward, .. Downward])),

@@ -64,8 +64,7 @@ public static class TitleMenus
     {
         var menu = menus.Page("Start").Add(new StartGame());
         var list = MenuStack.List(menu.Node, "Title/start", rows: 3);
-        // PENDING(Story.NewGame): call it instead of PrepareDataForNewGame
-        MenuStack.Entry(list, "Title/new", _ => menus.Manager.PrepareDataForNewGame(), Sounds.GameStart).OnClick.Add(() => Leave(leaving));
+        MenuStack.Entry(list, "Title/new", _ => Story.NewGame(), Sounds.GameStart).OnClick.Add(() => Leave(leaving));
         MenuStack.Entry(list, "Menu/load", clicked =>
         {
             menu.lastClicked = clicked;

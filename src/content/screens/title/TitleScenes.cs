@@ -12,7 +12,7 @@ public static class TitleScenes
 
     private static void BuildPreloaded(Node scene)
     {
-        // PENDING(Managers): scene.AddManagers();
+        scene.AddManagers();
         TouchControls.AddTo(scene);
         scene.AddCanvas("Backdrop", CanvasOrder.World).Veil(1);
 
@@ -26,7 +26,7 @@ public static class TitleScenes
 
     private static void BuildTitle(Node scene)
     {
-        // PENDING(Managers): scene.AddManagers();
+        scene.AddManagers();
         var camera = TitlePicture.AddTo(scene);
         scene.AddSoundSet(Ambience.Of(TitlePicture.Map));
         var music = scene.Child("Music").AddMusicWithIntro(Music.TitleIntro, Music.Title, playOnStart: true);

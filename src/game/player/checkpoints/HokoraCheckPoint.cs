@@ -51,6 +51,8 @@ public sealed class HokoraCheckPoint : ReturnPoint
         if (HokoraActivationState.Bool) IfAlreadyActivatedEvent.Invoke();
     }
 
+    protected override void OnDisable() => IsInteracted = isTrigger = false;
+
     protected override void OnOverlapEnter(Collider other)
     {
         if (!other.HasTag("Player")) return;

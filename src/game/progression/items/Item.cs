@@ -19,6 +19,8 @@ public class Item : DataAsset
     public bool KeyItem_Bat, KeyItem_Bracelet, KeyItem_Omamori, KeyItem_Flashlight;
     public bool KeyItem_GreenMagatama, KeyItem_RedMagatama, KeyItem_YellowMagatama;
 
+    public bool IsOwned => amount > 0;
+
     /// <summary>Spends so many, if there are enough.</summary>
     public virtual void Use(int count)
     {

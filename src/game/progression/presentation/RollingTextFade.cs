@@ -18,6 +18,8 @@ public sealed class RollingTextFade : Behaviour
     /// <summary>The width at which a line wraps.</summary>
     public float maxTextWidth = float.PositiveInfinity;
 
+    public float minFrameWidth;
+
     /// <summary>The colour of the text, if not the label's own.</summary>
     public Color? finalColor;
 
@@ -98,9 +100,21 @@ public sealed class RollingTextFade : Behaviour
 
     private Vector2 FrameSize()
     {
-        var size = text.Measure(maxTextWidth) + new Vector2(extraLateralSpace, extraUpDownSpace);
+        var size = EvenOutLines() + new Vector2(extraLateralSpace, extraUpDownSpace);
         if (Localisation.Language == Jp) size += new Vector2(JapaneseExtraLateralSpace, JapaneseExtraUpDownSpace);
-        return IsChoice ? size + new Vector2(choiceExtraLateralSpace, choiceExtraUpDownSpace) : size;
+        if (IsChoice) size += new Vector2(choiceExtraLateralSpace, choiceExtraUpDownSpace);
+        return size with { X = MathF.Max(size.X, minFrameWidth) };
+    }
+
+    /// <summary>Narrows the label as far as that adds no line, so that no word is left alone on the last.</summary>
+    private Vector2 EvenOutLines()
+    {
+        var size = text.Measure(maxTextWidth);
+        var isOneLine = size.Y <= text.Measure().Y;
+        for (var cut = size.X / 4; !isOneLine && cut > 4; cut /= 2)
+            if (text.Measure(size.X - cut) is var narrower && narrower.Y <= size.Y) size = narrower;
+        Node.Get<Box>()?.Size.X = size.X + 1;
+        return size;
     }
 
     private void Resize(Vector2 size)

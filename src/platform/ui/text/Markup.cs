@@ -27,11 +27,14 @@ internal readonly record struct Letter(int Character, float Scale, Color? Color,
 }
 
 /// <summary>
-/// Reads rich text: <c>&lt;size=32&gt;</c> or <c>&lt;size=80%&gt;</c>, <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;s&gt;</c> with
-/// their closing tags, <c>&lt;br&gt;</c>, and <c>&lt;sprite=NAME&gt;</c> for the picture "inline/NAME". Anything else is text.
+/// Reads rich text: <c>&lt;size=32&gt;</c> or <c>&lt;size=80%&gt;</c>, <c>&lt;color=#rrggbb&gt;</c>, <c>&lt;em&gt;</c> (red)
+/// and <c>&lt;s&gt;</c> with their closing tags, <c>&lt;br&gt;</c>, and <c>&lt;sprite=NAME&gt;</c> for the picture "inline/NAME".
+/// Anything else is text.
 /// </summary>
 internal sealed class Markup
 {
+    private static readonly Color Emphasis = Color.Hex(0xd6402f);
+
     private readonly Stack<float> scales = new();
     private readonly Stack<Color> colors = new();
     private bool struck;
@@ -69,7 +72,8 @@ internal sealed class Markup
         if (tag is "br") Add('\n');
         else if (tag is "s" or "/s") struck = tag is "s";
         else if (tag is "/size") scales.TryPop(out _);
-        else if (tag is "/color") colors.TryPop(out _);
+        else if (tag is "em") colors.Push(Emphasis);
+        else if (tag is "/color" or "/em") colors.TryPop(out _);
         else if (tag.StartsWith("sprite=")) Add(Letter.PictureMark, picture: Sprite.Of($"inline/{tag["sprite=".Length..]}"));
         else if (tag.StartsWith("size=")) return PushSize(tag["size=".Length..], size);
         else if (tag.StartsWith("color=#")) return PushColor(tag["color=#".Length..]);

@@ -29,7 +29,7 @@ public sealed class Option
         (repeatable || chosenCount == 0)
         && QuestEventCompleted is not { IsCompleted: false } && QuestEventNotCompleted is not { IsCompleted: true }
         && DialoguePlayed?.AlreadyPlayed() != false && DialogueNotPlayed?.AlreadyPlayed() != true
-        && HasItem.All(item => item.amount > 0) && !DoesntHaveItem.Any(item => item.amount > 0);
+        && HasItem.All(item => item.IsOwned) && !DoesntHaveItem.Any(item => item.IsOwned);
 }
 
 /// <summary>Branches on whether every option of a choice has been taken.</summary>

@@ -1,0 +1,78 @@
+namespace Orrwn.Content;
+
+/// <summary>
+/// Somewhere that answers "Interact". Of the answers that are due, the player gets the first: those with a condition
+/// before those without, and within each, the day's before the lasting ones.
+/// </summary>
+public class Spot
+{
+    private static readonly Vector2 Reach = new(4.2f, 3);
+
+    private readonly Level level;
+    private readonly InteractionSpot offers;
+    private readonly List<int> ranks = [];
+
+    internal Spot(Level level, Node node, float height, string? caption)
+    {
+        (this.level, Node) = (level, node);
+        (Prompt, var group) = InteractPrompt.AddTo(node, height, caption);
+        offers = node.Add(new InteractionSpot { Rivals = level.Spots, Prompt = Prompt, PromptGroup = group });
+        level.Spots.Add(offers);
+    }
+
+    public Node Node { get; }
+
+    internal Animator Prompt { get; }
+
+    /// <summary>Offers a talk while it is due, and while any further condition holds.</summary>
+    public Spot Says(Talk talk, Func<bool>? when = null)
+    {
+        var stroll = level.Stroll;
+        var trigger = new DialogTrigger
+        {
+            toPlay = talk.Dialog,
+            prompt = Prompt,
+            lookAtTarget = true,
+            playerTransform = PlayerVars.Transform,
+            playerRenderer = PlayerVars.Sprite,
+            onZoneEnter = [Sounds.PromptIn.Play],
+            onInteract = this is Person ? [() => stroll.Beside(Node)] : [],
+            onDialogFinished = [stroll.Halt],
+        };
+        Offer(trigger, () => talk.IsDue && when?.Invoke() != false, isFallback: talk.IsSmallTalk && when is null);
+        return this;
+    }
+
+    /// <summary>Offers a cutscene while its first talk is due, and while any further condition holds.</summary>
+    public Spot Plays(Staging staging, Func<bool>? when = null) =>
+        Calls(staging.Cutscene.Play, () => staging.IsDue && when?.Invoke() != false, staging.IsAlwaysDue && when is null);
+
+    /// <summary>Offers a call, such as one that opens a shop.</summary>
+    public Spot Does(System.Action call, Func<bool>? when = null) => Calls(call, when, isFallback: when is null);
+
+    /// <summary>Gives a trigger a zone of its own here, switched on while it is the answer.</summary>
+    internal T Offer<T>(T trigger, Func<bool>? when = null, bool isFallback = true) where T : Behaviour
+    {
+        var zone = Node.Child("Zone").AsZone(Reach).With(trigger);
+        zone.Active = false;
+        var rank = (isFallback ? 2 : 0) + (level.IsFurnishingToday ? 0 : 1);
+        var position = ranks.FindLastIndex(other => other <= rank) + 1;
+        ranks.Insert(position, rank);
+        offers.Offers.Insert(position, new Offer(zone, when ?? (() => true)));
+        return trigger;
+    }
+
+    private Spot Calls(System.Action call, Func<bool>? when, bool isFallback)
+    {
+        var trigger = Offer(new InputEventTrigger { interactDelay = 0.2f, toInvoke = [CallIfFree] }, when, isFallback);
+        trigger.Node.With(
+            new OnOverlapEnterTrigger { ToTrigger = [[Prompt.ShowPrompt, Sounds.PromptIn.Play]] },
+            new OnOverlapExitTrigger { ToTrigger = [[() => Prompt.HidePrompt()]] });
+        return this;
+
+        void CallIfFree()
+        {
+            if (Interaction.PlayerIsFree && when?.Invoke() != false) call();
+        }
+    }
+}

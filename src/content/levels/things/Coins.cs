@@ -1,0 +1,44 @@
+namespace Orrwn.Content;
+
+/// <summary>Money in the world. A collected coin switches itself off, so the templates also serve an object pool.</summary>
+public static class Coins
+{
+    private static readonly AudioEvent Chink = Sounds.Coin.Varied();
+
+    private static readonly AnimatorGraph Spinning = new(
+        Clip.Loop(1.4f).ScaleX((0, 1), (0.5f, 1), (0.7f, 0.15f), (0.9f, 1)).Y((0, 0), (0.7f, 0.12f), (1.4f, 0)).As("CoinRotation"));
+
+    /// <summary>Coins that leap out of wherever they appear, and bounce.</summary>
+    public static readonly Template One = Thrown(DenominativeValue.One_Yen), Ten = Thrown(DenominativeValue.Ten_Yen);
+
+    /// <summary>Makes an object a coin that hangs in the air until it is touched.</summary>
+    public static void Hang(Node node, DenominativeValue value)
+    {
+        var coin = AddCoin(node, value);
+        node.Layer = Layers.Triggers;
+        node.With(
+            new CircleCollider { IsTrigger = true, Radius = 0.6f },
+            new OnOverlapEnterTrigger { ToTrigger = [[() => coin.Collect((int)value)]] });
+    }
+
+    private static Template Thrown(DenominativeValue value) => new($"Coin{(int)value}", node =>
+    {
+        var coin = AddCoin(node, value);
+        node.Layer = Layers.Pickups;
+        node.Add(new CircleCollider { Radius = 0.35f, Bounciness = 0.45f });
+        coin.coinRigidbody = node.Add(new Body { Mass = 0.001f, GravityScale = 5, Damping = 0.6f });
+        (coin.verticalForce, coin.horizontalForce) = (new(13, 19), new(-3, 3));
+    });
+
+    private static Money AddCoin(Node node, DenominativeValue value)
+    {
+        var picture = node.AddPicture(value == DenominativeValue.One_Yen ? "props/coin#copper" : "props/coin#gold", Color.White, 12);
+        return node.Add(new Money
+        {
+            denominativeValue = value,
+            audioEvent = Chink,
+            coinAnimator = picture.Node.Add(new Animator { Graph = Spinning }),
+            OnCollect = [() => node.Active = false],
+        });
+    }
+}

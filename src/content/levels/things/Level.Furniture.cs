@@ -1,0 +1,41 @@
+namespace Orrwn.Content;
+
+// Lamps and tips.
+public sealed partial class Level
+{
+    /// <summary>A lamp of the scenery that can be lit while a step is active, which completes the step.</summary>
+    public Spot Lamp(string name, QuestEvent step)
+    {
+        var flame = Place.Lamp(name);
+        var spot = Place.Has(name) ? Spot(name, height: 5.5f) : SpotOn(UnderPicture(name), height: 4);
+        When(() => step.IsCompleted, flame.Light);
+        var lighting = Staging().Meet(spot).Pose("LightLamp").Wait(0.55f).Do(Sounds.Lamp.Play).Do(step).Wait(0.5f);
+        return spot.Plays(lighting, () => step.IsActive);
+    }
+
+    /// <summary>All the place's lamps burn once that day is over.</summary>
+    public void LampsBurnAfter(int day)
+    {
+        if (Day.Number > day) Place.LightLamps();
+    }
+
+    /// <summary>Shows a hint, with button pictures, until the player has used that action.</summary>
+    /// <param name="at">The marker where it shows; everywhere if there is none.</param>
+    public void Tip(string term, int action, Func<bool> when, string? at = null)
+    {
+        var area = at is null ? Place.Bounds.Select(bounds => bounds.Area).Aggregate((a, b) => a.Union(b)) : Place.Marker(at).Area;
+        if (area.Width == 0) area = Rect.Around(area.Centre, new(10, 12));
+        var zone = Scene.Child("Tip", area.Centre.X, area.Min.Y).AsZone(area.Size);
+        var card = TipCard.AddTo(zone, term);
+        var tip = zone.Add(new Tip { tipAccomplished = new ScriptableBoolean(), groupFader = card });
+        When(() => card.Node.Require<Group>().Alpha > 0.5f && Input.Player.Axis(action) != 0, tip.Accomplish);
+        Only(zone, () => !tip.tipAccomplished.Bool && when() && Day.HasBegun);
+    }
+
+    /// <summary>An object on the ground below a named piece of scenery.</summary>
+    private Node UnderPicture(string name)
+    {
+        var picture = Place.Picture(name).Position;
+        return Scene.Child(name, picture.X, picture.Y);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Orrwn.Game;
+
+/// <summary>One moment of a cutscene: something is done, and then waited for.</summary>
+/// <param name="Seconds">How long to wait or, with <paramref name="Until"/>, how long at most.</param>
+public sealed record Shot(System.Action? Start = null, float Seconds = 0, Func<bool>? Until = null);
+
+/// <summary>
+/// A scene in which the player only watches, and turns the lines. Meanwhile the game cannot be paused, and so not saved,
+/// and nothing can hurt the player: a cutscene happens whole or not at all.
+/// </summary>
+public sealed class Cutscene : Behaviour
+{
+    public required ScriptableBoolean DisableInput;
+    public List<Shot> Shots = [];
+
+    /// <summary>Plays by itself, once each time that this comes to hold, as soon as the player is free.</summary>
+    public Func<bool>? StartsWhen;
+
+    /// <summary>Invoked when the player has control again.</summary>
+    public SceneEvent OnFinished = [];
+
+    private bool spent;
+
+    public bool IsPlaying { get; private set; }
+
+    public void Play()
+    {
+        if (!IsPlaying) StartRoutine(Run());
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsPlaying || StartsWhen is null) return;
+        if (!StartsWhen())
+        {
+            spent = false;
+        }
+        else if (!spent && Interaction.PlayerIsFree && DialogsHandler.DialogsHandlerManagerInstance is not { IsBusy: true })
+        {
+            spent = true;
+            Play();
+        }
+    }
+
+    // Dialogs and scripted walks each give control back when they end, which is too soon here.
+    protected override void OnAfterFrame()
+    {
+        if (IsPlaying) TakeControl();
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsPlaying) ReturnControl();
+    }
+
+    private IEnumerator<Wait> Run()
+    {
+        IsPlaying = true;
+        TakeControl();
+        foreach (var (start, seconds, until) in Shots)
+        {
+            PhysicsManager.Instance?.StartInvincibility();
+            Log.Guard(start, this);
+            for (var waited = 0f; waited < seconds && until?.Invoke() != true; waited += Time.Delta) yield return Wait.Frame;
+        }
+
+        ReturnControl();
+        OnFinished.Invoke();
+    }
+
+    private void TakeControl()
+    {
+        DisableInput.SetValueAndLock(true);
+        MenuManager.PauseEnabled = false;
+    }
+
+    private void ReturnControl()
+    {
+        IsPlaying = false;
+        if (SwitchScene_Action.IsLeaving) return;
+        DisableInput.SetValueAndLock(false);
+        MenuManager.PauseEnabled = true;
+        PhysicsManager.Instance?.StopInvincibility();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Orrwn.Tests;
+
+/// <summary>Builds everything that the game ships, and looks for whatever a compiler cannot see.</summary>
+public sealed class ShippedContentTests
+{
+    private const int RowsOfTheBox = 2;
+
+    public static TheoryData<string> SceneNames => [.. GameCatalogue.Create().SceneNames];
+
+    public static TheoryData<string> LanguageNames => [.. LanguageTable.All.Select(table => table.Name)];
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void A_scene_starts_without_an_error_and_lacks_nothing(string scene)
+    {
+        using var game = TestGame.Empty().Open(scene);
+
+        Assert.Empty(Wiring.Faults(Stage.Root));
+
+        game.Frames(10);
+    }
+
+    [Fact]
+    public void Every_template_and_data_asset_lacks_nothing()
+    {
+        using var game = TestGame.Empty();
+
+        Assert.Empty(Stage.Catalogue.Templates.SelectMany(template => Wiring.Faults(template.Build())));
+        Assert.Empty(Wiring.Faults([.. Statics.Reachable.OfType<DataAsset>()]));
+    }
+
+    [Fact]
+    public void Every_talk_has_just_as_many_lines_as_its_script_asks_for()
+    {
+        var texts = LanguageTable.All[0].Texts;
+
+        Assert.Empty(
+            from talk in Story.All.SelectMany(script => script.Talks)
+            let written = texts.Keys.Count(term => term.StartsWith(talk.Dialog.AssetName + "/", StringComparison.Ordinal))
+            where written != talk.LineCount
+            select $"{talk.Dialog} has {written} lines for {talk.LineCount}");
+    }
+
+    [Fact]
+    public void The_save_can_tell_all_scripts_apart()
+    {
+        Assert.Equal(Enumerable.Range(1, SaveKeys.LastDay), Story.Days.Select(day => day.Number));
+        Assert.Equal(Enumerable.Range(0, Story.Errands.Count()), Story.Errands.Select(errand => errand.Number));
+        Assert.Distinct(Story.All.Select(script => script.Name));
+        Assert.Distinct(Story.Lasting.Select(script => script.Page));
+        Assert.All(Story.Lasting, script => Assert.InRange(script.Page, 0, LastingScript.Pages - 1));
+        Assert.All(Story.Lasting, script => Assert.InRange(script.Container.dialogs.Count, 0, LastingScript.PageSize));
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguageNames))]
+    public void Every_text_can_be_drawn_and_every_line_fits_the_box(string language)
+    {
+        using var game = TestGame.Empty().Open("Day_1");
+        Localisation.Language = language;
+        var box = game.Find<RollingTextFade>();
+        var label = box.Node.Require<Label>();
+        var lines = Story.All.SelectMany(script => script.Talks)
+            .SelectMany(talk => Enumerable.Range(0, talk.LineCount).Select(talk.Dialog.Term))
+            .ToHashSet();
+        List<string> faults = [];
+
+        foreach (var term in LanguageTable.All.Single(table => table.Name == language).Texts.Keys)
+        {
+            label.Term = term;
+            var rows = MathF.Round(label.Measure(box.maxTextWidth).Y / (label.Size * label.LineHeight));
+            if (label.MissingGlyphs.Length > 0) faults.Add($"{term} needs the glyphs {label.MissingGlyphs}");
+            if (lines.Contains(term) && rows > RowsOfTheBox) faults.Add($"{term} takes {rows} rows");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+}

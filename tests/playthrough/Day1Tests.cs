@@ -1,0 +1,24 @@
+namespace Orrwn.Tests;
+
+public sealed class Day1Tests() : DayWalkthrough(1)
+{
+    protected internal override void Play(Walkthrough you)
+    {
+        you.TalkTo(Cast.Fisher, choices: 1).Did(Day1.BorrowALight);
+        you.Use("Lamp2").SaveAtShrine().Did(Day1.LightTheLanding);
+        you.GoTo(Site.Town, Site.House).Did(Day1.AskTheWay);
+        you.TalkTo(Cast.Lamplighter).Use("WorkshopDoor").WalkTo("Workbench").Did(Day1.FetchTheNotebook);
+        Assert.False(Items.Letter.IsOwned);
+
+        you.Use("WorkshopExit").SaveAtShrine();
+        var (position, characters) = (you.Pilot.Foot, SaveManager.Instance!.SaveString_CharacterEntries);
+        you.RestartAndContinue();
+        Assert.Equal(("Day_1_House", characters), (Stage.SceneName, SaveManager.Instance!.SaveString_CharacterEntries));
+        Assert.Equal(0, Vector2.Distance(position, you.Pilot.Foot), tolerance: 0.1f);
+        Assert.True(Day1.HearTheBell.IsActive && Items.Notebook.IsOwned && Site.Entrance.Shrines[0].Bool);
+
+        you.GoTo(Site.Town).WalkTo("Square").Did(Day1.HearTheBell);
+        you.GoTo(Site.House).TalkTo(Cast.Lamplighter).Sleep();
+        Assert.Equal(7, SaveManager.MaxDiaryEntry);
+    }
+}

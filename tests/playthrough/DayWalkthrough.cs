@@ -1,0 +1,37 @@
+namespace Orrwn.Tests;
+
+/// <summary>How one day is played. Each runs by itself from a save of its morning, and in <see cref="WholeGameTests"/>.</summary>
+public abstract class DayWalkthrough(int day)
+{
+    public int Day => day;
+
+    [Fact]
+    public void The_day_can_be_played_from_its_morning()
+    {
+        using var game = Mornings.Of(day);
+        Play(new Walkthrough(game));
+    }
+
+    /// <summary>From the first free moment of the day to that of the next.</summary>
+    protected internal abstract void Play(Walkthrough you);
+}
+
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void The_days_can_be_played_one_after_another_from_a_new_game()
+    {
+        var days = typeof(DayWalkthrough).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DayWalkthrough)))
+            .Select(type => (DayWalkthrough)Activator.CreateInstance(type)!)
+            .OrderBy(walkthrough => walkthrough.Day)
+            .TakeWhile((walkthrough, position) => walkthrough.Day == position + 1);
+        using var game = TestGame.Start();
+        var you = new Walkthrough(game).NewGame();
+
+        foreach (var day in days)
+        {
+            Mornings.AssertIs(day.Day);
+            day.Play(you);
+        }
+    }
+}

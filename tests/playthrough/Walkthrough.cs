@@ -1,0 +1,178 @@
+namespace Orrwn.Tests;
+
+/// <summary>Plays the story as a person would, by the keyboard alone. Every move ends with the player free to make the next.</summary>
+public sealed class Walkthrough(TestGame game)
+{
+    /// <summary>Long enough for one cutscene to hand over to the next.</summary>
+    private const int CalmFrames = 4;
+
+    public TestGame Game => game;
+
+    /// <summary>For jumps and climbs. Follow a move of its own with <see cref="Settle"/>.</summary>
+    public Pilot Pilot => game.Pilot;
+
+    /// <summary>Called on every frame in which a whole line waits to be read.</summary>
+    public System.Action? OnLine { get; set; }
+
+    public Site Site => Site.Named(Stage.SceneName.Split('_')[^1]) ?? Story.Day(SaveManager.Instance!.CurrentDay).FirstSite;
+
+    private static bool IsFree =>
+        Interaction.PlayerIsFree && PlayerController.Instance is not null && !SwitchScene_Action.IsLeaving
+        && DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: false } && Stage.Find<UI_DayPanel>() is null
+        && FollowCamera.Current is { Curtain.IsMoving: false };
+
+    /// <summary>The foot of a marker of the place that the player is in.</summary>
+    public Vector2 Marker(string name) => Pilot.Marker(Site.Name, name);
+
+    /// <summary>Reads every line, waits out every scene and dismisses every pop-up, until the player is free again.</summary>
+    /// <param name="choices">The option to take at each choice, counted from 0. The first is taken when these run out.</param>
+    public Walkthrough Settle(params int[] choices)
+    {
+        var wanted = new Queue<int>(choices);
+        var deadline = Time.RealNow + 240;
+        for (var calm = 0; calm < CalmFrames; calm = IsFree ? calm + 1 : 0)
+        {
+            Assert.True(Time.RealNow < deadline, $"The player never got control back in {Stage.SceneName}.");
+            if (MultipleChoiceHandler.Instance is { choosing: true }) Choose(wanted.TryDequeue(out var option) ? option : 0);
+            else if (IsWaitingForAKey()) game.Press(Key.Enter);
+            else game.Frames(1);
+        }
+
+        Assert.Empty(wanted);
+        return this;
+    }
+
+    /// <summary>Walks along the ground to an x, and on again after whatever happens on the way. Stops if the scene changes.</summary>
+    public Walkthrough WalkTo(float x, params int[] choices)
+    {
+        var scene = Stage.Root;
+        for (var attempt = 0; Stage.Root == scene && MathF.Abs(Pilot.Foot.X - x) > 0.4f; attempt++)
+        {
+            Assert.True(attempt < 6, $"Something keeps the player at {Pilot.Foot} from reaching {x} in {Stage.SceneName}.");
+            Pilot.WalkTo(x);
+            var wasStopped = !IsFree;
+            Settle(wasStopped ? choices : []);
+            if (wasStopped) choices = [];
+        }
+
+        return this;
+    }
+
+    public Walkthrough WalkTo(string marker, params int[] choices) => WalkTo(Marker(marker).X, choices);
+
+    /// <summary>Goes by way of these points, jumping where it must, and on again after whatever happens on the way.</summary>
+    public Walkthrough Climb(params IEnumerable<Vector2> waypoints)
+    {
+        foreach (var point in waypoints)
+        {
+            Pilot.Climb(point);
+            Settle();
+        }
+
+        return this;
+    }
+
+    /// <summary>Presses "Interact" where the player stands, which something must answer.</summary>
+    public Walkthrough Interact(params int[] choices) => Press().Settle(choices);
+
+    public Walkthrough TalkTo(CastMember who, params int[] choices) => WalkTo(PersonNamed(who).Position.X).Interact(choices);
+
+    /// <summary>Uses what stands at a marker: a door, a lamp, a sign, the bed, a spring.</summary>
+    public Walkthrough Use(string marker, params int[] choices) => WalkTo(marker).Interact(choices);
+
+    /// <summary>Leaves by the way to a neighbouring place, through one after another.</summary>
+    public Walkthrough GoTo(params Site[] sites)
+    {
+        foreach (var site in sites)
+        {
+            var scene = Stage.Root;
+            WalkTo("To" + site);
+            if (Stage.Root == scene) Interact();
+            Assert.Same(site, Site);
+        }
+
+        return this;
+    }
+
+    /// <summary>Prays at a shrine, the place's first unless another is named, and saves in the slot that is offered.</summary>
+    public Walkthrough SaveAtShrine(string? marker = null)
+    {
+        WalkTo(marker ?? Site.Shrines[0].AssetName).Press();
+        game.Until(() => SaveLoadMenu.Instance is { IsShown: true }).Wait(0.4f).Press(Key.Enter).Wait(0.2f);
+
+        // Overwriting asks with "no" selected.
+        if (Selection.Current.Selected?.Name.Contains("No") == true) game.Press(Key.Left).Wait(0.1f);
+        game.Press(Key.Enter).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2);
+        Assert.NotEqual(0, SaveManager.Instance!.LastSavedSlot);
+        return Settle();
+    }
+
+    /// <summary>From the start of the program to the first free moment of day 1.</summary>
+    public Walkthrough NewGame()
+    {
+        AwaitTitle();
+        for (var presses = 0; !SwitchScene_Action.IsLeaving && Stage.SceneName == SwitchScene_Action.TitleScene; presses++)
+        {
+            Assert.True(presses < 6, "The title's first buttons do not start a game.");
+            game.Press(Key.Enter).Wait(0.7f);
+        }
+
+        return Settle();
+    }
+
+    /// <summary>Quits, starts again, and presses "Continue".</summary>
+    public Walkthrough RestartAndContinue()
+    {
+        game.Restart();
+        AwaitTitle();
+        game.Wait(2.2f).Press(Key.Enter).Until(() => SaveManager.IsDayScene(Stage.SceneName), within: 5);
+        return Settle();
+    }
+
+    /// <summary>Goes to bed, from inside the house, and wakes on the next day.</summary>
+    public Walkthrough Sleep()
+    {
+        var today = SaveManager.Instance!.CurrentDay;
+        Use("Bed");
+        Assert.Equal($"Day_{today + 1}", Stage.SceneName);
+        return this;
+    }
+
+    /// <summary>Insists that a step has been completed by now.</summary>
+    public Walkthrough Did(QuestEvent step)
+    {
+        Assert.True(step.IsCompleted, $"{step} is {step.status}.");
+        return this;
+    }
+
+    private static Node PersonNamed(CastMember who) =>
+        Stage.FindAll<Actor>().Find(actor => actor.Node.Name == who.Name)?.Node
+        ?? throw new InvalidOperationException($"{who.Name} is not in {Stage.SceneName}.");
+
+    private bool IsWaitingForAKey()
+    {
+        if (MenuManager.Instance is { Top: not null }) return true;
+        if (DialogsHandler.DialogsHandlerManagerInstance is not { currentState: DialogsHandler.State.Dialoguing } runner) return false;
+        if (runner.dialogText.value is { fadeFinish: true }) OnLine?.Invoke();
+        return true;
+    }
+
+    private Walkthrough Press()
+    {
+        game.Wait(0.7f).Press(Key.E).Frames(2);
+        Assert.False(IsFree, $"Nothing answered at {Pilot.Foot} in {Stage.SceneName}.");
+        return this;
+    }
+
+    private void Choose(int option)
+    {
+        var choices = MultipleChoiceHandler.Instance!;
+        game.Wait(choices.initialDelay + 0.1f);
+        for (var i = 0; i < option; i++) game.Press(Key.Right).Wait(0.2f);
+        Assert.Equal(option, choices.currentSelectedChoice);
+        OnLine?.Invoke();
+        game.Press(Key.Enter);
+    }
+
+    private void AwaitTitle() => game.Until(() => Stage.SceneName == SwitchScene_Action.TitleScene).Wait(1.5f);
+}
