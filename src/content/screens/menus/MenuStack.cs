@@ -32,7 +32,7 @@ public sealed class MenuStack
         var veil = Canvas.Child("Veil");
         pages = Canvas.Child("Pages");
         veil.Add(new Highlight { IsLit = () => Manager.Top?.Node.Parent == pages, Growth = 0 })
-            .Tint(veil.Add(new Image()), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.62f));
+            .Tint(veil.Add(new Image()), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.52f));
         notice = AddNotice(scene);
     }
 

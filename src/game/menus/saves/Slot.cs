@@ -1,9 +1,11 @@
+using static Orrwn.Platform.Localisation;
+
 namespace Orrwn.Game;
 
 /// <summary>The card of one save slot. The third child of each of its confirmation panels is the one selected first.</summary>
 public sealed class Slot
 {
-    private const int LastDayOfAutumn = 10;
+    private const int LastDayOfAutumn = 10, DaysPerChapter = 3;
 
     public bool ContainsData;
     public required Label Title, DayPrefix, Day, Chapter, SaveDate, SaveTime, empty;
@@ -20,16 +22,16 @@ public sealed class Slot
     public Node? LoadOrDeletePanel, LoadPanel;
     public required Button button;
 
-    private static bool IsJapanese => Localisation.Language == LanguageNames.Japanese;
+    private static bool IsJapanese => Language == LanguageNames.Japanese;
 
     internal void WriteCaptions(int number, Font font)
     {
-        Write(Title, Term($"slot{number}"), font);
-        Write(empty, Term("empty"), font);
-        Write(save_tittle ??= LabelIn(SavePanel, "Title"), Term("save"), font);
-        Write(overwrite_tittle ??= LabelIn(OverwritePanel, "Title"), Term("overwrite"), font);
+        Write(Title, Translate($"Main_Menu/slot{number}"), font);
+        Write(empty, Translate("Main_Menu/empty"), font);
+        Write(save_tittle ??= LabelIn(SavePanel, "Title"), Translate("Main_Menu/save"), font);
+        Write(overwrite_tittle ??= LabelIn(OverwritePanel, "Title"), Translate("Main_Menu/overwrite"), font);
 
-        var (yes, no) = (Localisation.Translate("Main_Menu_Start/6"), Localisation.Translate("Main_Menu_Start/7"));
+        var (yes, no) = (Translate("Main_Menu_Start/6"), Translate("Main_Menu_Start/7"));
         Write(save_yes ??= LabelIn(SavePanel, "Yes"), yes, font);
         Write(overwrite_yes ??= LabelIn(OverwritePanel, "Yes"), yes, font);
         Write(save_no ??= LabelIn(SavePanel, "No"), no, font);
@@ -40,7 +42,8 @@ public sealed class Slot
     {
         var day = saved.Int(SaveKeys.CurrentDay);
         var isSpring = day > LastDayOfAutumn;
-        Write(DayPrefix, isSpring ? Term("spring") : IsJapanese ? $"{day} {Term("day")}" : Term("day"), font);
+        var word = Translate(isSpring ? "Main_Menu/spring" : "Main_Menu/day");
+        Write(DayPrefix, IsJapanese && !isSpring ? $"{day} {word}" : word, font);
         Write(Day, isSpring || IsJapanese ? "" : $"{day}", font);
         Write(Chapter, ChapterOf(day), font);
 
@@ -62,13 +65,12 @@ public sealed class Slot
         DayBackground.Node.Active = ContainsData;
     }
 
-    private static string Term(string name) => Localisation.Translate("Main_Menu/" + name);
-
     private static string ChapterOf(int day)
     {
-        if (day <= 2) return Term("prologue");
-        if (day > LastDayOfAutumn) return Term("epilogue");
-        return IsJapanese ? $"{day / 3} {Term("chapter")}" : $"{Term("chapter")} {day / 3}";
+        if (day <= 2) return Translate("Main_Menu/prologue");
+        if (day > LastDayOfAutumn) return Translate("Main_Menu/epilogue");
+        var (word, number) = (Translate("Main_Menu/chapter"), day / DaysPerChapter);
+        return IsJapanese ? $"{number} {word}" : $"{word} {number}";
     }
 
     private static Label? LabelIn(Node panel, string name) => panel.Children
