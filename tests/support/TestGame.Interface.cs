@@ -10,8 +10,8 @@ public sealed partial class TestGame
     public Node? Selected => Selection.Current.Selected;
 
     /// <summary>The labels that can be seen and say something.</summary>
-    public List<Label> VisibleLabels =>
-        Stage.FindAll<Label>().FindAll(label => label is { IsRunning: true, CharacterCount: > 0 } && Group.Opacity(label.Node) > 0.5f);
+    public List<Label> VisibleLabels => Stage.FindAll<Label>()
+        .FindAll(label => label is { IsRunning: true, CharacterCount: > 0 } && Group.Opacity(label.Node) > 0.5f);
 
     /// <summary>The pixel in the middle of an element, counted from the top left as the mouse counts.</summary>
     public static Vector2 PixelOf(Node element)
@@ -25,7 +25,8 @@ public sealed partial class TestGame
     public bool ShowsTerm(string term) => Shows(Localisation.Translate(term));
 
     /// <summary>The one usable control of this name. The menus' buttons are named after their terms.</summary>
-    public Node Control(string name) => Assert.Single(Stage.FindAll<Control>(), each => each.IsUsable && each.Node.Name == name).Node;
+    public Node Control(string name) =>
+        Assert.Single(Stage.FindAll<Control>(), each => each.IsUsable && each.Node.Name == name).Node;
 
     /// <summary>Brings the selection to an element by the arrow keys.</summary>
     public TestGame MoveTo(Node element)

@@ -58,7 +58,8 @@ public class WidgetTests
     {
         using var game = TestGame.On(scene => scene.AddCanvas("Canvas", 0));
         var element = game.Find("Canvas").Element("Element", 100, 100);
-        var (box, image, other) = (element.Require<Box>(), element.Add(new Image()), element.Element("Other", 240, 9).Add(new Image()));
+        var (box, image) = (element.Require<Box>(), element.Add(new Image()));
+        var other = element.Element("Other", 240, 9).Add(new Image());
         var colours = element.Add(new ImageFunctions { firstColor = Palette.Red, OnFirstSelected = [() => clicks++] });
         var tab = other.Node.Add(new TopButton { baseImages = [other] });
         other.Material = new Material();
@@ -111,7 +112,8 @@ public class WidgetTests
             var view = scene.AddCanvas("Canvas", 0).Element("View", 400, 400);
             var rows = view.Column("Rows", 0).At(Anchors.Top);
             view.With(new Mask(), new ScrollView { Content = rows.Require<Box>() }, new ScrollRectPosition());
-            for (var i = 0; i < 10; i++) rows.Element($"Row{i}", 400, 100).With(new DragToParentScrollRect()).Pressable(() => clicks++);
+            for (var i = 0; i < 10; i++)
+                rows.Element($"Row{i}", 400, 100).With(new DragToParentScrollRect()).Pressable(() => clicks++);
         });
         Selection.Current.Select(game.Find("Row0"));
         return game;

@@ -71,7 +71,7 @@ public class LabelTests
         label.Term = "Menu/back";
 
         Localisation.Language = "German";
-        string[] texts = [.. ((string[])["Test/englishOnly", "Test/englishOnly", "No/such", "No/such"]).Select(Localisation.Translate)];
+        var texts = Array.ConvertAll(["Test/englishOnly", "Test/englishOnly", "No/such", "No/such"], Localisation.Translate);
 
         Assert.Equal("Zurück", label.Text);
         Assert.Equal(["Not translated", "Not translated", "", ""], texts);

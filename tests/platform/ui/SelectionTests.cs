@@ -81,6 +81,7 @@ public class SelectionTests
     {
         var canvas = scene.AddCanvas("Canvas", 0);
         foreach (var (index, name) in "ABCDEF".Select(letter => $"{letter}").Index())
-            canvas.Element(name, 300, 100).At(Anchors.Centre, index % 2 * 500, index / 2 * -120).Pressable(() => clicks.Add(name));
+            canvas.Element(name, 300, 100).At(Anchors.Centre, index % 2 * 500, index / 2 * -120)
+                .Pressable(() => clicks.Add(name));
     });
 }

@@ -1,6 +1,8 @@
 namespace Orrwn.Content;
 
-/// <summary>Makes an element something to press. Everything here moves and sounds when it is reached and when it is used.</summary>
+/// <summary>
+/// Makes an element something to press. Everything here moves and sounds when it is reached and when it is used.
+/// </summary>
 public static class Buttons
 {
     /// <summary>Adds a control with the motion and sound of all controls. Tint its parts through the node's highlight.</summary>
@@ -44,7 +46,9 @@ public static class Buttons
         return element.Require<Highlight>().Tint(element.Plate(resting), resting, Palette.Red).Mark(lantern);
     }
 
-    /// <summary>A tab that is lit while its page is open. It is for the pointer: keys and pads turn pages by their own buttons.</summary>
+    /// <summary>
+    /// A tab that is lit while its page is open. It is for the pointer: keys and pads turn pages by their own buttons.
+    /// </summary>
     public static Button Tab(this Node element, string term, Func<bool> isOpen, System.Action open)
     {
         var tab = element.ForPointer(open, Sounds.PageRight);
@@ -74,7 +78,9 @@ public static class Buttons
         return tip.Picture("ui/arrow", color);
     }
 
-    /// <summary>A row of hints in the bottom right corner of the screen. Those with an action can be clicked and tapped too.</summary>
+    /// <summary>
+    /// A row of hints in the bottom right corner of the screen. Those with an action can be clicked and tapped too.
+    /// </summary>
     public static Node Hints(this Node screen, params (string Term, System.Action? Click)[] hints)
     {
         var row = screen.Row("Hints", 16).At(Anchors.BottomRight, -48, 56);

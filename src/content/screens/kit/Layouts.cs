@@ -5,7 +5,9 @@ public static class Layouts
 {
     public static Node AddCanvas(this Node scene, string name, int order) => scene.Child(name).With(new Canvas { Order = order });
 
-    /// <summary>A new child of a fixed size, in the middle of its parent until it is put <see cref="At"/> somewhere else.</summary>
+    /// <summary>
+    /// A new child of a fixed size, in the middle of its parent until it is put <see cref="At"/> somewhere else.
+    /// </summary>
     public static Node Element(this Node parent, string name, float width = 0, float height = 0) =>
         parent.Child(name).With(new Box { Size = new(width, height) });
 
@@ -21,7 +23,9 @@ public static class Layouts
         return element;
     }
 
-    /// <summary>Puts an element's middle so far from a corner or side of its parent, so that it turns and grows in place.</summary>
+    /// <summary>
+    /// Puts an element's middle so far from a corner or side of its parent, so that it turns and grows in place.
+    /// </summary>
     public static Node CentredAt(this Node element, Vector2 anchor, float x = 0, float y = 0)
     {
         element.Require<Box>().Pivot = Anchors.Centre;

@@ -41,7 +41,9 @@ public static class Lettering
         return plate.Inset("Text", 100, 10).Title(term, 54, Palette.Cream);
     }
 
-    /// <summary>Shows placeholders such as <c>&lt;Input=Jump&gt;</c> in the label's term as the buttons of the device in hand.</summary>
+    /// <summary>
+    /// Shows placeholders such as <c>&lt;Input=Jump&gt;</c> in the label's term as the buttons of the device in hand.
+    /// </summary>
     public static Label WithButtons(this Label label)
     {
         var prompts = label.Node.Add(new SetInputPromptOnText { text = label, promptTable = Prompts.Table });

@@ -11,7 +11,8 @@ public static class OptionRows
         var button = row.Pressable(next, Sounds.Tick, growth: 0.02f);
         button.Roaming = Roaming.Vertical;
         var glow = Captioned(row, term);
-        var option = row.Add(new LeftRightOptionSelection { left = [Sounds.Tick.Play, glow.Press, previous], right = [button.Click] });
+        var option = row.Add(new LeftRightOptionSelection());
+        (option.left, option.right) = ([Sounds.Tick.Play, glow.Press, previous], [button.Click]);
         button.OnSelected.Add(() => option.IsActive = true);
         button.OnDeselected.Add(() => option.IsActive = false);
 

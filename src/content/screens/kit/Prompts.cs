@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Orrwn.Content;
 
-/// <summary>The placeholders that texts may hold, such as <c>&lt;Input=Interact&gt;</c>, and the button pictures for them.</summary>
+/// <summary>
+/// The placeholders that texts may hold, such as <c>&lt;Input=Interact&gt;</c>, and the button pictures for them.
+/// </summary>
 public static class Prompts
 {
     public static readonly PromptTable Table = new()
@@ -31,7 +33,8 @@ public static class Prompts
     /// <summary>Makes an element show the button of an action on the device in hand.</summary>
     public static Image ButtonPicture(this Node element, int action)
     {
-        var (key, button) = (Input.Player.KeyFor(action, Input.Devices.Keyboard), Input.Player.KeyFor(action, Input.Devices.Touch));
+        var key = Input.Player.KeyFor(action, Input.Devices.Keyboard);
+        var button = Input.Player.KeyFor(action, Input.Devices.Touch);
         var image = element.Add(new Image { KeepsAspect = true });
         element.Add(new SetInputPromptImage
         {

@@ -15,7 +15,8 @@ public static class Sheets
     {
         var paper = screen.Element("Sheet", width, height).SlidingIn().Paper().Node;
         paper.Element("Waves", 184, 120).At(Anchors.BottomLeft, 6, 18).Picture("ui/corner");
-        paper.Element("Waves", 184, 120).CentredAt(Anchors.BottomRight, -98, 74).Picture("ui/corner").Node.LocalScale = new(-1, 1, 1);
+        paper.Element("Waves", 184, 120).CentredAt(Anchors.BottomRight, -98, 78).Picture("ui/corner")
+            .Node.LocalScale = new(-1, 1, 1);
         paper.Heading(title, MathF.Min(width - 220, 680));
         paper.Element("Sprig", 170, 152).CentredAt(Anchors.TopLeft, 10, -14).With(new Dangle { Degrees = 3, Period = 4.2f })
             .Picture("ui/sprig").Shadow = true;

@@ -3,7 +3,7 @@ namespace Orrwn.Content;
 /// <summary>The slip of paper that drops in from the top to announce an item or a turn in a quest.</summary>
 public static class Banner
 {
-    private const float Seconds = 3.6f, Hidden = 240, Shown = 0;
+    private const float Seconds = 3.6f, Raised = 240;
 
     private static readonly AnimatorGraph Graph = new(
         Clip.Still.As("Hidden"),
@@ -34,7 +34,9 @@ public static class Banner
 
     private static AnimatorState Announcing(string state, string term, Color color) => Clip.Once(Seconds)
         .Drive<Group>((group, alpha) => group.Alpha = alpha, (0, 0), (0.15f, 1), (Seconds - 0.3f, 1), (Seconds, 0))
-        .Drive<Box>((box, y) => box.Position = new(0, y), (0, Hidden), (0.25f, -18), (0.4f, Shown), (Seconds - 0.4f, Shown), (Seconds, Hidden))
+        .Drive<Box>(
+            (box, y) => box.Position = new(0, y),
+            (0, Raised), (0.25f, -18), (0.4f, 0), (Seconds - 0.4f, 0), (Seconds, Raised))
         .On("Kind").Switch((plate, tint) => plate.Require<Image>().Color = tint, (0, color))
         .On("KindText").Switch((label, kind) => label.Require<Label>().Term = kind, (0, term))
         .As(state).Then("Hidden");

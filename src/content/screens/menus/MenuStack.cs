@@ -1,6 +1,8 @@
 namespace Orrwn.Content;
 
-/// <summary>The canvas and the manager that a scene's menus hang on, and the ways of adding the usual kinds of page to it.</summary>
+/// <summary>
+/// The canvas and the manager that a scene's menus hang on, and the ways of adding the usual kinds of page to it.
+/// </summary>
 public sealed class MenuStack
 {
     public const float ButtonHeight = 92, Spacing = 14;

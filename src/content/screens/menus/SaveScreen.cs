@@ -51,13 +51,15 @@ public static class SaveScreen
         return menu;
     }
 
-    /// <summary>Nothing in the game saves into the first slot, so its card has room only if a file has brought something in it.</summary>
+    /// <summary>
+    /// Nothing in the game saves into the first slot, so its card has room only if a file has brought something in it.
+    /// </summary>
     private static void Arrange(SaveLoadMenu menu, Node sheet)
     {
         var isLoading = menu.mode == SaveLoadMenu.MODE_LOAD;
         var first = menu.slots[SaveSlot.First]!;
         first.button.Node.Active = isLoading && first.ContainsData;
-        sheet.Require<Box>().Size.Y = (first.button.Node.Active ? 5 : 4) * (CardHeight + 10) + (first.button.Node.Active ? 116 : 136);
+        sheet.Require<Box>().Size.Y = first.button.Node.Active ? 916 : 776;
         sheet.GetBelow<Label>()!.Term = isLoading ? "Menu/load" : "Menu/save";
 
         var shown = menu.slots.OfType<Slot>().Where(slot => slot.button.Node.Active).ToList();
@@ -120,7 +122,8 @@ public static class SaveScreen
     }
 
     /// <param name="offersYes">Whether yes is the answer selected first, which is the panel's third child.</param>
-    private static Node Question(Node parent, string name, string? term, System.Action yes, SaveLoadMenu menu, bool offersYes = false)
+    private static Node Question(
+        Node parent, string name, string? term, System.Action yes, SaveLoadMenu menu, bool offersYes = false)
     {
         var panel = parent.Child(name);
         panel.Active = false;

@@ -15,7 +15,8 @@ public sealed record Painting(string Place, Daylight Light, string Marker, float
     private IReadOnlyList<Action<Node>> Sitters { get; init; } = [];
 
     /// <summary>Adds someone, so far from the marker, halfway through what they are doing.</summary>
-    public Painting With(CastMember member, float right, float up = 0, bool left = false, string doing = "Idle", bool lantern = false) =>
+    public Painting With(
+        CastMember member, float right, float up = 0, bool left = false, string doing = "Idle", bool lantern = false) =>
         With(marker => marker.Child(member.Name, right, up).Add(member, left, lantern).Animator.Pose(doing, 0.5f));
 
     /// <summary>Adds a thing, so far from the marker, behind everyone.</summary>

@@ -1,6 +1,8 @@
 namespace Orrwn.Content;
 
-/// <summary>The gallery: a picture for each day, which its save cards show too, then one for each boss and one for the arcade.</summary>
+/// <summary>
+/// The gallery: a picture for each day, which its save cards show too, then one for each boss and one for the arcade.
+/// </summary>
 public static class Paintings
 {
     private static readonly Painting[] Views =
@@ -9,7 +11,8 @@ public static class Paintings
         new Painting("School", Daylight.Morning, "Batter", Right: 2.5f).With(Cast.Catcher, -2.6f)
             .With(Cast.Ruzaz, 0, doing: "BattingStance").With(Cast.Deruri, 8, left: true, doing: "Pitch").With(Cast.Zaz, -5.4f),
         new Painting("Town", Daylight.Day, "GeneralStore").With(Cast.Grocer, 0, doing: "Wave").With(Cast.Ruzaz, 2.6f, left: true)
-            .With(Cast.Rovaduva, 4.4f, 2.2f, left: true).With(Cast.Child, -5.5f, doing: "Cheer").With(Cast.Postman, 7.5f, doing: "Walk"),
+            .With(Cast.Rovaduva, 4.4f, 2.2f, left: true).With(Cast.Child, -5.5f, doing: "Cheer")
+            .With(Cast.Postman, 7.5f, doing: "Walk"),
         new Painting("Susuki", Daylight.Morning, "Hermit", Right: 1.5f, Up: 4, Height: 12).With(Cast.Hermit, 0, left: true)
             .With(Cast.Ruzaz, -3.8f, doing: "PrayIn").With(Cast.Rovaduva, -5.6f, 1.8f),
         new Painting("Entrance", Daylight.Dusk, "FerryHouse", Right: -1).With(Cast.Zaz, 0, left: true, doing: "Ruffle")
@@ -44,10 +47,11 @@ public static class Paintings
     public static readonly Sprite[] All = [.. Views.Select(view => view.ToSprite())];
 
     /// <summary>Who painted each, as terms.</summary>
-    public static string[] Authors =>
-        [.. Views.Select((_, index) => "Gallery/authors/" + index switch { 2 or 7 => "nini", < 11 => "lio", < 15 => "ruzaz", _ => "pix" })];
+    public static string[] Authors => [.. Views.Select((_, index) => "Gallery/authors/" + AuthorOf(index))];
 
-    private static Painting Victory(string place, Daylight light, string magatama) => new Painting(place, light, "Arena", Up: 4, Height: 12)
-        .With(Cast.Ruzaz, 0, doing: "HoldUp").With($"items/key-items#{magatama}-magatama", 1, 3.7f)
-        .With(Cast.Rovaduva, 2.8f, 2, left: true);
+    private static string AuthorOf(int index) => index switch { 2 or 7 => "nini", < 11 => "lio", < 15 => "ruzaz", _ => "pix" };
+
+    private static Painting Victory(string place, Daylight light, string magatama) =>
+        new Painting(place, light, "Arena", Up: 4, Height: 12).With(Cast.Ruzaz, 0, doing: "HoldUp")
+            .With($"items/key-items#{magatama}-magatama", 1, 3.7f).With(Cast.Rovaduva, 2.8f, 2, left: true);
 }

@@ -31,7 +31,8 @@ public static class TitleMenus
         Entry("Settings/title", menu.Settings);
         var extras = Entry("Title/extras", menu.Extras);
         Entry("Title/quit", menu.Quit);
-        menu.onShow = [menu.SelectFirstButton, () => menu.defaultSelection = menu.resumeButton.Active ? menu.resumeButton : start];
+        menu.onShow.Add(menu.SelectFirstButton);
+        menu.onShow.Add(() => menu.defaultSelection = menu.resumeButton.Active ? menu.resumeButton : start);
         screen.Hints(("Hints/select", null));
 
         menus.Manager.mainMenu = menu;

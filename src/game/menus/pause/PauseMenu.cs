@@ -38,7 +38,9 @@ public sealed class PauseMenu : SimpleMenu<PauseMenu>
         StartRoutine(GiveBackInput());
     }
 
-    /// <summary>Switches on what pausing switched off. Dialogs wait a little, so that a spare press does not skip a line.</summary>
+    /// <summary>
+    /// Switches on what pausing switched off. Dialogs wait a little, so that a spare press does not skip a line.
+    /// </summary>
     public static IEnumerator<Wait> GiveBackInput()
     {
         Input.Player.SetMapEnabled("Player", true);

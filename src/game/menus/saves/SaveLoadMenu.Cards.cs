@@ -79,7 +79,8 @@ public sealed partial class SaveLoadMenu
         if (Choose(slot) && Clicked.ContainsData) ShowDeletePanel();
     }
 
-    public void ShowLoadPanel() => Confirm(Clicked.LoadPanel ?? throw new InvalidOperationException("The card has no load panel."));
+    public void ShowLoadPanel() =>
+        Confirm(Clicked.LoadPanel ?? throw new InvalidOperationException("The card has no load panel."));
 
     public void ShowDeletePanel() => Confirm(Clicked.DeletePanel);
 

@@ -29,7 +29,8 @@ public sealed class Gallery : SimpleMenu<Gallery>
 
     public bool bigImagePanelOpen { get; private set; }
 
-    private static bool HasUnseenArt => SaveManager.Instance is { } save && save.UnlockedGalleryArtChecked < save.UnlockedGalleryArt.Count;
+    private static bool HasUnseenArt =>
+        SaveManager.Instance is { } save && save.UnlockedGalleryArtChecked < save.UnlockedGalleryArt.Count;
 
     public static bool IsUnlocked(int index) => SaveManager.Instance?.UnlockedGalleryArt.Contains(index) == true;
 
@@ -45,7 +46,8 @@ public sealed class Gallery : SimpleMenu<Gallery>
         }
 
         artName.Text = unlocked ? Localisation.Translate(artNames[index]) : Unknown;
-        artAuthor.Text = string.Format(Localisation.Translate("Gallery/by"), unlocked ? Localisation.Translate(artAuthors[index]) : Unknown);
+        var author = unlocked ? Localisation.Translate(artAuthors[index]) : Unknown;
+        artAuthor.Text = string.Format(Localisation.Translate("Gallery/by"), author);
         leftArrow.Alpha = index == 0 ? DimmedArrow : 1;
         rightArrow.Alpha = index == bigImages.Length - 1 ? DimmedArrow : 1;
     }

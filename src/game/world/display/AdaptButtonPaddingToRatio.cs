@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Shifts a button's touch area sideways on wide screens and upwards on tall ones, in step with a 16:9 picture.</summary>
+/// <summary>
+/// Shifts a button's touch area sideways on wide screens and upwards on tall ones, in step with a 16:9 picture.
+/// </summary>
 public sealed class AdaptButtonPaddingToRatio : ScreenFollower
 {
     private const float Widescreen = 16 / 9f;

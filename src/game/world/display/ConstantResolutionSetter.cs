@@ -2,7 +2,9 @@ namespace Orrwn.Game;
 
 public enum CameraSearch { IncludeInactive, ActiveOnly }
 
-/// <summary>Sends the scene's cameras into one picture of a fixed shape, which its canvas shows in the middle of the screen.</summary>
+/// <summary>
+/// Sends the scene's cameras into one picture of a fixed shape, which its canvas shows in the middle of the screen.
+/// </summary>
 public sealed class ConstantResolutionSetter : ScreenFollower
 {
     private const string PictureName = "CRS_RT";
@@ -63,7 +65,9 @@ public sealed class ConstantResolutionSetter : ScreenFollower
     }
 }
 
-/// <summary>Names canvases that belong with the fixed picture. The pointer reaches them without a camera, so it has no steps.</summary>
+/// <summary>
+/// Names canvases that belong with the fixed picture. The pointer reaches them without a camera, so it has no steps.
+/// </summary>
 public sealed class CanvasEventCameraAssign : Behaviour
 {
     public List<Canvas> targets = [];

@@ -24,7 +24,9 @@ public sealed class TouchControllerInputManagerSetter : Behaviour
         ShowTouchController();
     }
 
-    /// <summary>Whether the controls are bound to the input. They press its touch pad, so they are once they are the one set.</summary>
+    /// <summary>
+    /// Whether the controls are bound to the input. They press its touch pad, so they are once they are the one set.
+    /// </summary>
     public bool SetManager() => TouchControllerInstance == Node;
 
     protected override void OnCreate()

@@ -40,7 +40,8 @@ public sealed class Selection
     /// <summary>Does what a push of the stick would.</summary>
     public void Move(Heading heading)
     {
-        if (Selected?.Get<Control>() is { IsRunning: true } control && Group.AllowsInteraction(control.Node)) control.Move(heading);
+        if (Selected?.Get<Control>() is { IsRunning: true } control && Group.AllowsInteraction(control.Node))
+            control.Move(heading);
     }
 
     /// <summary>Tells whatever is under the pointer that it has left, as when it is hidden.</summary>

@@ -27,7 +27,9 @@ public class Image : Graphic
     /// <summary>Shrinks the picture to fit instead of stretching it out of shape.</summary>
     public bool KeepsAspect;
 
-    /// <summary>The width of the side edges and the height of the others, which keep their size while the middle stretches.</summary>
+    /// <summary>
+    /// The width of the side edges and the height of the others, which keep their size while the middle stretches.
+    /// </summary>
     public Vector2 Border;
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>

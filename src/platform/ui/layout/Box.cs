@@ -16,7 +16,9 @@ public sealed class Box : Component
     /// <summary>A point of the parent, from (0, 0) at its lower left to (1, 1) at its upper right.</summary>
     public Vector2 Anchor = Anchors.Centre;
 
-    /// <summary>The point of this box that is placed, turned and scaled about. Unless set, it is the same as the anchor.</summary>
+    /// <summary>
+    /// The point of this box that is placed, turned and scaled about. Unless set, it is the same as the anchor.
+    /// </summary>
     public Vector2 Pivot { get => pivot ?? Anchor; set => pivot = value; }
 
     public Vector2 Position

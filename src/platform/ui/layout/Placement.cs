@@ -1,6 +1,8 @@
 namespace Orrwn.Platform;
 
-/// <summary>Where an interface element is: its rectangle in its own space, and the way from there to the screen's pixels.</summary>
+/// <summary>
+/// Where an interface element is: its rectangle in its own space, and the way from there to the screen's pixels.
+/// </summary>
 public readonly record struct Placement(Rect Area, Matrix3x2 ToScreen)
 {
     /// <summary>The upright rectangle of pixels that holds the element.</summary>

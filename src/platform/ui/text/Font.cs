@@ -30,7 +30,9 @@ public sealed class Font
 
     public override string ToString() => Name;
 
-    /// <summary>Looks for a character in the chosen font, then in the language's own, then in those of the other languages.</summary>
+    /// <summary>
+    /// Looks for a character in the chosen font, then in the language's own, then in those of the other languages.
+    /// </summary>
     internal static Glyph? Find(int character, Font? chosen, LanguageTable language)
     {
         var glyph = chosen?.Find(character) ?? Find(character, language);

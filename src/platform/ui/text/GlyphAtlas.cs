@@ -37,7 +37,8 @@ internal sealed class GlyphAtlas
         canvas.DrawPath(outline, ink);
 
         var source = Reserve(bounds.Width, bounds.Height);
-        page!.WriteCoverage((int)source.Min.X, (int)source.Min.Y, bounds.Width, bounds.Height, bitmap.GetPixelSpan(), bitmap.RowBytes);
+        var (x, y) = ((int)source.Min.X, (int)source.Min.Y);
+        page!.WriteCoverage(x, y, bounds.Width, bounds.Height, bitmap.GetPixelSpan(), bitmap.RowBytes);
         return new Stamp(page, source, new Rect(new(bounds.Left, -bounds.Bottom), new(bounds.Right, -bounds.Top)));
     }
 

@@ -18,7 +18,8 @@ internal static class LineBreaking
         return before.IsSpace || before.Character is '-' or '–' || IsIdeographic(before) || IsIdeographic(after);
     }
 
-    private static bool Holds(string marks, Letter letter) => letter.Character <= char.MaxValue && marks.Contains((char)letter.Character);
+    private static bool Holds(string marks, Letter letter) =>
+        letter.Character <= char.MaxValue && marks.Contains((char)letter.Character);
 
     private static bool IsIdeographic(Letter letter) =>
         letter.Character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFF9F or >= 0x20000;

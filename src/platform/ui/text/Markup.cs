@@ -95,6 +95,9 @@ internal sealed class Markup
         return true;
     }
 
-    private void Add(int character, Glyph? glyph = null, Sprite? picture = null) => Letters.Add(new Letter(
-        character, scales.TryPeek(out var scale) ? scale : 1, colors.TryPeek(out var color) ? color : null, struck, glyph, picture));
+    private void Add(int character, Glyph? glyph = null, Sprite? picture = null)
+    {
+        var scale = scales.Count > 0 ? scales.Peek() : 1;
+        Letters.Add(new Letter(character, scale, colors.Count > 0 ? colors.Peek() : null, struck, glyph, picture));
+    }
 }

@@ -49,12 +49,14 @@ internal readonly struct TextPainting(Painter painter, Label label, Placement pl
         if (letter.Picture is not { } picture || letter.IsMissing) return;
         var centre = pen + new Vector2(letter.Advance / 2, Midline * letter.Scale) * fontSize;
         var area = Rect.Around(centre, new Vector2(letter.PictureWidth, Letter.PictureHeight) * letter.Scale * fontSize);
-        painter.Draw(picture, picture.Bounds.MapOnto(area) * placement.ToScreen, surroundings.Tinted(Color.White.WithAlpha(label.Alpha)));
+        var paint = surroundings.Tinted(Color.White.WithAlpha(label.Alpha));
+        painter.Draw(picture, picture.Bounds.MapOnto(area) * placement.ToScreen, paint);
     }
 
     private void Strike(Vector2 pen, float width, float fontSize, Color color)
     {
         var start = pen + new Vector2(0, (Midline - StrikeWidth) * fontSize);
-        painter.Fill(new Rect(start, start + new Vector2(width, StrikeWidth * fontSize)), placement.ToScreen, surroundings.Tinted(color));
+        var stroke = new Rect(start, start + new Vector2(width, StrikeWidth * fontSize));
+        painter.Fill(stroke, placement.ToScreen, surroundings.Tinted(color));
     }
 }

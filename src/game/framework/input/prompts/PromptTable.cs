@@ -8,7 +8,8 @@ public enum AxisSide { Positive, Negative }
 
 /// <summary>The inline pictures of one button or axis, whose identifier is its <see cref="Key"/>.</summary>
 public sealed record SpriteTagEntry(
-    int elementIdentifierId, string spriteTag = "<sprite=1>", string? posSpriteTag = "<sprite=1>", string? negSpriteTag = "<sprite=1>");
+    int elementIdentifierId, string spriteTag = "<sprite=1>",
+    string? posSpriteTag = "<sprite=1>", string? negSpriteTag = "<sprite=1>");
 
 public sealed record ControllerEntry(InputDeviceName deviceName, SpriteTagEntry[]? spriteTagEntries);
 
@@ -22,8 +23,9 @@ public sealed partial class PromptTable : DataAsset
     public required List<ActionsAndAxis> mappedActions;
 
     /// <summary>The device in hand. Until one has been noticed, that is taken to be the keyboard.</summary>
-    public static InputDeviceName CurrentDevice =>
-        InputManager.Instance is { currentController: not null } manager ? manager.currentDeviceName : InputDeviceName.KeyboardController;
+    public static InputDeviceName CurrentDevice => InputManager.Instance is { currentController: not null } manager
+        ? manager.currentDeviceName
+        : InputDeviceName.KeyboardController;
 
     [GeneratedRegex("<([^>]*)>")]
     private static partial Regex AnyTag { get; }

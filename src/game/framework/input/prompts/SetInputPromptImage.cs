@@ -25,7 +25,8 @@ public sealed class SetInputPromptImage : Behaviour
         var (chosen, sprite) = device switch
         {
             InputDeviceName.KeyboardController or InputDeviceName.UnknownController => (onSetkeyboardPrompt, keyboardPrompt),
-            InputDeviceName.XboxController or InputDeviceName.CustomController => (onSetxboxControllerPrompt, xboxControllerPrompt),
+            InputDeviceName.XboxController or InputDeviceName.CustomController =>
+                (onSetxboxControllerPrompt, xboxControllerPrompt),
             InputDeviceName.Ps4Controller => (onSetps4ControllerPrompt, ps4ControllerPrompt),
             InputDeviceName.SwitchProController => (onSetSwitchProControllerPrompt, SwitchProControllerPrompt),
             _ => throw new ArgumentOutOfRangeException(nameof(device)),

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Scrolls the list on its object by the wheel, and keeps the selected row in view while the pointer is hidden.</summary>
+/// <summary>
+/// Scrolls the list on its object by the wheel, and keeps the selected row in view while the pointer is hidden.
+/// </summary>
 public sealed class ScrollRectPosition : Behaviour
 {
     private const float WheelStep = -300;
@@ -28,7 +30,9 @@ public sealed class ScrollRectPosition : Behaviour
     // Counted afresh, since rows come and go as the player finds things.
     private int elements => RowsBefore(null);
 
-    /// <summary>Puts the selected row near the middle of the view, or the bar at the top when it is among the first rows.</summary>
+    /// <summary>
+    /// Puts the selected row near the middle of the view, or the bar at the top when it is among the first rows.
+    /// </summary>
     public void ScrollTo()
     {
         if (lastSelected.Live()?.Get<Box>() is not { } row) return;
@@ -36,7 +40,8 @@ public sealed class ScrollRectPosition : Behaviour
         var third = row.Extent.Y / 3;
         var lastRow = contentPanel.Children.Last(child => child.Active).LocalPosition.Y;
         var reach = third + view / 2 - row.Position.Y;
-        if (view - third < reach && reach < view + third - lastRow) scrollRect.Offset = MathF.Abs(row.Position.Y + view / 2 - third);
+        var isInReach = view - third < reach && reach < view + third - lastRow;
+        if (isInReach) scrollRect.Offset = MathF.Abs(row.Position.Y + view / 2 - third);
         else if (view > reach) scrollBar?.Value = 1;
     }
 

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Eases an element between its resting look and its lit one, in real time, and squashes it when it is pressed.</summary>
+/// <summary>
+/// Eases an element between its resting look and its lit one, in real time, and squashes it when it is pressed.
+/// </summary>
 public sealed class Highlight : Behaviour
 {
     private const float Seconds = 0.12f;

@@ -1,0 +1,94 @@
+namespace Orrwn.Tests;
+
+public class PauseTests
+{
+    private static MenuManager Menus => MenuManager.Required;
+
+    [Fact]
+    public void Pausing_stops_the_world_and_the_pause_button_closes_every_menu_again()
+    {
+        using var game = MenuGame.Playing().Press(Key.PadStart).Wait(0.5f);
+        Assert.Equal((0, false, false), State());
+
+        game.Choose("Settings/title", "Settings/audio").Press(Key.PadStart);
+        Assert.Equal((null, null, (1, true, false)), (Menus.Top, game.Selected, State()));
+
+        game.Wait(0.6f);
+        Assert.Equal((1, true, true), State());
+
+        static (float, bool, bool) State() =>
+            (Time.Scale, Input.Player.IsMapEnabled("Player"), Input.Player.IsMapEnabled("Dialogs"));
+    }
+
+    [Fact]
+    public void The_button_that_resumes_does_not_also_jump()
+    {
+        using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f);
+
+        game.Hold(Key.Space).Wait(0.2f);
+
+        Assert.True(Menus.Top is null && PlayerVars.IsGrounded.Bool);
+    }
+
+    [Fact]
+    public void Back_pressed_between_two_menus_does_not_leave_one_open_over_a_running_game()
+    {
+        using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f);
+
+        game.MoveTo(game.Control("Settings/title")).Press(Key.Enter).Press(Key.Escape).Wait(0.5f);
+
+        Assert.True(Menus.Top is Settings && Time.Scale == 0);
+    }
+
+    [Fact]
+    public void Closing_all_menus_stops_at_one_that_refuses()
+    {
+        using var game = MenuGame.Playing();
+        Menus.Node.Screen("Stubborn").Add(new Stubborn()).Show();
+
+        game.Press(Key.PadStart).Wait(0.5f);
+
+        Assert.IsType<Stubborn>(Menus.Top);
+    }
+
+    [Fact]
+    public void Saving_is_withheld_during_a_conversation()
+    {
+        using var game = MenuGame.Playing();
+        DialogsHandler.inDialog = true;
+
+        game.Press(Key.Escape).Wait(0.5f).Press(Key.Down).Wait(0.5f);
+
+        Assert.Equal(("Menu/load", 0.25f), (game.Selected?.Name, PauseMenu.Instance!.saveButton.Node.GetBelow<Label>()!.Alpha));
+    }
+
+    [Fact]
+    public void After_returning_to_the_title_a_new_game_can_be_played()
+    {
+        using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f).Choose("Pause/leave", "Main_Menu_Start/6");
+        ReturnToMainMenu.Instance!.No();
+
+        game.UntilTitle().Choose("Title/start", "Title/new").UntilPlaying().Press(Key.Escape);
+
+        Assert.IsType<PauseMenu>(Menus.Top);
+    }
+
+    [Fact]
+    public void Quest_updates_in_quick_succession_show_the_latest_and_sound_once()
+    {
+        using var game = MenuGame.Playing().Wait(5);
+        var sounded = 0;
+        Menus.OnQuestUpdate.Add(() => sounded++);
+
+        Menus.GetNewQuestItem(MenuManager.QuestUpdatedBanner, "First");
+        Menus.GetNewQuestItem(MenuManager.QuestUpdatedBanner, "Second");
+
+        Assert.True(game.Wait(1).AssertLegible().Shows("Second") && game.ShowsTerm("Banners/updated") && sounded == 1);
+        Assert.False(game.Wait(4).Shows("Second"));
+    }
+
+    private sealed class Stubborn : SimpleMenu<Stubborn>
+    {
+        public override void OnBackPressed() { }
+    }
+}

@@ -1,0 +1,125 @@
+namespace Orrwn.Tests;
+
+public class SaveScreenTests
+{
+    private static Slot Card(int slot) => SaveLoadMenu.Instance!.slots[slot]!;
+
+    [Fact]
+    public void A_game_saved_while_paused_stays_paused_and_is_offered_at_the_next_start()
+    {
+        using var game = MenuGame.Playing();
+        var place = game.Hold(Key.Right).Wait(0.3f).Release(Key.Right).Wait(0.5f).Find<PlayerController>().Node.Position;
+
+        game.SaveInto(4);
+        Assert.True(MenuManager.Required.Top is PauseMenu && Time.Scale == 0 && game.ShowsTerm("Notices/saved"));
+
+        Assert.Equal("Title/continue", game.Reopen().Selected?.Name);
+        game.Press(Key.Enter).UntilPlaying();
+        Assert.Equal(place.X, PlayerController.Instance!.Node.Position.X, 0.2f);
+    }
+
+    [Fact]
+    public void Loading_from_the_pause_menu_gives_a_game_that_can_be_played_and_paused()
+    {
+        using var game = MenuGame.Playing().SaveInto(2);
+        var before = game.Find<PlayerController>();
+
+        game.ClickOn("Menu/load", "Slot5");
+        Assert.IsType<SaveLoadMenu>(MenuManager.Required.Top);
+        game.ClickOn("Slot2").Until(() => before.IsDestroyed).UntilPlaying();
+
+        var start = PlayerController.Instance!.Node.Position.X;
+        Assert.True(game.Hold(Key.Right).Wait(0.3f).Find<PlayerController>().Node.Position.X > start + 1);
+        Assert.IsType<PauseMenu>(game.Press(Key.Escape).Find<MenuManager>().Top);
+    }
+
+    [Fact]
+    public void At_a_save_point_back_closes_the_question_first_and_then_the_menu()
+    {
+        using var game = MenuGame.Playing();
+        var (menu, declined) = (SaveLoadMenu.Instance!, 0);
+        menu.OnClosedWithoutSaving.Add(() => declined++);
+
+        menu.ShowSaveMenu();
+        Assert.Equal("Slot2", game.Wait(0.5f).Selected?.Name);
+        game.Choose("Slot2").Press(Key.Down).Press(Key.Up);
+        Assert.Equal("Yes", game.Selected?.Name);
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(("Slot2", 0, 0), (game.Selected?.Name, Time.Scale, declined));
+        game.Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal((null, 1, 1), (MenuManager.Required.Top, Time.Scale, declined));
+        Assert.False(SaveManager.Instance!.HasSavedData());
+    }
+
+    [Fact]
+    public void Overwriting_and_deleting_ask_first_with_no_selected()
+    {
+        using var game = MenuGame.Playing().SaveInto(3).Choose("Menu/save", "Slot3");
+        Assert.True(game.ShowsTerm("Main_Menu/overwrite") && game.Selected?.Name == "No");
+
+        game.Choose("No", "Bin");
+        Assert.True(game.ShowsTerm("Main_Menu/delete") && game.Selected?.Name == "No" && SaveManager.Instance!.HasSavedData());
+        game.Choose("Yes");
+
+        Assert.True(game.Selected?.Name == "Slot3" && Card(3).EmptyPanel.IsActive);
+        Assert.False(game.Reopen().Find("Title/continue").Active);
+    }
+
+    [Fact]
+    public void A_save_or_deletion_that_does_not_reach_the_disk_says_so_and_changes_no_card()
+    {
+        using var game = MenuGame.Playing().SaveInto(2).ExpectError(SaveManager.FileName);
+        var file = Path.Combine(game.DataFolder, SaveManager.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        game.Wait(6).Choose("Menu/save", "Slot3", "Yes");
+        Assert.True(game.AssertLegible().ShowsTerm("Notices/notSaved") && Card(3).EmptyPanel.IsActive);
+        game.Choose("Bin", "Yes");
+        Assert.True(game.ShowsTerm("Notices/notDeleted") && Card(2).FullPanel.IsActive);
+    }
+
+    [Fact]
+    public void A_damaged_slot_is_refused_with_a_word_and_the_menu_goes_on_working()
+    {
+        using var game = WithSlot(1, day: 1, scene: "Day_99").ExpectError("lot 1");
+
+        game.Choose("Title/continue");
+        Assert.True(game.ShowsTerm("Notices/notLoaded"));
+        game.Wait(6).Choose("Title/start", "Menu/load", "Slot1");
+        Assert.True(game.AssertLegible().ShowsTerm("Notices/notLoaded"));
+
+        game.Press(Key.Escape).Wait(0.5f).Choose("Title/new").UntilPlaying();
+    }
+
+    [Theory]
+    [InlineData("English", 2, "Day|2|Prologue|07/03/2025|09:05")]
+    [InlineData("English", 5, "Day|5|Chapter 1|07/03/2025|09:05")]
+    [InlineData("English", 6, "Day|6|Chapter 2|07/03/2025|09:05")]
+    [InlineData("Japanese", 10, "10 日目||3 章|2025/03/07|09:05")]
+    [InlineData("German", 11, "Frühling||Epilog|07/03/2025|09:05")]
+    public void A_card_tells_the_day_the_chapter_and_the_date(string language, int day, string texts)
+    {
+        using var game = WithSlot(7, day, $"Day_{day}");
+        Localisation.Language = language;
+
+        game.Choose("Title/start", "Menu/load").AssertLegible();
+
+        Label[] labels = [Card(7).DayPrefix, Card(7).Day, Card(7).Chapter, Card(7).SaveDate, Card(7).SaveTime];
+        Assert.Equal(texts, string.Join('|', labels.Select(label => label.Text)));
+        Assert.Equal("Slot7", game.Selected?.Name);
+    }
+
+    private static TestGame WithSlot(int slot, int day, string scene)
+    {
+        var game = TestGame.Empty();
+        var store = new SaveFileStore(SaveManager.FileName);
+        store.Set($"{slot}_CurrentScene", scene);
+        store.Set($"{slot}_CurrentDay", day);
+        foreach (var (key, value) in ((string, int)[])[("Day", 7), ("Month", 3), ("Year", 2025), ("Hour", 9), ("Minute", 5)])
+            store.Set($"{slot}_SaveDate{key}", value);
+        store.Save();
+        return game.Reopen();
+    }
+}

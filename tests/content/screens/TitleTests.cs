@@ -1,0 +1,89 @@
+namespace Orrwn.Tests;
+
+public class TitleTests
+{
+    [Fact]
+    public void Settings_take_effect_at_once_and_are_still_there_after_a_restart()
+    {
+        using var game = MenuGame.AtTitle().Choose("Settings/title", "Settings/game");
+        var changes = 0;
+        GameSettings.onChangeLanguage += () => changes++;
+
+        Assert.Equal("Traditional Chinese", Language(game.Press(Key.Left)));
+        Assert.Equal("Japanese", Language(game.Press(Key.Right).Press(Key.Right)));
+        game.Choose("Settings/tutorials", "Menu/back", "Settings/video", "Settings/vSync", "Menu/back", "Settings/audio");
+        game.MoveTo(game.Control("Settings/music")).Press(Key.Left).Press(Key.Left).Press(Key.Escape);
+        game.Reopen().Choose("Settings/title", "Settings/video");
+
+        Assert.Equal((3, "Japanese", false, 1), (changes, Localisation.Language, Display.VSync, GameSettings.tutorials));
+        Assert.True(game.ShowsTerm("Settings/off"));
+        Assert.Equal(0.8f, AudioSettings.Instance!.music.slider.Value, 3);
+
+        game.Choose("Settings/reset", "Menu/back", "Settings/audio", "Settings/reset", "Menu/back");
+        game.Choose("Settings/game", "Settings/reset");
+        Assert.Equal(("English", true, 0), (Localisation.Language, Display.VSync, GameSettings.tutorials));
+        Assert.Equal(1, SaveManager.CurrentMusicVolume);
+
+        static string Language(TestGame _) => Localisation.Language;
+    }
+
+    [Fact]
+    public void The_controls_page_follows_the_device_while_it_is_open()
+    {
+        using var game = MenuGame.AtTitle().Choose("Settings/title", "Settings/controls");
+        Assert.True(game.Shows("keys#Space"));
+
+        game.Runtime.Devices.ConnectPad(PadFamily.PlayStation);
+        game.Press(Key.PadNorth).Frames(5).AssertLegible();
+
+        Assert.True(game.Shows("playstation#PadWest") && !game.Shows("keys#"));
+    }
+
+    [Fact]
+    public void The_gallery_announces_a_new_picture_once_and_opens_only_what_is_unlocked()
+    {
+        using var game = MenuGame.AtTitle();
+        SaveManager.Instance!.SaveGalleryArt(1);
+        var gallery = game.Reopen().Find<Gallery>();
+        Assert.True(game.ShowsTerm("Gallery/new") && gallery.newIconExtras.Enabled);
+
+        game.Choose("Title/extras", "Gallery/title", "Picture0");
+        Assert.Equal(("???", "by ???", false), (gallery.artName.Text, gallery.artAuthor.Text, gallery.bigImagePanelOpen));
+        game.ClickOn("Right").Press(Key.Enter).Wait(0.5f);
+        Assert.Equal(("by Lio", true), (gallery.artAuthor.Text, gallery.bigImagePanelOpen));
+        Assert.Equal(Display.Width / 2f, TestGame.PixelOf(game.Selected!).X, 0.5f);
+
+        Assert.Same(gallery, game.Press(Key.Escape).Wait(0.5f).Find<MenuManager>().Top);
+        Assert.IsType<Extras>(game.Press(Key.Escape).Find<MenuManager>().Top);
+        Assert.False(game.Reopen().ShowsTerm("Gallery/new") || Gallery.Instance!.newIconExtras.Enabled);
+    }
+
+    [Fact]
+    public void Every_painting_can_be_composed()
+    {
+        using var game = TestGame.Empty();
+
+        Assert.All(Paintings.All, painting => Assert.Null(painting.Fault));
+    }
+
+    [Fact]
+    public void Back_never_closes_the_title_and_quitting_asks_first()
+    {
+        using var game = MenuGame.AtTitle().Press(Key.Escape).Choose("Title/quit").Press(Key.Enter).Wait(0.5f);
+        Assert.False(game.Runtime.QuitRequested);
+
+        Assert.True(game.Choose("Title/quit", "Main_Menu_Start/6").Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void The_pointer_appears_when_the_mouse_moves_and_goes_when_the_keys_take_over()
+    {
+        using var game = MenuGame.AtTitle();
+        Assert.False(Input.Cursor.Visible);
+
+        game.PointAt(TestGame.PixelOf(game.Control("Title/extras")));
+        Assert.Equal((true, "Title/extras"), (Input.Cursor.Visible, game.Selected?.Name));
+        game.Press(Key.Down);
+        Assert.Equal((false, "Title/quit"), (Input.Cursor.Visible, game.Selected?.Name));
+    }
+}
