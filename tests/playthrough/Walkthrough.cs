@@ -1,6 +1,6 @@
 namespace Orrwn.Tests;
 
-/// <summary>Plays the story as a person would, by the keyboard alone. Every move ends with the player free to make the next.</summary>
+/// <summary>Plays the story as a person would, by the keyboard alone. Every move ends with the player free again.</summary>
 public sealed class Walkthrough(TestGame game)
 {
     /// <summary>Long enough for one cutscene to hand over to the next.</summary>
@@ -42,7 +42,7 @@ public sealed class Walkthrough(TestGame game)
         return this;
     }
 
-    /// <summary>Walks along the ground to an x, and on again after whatever happens on the way. Stops if the scene changes.</summary>
+    /// <summary>Walks along the ground to an x, and on after whatever happens on the way. Stops if the scene changes.</summary>
     public Walkthrough WalkTo(float x, params int[] choices)
     {
         var scene = Stage.Root;
@@ -152,7 +152,8 @@ public sealed class Walkthrough(TestGame game)
     private bool IsWaitingForAKey()
     {
         if (MenuManager.Instance is { Top: not null }) return true;
-        if (DialogsHandler.DialogsHandlerManagerInstance is not { currentState: DialogsHandler.State.Dialoguing } runner) return false;
+        if (DialogsHandler.DialogsHandlerManagerInstance is not { currentState: DialogsHandler.State.Dialoguing } runner)
+            return false;
         if (runner.dialogText.value is { fadeFinish: true }) OnLine?.Invoke();
         return true;
     }

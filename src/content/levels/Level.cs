@@ -44,8 +44,8 @@ public sealed partial class Level
     public Node At(string marker, float right = 0, float up = 0) => Place.At(marker, right, up);
 
     /// <summary>Makes a call when a condition comes to hold, or at the start if it holds already.</summary>
-    public Watcher When(Func<bool> condition, System.Action then, System.Action? otherwise = null) =>
-        Scene.Child("Watcher").Add(new Watcher { Condition = condition, OnTrue = [then], OnFalse = otherwise is null ? [] : [otherwise] });
+    public Watcher When(Func<bool> condition, System.Action then, System.Action? otherwise = null) => Scene.Child("Watcher")
+        .Add(new Watcher { Condition = condition, OnTrue = [then], OnFalse = otherwise is null ? [] : [otherwise] });
 
     /// <summary>Has an object there only while a condition holds.</summary>
     public Node Only(Node node, Func<bool> when)
@@ -57,8 +57,7 @@ public sealed partial class Level
     /// <summary>Whether the player is inside a rectangular marker, or within a few steps of a point.</summary>
     public Func<bool> PlayerAt(string marker)
     {
-        var shape = Place.Marker(marker);
-        var area = shape.Points.Count > 1 ? shape.Area.Grown(0.5f) : new Rect(shape.Foot - new Vector2(3, 1), shape.Foot + new Vector2(3, 12));
+        var area = AreaOf(marker).Grown(0.5f);
         return () => area.Contains(Player.Node.Position.XY());
     }
 
@@ -79,6 +78,13 @@ public sealed partial class Level
         scene.AddSoundSet(level.Ambience);
         if (!day.HasBegun) DayPanel.AddTo(scene, day);
     }
+
+    /// <summary>A rectangular marker, or a few steps to either side of a point and a double jump above it.</summary>
+    private Rect AreaOf(string marker) => Place.Marker(marker) switch
+    {
+        { Points: [var foot] } => new Rect(foot - new Vector2(2.5f, 0), foot + new Vector2(2.5f, 12)),
+        var shape => shape.Area,
+    };
 
     /// <summary>Abilities, hearts and company are not saved as such: they follow from what is.</summary>
     private void FollowProgress()

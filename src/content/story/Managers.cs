@@ -19,13 +19,14 @@ public static class Managers
     private static List<MultipleChoice> Choices => [.. Story.All.SelectMany(script => script.Choices)];
     private static List<DialogsContainer> Containers => [Marks.Container, .. Story.All.Select(script => script.Container)];
 
-    /// <summary>Lets a scene be the first: on its first frame the managers are brought in, unless they are there already.</summary>
+    /// <summary>Lets a scene be the first: its first frame brings the managers in, unless they are there already.</summary>
     public static void AddManagers(this Node scene) =>
         scene.Child("ContentBundleManager").Add(new ContentBundleManager { UseContentBundles = true });
 
     private static void BuildSupport(Node node)
     {
-        node.Add(new QuestManager { dontDestroyOnLoad = true, quests = [.. Story.All.OfType<IQuestScript>().Select(each => each.Quest)] });
+        var quests = Story.All.OfType<IQuestScript>().Select(script => script.Quest);
+        node.Add(new QuestManager { dontDestroyOnLoad = true, quests = [.. quests] });
         node.Add(new PermanentReferenceManager
         {
             diaogsContainer_Referecnes = Containers,
@@ -48,7 +49,7 @@ public static class Managers
         SideQuests = [.. Story.Errands.Select((errand, position) => Entry(errand.Quest, errand.FromDay, position))],
         Checkpoints = Site.AllShrines,
         Dialogs = [.. Story.Days.Select(day => new SaveDialog(day.Number, day.Container.dialogs)), LastingDialogs()],
-        DialogContainers = [.. Containers.GroupBy(container => container.Day, (day, all) => new DialogsContainerDay(day, [.. all]))],
+        DialogContainers = [.. Containers.GroupBy(each => each.Day, (day, all) => new DialogsContainerDay(day, [.. all]))],
         MultipleChoices = [.. Choices],
         RegularItems = Items.Regular,
         CollectibleItems = Items.Charms,

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Orrwn.Platform;
 
-/// <summary>A set of content that is brought into memory, and freed, together. Its file under <c>bundles/</c> only names it.</summary>
+/// <summary>Content that is brought into memory, and freed, together. Its file under <c>bundles/</c> only names it.</summary>
 public sealed class ContentBundle
 {
     private const string Folder = "/bundles/";
@@ -21,7 +21,8 @@ public sealed class ContentBundle
     {
         var loaded = Runtime.Current.Bundles;
         if (loaded.Find(bundle => Folder + bundle.Name == path) is { } known) return known;
-        if (!path.StartsWith(Folder, StringComparison.Ordinal) || path.Contains("..") || !File.Exists(App.AssetFolder + path)) return null;
+        if (!path.StartsWith(Folder, StringComparison.Ordinal) || path.Contains("..")) return null;
+        if (!File.Exists(App.AssetFolder + path)) return null;
         var manifest = JsonSerializer.Deserialize<Manifest>(File.ReadAllText(App.AssetFolder + path), JsonSerializerOptions.Web);
         loaded.Add(new ContentBundle(path[Folder.Length..], manifest ?? new Manifest()));
         return loaded[^1];

@@ -1,6 +1,6 @@
 namespace Orrwn.Platform;
 
-/// <summary>The player's settings and other small facts that outlast a run. They are written on request, and on quitting.</summary>
+/// <summary>The player's settings and other small facts that outlast a run. Written on request, and on quitting.</summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

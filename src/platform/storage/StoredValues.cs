@@ -48,7 +48,8 @@ internal sealed class StoredValues
         return table;
     }
 
-    private static Row<T>[] Rows<T>(OrderedDictionary<string, T> table) => [.. table.Select(row => new Row<T>(row.Key, row.Value))];
+    private static Row<T>[] Rows<T>(OrderedDictionary<string, T> table) =>
+        [.. table.Select(row => new Row<T>(row.Key, row.Value))];
 
     private sealed record Row<T>(string Key, T Value);
 

@@ -6,7 +6,8 @@ namespace Orrwn.Tests;
 /// <summary>Follows all that some objects lead to, their scene events included, and lists what is missing.</summary>
 internal sealed class Wiring
 {
-    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, (FieldInfo Field, bool MustBeSet)[]> Fields = [];
     private static readonly Dictionary<Sprite, string?> SpriteFaults = [];
@@ -26,7 +27,8 @@ internal sealed class Wiring
     private static IEnumerable<string> Lacks(object thing) => thing switch
     {
         Sprite sprite when FaultOf(sprite) is { } fault => [fault],
-        SwitchScene_Action { SceneName: { Length: > 0 } scene } when !Stage.Catalogue.HasScene(scene) => [$"There is no scene {scene}"],
+        SwitchScene_Action { SceneName: { Length: > 0 } scene } when !Stage.Catalogue.HasScene(scene) =>
+            [$"There is no scene {scene}"],
         PlayAnimation_Action { TargetAnimator.Animator: { } animator, AnimationName: var state } when !animator.HasState(state) =>
             [$"{animator} has no state {state}"],
         Label label => MissingTerms(label.Term),
@@ -41,15 +43,16 @@ internal sealed class Wiring
         SpriteFaults.TryGetValue(sprite, out var fault) ? fault : SpriteFaults[sprite] = sprite.Fault;
 
     private static IEnumerable<string> MissingTerms(params string?[] terms) =>
-        terms.Where(term => !string.IsNullOrEmpty(term) && !Localisation.HasTerm(term)).Select(term => $"There is no term {term}");
+        terms.Where(term => !string.IsNullOrEmpty(term) && !Localisation.HasTerm(term))
+            .Select(term => $"There is no term {term}");
 
     private static (FieldInfo Field, bool MustBeSet)[] FieldsOf(Type? type)
     {
         if (type?.Assembly.FullName!.StartsWith("Orrwn", StringComparison.Ordinal) != true) return [];
         if (Fields.TryGetValue(type, out var known)) return known;
-        var nullability = new NullabilityInfoContext();
+        var (nullability, isClosure) = (new NullabilityInfoContext(), type.Name.Contains('<'));
         var own = type.GetFields(Declared).Where(field => !field.FieldType.IsPrimitive).Select(field =>
-            (field, field.IsPublic && !type.Name.Contains('<') && nullability.Create(field).ReadState == NullabilityState.NotNull));
+            (field, field.IsPublic && !isClosure && nullability.Create(field).ReadState == NullabilityState.NotNull));
         return Fields[type] = [.. own, .. FieldsOf(type.BaseType)];
     }
 

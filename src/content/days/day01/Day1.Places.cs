@@ -23,7 +23,8 @@ public static partial class Day1
 
     private static void Town(Level level)
     {
-        var mayor = level.Person(Mayor).StandsAt("Spot3", when: FetchTheNotebook.IsCompleted).Says(AllIsWell, () => HearTheBell.IsCompleted);
+        var mayor = level.Person(Mayor).StandsAt("Spot3", when: FetchTheNotebook.IsCompleted)
+            .Says(AllIsWell, () => HearTheBell.IsCompleted);
         level.Person(Child).Says(Hiccup, () => HearTheBell.IsCompleted).Says(Coat);
         level.Person(Grocer).Says(Persimmons);
         level.Cutscene(at: "Gate").Walk("Mayor", right: -3.5f).Say(Welcome);

@@ -14,9 +14,11 @@ public static partial class Day1
     };
 
     public static readonly QuestEvent BorrowALight = Script.Step();
-    public static readonly QuestEvent LightTheLanding = Script.Step(), LightTheLamp = Script.Part(), LightTheShrine = Script.Part();
-    public static readonly QuestEvent AskTheWay = Script.Step(), DeliverTheLetter = Script.Step(), FetchTheNotebook = Script.Step();
-    public static readonly QuestEvent HearTheBell = Script.Step(), TellObo = Script.Step(), GoToBed = Script.Bedtime();
+    public static readonly QuestEvent LightTheLanding = Script.Step();
+    public static readonly QuestEvent LightTheLamp = Script.Part(), LightTheShrine = Script.Part();
+    public static readonly QuestEvent AskTheWay = Script.Step(), DeliverTheLetter = Script.Step();
+    public static readonly QuestEvent FetchTheNotebook = Script.Step(), HearTheBell = Script.Step();
+    public static readonly QuestEvent TellObo = Script.Step(), GoToBed = Script.Bedtime();
 
     // The landing.
     private static readonly Talk Arrival = Script.Once([Zaz, You, Pose(Zaz, "Ruffle"), Zaz, Items.Letter, Zaz, Zaz]);
@@ -35,9 +37,11 @@ public static partial class Day1
 
     // The house.
     private static readonly Talk Letter = Script.Talk(
-        [Lamplighter, Take(Items.Letter), Narrator, Lamplighter, Ask([Lamplighter], [Lamplighter]), Lamplighter, DeliverTheLetter]);
+    [
+        Lamplighter, Take(Items.Letter), Narrator, Lamplighter, Ask([Lamplighter], [Lamplighter]), Lamplighter, DeliverTheLetter,
+    ]);
     private static readonly Talk Workbench = Script.Once([Lamplighter, Lamplighter]);
-    private static readonly Talk NotYours = Script.Talk([Zaz]), ThroughThere = Script.Talk([Lamplighter]), Hurry = Script.Talk([Lamplighter]);
+    private static readonly Talk NotYours = Script.Talk([Zaz]), ThroughThere = Script.Talk([Lamplighter]);
     private static readonly Talk NoBell = Script.Talk([Lamplighter, You, Lamplighter, Lamplighter, Zaz, Lamplighter, TellObo]);
-    private static readonly Talk GoodNight = Script.Talk([Lamplighter]);
+    private static readonly Talk Hurry = Script.Talk([Lamplighter]), GoodNight = Script.Talk([Lamplighter]);
 }

@@ -11,7 +11,7 @@ public sealed partial class Level
     private IEnumerable<string> MarkerNames => Place.Map.Layer(Place.MarkerLayer).Shapes.Select(marker => marker.Name);
     private IEnumerable<string> ArrivalMarkers => MarkerNames.Where(name => name.StartsWith("From", StringComparison.Ordinal));
 
-    /// <summary>Moves an object into the room or section where it stands, so that it runs only while the player is there.</summary>
+    /// <summary>Moves an object into the room or section where it stands, to run only while the player is there.</summary>
     public Node InRoom(Node node)
     {
         var room = Place.Bounds.ToList().FindIndex(bounds => bounds.Area.Contains(node.Position.XY()));
@@ -32,9 +32,8 @@ public sealed partial class Level
         var rooms = Scene.Child("Rooms").Add(new ScreenHandler());
         foreach (var (index, bounds) in Place.Bounds.Index())
         {
-            var area = bounds.Area;
-            rooms.Node.Child(bounds.Name);
-            When(() => rooms.CurrentScreen != index && area.Contains(Player.Node.Position.XY()), () => rooms.OpenScreen(bounds.Name));
+            var (room, area) = (rooms.Node.Child(bounds.Name).Name, bounds.Area);
+            When(() => rooms.CurrentScreen != index && area.Contains(Player.Node.Position.XY()), () => rooms.OpenScreen(room));
         }
 
         rooms.AddAllChildren();
@@ -81,11 +80,14 @@ public sealed partial class Level
     }
 
     /// <summary>Zaz keeps to the level ground between where he waits and the place's first shrine.</summary>
-    private bool ZazCanFollow()
+    private Func<bool> ZazCanFollow
     {
-        if (!Place.Has(ZazWaits)) return true;
-        var edge = Place.Marker(ZazWaits).Foot.X;
-        return Player.Node.Position.X < edge == Place.Marker(Site.Shrines[0].AssetName).Foot.X < edge;
+        get
+        {
+            if (!Place.Has(ZazWaits)) return () => true;
+            var (edge, shrine) = (Place.Marker(ZazWaits).Foot.X, Place.Marker(Site.Shrines[0].AssetName).Foot.X);
+            return () => Player.Node.Position.X < edge == shrine < edge;
+        }
     }
 
     /// <summary>An object where the player's own is when she stands on a marker.</summary>
@@ -94,5 +96,6 @@ public sealed partial class Level
     /// <summary>Whoever arrives somewhere faces the middle of the room.</summary>
     private bool FacesRightAt(string marker) => Place.Marker(marker).Foot.X < BoundsAround(marker).Area.Centre.X;
 
-    private MapShape BoundsAround(string marker) => Place.Bounds.First(bounds => bounds.Area.Grown(2).Contains(Place.Marker(marker).Foot));
+    private MapShape BoundsAround(string marker) =>
+        Place.Bounds.First(bounds => bounds.Area.Grown(2).Contains(Place.Marker(marker).Foot));
 }

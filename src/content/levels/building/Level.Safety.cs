@@ -41,7 +41,8 @@ public sealed partial class Level
         var hazards = Place.Markers("Hazard").ToList();
         var splash = Bursts.Splash.AddTo(Player.Node);
         foreach (var hazard in hazards)
-            Zone(hazard.Name).Add(new OnOverlapEnterTrigger { ToTrigger = [[splash.Play, Sounds.Splash.Play, Combat.Drown.Execute]] });
+            Zone(hazard.Name)
+                .Add(new OnOverlapEnterTrigger { ToTrigger = [[splash.Play, Sounds.Splash.Play, Combat.Drown.Execute]] });
 
         foreach (var safe in Place.Markers("Safe"))
         {

@@ -37,8 +37,9 @@ public sealed partial class Level
         foreach (var section in NamesBefore("Passage"))
         {
             var way = Place.Marker(section + "Passage").Foot;
+            var before = NamesBefore("End").MinBy(name => Vector2.Distance(Place.Marker(name + "End").Foot, way));
             AddPassage(section + "Passage", section + "Start");
-            AddPassage(section + "Return", NamesBefore("End").MinBy(name => Vector2.Distance(Place.Marker(name + "End").Foot, way)) + "End");
+            AddPassage(section + "Return", before + "End");
         }
     }
 

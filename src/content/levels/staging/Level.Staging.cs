@@ -35,12 +35,14 @@ public sealed partial class Level
     public Staging Cutscene(string? at = null, Func<bool>? when = null)
     {
         var (staging, isThere) = (Staging(), at is null ? null : PlayerAt(at));
-        staging.Cutscene.StartsWhen = () => isThere?.Invoke() != false && Day.HasBegun && staging.IsDue && when?.Invoke() != false;
+        staging.Cutscene.StartsWhen =
+            () => isThere?.Invoke() != false && Day.HasBegun && staging.IsDue && when?.Invoke() != false;
         return staging;
     }
 
     /// <summary>A cutscene that waits to be played, by a spot or by a scene event.</summary>
     public Staging Staging() => new(this);
 
-    private Spot SpotOn(Node node, float height, string? caption = null) => spots[node.Name] = new Spot(this, node, height, caption);
+    private Spot SpotOn(Node node, float height, string? caption = null) =>
+        spots[node.Name] = new Spot(this, node, height, caption);
 }

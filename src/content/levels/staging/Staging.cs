@@ -103,7 +103,8 @@ public sealed class Staging
         return this;
     }
 
-    private Staging Stroll(System.Action setOff) => Add(new Shot(setOff, LongestWalk, () => !level.Stroll.IsUnderWay)).Do(level.Stroll.Halt);
+    private Staging Stroll(System.Action setOff) =>
+        Add(new Shot(setOff, LongestWalk, () => !level.Stroll.IsUnderWay)).Do(level.Stroll.Halt);
 
     private Staging Add(Shot shot)
     {

@@ -6,7 +6,8 @@ public static class Coins
     private static readonly AudioEvent Chink = Sounds.Coin.Varied();
 
     private static readonly AnimatorGraph Spinning = new(
-        Clip.Loop(1.4f).ScaleX((0, 1), (0.5f, 1), (0.7f, 0.15f), (0.9f, 1)).Y((0, 0), (0.7f, 0.12f), (1.4f, 0)).As("CoinRotation"));
+        Clip.Loop(1.4f).ScaleX((0, 1), (0.5f, 1), (0.7f, 0.15f), (0.9f, 1))
+            .Y((0, 0), (0.7f, 0.12f), (1.4f, 0)).As("CoinRotation"));
 
     /// <summary>Coins that leap out of wherever they appear, and bounce.</summary>
     public static readonly Template One = Thrown(DenominativeValue.One_Yen), Ten = Thrown(DenominativeValue.Ten_Yen);
@@ -32,7 +33,8 @@ public static class Coins
 
     private static Money AddCoin(Node node, DenominativeValue value)
     {
-        var picture = node.AddPicture(value == DenominativeValue.One_Yen ? "props/coin#copper" : "props/coin#gold", Color.White, 12);
+        var metal = value == DenominativeValue.One_Yen ? "copper" : "gold";
+        var picture = node.AddPicture("props/coin#" + metal, Color.White, Ruzaz.SortingOrder + 2);
         return node.Add(new Money
         {
             denominativeValue = value,

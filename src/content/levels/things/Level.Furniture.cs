@@ -7,7 +7,7 @@ public sealed partial class Level
     public Spot Lamp(string name, QuestEvent step)
     {
         var flame = Place.Lamp(name);
-        var spot = Place.Has(name) ? Spot(name, height: 5.5f) : SpotOn(UnderPicture(name), height: 4);
+        var spot = Place.Has(name) ? Spot(name, height: 5.5f) : SpotOn(AtPicture(name), height: 4);
         When(() => step.IsCompleted, flame.Light);
         var lighting = Staging().Meet(spot).Pose("LightLamp").Wait(0.55f).Do(Sounds.Lamp.Play).Do(step).Wait(0.5f);
         return spot.Plays(lighting, () => step.IsActive);
@@ -23,8 +23,7 @@ public sealed partial class Level
     /// <param name="at">The marker where it shows; everywhere if there is none.</param>
     public void Tip(string term, int action, Func<bool> when, string? at = null)
     {
-        var area = at is null ? Place.Bounds.Select(bounds => bounds.Area).Aggregate((a, b) => a.Union(b)) : Place.Marker(at).Area;
-        if (area.Width == 0) area = Rect.Around(area.Centre, new(10, 12));
+        var area = at is null ? Place.Bounds.Select(bounds => bounds.Area).Aggregate((a, b) => a.Union(b)) : AreaOf(at);
         var zone = Scene.Child("Tip", area.Centre.X, area.Min.Y).AsZone(area.Size);
         var card = TipCard.AddTo(zone, term);
         var tip = zone.Add(new Tip { tipAccomplished = new ScriptableBoolean(), groupFader = card });
@@ -32,10 +31,10 @@ public sealed partial class Level
         Only(zone, () => !tip.tipAccomplished.Bool && when() && Day.HasBegun);
     }
 
-    /// <summary>An object on the ground below a named piece of scenery.</summary>
-    private Node UnderPicture(string name)
+    /// <summary>A new object where a named piece of scenery stands.</summary>
+    private Node AtPicture(string name)
     {
-        var picture = Place.Picture(name).Position;
-        return Scene.Child(name, picture.X, picture.Y);
+        var foot = Place.Picture(name).Position;
+        return Scene.Child(name, foot.X, foot.Y);
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class Level
 
     private static readonly AnimatorGraph Knocked = new(
         Clip.Still.As("Still"),
-        Clip.Once(0.3f).Turn((0, 0), (0.06f, 9), (0.16f, -6), (0.3f, 0)).ScaleY((0, 0.8f), (0.12f, 1.12f), (0.3f, 1)).As("Hit").Then("Still"));
+        Clip.Once(0.3f).Turn((0, 0), (0.06f, 9), (0.16f, -6), (0.3f, 0))
+            .ScaleY((0, 0.8f), (0.12f, 1.12f), (0.3f, 1)).As("Hit").Then("Still"));
 
     private static readonly AnimatorGraph Hovering = new(Clip.Loop(2.2f).Y((0, 1), (1.1f, 1.35f), (2.2f, 1)).As("Hover"));
 
@@ -27,7 +28,7 @@ public sealed partial class Level
         var picture = find.Child("Item").Add(new SpriteRenderer(item.Picture));
         picture.Node.LocalScale = new(0.6f);
         picture.Node.Add(new Animator { Graph = Hovering });
-        picture.Node.AddPicture("props/gleam", Color.White).Node.With(new AxisRotator { Axis = new(0, 0, 20) }).LocalScale = new(1.6f);
+        picture.Node.AddGleam(size: 1.9f);
         var sparkle = Bursts.Sparkle.AddTo(At(marker), y: 1.2f);
 
         Func<bool> isThere = step is null ? () => !item.IsOwned : () => step.IsActive;
@@ -52,7 +53,7 @@ public sealed partial class Level
         spring.Node.AddPicture("props/hot-spring#front", TintAt(marker), Ruzaz.SortingOrder + 1);
         spring.Node.AddSource(Sounds.HotSpring, positional: true, playing: true);
         var gleam = spring.Node.Child("Gleam", y: 0.8f);
-        gleam.AddPicture("props/gleam", Color.White).Node.With(new AxisRotator { Axis = new(0, 0, 12) }).LocalScale = new(2.4f);
+        gleam.AddGleam(size: 2.4f);
         var unvisited = spring.Node.Add(new OnsenCheck { onsen = index, onOnsenVisited = [() => gleam.Active = false] });
 
         var first = Soak().Do(() => Player.Controller.SaveOnsen(index)).Do(unvisited.Check).Do(Sounds.HeartJingle.Play)
@@ -89,6 +90,7 @@ public sealed partial class Level
         var picture = node.AddPicture("props/chest#closed", TintAt(marker));
         var animator = picture.Node.Add(new Animator { Graph = Knocked });
         var target = node.Add(new BoxCollider { IsTrigger = true, Size = new(2, 1.8f), Offset = new(0, 0.9f) });
+        var splinters = Bursts.WoodDebris.AddTo(node, y: 0.8f);
         var opened = Marks.Of(Site, marker).Dialog;
         node.Add(new DialogCheck { chapter = Marks.Container, dialogsToCheck = [opened], onAllDialoguesCompleted = [ShowOpen] });
         return node.Add(new Chest
@@ -96,7 +98,7 @@ public sealed partial class Level
             maxHealth = 2,
             currentHealth = 2,
             saveInDialog = opened,
-            OnTakeDamage = [() => animator.Play("Hit", from: 0), Sounds.WoodHit.Play, Bursts.WoodDebris.AddTo(node, y: 0.8f).Play],
+            OnTakeDamage = [() => animator.Play("Hit", from: 0), Sounds.WoodHit.Play, splinters.Play],
             OnDie = [ShowOpen, Spill, Sounds.Chest.Play, Bursts.Sparkle.AddTo(node, y: 1).Play, Achievements.FirstChest.Execute],
         });
 

@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>The two things that nearly every prop has: a picture and a zone.</summary>
+/// <summary>What props are made of.</summary>
 public static class Props
 {
     /// <summary>Behind the townsfolk.</summary>
@@ -9,6 +9,10 @@ public static class Props
     /// <summary>Adds a child that shows a sprite.</summary>
     public static SpriteRenderer AddPicture(this Node node, string sprite, Color tint, int sortingOrder = SortingOrder) =>
         node.Child("Picture").Add(new SpriteRenderer(Sprite.Of(sprite)) { Color = tint, SortingOrder = sortingOrder });
+
+    /// <summary>Adds the slowly turning rays that say "this is worth having".</summary>
+    public static void AddGleam(this Node node, float size) =>
+        node.AddPicture("props/gleam", Color.White).Node.With(new AxisRotator { Axis = new(0, 0, 16) }).LocalScale = new(size);
 
     /// <summary>Makes an object a trigger that only the player sets off, standing on the object's position.</summary>
     public static Node AsZone(this Node node, Vector2 size)

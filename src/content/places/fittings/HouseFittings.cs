@@ -21,9 +21,9 @@ public static class HouseFittings
 
         void GetIn()
         {
-            var figure = level.Player.Figure.Node;
+            var (figure, floor) = (level.Player.Figure.Node, -Content.Ruzaz.HalfHeight);
             level.Player.Sprite.FlipX = level.Player.Shadow.Node.Active = false;
-            Tween.Start(figure, figure.LocalPosition.Y, figure.LocalPosition.Y + 1.1f, 0.4f, y => figure.LocalPosition = new(0, y, 0));
+            Tween.Start(figure, floor, floor + 1.1f, 0.4f, y => figure.LocalPosition = new(0, y, 0));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>The title card with which a day begins: the belfry, the day's name, and a lantern for each day until the great tide.</summary>
+/// <summary>A day's title card: the belfry, the day's name, and a lantern for each day until the great tide.</summary>
 public static class DayPanel
 {
     private const int DaysToTheTide = 10;
@@ -10,7 +10,8 @@ public static class DayPanel
 
     private static readonly AnimatorGraph Dawning = new(
         Clip.Loop(1).Drive<Group>((group, alpha) => group.Alpha = alpha, (0, 0)).As("Dark"),
-        Clip.Once(1.4f).Drive<Group>((group, alpha) => group.Alpha = alpha, (0.3f, 0), (1.4f, 1)).Y((0, -24), (1.4f, 0)).As("Dawn"));
+        Clip.Once(1.4f).Drive<Group>((group, alpha) => group.Alpha = alpha, (0.3f, 0), (1.4f, 1))
+            .Y((0, -24), (1.4f, 0)).As("Dawn"));
 
     public static void AddTo(Node scene, StoryDay day)
     {
@@ -22,11 +23,13 @@ public static class DayPanel
         var lanterns = art.Row("Lanterns", 10).CentredAt(Anchors.Centre, 0, -340);
         for (var each = 1; each <= DaysToTheTide; each++)
         {
-            var lantern = lanterns.Element("Lantern", 72, 72).Picture("ui/lantern", each <= day.Number ? Color.White : Palette.Plum);
+            var tint = each <= day.Number ? Color.White : Palette.Mauve.WithAlpha(0.55f);
+            var lantern = lanterns.Element("Lantern", 72, 72).Picture("ui/lantern", tint);
             if (each == day.Number) lantern.Node.Add(new Dangle { Degrees = 9, Period = 1.6f });
         }
 
-        var text = card.Element("Text", 1500, 240).CentredAt(Anchors.Centre, 0, -160).Title(null, 120, Palette.Cream.WithAlpha(0));
+        var text = card.Element("Text", 1500, 240).CentredAt(Anchors.Centre, 0, -160)
+            .Title(null, 120, Palette.Cream.WithAlpha(0));
         text.Text = Localisation.Translate($"DayNames/{day.Number}");
         if (day.Quest.questEvents.Count > 0)
             text.Text += $"<br><size=42%><color=#ffc765>{Localisation.Translate(day.Quest.titleKey)}</color></size>";
@@ -46,11 +49,19 @@ public static class DayPanel
             events =
             [
                 new(0, [() => MenuManager.Required.DisableMenu = true, Darken]),
-                new(StartsAfter, [() => night.Color = Palette.Ink, panel.Play, () => animator.Play("Dawn"), Sounds.NewDayJingle.Play]),
+                new(StartsAfter, [Dawn, Sounds.NewDayJingle.Play]),
             ],
         });
 
         // The card rises out of black, and the curtain that it follows is ink.
-        void Darken() => Tween.Start(card, 0, 1, StartsAfter - 0.1f, share => night.Color = Color.Lerp(Palette.Ink, Color.Black, share));
+        void Darken() =>
+            Tween.Start(card, 0, 1, StartsAfter - 0.1f, share => night.Color = Color.Lerp(Palette.Ink, Color.Black, share));
+
+        void Dawn()
+        {
+            night.Color = Palette.Ink;
+            panel.Play();
+            animator.Play("Dawn");
+        }
     }
 }

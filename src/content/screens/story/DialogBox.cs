@@ -62,7 +62,8 @@ public static class DialogBox
 
     private static RollingTextFade AddText(Node frame)
     {
-        var label = frame.Element("Text", TextWidth, 400).At(Anchors.TopLeft, Margin, -34).Text(null, TextSize, align: Anchors.TopLeft);
+        var label = frame.Element("Text", TextWidth, 400).At(Anchors.TopLeft, Margin, -34)
+            .Text(null, TextSize, align: Anchors.TopLeft);
         label.WithButtons().Node.With(new AudioSource(), new SetRollingTextFadeReference { scriptableRollingTextFade = Text });
         return label.Node.Add(new RollingTextFade
         {
@@ -133,7 +134,11 @@ public static class DialogBox
         box.choiceButton = frame.Inset("Confirm", 0, 0).ForPointer(choices.ConfirmChoice);
         var arrows = Fading(frame.Child("Arrows"), Arrows);
         choices.choiceButtons =
-            [box.choiceButton, Arrow(Heading.Left, Anchors.Left, -50, choices.PreviousChoice), Arrow(Heading.Right, Anchors.Right, 50, choices.NextChoice)];
+        [
+            box.choiceButton,
+            Arrow(Heading.Left, Anchors.Left, -64, choices.PreviousChoice),
+            Arrow(Heading.Right, Anchors.Right, 64, choices.NextChoice),
+        ];
 
         Button Arrow(Heading heading, Vector2 side, float x, System.Action turn)
         {

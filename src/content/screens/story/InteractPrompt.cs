@@ -11,7 +11,8 @@ public static class InteractPrompt
 
     public static (Animator Prompt, Group Group) AddTo(Node node, float height, string? caption)
     {
-        var canvas = node.Child("Prompt", y: height).With(new Canvas { Order = CanvasOrder.World, InWorld = true, TakesPointer = false });
+        var canvas = node.Child("Prompt", y: height)
+            .With(new Canvas { Order = CanvasOrder.World, InWorld = true, TakesPointer = false });
         var holder = canvas.Element("Holder");
         var bubble = holder.Element("Bubble", 92, 104).At(Anchors.Bottom).Picture("ui/bubble").Node;
         bubble.LocalScale = Vector3.Zero;

@@ -11,6 +11,9 @@ public static class LoadingScreen
         var saved = canvas.Element("Saved", 130, 130).CentredAt(Anchors.BottomRight, -120, 120).Picture("ui/saved");
         var drawn = canvas.Require<Canvas>();
         loading.Active = saved.Node.Active = drawn.Enabled = drawn.TakesPointer = false;
-        canvas.Add(new LoadingScreenManager { loadIcon = loading, saveIcon = saved.Node, saveIconImage = saved, loadingScreenCamera = drawn });
+        canvas.Add(new LoadingScreenManager
+        {
+            loadIcon = loading, saveIcon = saved.Node, saveIconImage = saved, loadingScreenCamera = drawn,
+        });
     }
 }

@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>A fact that becomes true once and stays so. The save file keeps it as the played mark of a dialog without lines.</summary>
+/// <summary>A fact that becomes true once and stays so. It is saved as the played mark of a dialog without lines.</summary>
 public sealed class Flag(Dialog dialog)
 {
     public Dialog Dialog => dialog;

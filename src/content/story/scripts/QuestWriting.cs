@@ -51,7 +51,8 @@ public static class QuestWriting
     private static QuestEvent Add(Quest quest, string name)
     {
         var term = $"{quest.title}/Quest/{name}";
-        quest.questEvents.Add(new QuestEvent { parentQuest = quest, DescriptionKey = term, ShowNotificationDelay = BannerDelay }.Named(term));
-        return quest.questEvents[^1];
+        var step = new QuestEvent { parentQuest = quest, DescriptionKey = term, ShowNotificationDelay = BannerDelay };
+        quest.questEvents.Add(step);
+        return step.Named(term);
     }
 }

@@ -57,7 +57,8 @@ public abstract class LastingScript(string name, int number, int page, int fromD
 
 /// <summary>What is in a place whatever the day: those who live there, its shops, its enemies, its secrets.</summary>
 /// <param name="number">One that no other fittings have, below 36. Fittings are applied in this order.</param>
-public sealed class Fittings(string name, int number, int fromDay = 1) : LastingScript(name, number, Errand.Most + number, fromDay);
+public sealed class Fittings(string name, int number, int fromDay = 1)
+    : LastingScript(name, number, Errand.Most + number, fromDay);
 
 /// <summary>A side quest. It can be begun and finished on any day from its first on.</summary>
 /// <param name="number">Its position in the notebook and in the save, from 0 with no gaps.</param>

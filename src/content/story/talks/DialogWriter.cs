@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>Turns beats into a dialog's steps, such that the steps with a text are numbered in reading order and the ends come last.</summary>
+/// <summary>Turns beats into a dialog's steps: those with a text in reading order, and then the ends.</summary>
 internal sealed class DialogWriter(Dialog dialog)
 {
     private const int Nobody = -1;
@@ -97,7 +97,7 @@ internal sealed class DialogWriter(Dialog dialog)
         return step;
     }
 
-    /// <summary>A way through the dialog that still needs its next step, with what is to happen before that step's line.</summary>
+    /// <summary>A way through the dialog that still needs its next step, with what happens before that step's line.</summary>
     private sealed record Thread(Action<Step> LeadTo)
     {
         public List<Action> Deeds { get; } = [];

@@ -1,6 +1,6 @@
 namespace Orrwn.Game;
 
-/// <summary>A wayside shrine: a checkpoint that is lit with a button, remembered in the save, and where the player saves.</summary>
+/// <summary>A wayside shrine: a checkpoint that is lit with a button, stays lit, and lets the player save.</summary>
 public sealed class HokoraCheckPoint : ReturnPoint
 {
     private const float Zoom = 20;

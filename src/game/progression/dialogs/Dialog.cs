@@ -75,7 +75,8 @@ public sealed class Dialog : DataAsset
 
     public void PlayWithBaseDelayAndCallBack(GameEventTrigger trigger) => PlayWithDelayAndCallBack(baseStartDelay, trigger);
 
-    public void PlayWithDoubleBaseDelayAndCallBack(GameEventTrigger trigger) => PlayWithDelayAndCallBack(baseStartDelay * 2, trigger);
+    public void PlayWithDoubleBaseDelayAndCallBack(GameEventTrigger trigger) =>
+        PlayWithDelayAndCallBack(baseStartDelay * 2, trigger);
 
     public bool AlreadyPlayed() => !isReplayable && Keeper is { } keeper && keeper.dialogsToNotReplay.Contains(dialogID);
 

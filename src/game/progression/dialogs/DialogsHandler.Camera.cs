@@ -21,7 +21,8 @@ public sealed partial class DialogsHandler
 
     private void RememberFocus()
     {
-        if (FollowCamera.Current is { } camera) (forwardFocus, cameraHasForwardFocus) = (camera.ForwardFocus, camera.KeepsFocusOnStop);
+        if (FollowCamera.Current is { } camera)
+            (forwardFocus, cameraHasForwardFocus) = (camera.ForwardFocus, camera.KeepsFocusOnStop);
     }
 
     private void FrameCamera()

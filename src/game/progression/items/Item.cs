@@ -3,7 +3,7 @@ namespace Orrwn.Game;
 /// <summary>Something that the player can own, and how many of it are owned.</summary>
 public class Item : DataAsset
 {
-    /// <summary>The number in the save file. A regular item's is its position in <see cref="SaveManager.RegularItems"/>.</summary>
+    /// <summary>Its number in the save. A regular item's is its position in <see cref="SaveManager.RegularItems"/>.</summary>
     public int itemID;
 
     /// <summary>Terms of the language files.</summary>

@@ -1,6 +1,6 @@
 namespace Orrwn.Game;
 
-/// <summary>The dialog box: its frame, the label's parent, grows to the size of the next line, which then types itself out.</summary>
+/// <summary>The dialog box: its frame, the label's parent, grows to fit the next line, which then types itself out.</summary>
 public sealed class RollingTextFade : Behaviour
 {
     private const float SoundPlayRate = 0.105f;

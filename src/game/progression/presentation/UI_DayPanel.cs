@@ -1,6 +1,6 @@
 namespace Orrwn.Game;
 
-/// <summary>The title card of a day, which holds the game still while it shows. Its object has the background and the group.</summary>
+/// <summary>A day's title card, which holds the game still while it shows. Its object has the background and the group.</summary>
 public sealed class UI_DayPanel : Behaviour
 {
     public float timeBeforeTextFadeIn, timeAfterTextFadeOut, fadeDuration, showDuration;
@@ -38,7 +38,12 @@ public sealed class UI_DayPanel : Behaviour
 
         IEnumerator<Wait> Steps()
         {
-            for (apply(from); from != to; apply(from = Maths.Approach(from, to, Time.RealDelta / seconds))) yield return Wait.Frame;
+            apply(from);
+            while (from != to)
+            {
+                yield return Wait.Frame;
+                apply(from = Maths.Approach(from, to, Time.RealDelta / seconds));
+            }
         }
     }
 }

@@ -45,7 +45,8 @@ public static class SaveFormat
     {
         var pieces = list.Split(Separator);
         var position = Array.FindIndex(pieces, piece => piece.Split('-')[0] == $"{index}");
-        if (position < 0) return !quest.Completed && quest.questEvents is [{ IsActive: true }, ..] ? list + Separator + entry : list;
+        if (position < 0)
+            return !quest.Completed && quest.questEvents is [{ IsActive: true }, ..] ? list + Separator + entry : list;
         pieces[position] = entry;
         return string.Join(Separator, pieces);
     }
@@ -63,7 +64,8 @@ public static class SaveFormat
         int.TryParse(piece, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static float Coordinate(string piece) =>
-        float.TryParse(piece.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+        float.TryParse(piece.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && float.IsFinite(value)
             ? value
             : throw new FormatException($"\"{piece}\" is not a coordinate.");
 }

@@ -43,7 +43,8 @@ public static class SaveKeys
     internal static readonly string[] Texts =
     [
         CurrentScene, CurrentPosition, CharacterEntries, Checkpoints, Onsens, InventoryEntries, CollectibleEntries, SideQuests,
-        LastLoadedBundleGroup, .. Enumerable.Range(1, PickupDay).Select(Dialogs), .. Enumerable.Range(1, LastDay).Select(MainQuests),
+        LastLoadedBundleGroup, .. Enumerable.Range(1, PickupDay).Select(Dialogs),
+        .. Enumerable.Range(1, LastDay).Select(MainQuests),
     ];
 
     /// <summary>Never copied into a slot, but removed with it.</summary>

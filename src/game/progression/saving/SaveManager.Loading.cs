@@ -3,7 +3,7 @@ namespace Orrwn.Game;
 // Rebuilding progress from a slot, and taking the player back to where it was saved.
 public sealed partial class SaveManager
 {
-    /// <summary>Set from the start of a load until just after its scene is ready; saves, banners and entries hold still.</summary>
+    /// <summary>Set from the start of a load until just after its scene is ready. Saves, banners and entries wait.</summary>
     public bool IsLoading;
 
     public bool loadingScene;
@@ -11,7 +11,7 @@ public sealed partial class SaveManager
     /// <summary>Whether a slot holds a game that <see cref="Load"/> would accept.</summary>
     public bool CanLoad(int slot) => Read(slot) is not null;
 
-    /// <summary>Loads the slot saved last or, if that is gone, the newest. Tells whether there was one that could be loaded.</summary>
+    /// <summary>Loads the slot saved last or, if that is gone, the newest, and tells whether it could.</summary>
     public bool Continue()
     {
         var last = store.GetInt(SaveKeys.LastSavedSlot);

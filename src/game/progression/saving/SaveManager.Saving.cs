@@ -16,7 +16,7 @@ public sealed partial class SaveManager
         return store.Save();
     }
 
-    /// <summary>Saves into one of the player's slots, and tells whether that reached the disk. If not, nothing has changed.</summary>
+    /// <summary>Saves into one of the player's slots, and tells whether that reached the disk. If not, nothing changes.</summary>
     public bool SaveToDiskManually(int slot)
     {
         if (slot is < SaveSlot.First or > SaveSlot.Last || !IsDayScene(Stage.SceneName) || IsLoading) return false;

@@ -34,7 +34,8 @@ public sealed partial class SaveManager
         if (UnlockedGalleryArt.Count > 15) AchievementManager.Unlock(AchievementManager.AllGalleryArt);
     }
 
-    public void LoadAchievements() => UnlockedAchivements = SaveFormat.SoundNumbers(store.GetString(SaveKeys.UnlockedAchievements));
+    public void LoadAchievements() =>
+        UnlockedAchivements = SaveFormat.SoundNumbers(store.GetString(SaveKeys.UnlockedAchievements));
 
     public void SaveAchievement(int number) => SaveInList(SaveKeys.UnlockedAchievements, UnlockedAchivements, number);
 

@@ -140,7 +140,8 @@ public sealed partial class SaveManager : Behaviour
         if (!IsDayScene(scene)) return;
 
         // From the last day down, since "Day_1" also begins "Day_10".
-        CurrentDay = Enumerable.Range(1, SaveKeys.LastDay).LastOrDefault(day => scene.StartsWith($"Day_{day}", StringComparison.Ordinal));
+        CurrentDay = Enumerable.Range(1, SaveKeys.LastDay)
+            .LastOrDefault(day => scene.StartsWith($"Day_{day}", StringComparison.Ordinal));
         currentScene = scene;
         if (CurrentDay >= 2) Has_KeyItem_Notebook = true;
     }

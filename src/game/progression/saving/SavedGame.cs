@@ -19,7 +19,11 @@ internal sealed class SavedGame
         MainQuestDay = Day > 1 && slot.Text(SaveKeys.MainQuests(Day)).Length == 0 ? Day - 1 : Day;
         MainQuests = Entries(slot.Text(SaveKeys.MainQuests(MainQuestDay)), index.MainQuests);
         SideQuests = Day > 0 ? Entries(slot.Text(SaveKeys.SideQuests), index.SideQuests) : [];
-        Items = [.. Owned(SaveKeys.InventoryEntries, index.RegularItems), .. Owned(SaveKeys.CollectibleEntries, index.CollectibleItems)];
+        Items =
+        [
+            .. Owned(SaveKeys.InventoryEntries, index.RegularItems),
+            .. Owned(SaveKeys.CollectibleEntries, index.CollectibleItems),
+        ];
 
         SaveFormat.Position(slot.Text(SaveKeys.CurrentPosition));
         foreach (var character in SaveFormat.Characters(slot.Text(SaveKeys.CharacterEntries)))

@@ -30,10 +30,9 @@ public sealed class InteractionSpot : Behaviour
     {
         var free = Interaction.PlayerIsFree;
         PromptGroup.Alpha = Maths.Approach(PromptGroup.Alpha, free ? 1 : 0, Time.RealDelta * 8);
-        if (!free || DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: true } || PlayerController.Instance is not { } player)
-            return;
+        if (!free || DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: true }) return;
 
-        var offer = IsNearest(player.Node.Position) ? Due : null;
+        var offer = PlayerController.Instance is { } player && IsNearest(player.Node.Position) ? Due : null;
         if (offer == Current) return;
         Current?.Zone.Active = false;
         Prompt.HidePrompt();
@@ -46,7 +45,8 @@ public sealed class InteractionSpot : Behaviour
         var distance = Vector3.Distance(Node.Position, player);
         if (distance > Reach) return false;
         foreach (var rival in Rivals)
-            if (rival.IsRunning && Vector3.Distance(rival.Node.Position, player) < distance && rival.Due is not null) return false;
+            if (rival.IsRunning && Vector3.Distance(rival.Node.Position, player) < distance && rival.Due is not null)
+                return false;
         return true;
     }
 }

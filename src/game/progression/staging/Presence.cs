@@ -1,6 +1,6 @@
 namespace Orrwn.Game;
 
-/// <summary>Has another object there only while a condition holds. It fades in and out, and never leaves in mid-conversation.</summary>
+/// <summary>Has another object there only while a condition holds. It fades, and never leaves in mid-conversation.</summary>
 public sealed class Presence : Behaviour
 {
     private const float FadeSeconds = 0.4f;

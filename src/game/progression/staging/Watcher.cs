@@ -1,6 +1,6 @@
 namespace Orrwn.Game;
 
-/// <summary>Keeps a scene in step with the player's progress: it answers a condition at the start, and each time it turns.</summary>
+/// <summary>Keeps a scene in step with progress: it answers a condition at the start, and each time it turns.</summary>
 public sealed class Watcher : Behaviour
 {
     public required Func<bool> Condition;

@@ -60,7 +60,10 @@ public sealed class ContentBundleManager : Behaviour
     public static void LoadSceneWithoutSubBundles(string name)
     {
         foreach (var group in Groups(name))
-            (Manager.previousStageBundle, Manager.stageBundle) = (Manager.stageBundle, LoadBundle("/bundles/scenes/" + group.SceneName));
+        {
+            Manager.previousStageBundle = Manager.stageBundle;
+            Manager.stageBundle = LoadBundle("/bundles/scenes/" + group.SceneName);
+        }
     }
 
     public static void UnloadUnusedBundles()
@@ -70,7 +73,8 @@ public sealed class ContentBundleManager : Behaviour
             .Where(loaded => loaded.Name == BaseName || manager.currentlyLoadedBundles.Contains(
                 loaded.Name.Split('/').ElementAtOrDefault(1), StringComparer.OrdinalIgnoreCase))
             .ToList();
-        var unused = ContentBundle.Loaded.Except([.. kept, .. manager.bundlesToLoad]).Where(each => each != manager.stageBundle).ToList();
+        var unused = ContentBundle.Loaded.Except([.. kept, .. manager.bundlesToLoad])
+            .Where(each => each != manager.stageBundle).ToList();
         foreach (var loaded in unused) loaded.Unload();
         manager.previousStageBundle = null;
 

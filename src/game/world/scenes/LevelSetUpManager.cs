@@ -47,7 +47,8 @@ public sealed class LevelSetUpManager : Behaviour
         Instance = this;
         GC.Collect();
         if (SaveManager.Instance is not { IsLoading: false } || ChooseEntry() is not { } entry) return;
-        foreach (var placed in entry.ObjectToSetUp) StartRoutine(placed.SetUpObject(WaitFramesRoutine(FRAMES_TO_WAIT_SETUP_ROUTINE)));
+        foreach (var placed in entry.ObjectToSetUp)
+            StartRoutine(placed.SetUpObject(WaitFramesRoutine(FRAMES_TO_WAIT_SETUP_ROUTINE)));
         StartRoutine(WaitAndInvokeEvents(entry.Events, WaitFramesRoutine(FRAMES_TO_WAIT_EVENTS_ROUTINE)));
     }
 

@@ -12,7 +12,7 @@ public sealed class SwitchScene_Action : Action
     public required ScriptableScene lastScene;
     public required ScriptableBoolean disableInput;
 
-    /// <summary>Receives <see cref="teleportToPositionIndex"/>, which tells the next level which of its entries is meant.</summary>
+    /// <summary>Receives <see cref="teleportToPositionIndex"/>, which tells the next level which entry is meant.</summary>
     public ScriptableInteger? teleportPosition;
 
     public SceneEvent onStartFadeToBlack = [], onStartLoadScene = [], onSceneLoaded = [], onFinishFadeToScene = [];

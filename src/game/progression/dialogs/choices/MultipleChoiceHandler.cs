@@ -106,8 +106,8 @@ public sealed class MultipleChoiceHandler : ComponentSingleton<MultipleChoiceHan
     {
         InputManager.Instance?.disableInputs.BoolField = false;
         InputManager.Instance?.EnablePlayerInputs();
-        var goesOn = option.onOptionChosen.Count > 0;
-        DialogsHandler.DialogsHandlerManagerInstance?.currentState = goesOn ? DialogsHandler.State.None : DialogsHandler.State.Exploring;
+        var state = option.onOptionChosen.Count > 0 ? DialogsHandler.State.None : DialogsHandler.State.Exploring;
+        DialogsHandler.DialogsHandlerManagerInstance?.currentState = state;
         option.onOptionChosen.Invoke();
     }
 
