@@ -47,6 +47,9 @@ public static class Layers
     /// <summary>What only the bat touches: chests, bells, practice balls.</summary>
     public const int Targets = 24;
 
+    /// <summary>The solid part of an enemy, which the ground stops and the player does not.</summary>
+    public const int EnemyFeet = 25;
+
     /// <summary>What the player stands on.</summary>
     public static LayerMask Footing => LayerMask.Of(Ground, OneWay, Breakables);
 
@@ -62,6 +65,7 @@ public static class Layers
         .Let(Ground, Enemies, EnemyAttacks, Pickups, Debris)
         .Let(Ledge, Enemies, Pickups, Debris)
         .Let(Breakables, Enemies, Pickups)
+        .Let(EnemyFeet, Ground, Ledge, Breakables)
         .Let(Bat, Enemies, EnemyAttacks, Breakables, Targets)
         .Let(ArcadeGround, Player, ArcadeEnemies, ArcadeItems);
 }
