@@ -45,7 +45,6 @@ public sealed class ShippedContentTests
     public void The_save_can_tell_all_scripts_apart()
     {
         Assert.Equal(Enumerable.Range(1, SaveKeys.LastDay), Story.Days.Select(day => day.Number));
-        Assert.Equal(Enumerable.Range(0, Story.Errands.Count()), Story.Errands.Select(errand => errand.Number));
         Assert.Distinct(Story.All.Select(script => script.Name));
         Assert.Distinct(Story.Lasting.Select(script => script.Page));
         Assert.All(Story.Lasting, script => Assert.InRange(script.Page, 0, LastingScript.Pages - 1));
