@@ -40,7 +40,12 @@ internal static class Places
             dolly.Advance(RunPerFrame);
             game.Frame();
             ours.Add(Measure.Milliseconds(game.Draw));
-            if (frame % 100 == 99) theirs.AddRange(Measure.Repeat(15, () => Measure.Milliseconds(bare.Draw)));
+            if (frame % 20 > 0) continue;
+
+            theirs.AddRange(Measure.Repeat(3, () => Measure.Milliseconds(bare.Draw)));
+
+            // The bare batch has cost us our buffers, which a real frame would still have.
+            game.Draw();
         }
 
         return (scene, ours.Percentile(99), ours.Median() / theirs.Median());

@@ -28,6 +28,10 @@ internal sealed unsafe class GameWindow : GlSurface
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
+        // Without this folder there is no Wayland, and looking for it only prints an error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         var hasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
