@@ -18,8 +18,8 @@ public static class TouchControls
         AddButton(pad, Key.PadRightShoulder, 130, Anchors.BottomRight, -560, 100);
         AddButton(pad, Key.PadRightTrigger, 120, Anchors.BottomRight, -100, 520);
         AddButton(pad, Key.PadLeftShoulder, 120, Anchors.BottomLeft, 110, 640);
-        AddButton(pad, Key.PadSelect, 110, Anchors.Top, -70, -80);
-        AddButton(pad, Key.PadStart, 110, Anchors.Top, 70, -80);
+        AddButton(pad, Key.PadSelect, 110, Anchors.TopRight, -220, -220);
+        AddButton(pad, Key.PadStart, 110, Anchors.TopRight, -90, -220);
     }
 
     private static void AddStick(Node area)

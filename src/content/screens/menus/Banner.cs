@@ -14,7 +14,14 @@ public static class Banner
 
     public static void AddTo(Node scene, MenuManager manager)
     {
-        var banner = scene.AddCanvas("Banner", CanvasOrder.Banner).Element("Slip").At(Anchors.Top);
+        // A banner stands still while the game does, and would only clutter the menu that has stopped it.
+        var canvas = scene.AddCanvas("Banner", CanvasOrder.Banner).Require<Canvas>();
+        canvas.Node.Add(new Watcher
+        {
+            Condition = () => Time.Scale > 0, OnTrue = [() => canvas.Enabled = true], OnFalse = [() => canvas.Enabled = false],
+        });
+
+        var banner = canvas.Node.Element("Slip").At(Anchors.Top);
         manager.questItemCanvas = banner.Add(Group.Hidden());
         banner.Add(new Animator { Graph = Graph });
 
