@@ -54,21 +54,20 @@ public class PauseTests
     [Fact]
     public void Saving_is_withheld_during_a_conversation()
     {
-        using var game = MenuGame.Playing();
-        DialogsHandler.inDialog = true;
-
-        game.Press(Key.Escape).Wait(0.5f).Press(Key.Down).Wait(0.5f);
+        using var game = PausedWhileTalking().Press(Key.Down).Wait(0.5f);
 
         Assert.Equal(("Menu/load", 0.25f), (game.Selected?.Name, PauseMenu.Instance!.saveButton.Node.GetBelow<Label>()!.Alpha));
     }
 
     [Fact]
-    public void After_returning_to_the_title_a_new_game_can_be_played()
+    public void Leaving_in_mid_conversation_gives_a_title_with_only_its_own_music_and_a_new_game_that_works()
     {
-        using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f).Choose("Pause/leave", "Main_Menu_Start/6");
+        using var game = PausedWhileTalking().Choose("Pause/leave", "Main_Menu_Start/6");
         ReturnToMainMenu.Instance!.No();
 
-        game.UntilTitle().Choose("Title/start", "Title/new").UntilPlaying().Press(Key.Escape);
+        var audio = game.UntilTitle().Find<RevisedAudioManager>();
+        Assert.Equal((false, audio.MusicBaseVolume), (audio.musicAudioSource.IsPlaying, audio.MasterMixer[MixerNames.MusicVol]));
+        game.Choose("Title/start", "Title/new").UntilPlaying().Press(Key.Escape);
 
         Assert.IsType<PauseMenu>(Menus.Top);
     }
@@ -85,6 +84,13 @@ public class PauseTests
 
         Assert.True(game.Wait(1).AssertLegible().Shows("Second") && game.ShowsTerm("Banners/updated") && sounded == 1);
         Assert.False(game.Wait(4).Shows("Second"));
+    }
+
+    private static TestGame PausedWhileTalking()
+    {
+        var game = MenuGame.Playing();
+        game.Pilot.WalkTo("Fisher");
+        return game.Wait(0.5f).Press(Key.E).Until(() => DialogsHandler.inDialog).Wait(1).Press(Key.Escape).Wait(0.5f);
     }
 
     private sealed class Stubborn : SimpleMenu<Stubborn>

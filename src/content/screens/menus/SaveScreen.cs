@@ -71,8 +71,9 @@ public static class SaveScreen
         menu.slotCanvasGroups[number] = card.Add(new Group());
         var button = menu.slotButtons[number] = card.Pressable(() => menu.ClickSlot(number), growth: 0.02f);
         button.OnSelected.Add(() => menu.SelectSlot(number));
-        card.Require<Highlight>()
-            .Tint(card.Card(default), Palette.Sand, Palette.Red)
+        var glow = card.Require<Highlight>();
+        glow.IsLit = () => Selection.Current.Selected?.GetAbove<Group>()?.Node == card;
+        glow.Tint(card.Card(default), Palette.Sand, Palette.Red)
             .Tint(card.Inset("Face", 7, 7).Card(default), Palette.Sand, Color.Hex(0xfff8ea));
 
         var frame = card.Element("Picture", 208, 117).At(Anchors.Left, 18);

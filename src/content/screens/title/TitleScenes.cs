@@ -36,6 +36,10 @@ public static class TitleScenes
         TitleMenus.AddTo(scene, leaving: music.FadeOutAndDestroy);
     }
 
-    // The scene that was left may have faded its music down.
-    private static void RestoreSound() => RevisedAudioManager.Instance?.FadeInMusic(0.3f);
+    // The title's tune shares the mixer's music level, which the scene that was left has faded down with its own.
+    private static void RestoreSound()
+    {
+        RevisedAudioManager.Instance?.StopMusicAndRemoveTrack();
+        RevisedAudioManager.Instance?.FadeInMusic(0);
+    }
 }
