@@ -18,7 +18,9 @@ public static class Banner
         var canvas = scene.AddCanvas("Banner", CanvasOrder.Banner).Require<Canvas>();
         canvas.Node.Add(new Watcher
         {
-            Condition = () => Time.Scale > 0, OnTrue = [() => canvas.Enabled = true], OnFalse = [() => canvas.Enabled = false],
+            Condition = () => Time.Scale > 0,
+            OnTrue = [() => canvas.Enabled = true],
+            OnFalse = [() => canvas.Enabled = false],
         });
 
         var banner = canvas.Node.Element("Slip").At(Anchors.Top);
