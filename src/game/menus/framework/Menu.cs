@@ -55,7 +55,7 @@ public abstract class SimpleMenu<T> : TypedMenu<T> where T : SimpleMenu<T>
     public virtual void Hide() => Close();
 
     /// <summary>What a back button does.</summary>
-    public void Back() => OnBackPressed();
+    public virtual void Back() => OnBackPressed();
 
     /// <summary>Shows another menu over this one, and remembers the button to come back to.</summary>
     protected void Descend<TOther>(Node? clicked) where TOther : SimpleMenu<TOther>

@@ -26,7 +26,7 @@ public class Item : DataAsset
     {
         if (amount < count) return;
         amount -= count;
-        // PENDING(QuickAccess_UI.UpdateCurrentSelected): QuickAccess_UI.Instance?.UpdateCurrentSelected();
+        QuickAccess_UI.Instance?.UpdateCurrentSelected();
     }
 
     public virtual void Equip()
@@ -38,7 +38,7 @@ public class Item : DataAsset
     {
         amount = Math.Max(0, Math.Min(amount + count, maxAmount));
         if (amount == 0) Unlist();
-        // PENDING(QuickAccess_UI.UpdateCurrentSelected): QuickAccess_UI.Instance?.UpdateCurrentSelected();
+        QuickAccess_UI.Instance?.UpdateCurrentSelected();
     }
 
     public virtual void Refill() => amount = maxAmount;
@@ -47,7 +47,7 @@ public class Item : DataAsset
     {
         amount = 0;
         Unlist();
-        // PENDING(NotebookMenu.UpdateInventory): NotebookMenu.Instance?.UpdateInventory();
+        NotebookMenu.Instance?.UpdateInventory();
     }
 
     // Collectibles are numbered apart, so theirs would be some other item's number in the inventory.

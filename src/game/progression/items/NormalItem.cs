@@ -6,12 +6,14 @@ public sealed class NormalItem : Item
     public bool showGetUI = true;
     public SceneEvent OnGetItem = [];
 
-    public void GetItem()
+    public void GetItem() => Give(showGetUI);
+
+    public void Give(bool withBanner)
     {
         amount++;
         if (IsCollectible) SaveManager.Instance?.SaveCollectibleItem(itemID, add: true);
         else SaveManager.Instance?.SaveRegularItem(itemID, add: true);
-        if (showGetUI) MenuManager.Instance?.GetNewQuestItem(MenuManager.ItemBanner, Localisation.Translate(itemName));
+        if (withBanner) MenuManager.Instance?.GetNewQuestItem(MenuManager.ItemBanner, Localisation.Translate(itemName));
 
         SaveManager.Has_KeyItem_Bat |= KeyItem_Bat;
         SaveManager.Has_KeyItem_Bracelet |= KeyItem_Bracelet;
@@ -20,7 +22,7 @@ public sealed class NormalItem : Item
         SaveManager.Has_KeyItem_GreenMagatama |= KeyItem_GreenMagatama;
         SaveManager.Has_KeyItem_RedMagatama |= KeyItem_RedMagatama;
         SaveManager.Has_KeyItem_YellowMagatama |= KeyItem_YellowMagatama;
-        // PENDING(NotebookMenu.UpdateKeyItems): NotebookMenu.Instance?.UpdateKeyItems();
+        NotebookMenu.Instance?.UpdateKeyItems();
         OnGetItem.Invoke();
     }
 }

@@ -58,6 +58,7 @@ public sealed class Quest : Action
 
     internal void RefreshNotebook()
     {
-        // PENDING(NotebookMenu.UpdateMainQuest): if (IsMainQuest) NotebookMenu.Instance?.UpdateMainQuest(); else ...UpdateSideQuests();
+        if (IsMainQuest) NotebookMenu.Instance?.UpdateMainQuest();
+        else NotebookMenu.Instance?.UpdateSideQuests();
     }
 }

@@ -19,7 +19,7 @@ public sealed class QuestManager : ComponentSingleton<QuestManager>
         }
 
         if (isMainQuest) quest.RefreshNotebook();
-        // PENDING(NotebookMenu.AddSideQuest): else NotebookMenu.Instance?.AddSideQuest(quest.id, true);
+        else NotebookMenu.Instance?.AddSideQuest(quest.id, true);
         if (quest.SaveWhenGettingIt) quest.Save();
         if (!dontShowPanel && SaveManager.Instance is not { IsLoading: true })
             MenuManager.Instance?.GetNewQuestItem(MenuManager.NewQuestBanner, Localisation.Translate(quest.titleKey));

@@ -25,13 +25,13 @@ public sealed partial class SaveManager
     public void SaveRegularItem(int id, bool add)
     {
         SaveItem(SaveKeys.InventoryEntries, ref SaveString_InventoryEntries, id, add);
-        // PENDING(NotebookMenu.LoadInventoryEntries): NotebookMenu.Instance?.LoadInventoryEntries();
+        NotebookMenu.Instance?.LoadInventoryEntries();
     }
 
     public void SaveCollectibleItem(int id, bool add)
     {
         SaveItem(SaveKeys.CollectibleEntries, ref SaveString_CollectibleEntries, id, add);
-        // PENDING(NotebookMenu.LoadCollectibleEntries): NotebookMenu.Instance?.LoadCollectibleEntries();
+        NotebookMenu.Instance?.LoadCollectibleEntries();
         if (CollectibleItems.All(item => item.amount >= 1)) AchievementManager.Unlock(AchievementManager.AllCollectibles);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class SaveManager
         characters.Add((index, false));
         Working.Set(SaveKeys.CharacterEntries, SaveString_CharacterEntries = SaveFormat.CharacterList(characters));
         store.Save();
-        // PENDING(NotebookMenu.LoadCharacterEntries): NotebookMenu.Instance?.LoadCharacterEntries();
+        NotebookMenu.Instance?.LoadCharacterEntries();
         if (characters.Count >= CharacterCount) AchievementManager.Unlock(AchievementManager.AllCharacters);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class SaveManager
     public void SaveMoney(int amount)
     {
         Working.Set(SaveKeys.Money, Money = Math.Clamp(amount, 0, MaxMoney));
-        // PENDING(NotebookMenu.UpdateMoney): NotebookMenu.Instance?.UpdateMoney();
+        NotebookMenu.Instance?.UpdateMoney();
     }
 
     public void SaveKilledEnemies(int delta)

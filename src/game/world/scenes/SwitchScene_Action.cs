@@ -88,7 +88,8 @@ public sealed class SwitchScene_Action : Action
     private void OnSceneLoaded()
     {
         EndLeaving();
-        // PENDING(NotebookMenu.UpdateMainQuest): NotebookMenu.Instance?.UpdateMainQuest(); NotebookMenu.Instance?.UpdateSideQuests();
+        NotebookMenu.Instance?.UpdateMainQuest();
+        NotebookMenu.Instance?.UpdateSideQuests();
         onSceneLoaded.Invoke();
         if (disableInputs) disableInput.BoolField = true;
 

@@ -1,0 +1,60 @@
+namespace Orrwn.Game;
+
+/// <summary>The row of hearts. It remembers what it shows, and animates only the difference.</summary>
+public sealed class PlayerHealth_UI : ComponentSingleton<PlayerHealth_UI>, IListener
+{
+    private const float SlotFade = 0.1f, HeartFade = 0.01f;
+
+    public required ScriptableInteger maxHealth, currentHealth;
+
+    /// <summary>One for each heart that the player can ever have.</summary>
+    public List<CanvasGroupFader> HealtSlots = [], fullHealtSlots = [], emptyHealtSlots = [];
+
+    public List<Animator> fullHealtAnimator = [];
+    public SceneEvent onOneHealthLeft = [];
+    public required GameEvent OnHealthChange;
+
+    private int lastMaxHealth, lastCurrentHealth;
+
+    private int Hearts => Math.Clamp(currentHealth.Int, 0, HealtSlots.Count);
+
+    public void OnEventRaised(GameEvent raised) => UpdateUI();
+
+    public void UpdateUI()
+    {
+        for (; lastMaxHealth < Math.Min(maxHealth.Int, HealtSlots.Count); lastMaxHealth++)
+        {
+            HealtSlots[lastMaxHealth].FadeIn(SlotFade);
+            ShowHeart(lastMaxHealth, full: false);
+        }
+
+        if (Hearts == 1 && lastCurrentHealth > 1) onOneHealthLeft.Invoke();
+        for (var i = lastCurrentHealth; i < Hearts; i++) ShowHeart(i, full: true);
+        for (var i = Hearts; i < lastCurrentHealth; i++) ShowHeart(i, full: false);
+        lastCurrentHealth = Hearts;
+    }
+
+    protected override void OnEnable() => OnHealthChange.ResgisterListener(this);
+
+    protected override void OnDisable() => OnHealthChange.UnresgisterListener(this);
+
+    protected override void OnFirstFrame() => UpdateUI();
+
+    private void ShowHeart(int index, bool full)
+    {
+        (full ? fullHealtSlots : emptyHealtSlots)[index].FadeIn(HeartFade);
+        (full ? emptyHealtSlots : fullHealtSlots)[index].FadeOut(HeartFade);
+    }
+}
+
+/// <summary>Restarts the shine of all hearts together when that of the heart which it watches has ended.</summary>
+public sealed class HealthShineSync : StateHook
+{
+    private const float RestartAt = 0.4f;
+
+    public override void OnUpdate(Animator animator)
+    {
+        if (animator.Progress < 1 || PlayerHealth_UI.Instance is not { } hearts) return;
+        foreach (var heart in hearts.fullHealtAnimator) heart.Play("Shine", from: RestartAt);
+    }
+}
