@@ -18,7 +18,8 @@ public sealed partial class Level
         Rooms = AddRooms();
         SetUp = AddSetUp();
         (Music, Ambience) = (Content.Music.Of(site.Name), Content.Ambience.Of(site.Name));
-        GameMenus.AddTo(scene);
+        Hud.AddTo(scene);
+        Menus = GameMenus.AddTo(scene);
         DialogBox.AddTo(scene, day.Container);
     }
 
@@ -34,6 +35,7 @@ public sealed partial class Level
     public FollowingRovaduva Rovaduva { get; }
 
     public LevelSetUpManager SetUp { get; }
+    public MenuStack Menus { get; }
 
     /// <summary>The place's own tune, unless a script sets another, or none.</summary>
     public AudioClip? Music { get => SetUp.LevelMusic; set => SetUp.LevelMusic = value; }

@@ -26,6 +26,9 @@ public static class Items
         LampOil, Twine, Umbrella, Almanac, GhostStories, Croquette, SoupBone, Sardine, DriedKelp, Radish,
         Taiyaki, CustardTaiyaki, Postcard, StrawHat);
 
+    /// <summary>Those that the story turns on.</summary>
+    public static readonly NormalItem[] Keys = Regular[..8];
+
     /// <summary>The collectibles: little clay creatures of the river.</summary>
     public static readonly NormalItem[] Charms = Numbered(Frog, Snail, Owl, Fox, Carp, Tanuki, Crab, Heron);
 

@@ -13,10 +13,10 @@ public static class Gifts
     /// <summary>One more for each hot spring.</summary>
     public static int Hearts => Combat.StartingHearts + (SaveManager.Instance?.Onsens.Count ?? 0);
 
-    /// <summary>The one way in which the story hands an item over.</summary>
+    /// <summary>The one way in which the story hands an item over. Key items and charms get a pop-up, the rest a banner.</summary>
     public static void Give(NormalItem item)
     {
-        item.GetItem();
-        // PENDING(GetItem_Action): show key items and charms in their pop-ups
+        if (item.IsCollectible || Items.Keys.Contains(item)) item.PopUp();
+        else item.GetItem();
     }
 }

@@ -16,8 +16,10 @@ public static class Surfaces
     public static Image Pill(this Node element, Color color) => Sliced(element, "pill", color, 12, 0);
 
     /// <summary>A sprite as large as fits in the element.</summary>
-    public static Image Picture(this Node element, string sprite, Color? tint = null) =>
-        element.Add(new Image { Sprite = Sprite.Of(sprite), Color = tint ?? Color.White, KeepsAspect = true });
+    public static Image Picture(this Node element, string sprite, Color? tint = null) => element.Picture(Sprite.Of(sprite), tint);
+
+    public static Image Picture(this Node element, Sprite? sprite, Color? tint = null) =>
+        element.Add(new Image { Sprite = sprite, Color = tint ?? Color.White, KeepsAspect = true });
 
     /// <summary>A child that darkens the whole of its parent and keeps the pointer from what is behind.</summary>
     public static Image Veil(this Node parent, float alpha = 0.6f) =>

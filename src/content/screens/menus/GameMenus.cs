@@ -3,17 +3,18 @@ namespace Orrwn.Content;
 /// <summary>The menus of every scene that is played in: pause, settings, saving and loading, and the way to the title.</summary>
 public static class GameMenus
 {
-    /// <summary>Returns the manager. Its node is the canvas, to which the scene's other menus are added.</summary>
-    public static MenuManager AddTo(Node scene)
+    /// <summary>Returns the stack, to which the scene's other menus are added.</summary>
+    public static MenuStack AddTo(Node scene)
     {
         var menus = new MenuStack(scene);
         var saves = SaveScreen.AddTo(menus);
         SettingsScreens.AddTo(menus);
         AddReturnToTitle(menus);
+        ItemPopUps.AddTo(menus);
         Banner.AddTo(scene, menus.Manager);
         menus.Manager.pauseMenu = AddPause(menus, saves);
         menus.Manager.onPauseMenu.Add(Sounds.MenuOpen.Play);
-        return menus.Manager;
+        return menus;
     }
 
     private static PauseMenu AddPause(MenuStack menus, SaveLoadMenu saves)
