@@ -83,7 +83,7 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
     {
         playerAnimator_Data.Animator?.RealTime = true;
         for (var timer = 0f; timer <= initialDelay; timer += Time.RealDelta) yield return Hold();
-        yield return Wait.For(CoverScreen());
+        yield return Wait.For(StartTransitionExit());
 
         // The blow that killed may have left the game in its hit-stop.
         Time.Scale = 1;
@@ -94,12 +94,12 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
     private IEnumerator<Wait> FallIn()
     {
         for (var timer = Time.Delta; timer <= 0.075f; timer += Time.Delta) yield return Hold();
-        yield return Wait.For(CoverScreen());
+        yield return Wait.For(StartTransitionExit());
         CallLater(TeleportAndFadeSpecial, 0.5f);
         while (true) yield return Hold();
     }
 
-    private IEnumerator<Wait> CoverScreen()
+    private IEnumerator<Wait> StartTransitionExit()
     {
         while (SwitchScene_Action.IsLeaving) yield return Hold();
         Curtain?.Exit();
@@ -144,14 +144,14 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
         onRevive.Invoke();
         yield return Wait.Seconds(1);
         playerAnimator_Data.Animator?.Play("PreWakeUp");
-        yield return Wait.For(UncoverScreen());
+        yield return Wait.For(StartTransitionEnter());
         PhysicsManager.Instance?.StopInvincibility();
         playerAnimator_Data.Animator?.Play("WakeUp");
 
         // From here on the player can be hurt, and so die, again.
         cause = null;
         yield return Wait.Seconds(WakeUpDuration);
-        ReturnControl();
+        EnableInputsAfterWakeUp();
     }
 
     private void TeleportAndFadeSpecial()
@@ -164,13 +164,13 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
 
         IEnumerator<Wait> Recover()
         {
-            yield return Wait.For(UncoverScreen());
+            yield return Wait.For(StartTransitionEnter());
             cause = null;
-            ReturnControl();
+            EnableInputsAfterWakeUp();
         }
     }
 
-    private static IEnumerator<Wait> UncoverScreen()
+    private static IEnumerator<Wait> StartTransitionEnter()
     {
         Curtain?.Enter();
         while (Curtain is { IsMoving: true }) yield return Wait.Frame;
@@ -191,10 +191,12 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
         rooms.CancelNextRoomOpening = false;
         rooms.OpenScreenAtIndex(lastCheckPointRoom.IntField);
         rooms.CancelNextRoomOpening = true;
-        rooms.CallLater(() => rooms.CancelNextRoomOpening = false, 2);
+        rooms.CallLater(ResetCancelRoomOpening, 2);
     }
 
-    private void ReturnControl()
+    private static void ResetCancelRoomOpening() => ScreenHandler.Instance?.CancelNextRoomOpening = false;
+
+    private void EnableInputsAfterWakeUp()
     {
         InputManager.Instance?.EnablePlayerInputs();
         DisableInput.BoolField = false;

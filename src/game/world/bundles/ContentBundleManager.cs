@@ -76,6 +76,7 @@ public sealed class ContentBundleManager : Behaviour
         var unused = ContentBundle.Loaded.Except([.. kept, .. manager.bundlesToLoad])
             .Where(each => each != manager.stageBundle).ToList();
         foreach (var loaded in unused) loaded.Unload();
+        manager.musicToLoad.RemoveAll(unused.Contains);
         manager.previousStageBundle = null;
 
         TraceAny("Following bundles has not been unload since they are used in this scene: ", kept.ConvertAll(each => each.Name));

@@ -1,0 +1,156 @@
+namespace Orrwn.Tests;
+
+/// <summary>What every level gets from its map's markers, tried in the real places.</summary>
+public sealed class LevelTests
+{
+    public static TheoryData<string> Places => [.. Site.All.Select(site => site.Name)];
+
+    private static Health Health => Combat.Health.Health!;
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_door_and_passage_leads_to_its_far_side_and_gives_control_back(string place)
+    {
+        using var game = In(Site.Named(place)!, out var you);
+
+        foreach (var door in Stage.FindAll<DoorTrigger>(includeInactive: true))
+        {
+            Put(you, door.Node.Position.XY()).Interact();
+            Assert.Equal(door.playerTeleportPosition.X, you.Pilot.Foot.X, tolerance: 0.2f);
+        }
+
+        foreach (var passage in Stage.FindAll<SectionTeleporter>())
+        {
+            Put(you, passage.Node.Position.XY());
+            Assert.Equal(passage.TeleportTarget.Position.X + 2 * passage.Direction, you.Pilot.Foot.X, tolerance: 2.1f);
+            Assert.True(Camera.Main!.VisibleArea().Contains(you.Pilot.Foot) && Camera.Main.Layers != LayerMask.None);
+        }
+    }
+
+    [Fact]
+    public void A_hazard_costs_a_heart_and_returns_the_player_to_firm_ground_or_to_the_start()
+    {
+        using var game = In(Site.Neighborhood, out var you);
+        var (start, water) = (you.Pilot.Foot, you.Marker("Hazard1") + Vector2.UnitY);
+
+        Put(you, water);
+        Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
+
+        Put(Put(you, you.Marker("Safe1")), water);
+        Assert.Equal(0, Vector2.Distance(you.Marker("Safe1"), you.Pilot.Foot), tolerance: 0.5f);
+        Assert.Equal(2, Health.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_fatal_hazard_is_a_death_after_which_the_player_wakes_whole_at_the_shrine()
+    {
+        using var game = In(Site.Neighborhood, out var you);
+        Put(you.SaveAtShrine(), you.Marker("Safe1"));
+        Combat.CurrentHealth.Int = 1;
+
+        Put(you, you.Marker("Hazard1") + Vector2.UnitY);
+
+        Assert.Equal(0, Vector2.Distance(you.Marker("NeighborhoodSave"), you.Pilot.Foot), tolerance: 0.5f);
+        Assert.Equal((true, 4, 1), (Health.Alive, Health.CurrentHealth, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("House", "WorkshopDoor", 0.1f)]
+    [InlineData("House", "WorkshopDoor", 0.9f)]
+    [InlineData("House", "ToTown", 0.2f)]
+    [InlineData("Caves", "GalleryPassage", 0.2f)]
+    [InlineData("Caves", "GalleryPassage", 0.6f)]
+    [InlineData("Caves", "GalleryPassage", 1.1f)]
+    public void Dying_or_pausing_on_the_way_through_ends_with_control_back(string place, string way, float after)
+    {
+        foreach (var dies in (bool[])[true, false])
+        {
+            using var game = In(Site.Named(place)!, out var you);
+            PlayerController.Instance!.Node.Position = you.Marker(way).WithZ(0) + Vector3.UnitY * 1.4f;
+            if (place == "House") game.Wait(1).Press(Key.E);
+            game.Wait(after);
+
+            if (dies) Health.Die();
+            else game.Press(Key.Escape).Wait(2);
+            you.Settle();
+
+            var from = you.Pilot.Foot.X;
+            Assert.Equal(from, game.Wait(0.5f).Pilot.Foot.X, tolerance: 0.8f);
+            you.WalkTo(from + 3);
+            Assert.Equal((true, 1, 0), (Health.Alive, Time.Scale, FollowCamera.Current!.Curtain.Cover));
+            Assert.True(MenuManager.PauseEnabled && Camera.Main!.Layers != LayerMask.None);
+        }
+    }
+
+    [Fact]
+    public void A_chest_a_spring_and_a_charm_give_once_and_are_remembered()
+    {
+        using var game = In(Site.Neighborhood, out var you);
+        var purse = SaveManager.Instance!.Money;
+
+        Put(you, you.Marker("Chest5") - new Vector2(1.5f, 0));
+        PlayerController.LookAtX(1);
+        game.Press(Key.J).Wait(0.8f).Press(Key.J).Wait(3);
+        while (Stage.FindAll<Money>().Find(coin => coin.coinRigidbody is not null) is { } coin) you.WalkTo(coin.Node.Position.X);
+        Assert.Equal(purse + 30, SaveManager.Instance.Money);
+
+        Put(you, you.Marker("Charm"));
+        Put(you, you.Marker("HotSpring")).Interact().Interact();
+        Assert.Equal((5, 5), (Health.MaxHealth, Health.CurrentHealth));
+
+        Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().RestartAndContinue();
+        Put(you, you.Marker("Charm"));
+        Assert.Equal((5, 1, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool));
+        Assert.Single(Stage.FindAll<Chest>(), chest => !chest.Node.Require<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void A_closed_way_says_why_and_turns_the_player_back_each_time()
+    {
+        using var game = Mornings.Of(1);
+        var lines = new HashSet<string?>();
+        var you = new Walkthrough(game) { OnLine = () => lines.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term) };
+
+        foreach (var way in (string[])["ToTown", "ToTown", "ToSusuki"])
+        {
+            you.Pilot.WalkTo(you.Marker(way).X);
+            you.Settle();
+            Assert.Equal(4, MathF.Abs(you.Pilot.Foot.X - you.Marker(way).X), tolerance: 0.6f);
+        }
+
+        Assert.Equal(["Day1/NoLight/0", "Everywhere/NotSusuki/0"], lines);
+    }
+
+    [Fact]
+    public void A_tip_shows_in_its_zone_until_it_has_been_followed()
+    {
+        using var game = Mornings.Of(1);
+        var you = new Walkthrough(game).TalkTo(Cast.Fisher).WalkTo(76);
+        Assert.True(game.Wait(1).Shows("Jump"));
+
+        you.WalkTo(70);
+        Assert.False(game.Wait(1).Shows("Jump"));
+
+        you.WalkTo(76);
+        game.Wait(1).Press(Key.Space).Wait(1);
+        you.WalkTo(70).WalkTo(76);
+        Assert.False(game.Wait(1).Shows("Jump"));
+    }
+
+    /// <summary>A place with its lasting fittings and the player's last abilities, and with none of its enemies or scenes.</summary>
+    private static TestGame In(Site site, out Walkthrough you)
+    {
+        var game = Mornings.Of(SaveKeys.LastDay).Open(Story.Day(SaveKeys.LastDay).SceneOf(site));
+        foreach (var enemy in Stage.FindAll<EnemyHeath>(includeInactive: true)) enemy.Node.Destroy();
+        foreach (var cutscene in Stage.FindAll<Cutscene>()) cutscene.StartsWhen = null;
+        you = new Walkthrough(game.Wait(1.2f)).Settle();
+        return game;
+    }
+
+    private static Walkthrough Put(Walkthrough you, Vector2 foot)
+    {
+        PlayerController.Instance!.Node.Position = foot.WithZ(0) + Vector3.UnitY * 1.4f;
+        you.Game.Wait(0.3f);
+        return you.Settle();
+    }
+}

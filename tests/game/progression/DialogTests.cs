@@ -1,0 +1,141 @@
+namespace Orrwn.Tests;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly DialogsContainer container = new();
+    private readonly TestGame game;
+
+    public DialogTests() => game = Course.On(Course.Flat, scene =>
+    {
+        scene.AddManagers();
+        DialogBox.AddTo(scene, container);
+    });
+
+    private DialogsHandler Runner => game.Find<DialogsHandler>();
+    private RollingTextFade Box => game.Find<RollingTextFade>();
+    private Label Line => Box.Node.Require<Label>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_press_completes_the_line_the_next_turns_it_and_the_end_gives_everything_back()
+    {
+        var (dialog, deeds, finished) = (Lines(2), 0, 0);
+        dialog.steps[1].delay = 0.5f;
+        dialog.steps[1].stepActions = [null, new Call_Action(() => deeds++), Items.Kite];
+        dialog.PlayWithCallBack(Stage.Root.Child("After").Add(new GameEventTrigger { ToTrigger = [[() => finished++]] }));
+
+        game.Until(() => Box.writing).Press(Key.E).Frames(2);
+        Assert.Equal((dialog.Term(0), true, true), (Line.Term, Box.fadeFinish, PlayerVars.DisableInput.Bool));
+
+        for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
+        game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Frames(1);
+        Assert.Equal((1, 1), (deeds, Items.Kite.amount));
+
+        game.Click(new(10, 10)).Wait(0.6f);
+        Assert.Equal((false, true, 0), (DialogsHandler.inDialog, PlayerVars.DisableInput.Bool, finished));
+        game.Wait(0.3f);
+        Assert.Equal((false, 1, true), (PlayerVars.DisableInput.Bool, finished, dialog.AlreadyPlayed()));
+
+        dialog.onPlayFail = [() => deeds = -1];
+        dialog.TryPlay();
+        Assert.Equal((false, -1), (DialogsHandler.inDialog, deeds));
+    }
+
+    [Fact]
+    public void Automatic_lines_turn_by_themselves_but_not_while_the_game_is_paused()
+    {
+        Runner.automatic = true;
+        Runner.onStateChange.Clear();
+        Lines(2).Play();
+        game.Until(() => Box.fadeFinish);
+
+        Time.Scale = 0;
+        game.Wait(10);
+        Assert.Equal((0, false), (Runner.currentStep!.id, PlayerVars.DisableInput.Bool));
+
+        Time.Scale = 1;
+        game.Until(() => !DialogsHandler.inDialog, within: 8);
+    }
+
+    [Fact]
+    public void A_choice_offers_what_is_available_wraps_around_and_can_be_made_with_the_mouse()
+    {
+        var taken = "";
+        Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name] };
+        var choice = new MultipleChoice { options = [Answer("Kite"), Answer("Mallet"), Answer("Twine"), Answer("Owl")] };
+        choice.options[1].HasItem = [Items.Mallet];
+        choice.options[2].QuestEventNotCompleted = Day1.AskTheWay;
+        var dialog = Lines(1);
+        (dialog.isReplayable, dialog.steps[0].stepActions) = (true, [choice]);
+
+        dialog.Play();
+        game.Wait(0.6f).Press(Key.Left).Wait(0.3f);
+        Assert.Equal("Items/Owl/Name", Line.Term);
+        game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.4f);
+        Assert.Equal("Kite", taken);
+
+        dialog.Play();
+        game.Wait(0.6f);
+        Assert.Equal("Items/Twine/Name", Line.Term);
+        game.ClickOn("Right", "Confirm");
+        Assert.Equal("Owl", taken);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dialog_that_cannot_go_on_is_logged_and_gives_control_back(bool byAnEmptyChoice)
+    {
+        var dialog = Lines(2);
+        if (byAnEmptyChoice) dialog.steps[1].stepActions = [new MultipleChoice { options = [new() { chosenCount = 1 }] }];
+        else dialog.steps[0].nextStepIDs = [7];
+
+        dialog.Play();
+        game.ExpectError("The dialog").Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
+
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.True(Interaction.PlayerIsFree);
+        Assert.Equal((DialogsHandler.State.Exploring, false), (Runner.currentState, dialog.AlreadyPlayed()));
+    }
+
+    [Fact]
+    public void A_change_of_language_shows_the_line_that_is_being_read()
+    {
+        var dialog = Lines(3);
+        dialog.steps[0].nextStepIDs = [2];
+        dialog.Play();
+        game.Until(() => Box.fadeFinish);
+
+        Localisation.Language = "German";
+
+        Assert.Equal(dialog.Term(0), Line.Term);
+        Assert.True(Line.Fits && Line.VisibleCharacters >= Line.CharacterCount);
+    }
+
+    [Fact]
+    public void A_trigger_prompts_again_after_its_dialog_and_the_last_press_does_not_restart_it()
+    {
+        var dialog = Lines(1);
+        dialog.isReplayable = true;
+        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
+        var (prompt, _) = InteractPrompt.AddTo(zone, height: 3, caption: null);
+        zone.Add(new DialogTrigger
+        {
+            toPlay = dialog, prompt = prompt, lookAtTarget = true,
+            playerTransform = PlayerVars.Transform, playerRenderer = PlayerVars.Sprite,
+        });
+
+        game.Wait(0.5f).Press(Key.E).Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1.1f);
+        Assert.Equal((true, false, false), (prompt.IsIn("PromptOff"), DialogsHandler.inDialog, PlayerVars.Sprite.value!.FlipX));
+
+        game.Wait(0.6f);
+        Assert.True(prompt.IsIn("PromptOn"));
+    }
+
+    /// <summary>So many lines in a row and an end, with texts borrowed from the first talk of the game.</summary>
+    private static Dialog Lines(int count) => new Dialog
+    {
+        steps = [.. Enumerable.Range(0, count + 1).Select(id => new Step { id = id, nextStepIDs = id < count ? [id + 1] : [] })],
+    }.Named("Day1/Arrival");
+}

@@ -1,0 +1,94 @@
+using static Quests.QuestEvent.EventStatus;
+
+namespace Orrwn.Tests;
+
+public sealed class QuestAndItemTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty().Open("Day_1").Frames(1);
+
+    private static SaveManager Save => SaveManager.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_side_quest_runs_through_its_parts_cancels_what_is_left_and_comes_back_from_a_save()
+    {
+        var errand = new Errand("Day1", number: 0, fromDay: 1);
+        QuestEvent whole = errand.Step("AskTheWay"), left = errand.Part("TellObo"), right = errand.Part("TellObo");
+        QuestEvent last = errand.Step("GoToBed"), spare = new() { parentQuest = errand.Quest };
+        errand.Quest.questEvents.Add(spare);
+        SaveQuestEvent[] steps = [.. errand.Quest.questEvents.Select(step => new SaveQuestEvent(step))];
+        Save.SideQuests = [new() { Quest = errand.Quest, QuestEvents = steps }];
+
+        errand.Quest.Execute();
+        right.Execute();
+        Assert.Equal("_0-1-11200-0", Save.Slot(0).Text("SideQuests"));
+
+        left.Execute();
+        spare.Activate();
+        Assert.Equal((Completed, Active, false), (whole.status, last.status, whole.IsTreeCompleted()));
+
+        last.Execute();
+        Save.SaveSideQuestWithoutNewIcon(errand.Quest);
+        Assert.Equal("_0-2-22223-1", Save.Slot(0).Text("SideQuests"));
+        Assert.True(whole.IsTreeCompleted() && Save.IsAchievementUnlocked(26));
+
+        Save.SaveToDiskManually(2);
+        Save.ResetSaveStrings();
+        Save.Load(2);
+        Assert.Equal((true, Cancelled, true), (errand.Quest.Completed, spare.status, Save.SideQuests[0].HideNewIcon));
+    }
+
+    [Fact]
+    public void The_step_that_ends_a_main_quest_is_not_saved()
+    {
+        Story.Day(1).Quest.Execute();
+        foreach (var step in Story.Day(1).Quest.questEvents) step.Execute();
+
+        Assert.True(Story.Day(1).Quest.Completed);
+        Assert.Equal("_0-1-2222222221", Save.Slot(0).Text("Day1_MainQuests"));
+    }
+
+    [Fact]
+    public void An_amount_never_goes_below_nothing_and_a_collectible_never_unlists_a_regular_item()
+    {
+        Items.Bat.GetItem();
+        Items.Bracelet.GetItem();
+        Items.Bracelet.GetItem();
+        Items.Snail.GetItem();
+        Assert.Equal((Items.Bat.itemID, 2, true), (Items.Snail.itemID, Items.Bracelet.amount, SaveManager.Has_KeyItem_Bat));
+
+        Items.Snail.ResetAmountToZero();
+        Items.Bat.Use(2);
+        Items.Bracelet.Add(-5);
+
+        Assert.Equal((1, 0, "1__"), (Items.Bat.amount, Items.Bracelet.amount, Save.Slot(0).Text("InventoryEntries")));
+    }
+
+    [Fact]
+    public void Each_check_takes_the_branch_that_progress_calls_for()
+    {
+        var (yes, no) = (0, 0);
+        SceneEvent pass = [() => yes++], fail = [() => no++];
+        var choice = new MultipleChoice { options = [new() { chosenCount = 1 }, new()] };
+        var checks = Stage.Root.Child("Checks").With(
+            new ItemCheck { items = [Items.Kite, Items.Taper], onAllItemsOwned = pass, onCheckFail = fail },
+            new QuestEventCheck { questEvent = Day1.AskTheWay, onQuestEventCompleted = pass, onCheckFail = fail },
+            new OnsenCheck { onsen = 2, onOnsenVisited = pass, onOnsenNotVisited = fail },
+            new RetrogameClearedCheck { onCleared = pass, onNotCleared = fail },
+            new MultipleChoiceCheck { choice = choice, onAllChoicesTaken = pass, onCheckFail = fail });
+        Items.Kite.GetItem();
+        game.Frames(2);
+        Assert.Equal((0, 5), (yes, no));
+
+        Items.Taper.GetItem();
+        Day1.AskTheWay.Execute();
+        Save.SaveOnsen(2);
+        Save.SaveRetrogameCleared(true);
+        choice.options[1].chosenCount++;
+        (checks.Active, checks.Active) = (false, true);
+        game.Frames(2);
+
+        Assert.Equal((5, 5), (yes, no));
+    }
+}

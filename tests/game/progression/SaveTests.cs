@@ -1,0 +1,204 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Orrwn.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string WrittenByHand = """
+        {
+          "StringData": [
+            { "Key": "0_Checkpoints", "Value": "HouseSave_" },
+            { "Key": "3_CurrentScene", "Value": "Day_1_Town" },
+            { "Key": "3_CurrentPosition", "Value": "66,5_10.4_0" },
+            { "Key": "3_Checkpoints", "Value": "EntranceSave_TownSave_" },
+            { "Key": "3_Onsens", "Value": "2_0_" },
+            { "Key": "3_InventoryEntries", "Value": "8__9_" },
+            { "Key": "3_CollectibleEntries", "Value": "1_" },
+            { "Key": "3_CharacterEntries", "Value": "3-1_17-0_" },
+            { "Key": "3_Day1_Dialogs", "Value": "0_1_2_" },
+            { "Key": "3_Day1_MainQuests", "Value": "_0-1-2222210000" },
+            { "Key": "UnlockedArt", "Value": "0_15_" }
+          ],
+          "IntData": [
+            { "Key": "3_CurrentDay", "Value": 1 },
+            { "Key": "3_Money", "Value": 248 },
+            { "Key": "3_CheckpointIndex", "Value": 1 },
+            { "Key": "3_Has_KeyItem_Bat", "Value": 1 },
+            { "Key": "3_MaxDiaryEntry", "Value": 6 },
+            { "Key": "LastSavedSlot", "Value": 3 }
+          ],
+          "FloatData": [{ "Key": "MusicVolume", "Value": 0.5 }],
+          "BoolData": [{ "Key": "3_CurrentFlipX", "Value": false }]
+        }
+        """;
+
+    private readonly TestGame game = TestGame.Empty();
+
+    private static SaveManager Save => SaveManager.Instance!;
+    private string SavePath => Path.Combine(game.DataFolder, "saveData.txt");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_file_written_by_hand_loads_from_the_title_and_is_saved_in_the_same_form()
+    {
+        StartWith();
+        Assert.Equal("", Save.Slot(0).Text("Checkpoints"));
+
+        Load(3);
+
+        Assert.Equal(("Day_1_Town", 248, 1), (Stage.SceneName, Save.Money, Save.CheckpointIndex));
+        Assert.Equal(0.5f, SaveManager.CurrentMusicVolume);
+        Assert.Equal((66.5f, false), (game.Pilot.Foot.X, PlayerController.Instance!.Sprite.FlipX));
+        Assert.True(Day1.AskTheWay.IsCompleted && Day1.DeliverTheLetter.IsActive && Story.Day(1).HasBegun);
+        Assert.True(Items.Taper.IsOwned && Items.Letter.IsOwned && Items.Snail.IsOwned && Site.Town.Shrines[0].Bool);
+        Assert.Equal((true, false, 6), (Abilities.Bat.Bool, Abilities.Dash.Bool, Combat.MaxHealth.Int));
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "٫", NegativeSign = "−" } };
+        Assert.True(Save.SaveToDiskManually(4));
+        CultureInfo.CurrentCulture = culture;
+
+        var file = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        var keys = file.SelectMany(table => table.Value!.AsArray()).ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
+        Assert.Equal(["StringData", "IntData", "FloatData", "BoolData"], file.Select(table => table.Key));
+        foreach (var key in (string[])["CurrentScene", "Checkpoints", "Onsens", "Day1_Dialogs", "Day1_MainQuests", "CharacterEntries"])
+            Assert.Equal(keys["3_" + key], keys["4_" + key]);
+        Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
+        Assert.Equal(("8_9_", "2026", "4"), (keys["4_InventoryEntries"], keys["4_SaveDateYear"], keys["LastSavedSlot"]));
+        Assert.Equal("0_15_", keys["UnlockedArt"]);
+
+        Assert.True(Save.Delete(4));
+        Assert.DoesNotContain("\"4_", File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData("Day_1_Town", "Day_1_Atlantis")]
+    [InlineData("Day_1_Town", "MainMenu")]
+    [InlineData("66,5_10.4_0", "66_NaN_0")]
+    [InlineData("66,5_10.4_0", "")]
+    [InlineData("2_0_", "2_x_")]
+    [InlineData("8__9_", "8_999_")]
+    [InlineData("3-1_17-0_", "3-1_170-0_")]
+    [InlineData("3-1_17-0_", "3_")]
+    [InlineData("0_1_2_", "0_500_")]
+    [InlineData("_0-1-2222210000", "_99-1-1")]
+    [InlineData("_0-1-2222210000", "_0-1")]
+    [InlineData("_0-1-2222210000", "_0-1-222222222222222222221")]
+    [InlineData("Day\", \"Value\": 1", "Day\", \"Value\": 12")]
+    public void A_damaged_slot_is_refused_before_anything_changes_and_the_others_still_load(string sound, string damaged)
+    {
+        StartWith((sound, damaged));
+        game.Open("Day_1").Frames(1);
+        Items.Kite.GetItem();
+        Assert.True(Save.SaveToDiskManually(2));
+        var before = File.ReadAllText(SavePath);
+
+        Assert.False(Save.Load(3));
+
+        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.True(Items.Kite.IsOwned && !Save.IsLoading);
+        Assert.True(Save.Load(2));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_made_says_so_and_leaves_no_trace()
+    {
+        StartWith();
+        Assert.False(Save.SaveToDiskManually(2));
+
+        Load(3);
+        Directory.CreateDirectory(SavePath + ".new");
+        game.ExpectError("could not be written");
+
+        Assert.False(Save.SaveToDiskManually(2));
+        Assert.False(Save.Delete(3));
+        Assert.Equal((false, true), (Save.Slot(2).HoldsData, Save.Slot(3).HoldsData));
+    }
+
+    [Fact]
+    public void The_main_quest_of_the_day_before_survives_load_save_and_load_and_old_days_bring_their_key_items()
+    {
+        StartWith(("Day_1_Town", "Day_6_Town"), ("Day\", \"Value\": 1", "Day\", \"Value\": 6"), ("Day1_Main", "Day5_Main"));
+
+        Assert.True(Save.Load(3));
+        game.Until(() => !Save.IsLoading);
+        Assert.True(Save.SaveToDiskManually(4));
+        Assert.True(Save.Load(4));
+
+        Assert.True(Day1.DeliverTheLetter.IsActive);
+        Assert.True(SaveManager.Has_KeyItem_Bracelet && SaveManager.Has_KeyItem_Omamori && SaveManager.Has_KeyItem_GreenMagatama);
+        Assert.False(SaveManager.Has_KeyItem_RedMagatama);
+    }
+
+    [Fact]
+    public void Continue_takes_the_slot_saved_last_or_else_the_newest()
+    {
+        StartWith();
+        Load(3);
+        foreach (var (slot, days) in ((int, int)[])[(7, 0), (5, 40), (6, -30)])
+        {
+            game.Host.WallClock += TimeSpan.FromDays(days);
+            Save.SaveToDiskManually(slot);
+        }
+
+        Assert.True(Save.Continue());
+        Assert.Equal(6, Save.CurrentSlot);
+
+        game.Until(() => !Save.IsLoading);
+        Save.Delete(6);
+        Assert.True(Save.Continue());
+        Assert.Equal(5, Save.CurrentSlot);
+    }
+
+    [Fact]
+    public void A_new_game_after_play_starts_from_nothing()
+    {
+        StartWith();
+        Load(3);
+        game.Open("MainMenu");
+
+        Story.NewGame();
+        new Walkthrough(game).Settle();
+
+        Assert.True(Day1.BorrowALight.IsActive && !Day1.AskTheWay.IsCompleted);
+        Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool);
+        Assert.Equal((0, 4), (Save.Money, Combat.MaxHealth.Int));
+        Assert.Equal(("0_1_", "9_"), (Save.Slot(0).Text("Day1_Dialogs"), Save.Slot(0).Text("InventoryEntries")));
+    }
+
+    [Fact]
+    public void Achievements_follow_from_progress_are_recorded_once_and_the_last_brings_the_first()
+    {
+        StartWith();
+        for (var spring = 0; spring < 5; spring++) Save.SaveOnsen(spring);
+        foreach (var shrine in Site.All.Where(site => site.OpensOn > 2).SelectMany(site => site.Shrines))
+            Save.SaveCheckpoint(shrine.AssetName);
+        foreach (var charm in Items.Charms) charm.GetItem();
+        foreach (var member in Cast.All) Save.SaveCharacterAsNew(member.Index);
+        new IncreaseKilledEnemiesCounter_Action { Amount = 19 }.Execute();
+        Assert.Equal([25, 24, 27, 28], Save.UnlockedAchivements);
+        Save.SaveKilledEnemies(1);
+
+        game.Restart("MainMenu");
+        Assert.Equal([25, 24, 27, 28, 34], Save.UnlockedAchivements);
+        for (var number = 2; number <= 36; number++) AchievementManager.Unlock(number);
+
+        Assert.Equal((36, 1), (Save.UnlockedAchivements.Count, Save.UnlockedAchivements[^1]));
+        Assert.Single(game.Frames(1).Logged, entry => entry.Message == "ACHIEVEMENT 25 UNLOCKED");
+        Assert.Equal(["", "ACH_ORRWN_36", ""], ((int[])[0, 36, 37]).Select(AchievementManager.GetSteamAchRef));
+    }
+
+    private void StartWith(params (string Old, string New)[] edits)
+    {
+        File.WriteAllText(SavePath, edits.Aggregate(WrittenByHand, (text, edit) => text.Replace(edit.Old, edit.New)));
+        game.Open("MainMenu");
+    }
+
+    private void Load(int slot)
+    {
+        Assert.True(Save.Load(slot));
+        new Walkthrough(game).Settle();
+    }
+}

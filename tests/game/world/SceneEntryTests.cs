@@ -1,0 +1,92 @@
+namespace Orrwn.Tests;
+
+public sealed class SceneEntryTests
+{
+    [Theory]
+    [InlineData("A", 2, 2)]
+    [InlineData("A", 5, 0)]
+    [InlineData("C", 2, -1)]
+    public void The_last_entry_for_the_scene_and_exit_is_taken_or_else_the_first_for_the_scene(string from, int exit, int taken)
+    {
+        (string Scene, int Exit)[] entries = [("A", 1), ("A", 2), ("A", 2), ("B", 2)];
+        var seen = -1f;
+        using var game = TestGame.Empty(catalogue => catalogue.AddScene(from, scene => scene.AddManagers()).AddScene("Level", scene =>
+        {
+            var crate = scene.Child("Crate", x: -1);
+            scene.Add(new LevelSetUpManager
+            {
+                LastScene = Scenes.Last,
+                TeleportPosition = Scenes.Entry,
+                ScenesTransitionEvents = [.. entries.Select((entry, index) => new SceneTransitionEvents
+                {
+                    LastScene_Name = entry.Scene,
+                    PositionIndex = entry.Exit,
+                    ObjectToSetUp = [new() { MyObject = crate, SetPosition = true, PositionToSet = scene.Child("Mark", x: index) }],
+                    Events = [() => seen = crate.Position.X],
+                })],
+            });
+        })).Open(from);
+        var leave = Scenes.To("Level");
+        leave.teleportToPositionIndex = exit;
+
+        leave.Execute();
+        game.Frames(6);
+
+        Assert.Equal(taken, seen);
+    }
+
+    [Fact]
+    public void A_scene_that_fails_to_load_is_logged_and_play_goes_on()
+    {
+        using var game = Mornings.Of(1).ExpectError("Nowhere");
+
+        Scenes.To("Nowhere").Execute();
+        game.Press(Key.Escape);
+        new Walkthrough(game).Settle();
+
+        Assert.Equal(("Day_1", 0, 1), (Stage.SceneName, FollowCamera.Current!.Curtain.Cover, Time.Scale));
+        Assert.False(game.Wait(1).Find<LoadingScreenManager>().loadIcon.Active);
+    }
+
+    [Fact]
+    public void One_room_is_open_at_a_time_even_after_a_step_past_the_end()
+    {
+        using var game = TestGame.On(scene => scene.Add(new ScreenHandler { Screens = [scene.Child("a"), scene.Child("b")] }));
+        var rooms = game.Find<ScreenHandler>();
+        string Open() => string.Concat(rooms.Screens.Where(room => room.Active).Select(room => room.Name));
+
+        rooms.NextScreen();
+        rooms.NextScreen();
+        Assert.Equal(("b", 2), (Open(), rooms.CurrentScreen));
+
+        rooms.CancelNextRoomOpening = true;
+        rooms.OpenScreenAtIndex(0);
+        Assert.Equal("b", Open());
+        rooms.OpenScreenAtIndex(0);
+        Assert.Equal("a", Open());
+    }
+
+    [Fact]
+    public void A_group_brings_its_bundles_keeps_those_that_the_next_shares_and_frees_the_rest()
+    {
+        using var game = TestGame.Empty(catalogue => catalogue.AddScene("First", _ => { }).AddScene("Second", _ => { }))
+            .Open("MainMenu");
+        ContentBundleManager.Instance!.ContentBundleParameters.BundleGroups =
+        [
+            new() { Name = "one", SceneName = "First", RelatedMusicBundles = ["Street"], RelatedMiscBundles = ["Coins", "../base"] },
+            new() { Name = "two", SceneName = "Second", RelatedMiscBundles = ["Coins", "Missing"] },
+        ];
+
+        ContentBundleManager.LoadBundlesAndScene("one");
+        game.Until(() => ContentBundleManager.IsAsyncSceneLoaded);
+        Assert.Equal(["base", "music/street", "misc/coins", "scenes/first"], ContentBundle.Loaded.Select(bundle => bundle.Name));
+        Assert.Same(Music.Town, ContentBundleManager.RetrieveSongFromBundle("music/town"));
+        Assert.Same(Mixers.Main, ContentBundleManager.RetrieveAudioMixer("Main"));
+
+        ContentBundleManager.LoadBundlesAndScene("two");
+        game.Until(() => ContentBundleManager.IsAsyncSceneLoaded);
+        Assert.Equal(["base", "misc/coins", "scenes/second"], ContentBundle.Loaded.Select(bundle => bundle.Name));
+        Assert.Equal(("Second", "two"), (Stage.SceneName, ContentBundleManager.LastLoadedBundleGroup));
+        Assert.Null(ContentBundleManager.RetrieveSongFromBundle("music/town"));
+    }
+}
