@@ -42,6 +42,18 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_game_saved_in_mid_leap_over_water_can_go_on()
+    {
+        using var game = In(Site.Neighborhood, out var you);
+        PlayerController.Instance!.Node.Position = you.Marker("Hazard1").WithZ(0) + Vector3.UnitY * 6.5f;
+        Assert.True(SaveManager.Instance!.SaveToDiskManually(3));
+
+        you.RestartAndContinue().Game.Wait(3);
+
+        Assert.True(you.Settle().Pilot.IsGrounded && Health.CurrentHealth == 3);
+    }
+
+    [Fact]
     public void A_fatal_hazard_is_a_death_after_which_the_player_wakes_whole_at_the_shrine()
     {
         using var game = In(Site.Neighborhood, out var you);

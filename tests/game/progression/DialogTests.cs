@@ -133,6 +133,22 @@ public sealed class DialogTests : IDisposable
         Assert.True(prompt.IsIn("PromptOn"));
     }
 
+    [Fact]
+    public void A_scripted_sequence_waits_only_where_it_has_a_delay_and_can_be_once_only()
+    {
+        List<int> frames = [];
+        var start = Time.Frame;
+        SceneEvent note = [() => frames.Add(Time.Frame - start)];
+        var sequence = Stage.Root.Child("Sequence")
+            .Add(new ScriptedSequence { onlyTriggerOnce = true, events = [new(0, note), new(1, note), new(0, note)] });
+
+        sequence.StartScriptedSequence();
+        game.Wait(2);
+        sequence.StartScriptedSequence();
+
+        Assert.Equal([0, 30, 30], frames);
+    }
+
     /// <summary>So many lines in a row and an end, with texts borrowed from the first talk of the game.</summary>
     private static Dialog Lines(int count) => new Dialog
     {

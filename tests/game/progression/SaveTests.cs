@@ -160,7 +160,7 @@ public sealed class SaveTests : IDisposable
         game.Open("MainMenu");
 
         Story.NewGame();
-        new Walkthrough(game).Settle();
+        new Walkthrough(game.Until(() => Stage.SceneName == "Day_1")).Settle();
 
         Assert.True(Day1.BorrowALight.IsActive && !Day1.AskTheWay.IsCompleted);
         Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool);

@@ -44,9 +44,11 @@ public sealed partial class Level
             Zone(hazard.Name)
                 .Add(new OnOverlapEnterTrigger { ToTrigger = [[splash.Play, Sounds.Splash.Play, Combat.Drown.Execute]] });
 
+        List<Node> firmGround = [];
         foreach (var safe in Place.Markers("Safe"))
         {
             var ground = StandingAt(safe.Name).AsZone(safe.Area.Size);
+            firmGround.Add(ground);
             ground.Require<Collider>().Offset -= new Vector2(0, Ruzaz.HalfHeight);
             ground.Add(new CheckPointForSpecialDamage
             {
@@ -55,6 +57,12 @@ public sealed partial class Level
                 flipX = hazards.MinBy(hazard => Vector2.Distance(hazard.Foot, safe.Foot))?.Foot.X > safe.Foot.X,
             });
         }
+
+        // A game saved in mid-leap would otherwise put the player back over the water, again and again.
+        foreach (var entry in SetUp.LoadTransitionEvents) entry.Events.Add(ChooseNearestFirmGround);
+
+        void ChooseNearestFirmGround() =>
+            LastFirmGround.Transform = firmGround.MinBy(ground => Vector3.Distance(ground.Position, Player.Node.Position));
     }
 
     private void AddShrines()

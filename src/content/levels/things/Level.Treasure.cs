@@ -93,7 +93,7 @@ public sealed partial class Level
         var splinters = Bursts.WoodDebris.AddTo(node, y: 0.8f);
         var opened = Marks.Of(Site, marker).Dialog;
         node.Add(new DialogCheck { chapter = Marks.Container, dialogsToCheck = [opened], onAllDialoguesCompleted = [ShowOpen] });
-        return node.Add(new Chest
+        var chest = node.Add(new Chest
         {
             maxHealth = 2,
             currentHealth = 2,
@@ -101,6 +101,8 @@ public sealed partial class Level
             OnTakeDamage = [() => animator.Play("Hit", from: 0), Sounds.WoodHit.Play, splinters.Play],
             OnDie = [ShowOpen, Spill, Sounds.Chest.Play, Bursts.Sparkle.AddTo(node, y: 1).Play, Achievements.FirstChest.Execute],
         });
+        node.Add(new OnOverlapEnterTrigger { Tag = Combat.BatTag, ToTrigger = [[() => chest.TakeDamage(1)]] });
+        return chest;
 
         void ShowOpen() => (picture.Sprite, target.Enabled) = (Sprite.Of("props/chest#open"), false);
 

@@ -62,7 +62,7 @@ public static class DialogBox
 
     private static RollingTextFade AddText(Node frame)
     {
-        var label = frame.Element("Text", TextWidth, 400).At(Anchors.TopLeft, Margin, -34)
+        var label = frame.Element("Text").At(Anchors.TopLeft, Margin, -34)
             .Text(null, TextSize, align: Anchors.TopLeft);
         label.WithButtons().Node.With(new AudioSource(), new SetRollingTextFadeReference { scriptableRollingTextFade = Text });
         return label.Node.Add(new RollingTextFade
@@ -72,7 +72,7 @@ public static class DialogBox
             maxTextWidth = TextWidth,
             minFrameWidth = 440,
             extraLateralSpace = 2 * Margin + 40,
-            extraUpDownSpace = 58,
+            extraUpDownSpace = 62,
             JapaneseExtraUpDownSpace = 4,
             choiceExtraLateralSpace = 0,
             choiceExtraUpDownSpace = 18,

@@ -113,7 +113,7 @@ public sealed class RollingTextFade : Behaviour
         var isOneLine = size.Y <= text.Measure().Y;
         for (var cut = size.X / 4; !isOneLine && cut > 4; cut /= 2)
             if (text.Measure(size.X - cut) is var narrower && narrower.Y <= size.Y) size = narrower;
-        Node.Get<Box>()?.Size.X = size.X + 1;
+        Node.Get<Box>()?.Size = size + Vector2.One;
         return size;
     }
 
