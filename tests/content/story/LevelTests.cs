@@ -149,7 +149,7 @@ public sealed class LevelTests
         Assert.False(game.Wait(1).Shows("Jump"));
     }
 
-    /// <summary>A place with its lasting fittings and the player's last abilities, and with none of its enemies or scenes.</summary>
+    /// <summary>A place on the last day, with none of its enemies or scenes.</summary>
     private static TestGame In(Site site, out Walkthrough you)
     {
         var game = Mornings.Of(SaveKeys.LastDay).Open(Story.Day(SaveKeys.LastDay).SceneOf(site));

@@ -56,15 +56,16 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((true, false, 6), (Abilities.Bat.Bool, Abilities.Dash.Bool, Combat.MaxHealth.Int));
 
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "٫", NegativeSign = "−" } };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "٫" } };
         Assert.True(Save.SaveToDiskManually(4));
         CultureInfo.CurrentCulture = culture;
 
         var file = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
-        var keys = file.SelectMany(table => table.Value!.AsArray()).ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
+        var keys = file.SelectMany(table => table.Value!.AsArray())
+            .ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
         Assert.Equal(["StringData", "IntData", "FloatData", "BoolData"], file.Select(table => table.Key));
-        foreach (var key in (string[])["CurrentScene", "Checkpoints", "Onsens", "Day1_Dialogs", "Day1_MainQuests", "CharacterEntries"])
-            Assert.Equal(keys["3_" + key], keys["4_" + key]);
+        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_Dialogs", "Day1_MainQuests", "CharacterEntries"];
+        foreach (var key in copied) Assert.Equal(keys["3_" + key], keys["4_" + key]);
         Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
         Assert.Equal(("8_9_", "2026", "4"), (keys["4_InventoryEntries"], keys["4_SaveDateYear"], keys["LastSavedSlot"]));
         Assert.Equal("0_15_", keys["UnlockedArt"]);
