@@ -19,14 +19,15 @@ public class ArtTests
         foreach (var scene in Stage.Catalogue.SceneNames) Stage.Catalogue.BuildScene(scene);
         foreach (var template in Stage.Catalogue.Templates) template.Build();
 
-        var shipped = Sprite.Known.Where(sprite => !sprite.Name.StartsWith("fixtures/", StringComparison.Ordinal));
+        // Known sprites outlive a test, and those that tests miss on purpose are all called "nothing".
+        var shipped = Sprite.Known.Where(sprite => !sprite.Name.EndsWith("nothing", StringComparison.Ordinal));
 
         Assert.Empty(
             shipped.AsParallel().Where(sprite => sprite.Fault is not null).Select(sprite => $"{sprite}: {sprite.Fault}"));
     }
 
     [SkippableTheory]
-    [InlineData("fixtures/nowhere")]
+    [InlineData("fixtures/nothing")]
     [InlineData("fixtures/shapes#nothing")]
     public void Missing_art_is_reported_once_and_costs_only_itself(string name)
     {

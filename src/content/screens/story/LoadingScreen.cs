@@ -13,7 +13,10 @@ public static class LoadingScreen
         loading.Active = saved.Node.Active = drawn.Enabled = drawn.TakesPointer = false;
         canvas.Add(new LoadingScreenManager
         {
-            loadIcon = loading, saveIcon = saved.Node, saveIconImage = saved, loadingScreenCamera = drawn,
+            loadIcon = loading,
+            saveIcon = saved.Node,
+            saveIconImage = saved,
+            loadingScreenCamera = drawn,
         });
     }
 }
