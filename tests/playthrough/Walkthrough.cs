@@ -138,6 +138,29 @@ public sealed class Walkthrough(TestGame game)
         return this;
     }
 
+    /// <summary>Opens a keeper's shop, buys one thing by holding the confirm key or else by clicking its row, and leaves.</summary>
+    public Walkthrough Buy(CastMember keeper, NormalItem item, bool holding = true)
+    {
+        WalkTo(PersonNamed(keeper).Position.X).Press();
+        var row = game.Wait(0.4f).Control(item.AssetName);
+        if (holding) game.MoveTo(row).Hold(Key.Enter).Until(() => item.IsOwned, within: 3).Release(Key.Enter);
+        else game.MoveTo(row).ClickOn(row);
+        Assert.True(item.IsOwned, $"{item} was not sold.");
+        game.Wait(0.2f).Press(Key.Escape);
+        return Settle();
+    }
+
+    /// <summary>Walks to the jetty and takes the ferry.</summary>
+    public Walkthrough Ferry(Site to)
+    {
+        WalkTo("Ferry").Press();
+        game.Wait(0.4f).MoveTo(game.Control(to.Name)).Hold(Key.Enter).Until(() => SwitchScene_Action.IsLeaving, within: 4);
+        game.Release(Key.Enter);
+        Settle();
+        Assert.Same(to, Site);
+        return this;
+    }
+
     /// <summary>Insists that a step has been completed by now.</summary>
     public Walkthrough Did(QuestEvent step)
     {

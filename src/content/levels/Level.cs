@@ -77,6 +77,7 @@ public sealed partial class Level
         foreach (var script in Story.Lasting.Where(script => day.Number >= script.FromDay)) script.Furnish(level);
         level.IsFurnishingToday = true;
         day.Furnish(level);
+        level.AddShops();
         scene.AddSoundSet(level.Ambience);
         if (!day.HasBegun) DayPanel.AddTo(scene, day);
     }

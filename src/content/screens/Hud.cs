@@ -56,7 +56,7 @@ public static class Hud
         hearts.fullHealtSlots.Add(full);
         hearts.fullHealtAnimator.Add(full.Node.Add(new Animator { Graph = HeartGraph }));
 
-        CanvasGroupFader Layer(string name) => slot.Element(name, 52, 48).AddFader();
+        CanvasGroupFader Layer(string name) => slot.Element(name, 72, 64).AddFader();
     }
 
     private static void AddWallet(CanvasGroupFader fader)

@@ -34,12 +34,14 @@ public static class Story
         Scenes.To(Day(1).FirstScene).Execute();
     }
 
-    /// <summary>Adds a scene for each place that is open on each day.</summary>
+    /// <summary>Adds a scene for each place that is open on each day, and one for that day's ferry.</summary>
     public static Catalogue AddDays(this Catalogue catalogue)
     {
         foreach (var day in Days)
             foreach (var site in Site.All.Where(day.Opens))
                 catalogue.AddScene(day.SceneOf(site), scene => Level.Build(scene, day, site));
+        foreach (var day in Days.Where(day => day.Number >= FerryFittings.FirstDay))
+            catalogue.AddScene(Crossing.SceneOf(day), scene => Crossing.Build(scene, day));
         return catalogue;
     }
 }

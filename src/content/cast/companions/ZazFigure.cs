@@ -3,6 +3,9 @@ namespace Orrwn.Content;
 /// <summary>The heron: his rig, his stiff-legged gaits and his opinions.</summary>
 public static class ZazFigure
 {
+    /// <summary>Seconds for one push of the ferry's pole.</summary>
+    public const float Stroke = 2;
+
     private static readonly (float, float, float)[] Toes = [(0, 0, 2)];
 
     public static readonly Rig Rig = new("cast/zaz",
@@ -109,6 +112,13 @@ public static class ZazFigure
         1.8   1.04     -14   34
         """);
 
+    private static readonly Clip Pole = Clip.Loop(Stroke, """
+        time  body  wing  neck  head  leg  farLeg
+        0     -5    -30   -6    4     13   6
+        0.1   .     .     .     .     .    .       !Plant
+        1.3   12    8     14    -16   4    14
+        """);
+
     public static readonly AnimatorGraph Graph = new(
         Idle.As("Idle").FadeIn(0.14f).To("Talk", when: Figures.IsTalking),
         SetOff.As("WalkStart").OrStop().Then("Walk"),
@@ -121,6 +131,7 @@ public static class ZazFigure
         Turn.As("RunTurnAround").FadeIn(0.05f).Then("Run"),
         Talk.As("Talk").To("Idle", when: a => !Figures.IsTalking(a)),
         Ruffle.As("Ruffle").Then("Idle"),
+        Pole.As("Pole"),
         Doze.As("Doze").FadeIn(0.5f).To("Talk", when: Figures.IsTalking));
 
     private static AnimatorState OrStop(this AnimatorState state) => state.To("Stop", on: "isStop");

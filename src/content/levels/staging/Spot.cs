@@ -50,21 +50,25 @@ public class Spot
     /// <summary>Offers a call, such as one that opens a shop.</summary>
     public Spot Does(System.Action call, Func<bool>? when = null) => Calls(call, when, isFallback: when is null);
 
+    /// <summary>Offers a shop while it has goods: after anything that the story has to say here, and before small talk.</summary>
+    public Spot Sells(Stall stall, Func<bool>? when = null) =>
+        Calls(level.Shop(stall), () => stall.HasGoods && when?.Invoke() != false, isFallback: true, isShop: true);
+
     /// <summary>Gives a trigger a zone of its own here, switched on while it is the answer.</summary>
-    internal T Offer<T>(T trigger, Func<bool>? when = null, bool isFallback = true) where T : Behaviour
+    internal T Offer<T>(T trigger, Func<bool>? when = null, bool isFallback = true, bool isShop = false) where T : Behaviour
     {
         var zone = Node.Child("Zone").AsZone(Reach).With(trigger);
         zone.Active = false;
-        var rank = (isFallback ? 2 : 0) + (level.IsFurnishingToday ? 0 : 1);
+        var rank = (isShop ? 2 : isFallback ? 4 : 0) + (level.IsFurnishingToday ? 0 : 1);
         var position = ranks.FindLastIndex(other => other <= rank) + 1;
         ranks.Insert(position, rank);
         offers.Offers.Insert(position, new Offer(zone, when ?? (() => true)));
         return trigger;
     }
 
-    private Spot Calls(System.Action call, Func<bool>? when, bool isFallback)
+    private Spot Calls(System.Action call, Func<bool>? when, bool isFallback, bool isShop = false)
     {
-        var trigger = Offer(new InputEventTrigger { interactDelay = 0.2f, toInvoke = [CallIfFree] }, when, isFallback);
+        var trigger = Offer(new InputEventTrigger { interactDelay = 0.2f, toInvoke = [CallIfFree] }, when, isFallback, isShop);
         trigger.Node.With(
             new OnOverlapEnterTrigger { ToTrigger = [[Prompt.ShowPrompt, Sounds.PromptIn.Play]] },
             new OnOverlapExitTrigger { ToTrigger = [[() => Prompt.HidePrompt()]] });

@@ -13,6 +13,6 @@ public static class EntranceFittings
     {
         level.LampsBurnAfter(day: 1);
         level.Person(Fisher).FacingLeft().Says(Fishing);
-        level.Person(Tollkeeper, "BridgeShop");
+        level.Person(Tollkeeper, "BridgeShop").Sells(Shops.Bridge, () => level.Day.Number >= 3);
     }
 }
