@@ -10,7 +10,7 @@ public sealed partial class TestGame
 /// Plays Ruzaz as a person would, by pressing keys. Every move ends with all keys up and the player standing, or early
 /// if the scene changes or the game takes the controls away; one that cannot be made fails the test.
 /// </summary>
-public sealed class Pilot(TestGame game)
+public sealed partial class Pilot(TestGame game)
 {
     /// <summary>A running player covers this much in one frame, and a walking one a third of it.</summary>
     private const float Stride = 0.5f;
@@ -28,7 +28,9 @@ public sealed class Pilot(TestGame game)
         PlayerVars.MoveAmount.Float / Time.TargetFrameRate
         * (PlayerVars.WalkHeld.Bool && IsGrounded ? PlayerVars.WalkSpeed : PlayerVars.RunSpeed).Float;
 
-    private bool IsInterrupted => player.IsDestroyed || !player.IsInputEnabled() || !Input.Player.IsMapEnabled("Player");
+    private bool IsInterrupted => IsHeldUp || breakOff?.Invoke() == true;
+
+    private bool IsHeldUp => player.IsDestroyed || !player.IsInputEnabled() || !Input.Player.IsMapEnabled("Player");
 
     /// <summary>The foot of a marker of a map.</summary>
     public static Vector2 Marker(string map, string name) =>
@@ -106,7 +108,8 @@ public sealed class Pilot(TestGame game)
             return ++frame > 2 && IsGrounded;
         });
 
-        if (!IsInterrupted && MathF.Abs(goal().Y - Foot.Y) > 1) Assert.Fail($"Jumped for {goal()} but landed on {Foot}.");
+        if (breakOff is null && !IsInterrupted && MathF.Abs(goal().Y - Foot.Y) > 1)
+            Assert.Fail($"Jumped for {goal()} but landed on {Foot}.");
         return WalkTo(goal().X);
     }
 

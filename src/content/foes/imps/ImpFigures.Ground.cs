@@ -31,14 +31,14 @@ public static partial class ImpFigures
             windUp: Clip.Once("""
                 time  body  body.sy  all.x  arm  arm.size  mask
                 0     0     0.9      0      20   1         -12
-                0.3   17    1.2      8      84   1.45      -18
-                0.55  21    1.24     10     96   1.5       -22
+                0.3   17    1.2      8      40   1.45      -18
+                0.55  21    1.24     10     48   1.5       -22
                 """),
             strike: Clip.Once("""
                 time  body  body.sx  body.sy  arm  arm.size  swipe.alpha
                 0     -14   1        1.1      50   1.5       1
-                0.1   -26   1.15     0.95     -10  1.5       1
-                0.28  -18   1.2      0.8      -16  1.2       0
+                0.1   -26   1.15     0.95     12   1.5       1
+                0.28  -18   1.2      0.8      4    1.2       0
                 0.7   0     1        1        -10  1         0
                 """));
     }

@@ -35,15 +35,19 @@ public static partial class ImpFigures
         0.4   1            0           90
         """;
 
-    private static Rig Imp(float size, params Joint[] joints) => new("foes/imps", joints) { Mirrored = true, Size = size };
+    private static Rig Imp(float size, Joint[] joints) => new("foes/imps",
+    [
+        .. joints,
+        new("glint", "mask", -28, -22) { Alpha = 0 },
+        new("alarm", "mask", -30, -46) { Alpha = 0, Upright = true },
+    ])
+    { Mirrored = true, Size = size };
 
-    /// <summary>A kind's mask, with the eyes and signs that go with it.</summary>
+    /// <summary>A kind's mask, and the eyes in it.</summary>
     private static Joint[] Face(string kind, float x, float y, float turn = 0) =>
     [
         new("mask", "body", x, y) { Art = kind + "-mask", Turn = turn },
         new("eyes", "mask") { Look = "calm", Blinks = true },
-        new("glint", "mask", -22, -18) { Alpha = 0 },
-        new("alarm", "mask", -14, -52) { Alpha = 0, Upright = true },
     ];
 
     private static AnimatorGraph Graph(Clip idle, Clip move, Clip windUp, Clip strike, params AnimatorState[] more) => new(

@@ -1,0 +1,27 @@
+namespace Orrwn.Tests;
+
+/// <summary>The moves of a walkthrough that meet enemies. Whatever is said or shown on the way is sat through.</summary>
+public static class Fighting
+{
+    /// <summary>Fights along the points of these markers in turn: ways, passages and plain points.</summary>
+    public static Walkthrough FightAlong(this Walkthrough you, params string[] markers)
+    {
+        var shapes = Map.Of(you.Site.Name).Layer("Markers").Shapes;
+        return you.FightAlong([.. markers.Select(name => shapes.First(shape => shape.Name == name))
+            .SelectMany(shape => shape.IsClosed ? [shape.Foot] : shape.Points)]);
+    }
+
+    public static Walkthrough FightAlong(this Walkthrough you, params Vector2[] points)
+    {
+        Fighter(you).FightAlong(points);
+        return you.Settle();
+    }
+
+    public static Walkthrough Defeat(this Walkthrough you, params string[] markers)
+    {
+        Fighter(you).Defeat(markers);
+        return you.Settle();
+    }
+
+    private static Pilot Fighter(Walkthrough you) => new(you.Game) { Settle = () => you.Settle() };
+}
