@@ -63,6 +63,13 @@ public sealed partial class Level
         return () => area.Contains(Player.Node.Position.XY());
     }
 
+    /// <summary>Whether a step of some day's quest lies behind the player: done today, or on a day that is over.</summary>
+    public Func<bool> Since(QuestEvent step)
+    {
+        var day = Story.Days.Single(day => day.Quest == step.parentQuest);
+        return () => Day == day ? step.IsCompleted : Day.Number > day.Number;
+    }
+
     /// <summary>The colour that the day's light gives to a prop that stands at a marker.</summary>
     public Color TintAt(string marker) => BoundsAround(marker).Properties.Flag("indoors") ? Day.Light.Indoors : Day.Light.Ambient;
 

@@ -21,13 +21,17 @@ public sealed partial class Level
 
     /// <summary>Shows a hint, with button pictures, until the player has used that action.</summary>
     /// <param name="at">The marker where it shows; everywhere if there is none.</param>
-    public void Tip(string term, int action, Func<bool> when, string? at = null)
+    public void Tip(string term, int action, Func<bool> when, string? at = null) =>
+        Tip(term, until: () => Input.Player.Axis(action) != 0, when, at);
+
+    /// <summary>Shows a hint until the player has done something that takes more than one press.</summary>
+    public void Tip(string term, Func<bool> until, Func<bool> when, string? at = null)
     {
         var area = at is null ? Place.Bounds.Select(bounds => bounds.Area).Aggregate((a, b) => a.Union(b)) : AreaOf(at);
         var zone = Scene.Child("Tip", area.Centre.X, area.Min.Y).AsZone(area.Size);
         var card = TipCard.AddTo(zone, term);
         var tip = zone.Add(new Tip { tipAccomplished = new ScriptableBoolean(), groupFader = card });
-        When(() => card.Node.Require<Group>().Alpha > 0.5f && Input.Player.Axis(action) != 0, tip.Accomplish);
+        When(() => card.Node.Require<Group>().Alpha > 0.5f && until(), tip.Accomplish);
         Only(zone, () => !tip.tipAccomplished.Bool && when() && Day.HasBegun);
     }
 

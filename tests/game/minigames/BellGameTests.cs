@@ -1,0 +1,91 @@
+namespace Orrwn.Tests;
+
+/// <summary>The real bells and the real bat, in the grove's pavilion.</summary>
+public sealed class BellGameTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty().Open("Day_9_Bamboo");
+    private readonly BellsMinigame bells;
+    private int starts, wins;
+
+    public BellGameTests()
+    {
+        Items.Bat.GetItem();
+        new Walkthrough(game).Settle();
+        PlayerController.Instance!.Node.Position = (Pilot.Marker("Bamboo", "BellGame") + Vector2.UnitY * 1.4f).WithZ(0);
+        bells = Stage.Root.GetBelow<BellsMinigame>()!;
+        (bells.ToTriggerOnStart, bells.ToTriggerOnComplete) = ([[() => starts++]], [[() => wins++]]);
+        game.Wait(0.5f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, new[] { 3, 4, 5 })]
+    [InlineData(1, new[] { 3 })]
+    [InlineData(4, new[] { 3, 4, 5, 6 })]
+    public void Each_row_is_one_bell_longer_and_the_last_ends_the_game(int overwrite, int[] lengths)
+    {
+        bells.overwriteNumberOfSequences = overwrite;
+        bells.Enabled = true;
+
+        foreach (var length in lengths)
+        {
+            AwaitTurn();
+            Assert.Equal((length, 0), (bells.randomSequence.Count, wins));
+            game.Strike(bells.randomSequence);
+        }
+
+        game.Wait(10);
+        Assert.Equal((1, lengths.Length, false, false), (wins, starts, bells.Enabled, bells.waitingForPlayer));
+    }
+
+    [Fact]
+    public void A_wrong_bell_brings_the_same_row_again_from_its_start()
+    {
+        bells.Enabled = true;
+        AwaitTurn();
+        int[] row = [.. bells.randomSequence];
+
+        game.Strike(row[0], row[1], row[2] % 4 + 1);
+        Assert.False(bells.waitingForPlayer);
+        AwaitTurn();
+
+        Assert.Equal(row, bells.randomSequence);
+        Assert.Equal((2, 0), (starts, bells.currentSequence));
+        game.Strike(row);
+        Assert.Equal(1, bells.currentSequence);
+    }
+
+    [Fact]
+    public void Strikes_out_of_turn_answer_nothing()
+    {
+        bells.Enabled = true;
+        AwaitTurn();
+        var wrong = bells.randomSequence[0] % 4 + 1;
+
+        // On every frame, so also on the one between the result and the end of the turn.
+        for (; starts < 2 || !bells.waitingForPlayer; game.Frames(1)) bells.BellHit(wrong);
+        game.Wait(3);
+
+        Assert.Equal((2, true), (starts, bells.waitingForPlayer));
+    }
+
+    [Theory]
+    [InlineData(-2, Key.Right, "Right")]
+    [InlineData(2, Key.Left, "Left")]
+    public void A_bell_swings_away_from_the_bat_and_rings_once_a_swing(float side, Key towards, string swing)
+    {
+        var bell = game.Find("Bell2").Require<env_BellHit>();
+        var rings = 0;
+        bell.TriggerEvent.Add(() => rings++);
+        game.Pilot.WalkTo(bell.Node.Position.X + side);
+
+        game.Press(towards).Wait(0.3f).Press(Key.J).Until(() => rings > 0, within: 1).Frames(2);
+
+        Assert.True(bell.anim.IsIn(swing) && bell.rippleEffect.Active && !bell.available);
+        game.Wait(1);
+        Assert.Equal((1, true), (rings, bell.available));
+    }
+
+    private void AwaitTurn() => game.Until(() => bells.waitingForPlayer);
+}
