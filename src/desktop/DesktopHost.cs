@@ -1,3 +1,8 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Orrwn.Desktop;
 
 /// <summary>The real world: a window, the user's devices and folder, and the wall clock.</summary>
@@ -18,6 +23,14 @@ internal sealed class DesktopHost : IHost, IDisposable
     public DateTimeOffset WallClock => DateTimeOffset.Now;
     public Vector2 DisplaySize => window.Size;
     public ISpeaker? Speaker => sound.Speaker;
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+
+    public Machine Machine => field ??= new(
+        Id: Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + DataFolder)), 0, 16),
+        Model: $"{RuntimeInformation.OSArchitecture} desktop",
+        Environment.MachineName,
+        RuntimeInformation.OSDescription,
+        window.DotsPerInch);
 
     public string DataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -28,10 +41,14 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Write(LogEntry entry) => log.Write(entry);
 
-    public void OpenPage(Uri address)
+    public bool OpenPage(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri)) return true;
+        Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        return false;
     }
+
+    public HttpMessageHandler OpenNetwork() => new SocketsHttpHandler();
 
     /// <summary>Plays from the catalogue's first scene until the game, the user or the system ends it.</summary>
     public void Run(Catalogue catalogue, CancellationToken stop)

@@ -12,7 +12,7 @@ internal static class Program
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         try
         {
-            using var window = GameWindow.Open("Orrwn");
+            using var window = GameWindow.Open(Publisher.Product);
             using var host = new DesktopHost(window);
             host.Run(GameCatalogue.Create(), stop.Token);
             return 0;

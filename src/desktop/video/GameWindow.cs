@@ -20,11 +20,15 @@ internal sealed unsafe class GameWindow : GlSurface
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Desktops tell only how they scale their interface, where 1 stands for 96.</summary>
+    public float DotsPerInch => 96 * SDL_GetWindowDisplayScale(Handle);
+
     /// <exception cref="NoSurfaceException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(string title)
+    public static GameWindow Open(Product product)
     {
+        var title = product.Name;
         var icon = DrawIcon();
-        SDL_SetAppMetadata(title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "com.tidebloom.orrwn");
+        SDL_SetAppMetadata(title, product.Version, product.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 

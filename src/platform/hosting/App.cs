@@ -7,6 +7,8 @@ public static class App
     public static string AssetFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     public static string DataFolder => Runtime.Current.Host.DataFolder;
+    public static Product Product => Stage.Catalogue.Product;
+    public static Machine Machine => Runtime.Current.Host.Machine;
 
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
@@ -14,7 +16,7 @@ public static class App
     /// <summary>Opens a web page. Anything but an http or https address is refused, since the system would run it.</summary>
     public static void OpenPage(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        if (Web.Address(address) is { } page)
             Runtime.Current.Host.OpenPage(page);
         else
             Log.Warning($"Not a web address: {address}");

@@ -10,6 +10,9 @@ public class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public DateTimeOffset WallClock { get; set; } = new(2026, 10, 1, 18, 30, 0, TimeSpan.Zero);
     public ConcurrentQueue<LogEntry> Log { get; } = new();
     public List<Uri> OpenedPages { get; } = [];
+    public bool HasBrowser { get; set; } = true;
+    public bool IsOnline { get; set; } = true;
+    public Machine Machine { get; } = new("headless-1", "Headless", "Test bench", "No system", Density: 96);
 
     public Vector2 DisplaySize { get; set; } = new(1280, 720);
 
@@ -23,7 +26,13 @@ public class HeadlessHost(string dataFolder, int seed = 1) : IHost
 
     public void Write(LogEntry entry) => Log.Enqueue(entry);
 
-    public void OpenPage(Uri address) => OpenedPages.Add(address);
+    public bool OpenPage(Uri address)
+    {
+        if (HasBrowser) OpenedPages.Add(address);
+        return HasBrowser;
+    }
+
+    public HttpMessageHandler OpenNetwork() => new SocketsHttpHandler { UseProxy = false };
 
     /// <summary>Lets one frame's worth of time pass, and runs that frame.</summary>
     public void RunFrame(Runtime runtime)

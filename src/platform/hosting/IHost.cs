@@ -23,6 +23,14 @@ public interface IHost
     /// <summary>Records one line. Any thread may call it.</summary>
     void Write(LogEntry entry);
 
-    /// <summary>Shows a web page in the user's browser.</summary>
-    void OpenPage(Uri address);
+    /// <summary>Shows a web page in the user's browser, and tells whether that could be done.</summary>
+    bool OpenPage(Uri address);
+
+    Machine Machine { get; }
+
+    /// <summary>Whether there is a network. Any thread may ask.</summary>
+    bool IsOnline { get; }
+
+    /// <summary>The only way to the network. Any thread may ask for one, and disposes of it afterwards.</summary>
+    HttpMessageHandler OpenNetwork();
 }

@@ -39,6 +39,7 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal Tweens Tweens { get; } = new();
     internal SaveFileStore? Preferences { get; set; }
+    internal TrackingConsent Consent { get; set; }
     internal List<ContentBundle> Bundles { get; } = [];
 
     /// <summary>Runs one frame, given how many seconds have passed since the last.</summary>

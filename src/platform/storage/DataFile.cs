@@ -25,21 +25,27 @@ internal sealed class DataFile(string path)
         }
     }
 
-    /// <summary>Replaces the file in one step, so that it holds either all of the old text or all of the new.</summary>
+    /// <summary>Replaces a file in one step, so that it holds either all of the old text or all of the new.</summary>
+    public static void Replace(string path, string text)
+    {
+        var draft = path + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Replaces the file, and tells whether that reached the disk.</summary>
     public bool Write(string text)
     {
         if (untouchable) return false;
-        var draft = path + ".new";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, path, overwrite: true);
+            Replace(path, text);
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))

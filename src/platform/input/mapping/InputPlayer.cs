@@ -53,6 +53,12 @@ public sealed class InputPlayer
         foreach (var map in maps.Values) map.Enabled = enabled;
     }
 
+    /// <summary>Silences every map but one, whatever their switches say or come to say. Null lets them all speak again.</summary>
+    public void HearOnly(string? category)
+    {
+        foreach (var map in maps.Values) map.Silenced = category is not null && map != maps[category];
+    }
+
     /// <summary>Calls back at the start of each frame in which the moment comes.</summary>
     public void Listen(InputName action, InputMoment moment, Action callback) =>
         listeners = [.. listeners, new Listener(Of(action).Action.Id, moment, callback)];
@@ -81,13 +87,16 @@ public sealed class InputPlayer
     private sealed class MapState
     {
         public bool Enabled = true;
+        public bool Silenced;
+
+        public bool Speaks => Enabled && !Silenced;
     }
 
     private sealed class ActionState(InputAction action, MapState map)
     {
         public InputAction Action => action;
-        public Controller.KeyState Positive { get => map.Enabled ? field : default; private set; }
-        public Controller.KeyState Negative { get => map.Enabled ? field : default; private set; }
+        public Controller.KeyState Positive { get => map.Speaks ? field : default; private set; }
+        public Controller.KeyState Negative { get => map.Speaks ? field : default; private set; }
 
         public void Sample(InputDevices devices) =>
             (Positive, Negative) = (Combine(devices, action.Positive), Combine(devices, action.Negative));
@@ -95,7 +104,7 @@ public sealed class InputPlayer
         private Controller.KeyState Combine(InputDevices devices, Key[]? keys)
         {
             var state = default(Controller.KeyState);
-            if (!map.Enabled) return state;
+            if (!map.Speaks) return state;
             foreach (var key in keys ?? []) state |= devices.StateOf(key);
             return state;
         }

@@ -11,6 +11,8 @@ public sealed class Catalogue
 
     public IReadOnlyList<Template> Templates => templates.Values;
 
+    public Product Product { get; set; } = new("", "", "0");
+
     /// <summary>The mixers that a content bundle may name.</summary>
     public List<AudioMixer> Mixers { get; } = [];
 
