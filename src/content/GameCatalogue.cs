@@ -8,6 +8,7 @@ public static class GameCatalogue
         var catalogue = new Catalogue { Controls = KeyBindings.Maps, Collisions = Layers.Matrix() };
         catalogue.Mixers.Add(Mixers.Main);
         catalogue.Add(Managers.Templates).Add(Coins.One, Coins.Ten);
+        catalogue.AddPublisher();
         catalogue.AddTitle();
         catalogue.AddDays();
         return catalogue;

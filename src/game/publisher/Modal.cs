@@ -6,8 +6,13 @@ namespace Orrwn.Game;
 /// </summary>
 public sealed class Modal : Behaviour
 {
+    private const float FadeSeconds = 0.2f;
+
     /// <summary>Only the last one acts.</summary>
     private static readonly List<Modal> Shown = [];
+
+    /// <summary>Fades the object in, and must count real time.</summary>
+    public required CanvasGroupFader Fader;
 
     public required Control FirstSelected;
     public SceneEvent OnBack = [];
@@ -22,6 +27,8 @@ public sealed class Modal : Behaviour
         Shown.Add(this);
         Input.Player.HearOnly("Menus");
         (cursorWasVisible, Input.Cursor.Visible) = (Input.Cursor.Visible, true);
+        Fader.canvasGroup.Alpha = 0;
+        Fader.FadeIn(FadeSeconds);
         Claim();
     }
 

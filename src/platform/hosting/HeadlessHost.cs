@@ -12,6 +12,7 @@ public class HeadlessHost(string dataFolder, int seed = 1) : IHost
     public List<Uri> OpenedPages { get; } = [];
     public bool HasBrowser { get; set; } = true;
     public bool IsOnline { get; set; } = true;
+    public int NetworkOpenings { get; private set; }
     public Machine Machine { get; } = new("headless-1", "Headless", "Test bench", "No system", Density: 96);
 
     public Vector2 DisplaySize { get; set; } = new(1280, 720);
@@ -32,7 +33,11 @@ public class HeadlessHost(string dataFolder, int seed = 1) : IHost
         return HasBrowser;
     }
 
-    public HttpMessageHandler OpenNetwork() => new SocketsHttpHandler { UseProxy = false };
+    public HttpMessageHandler OpenNetwork()
+    {
+        NetworkOpenings++;
+        return new SocketsHttpHandler { UseProxy = false };
+    }
 
     /// <summary>Lets one frame's worth of time pass, and runs that frame.</summary>
     public void RunFrame(Runtime runtime)

@@ -1,0 +1,34 @@
+using System.Text.Json;
+using TBVornaxDemo;
+
+namespace Orrwn.Content;
+
+/// <summary>Every key and address of the publisher's services, from <c>assets/publisher.json</c>. The README explains each.</summary>
+public sealed class PublisherSettings
+{
+    public static PublisherSettings Current => field ??= JsonSerializer.Deserialize<PublisherSettings>(
+        File.ReadAllText(Path.Combine(App.AssetFolder, "publisher.json")), JsonSerializerOptions.Web) ?? new();
+
+    public string PublisherSite { get; set; } = "";
+    public string StorePagePrefix { get; set; } = "";
+    public string RemoteConfigAddress { get; set; } = "";
+    public string AnalyticsAddress { get; set; } = "";
+    public string AnalyticsWriteKey { get; set; } = "";
+    public string EventSource { get; set; } = "";
+    public int FlushAt { get; set; } = 1;
+    public int FlushInterval { get; set; } = 10;
+    public string CrashClientToken { get; set; } = "";
+    public float RateMeAfterMinutes { get; set; }
+
+    internal PublisherSite Site => new(PublisherSite);
+    internal AppUpdateSettings Store => new() { googlePlayBaseUrl = StorePagePrefix };
+
+    internal SegmentAPIConfig Analytics => new()
+    {
+        eventSource = EventSource,
+        writeKey = AnalyticsWriteKey,
+        address = AnalyticsAddress,
+        flushAt = FlushAt,
+        flushInterval = FlushInterval,
+    };
+}

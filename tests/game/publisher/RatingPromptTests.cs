@@ -1,0 +1,109 @@
+using TideBloom.RateMeExperience;
+
+namespace Orrwn.Tests;
+
+public sealed class RatingPromptTests : IDisposable
+{
+    private const string Store = "/store/apps/details", Shown = "Viewed  Custom";
+
+    private readonly Service service = new();
+
+    private static bool IsShown => Stage.Find<RateMeView>() is not null;
+
+    public void Dispose() => service.Dispose();
+
+    [Theory]
+    [InlineData("Enter Return Return", Store, Shown, "Clicked Leave Rating Custom", "Viewed Leave Rating Native", "Submitted  Custom")]
+    [InlineData("Down Enter", "/help", Shown, "Clicked Contact Us Custom")]
+    [InlineData("Up Enter", "", Shown, "Clicked Close Custom")]
+    [InlineData("Escape", "", Shown, "Clicked Close Custom")]
+    [InlineData("Return", "", Shown)]
+    [InlineData("NoBrowser Enter", "", Shown, "Clicked Leave Rating Custom")]
+    public void Every_way_through_the_prompt_closes_it_and_is_reported(string steps, string page, params string[] reported)
+    {
+        using (var game = service.Start().ExpectError("CouldNotOpen"))
+        {
+            game.Press(Key.Tab).Wait(0.3f).Press(Key.Up).Press(Key.Enter).Wait(5);
+
+            foreach (var step in steps.Split(' '))
+            {
+                if (step == "NoBrowser") game.Host.HasBrowser = false;
+                else if (step == "Return") game.Runtime.SetFocus(true);
+                else game.Press(Enum.Parse<Key>(step)).Frames(3);
+            }
+
+            game.Frames(1);
+            Assert.False(IsShown);
+            Assert.Equal(page, string.Concat(game.Host.OpenedPages.Select(opened => opened.AbsolutePath)));
+            Assert.Equal(1, Time.Scale);
+            game.Await(() => service.Events.Count > 0);
+        }
+
+        Assert.Equal(
+            reported.Select(line => $"InGame Review {line} Load Screen"),
+            service.Events.Where(each => each["properties"]!["screenName"] is not null)
+                .Select(each => $"{each["event"]} {each["properties"]!["buttonText"]} {each["properties"]!["screenName"]}"));
+    }
+
+    [Fact]
+    public void It_comes_once_on_the_title_after_the_last_day_and_the_credits_and_gives_the_menu_back()
+    {
+        using var game = service.Start().Await(() => Stage.SceneName == "MainMenu");
+        Stage.Root.AddRatingVisit();
+        game.Wait(5);
+        Assert.False(IsShown);
+
+        Publisher.CompleteGame();
+        game.Open("MainMenu").Wait(1);
+        var selected = Selection.Current.Selected;
+        game.Until(() => IsShown, within: 3).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+
+        Assert.False(IsShown);
+        Assert.Same(selected, Selection.Current.Selected);
+        Assert.IsType<MainMenu>(MenuManager.Required.Top);
+        game.Await(() => service.Names.Contains("Game Completed"));
+        Assert.Contains("Game Onboarding", service.Names);
+
+        game.Restart("MainMenu");
+        Stage.Root.AddRatingVisit();
+        game.Wait(5);
+        Assert.False(IsShown);
+    }
+
+    [Fact]
+    public void The_timed_prompt_stops_the_game_wherever_it_finds_the_player()
+    {
+        using var game = Course.On(Course.Flat, scene => scene.Child("Rating").Add(new RateMeManager
+        {
+            _rateMeSettings = new() { ShowRateMeAfterMinutes = 0.26f },
+        }));
+        var player = PlayerController.Instance!.Node;
+
+        game.Until(() => IsShown);
+        Assert.InRange(Time.Now, 15, 15.2f);
+        var stood = player.Position;
+
+        // Space is both the jump and the menus' press.
+        game.Wait(0.5f).Hold(Key.Right).Wait(0.5f).Release(Key.Right).Press(Key.Up).Press(Key.Space).Wait(0.2f);
+        Assert.False(IsShown);
+        Assert.Equal(0, Vector3.Distance(stood, player.Position), tolerance: 0.01f);
+
+        game.Hold(Key.Right).Wait(0.5f);
+        Assert.True(player.Position.X > stood.X + 1);
+    }
+
+    [Fact]
+    public void The_prompt_and_the_start_scene_fit_every_language()
+    {
+        using var game = TestGame.Start().Press(Key.Tab);
+        game.Find("Update").Active = true;
+        RateMeManager.Instance!.ShowPopup();
+
+        foreach (var language in Localisation.Languages)
+        {
+            Localisation.Language = language;
+            game.Frames(3);
+            Assert.All(Stage.Root.Collect<Label>([]), label => Assert.True(label.Fits && label.MissingGlyphs == "", label.Text));
+        }
+    }
+}
