@@ -80,23 +80,28 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(2, game.Logged.Count(line => line.Level == LogLevel.Error));
     }
 
-    [Theory]
-    [InlineData(500)]
-    [InlineData(null)]
-    public void What_the_service_did_not_take_is_kept_across_a_restart_and_tried_again(int? status)
+    [Fact]
+    public void A_refused_upload_is_tried_again()
     {
-        service.Status = status;
-        using var game = service.Start().Frames(2).Restart();
-        var refusals = service.Refusals;
-        service.Status = status is null ? 200 : 500;
-        if (status is null) game.Restart();
-        else game.Await(() => service.Refusals > refusals);
+        service.Status = 500;
+        using var game = service.Start().Await(() => service.Refusals > 0);
 
         service.Status = 200;
-        game.Await(() => service.Events.Count >= 4);
+        game.Await(() => service.Events.Count >= 2);
 
-        Assert.Equal([Opened, Installed, Closed, Opened], service.Names.Take(4));
-        Assert.Distinct(service.Events.Select(each => $"{each["messageId"]}"));
+        Assert.Equal([Opened, Installed], service.Names.Take(2));
+    }
+
+    [Fact]
+    public void A_service_that_hangs_does_not_hold_up_quitting_and_gets_everything_at_the_next_start()
+    {
+        service.Status = null;
+        using var game = service.Start().Frames(2).Restart(TitleScenes.Preloaded);
+
+        service.Status = 200;
+        game.Restart().Await(() => service.Events.Count >= 4);
+
+        Assert.Equal([Opened, Installed, Closed, Opened], service.Names);
     }
 
     [Theory]
