@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace Orrwn.Tests;
 
-/// <summary>A real HTTP server on loopback that plays the publisher's services: it serves a configuration and takes events.</summary>
+/// <summary>A real HTTP server on loopback that plays the publisher's services: configuration and analytics.</summary>
 public sealed class Service : IDisposable
 {
     public const string WriteKey = "write-key-9f2c", ClientToken = "client-token-77ab";
@@ -88,6 +88,6 @@ public sealed class Service : IDisposable
 
 public sealed partial class TestGame
 {
-    /// <summary>Runs frames no faster than a player sees them until the condition holds, since a network takes real time.</summary>
+    /// <summary>Runs frames at a player's pace until the condition holds: a network takes real time.</summary>
     public TestGame Await(Func<bool> condition) => Until(() => SpinWait.SpinUntil(condition, 1000 / Time.TargetFrameRate));
 }

@@ -15,10 +15,9 @@ public static class CogDropDown
         cog.Element("Key", 76, 52).At(Anchors.Left, 26, 3).ButtonPicture(InputActions.NotebookMenu);
         cog.Element("Wheel", 58, 58).CentredAt(Anchors.Right, -58, 3).Picture("splash/cog");
         var button = cog.ForPointer(menu.ToggleMenu, Sounds.MenuOpen);
-        cog.Add(new InputTrigger
-        {
-            inputsEvents = [new() { keyCombination = [Key.Tab], joystickInputCombination = [Key.PadSelect], response = [button.Click] }],
-        });
+        var keys = new InputEvent { keyCombination = [Key.Tab], joystickInputCombination = [Key.PadSelect] };
+        keys.response.Add(button.Click);
+        cog.Add(new InputTrigger { inputsEvents = [keys] });
     }
 
     private static Node AddOptions(Node canvas, CogMenu menu)

@@ -10,7 +10,8 @@ public static class Publisher
     /// <summary>Long enough for a scene's curtain to open.</summary>
     private const float SecondsBeforeAsking = 2.5f;
 
-    public static readonly Product Product = new("com.tidebloom.orrwn", "Orrwn", typeof(Publisher).Assembly.GetName().Version!.ToString(3));
+    public static readonly Product Product =
+        new("com.tidebloom.orrwn", "Orrwn", typeof(Publisher).Assembly.GetName().Version!.ToString(3));
 
     /// <summary>Comes before all other scenes, since the game starts with the first.</summary>
     public static Catalogue AddPublisher(this Catalogue catalogue)
@@ -19,7 +20,7 @@ public static class Publisher
         return catalogue.AddScene(SplashScene.Name, SplashScene.Build).Add(RatingPrompt.Template);
     }
 
-    /// <summary>Counts this scene towards the rating prompt, which comes up in the second such scene that is ever played.</summary>
+    /// <summary>Counts this scene towards the rating prompt, which comes up in the second such scene ever played.</summary>
     public static void AddRatingVisit(this Node scene)
     {
         var once = scene.Attach(new Node("RateMeOnce") { Active = false }).With(new TBRateMeOnce());
@@ -32,7 +33,7 @@ public static class Publisher
         }
     }
 
-    /// <summary>For the end of the credits. The next scene reports the finished game, and counts towards the rating prompt.</summary>
+    /// <summary>For the end of the credits: the next scene reports the game finished, and is a rating visit.</summary>
     public static void CompleteGame()
     {
         Stage.SceneLoaded -= Arrive;

@@ -3,7 +3,7 @@ using TBVornaxDemo;
 
 namespace Orrwn.Content;
 
-/// <summary>Every key and address of the publisher's services, from <c>assets/publisher.json</c>. The README explains each.</summary>
+/// <summary>Every key and address of the publisher's services, from <c>assets/publisher.json</c>. See the README.</summary>
 public sealed class PublisherSettings
 {
     public static PublisherSettings Current => field ??= JsonSerializer.Deserialize<PublisherSettings>(

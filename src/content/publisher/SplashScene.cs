@@ -55,7 +55,8 @@ public static partial class SplashScene
         var name = mark.Child("Name").Title(null, 148, Palette.Cream);
         (name.Text, name.Shadow) = ("Tidebloom", Palette.Ink);
 
-        view.Node.Element("Spinner", 76, 76).CentredAt(Anchors.BottomRight, -92, 84).With(new Spinner()).Picture("splash/spinner");
+        view.Node.Element("Spinner", 76, 76).CentredAt(Anchors.BottomRight, -92, 84)
+            .With(new Spinner()).Picture("splash/spinner");
         var links = view.Node.Row("Links", 16).At(Anchors.BottomLeft, 48, 56);
         links.Hint("Publisher/terms", 28).Node.Parent!.ForPointer(view.OnTosClicked, Sounds.MenuConfirm);
         links.Hint("Publisher/privacy", 28).Node.Parent!.ForPointer(view.OnPrivacyPolicyClicked, Sounds.MenuConfirm);

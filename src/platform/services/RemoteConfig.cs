@@ -17,7 +17,7 @@ public sealed class RemoteConfig(string address)
     public FetchStatus LastFetchStatus { get; private set; }
     public DateTimeOffset LastFetchTime { get; private set; }
 
-    /// <summary>Asks the service afresh, off the main thread. It always ends, and its values wait for <see cref="Activate"/>.</summary>
+    /// <summary>Asks the service off the main thread. It always ends. The values wait for <see cref="Activate"/>.</summary>
     public IEnumerator<Wait> Fetch()
     {
         if (Web.Address(address) is not { } source)
@@ -36,7 +36,12 @@ public sealed class RemoteConfig(string address)
         });
         yield return Wait.Until(() => answer is not null || Time.RealNow >= deadline);
 
-        LastFetchStatus = answer is null ? FetchStatus.TimedOut : answer.Entries is null ? FetchStatus.Failure : FetchStatus.Success;
+        LastFetchStatus = answer switch
+        {
+            null => FetchStatus.TimedOut,
+            { Entries: null } => FetchStatus.Failure,
+            _ => FetchStatus.Success,
+        };
         if (answer?.Entries is { } entries) (fetched, LastFetchTime) = (entries, Time.WallClock);
     }
 
@@ -55,7 +60,8 @@ public sealed class RemoteConfig(string address)
         try
         {
             using var client = Web.Connect(host);
-            return JsonSerializer.Deserialize<Answer>(await client.GetStringAsync(source), JsonSerializerOptions.Web) ?? new(null);
+            var text = await client.GetStringAsync(source);
+            return JsonSerializer.Deserialize<Answer>(text, JsonSerializerOptions.Web) ?? new(null);
         }
         catch (Exception failure)
         {

@@ -18,7 +18,8 @@ public class DeveloperToolTests
 
         game.Click(firstRow).Click(belowTheView).PointAt(firstRow);
         game.Runtime.Devices.TurnWheel(-2);
-        game.Click(firstRow).Click(new(900, 20)).Press(Key.L).Press(Key.Space).Press(Key.D3).Press(Key.D7).Frames(1).Click(firstRow);
+        game.Click(firstRow);
+        game.Click(new(900, 20)).Press(Key.L).Press(Key.Space).Press(Key.D3).Press(Key.D7).Frames(1).Click(firstRow);
 
         Assert.Equal([0, 4, 37], pressed);
         Assert.Equal(["l 37", "Bell 37"], DebugScreen.Current.Texts);

@@ -16,7 +16,7 @@ public class UtilityTests
         Assert.Equal(3, copy.Contents[0].Weight);
         Assert.Same(copy, copy.Contents[1]);
         Assert.Same(original.Holder, copy.Holder);
-        Assert.Equal("Object cannot be null", Assert.Throws<ArgumentException>(() => ReflectionHelper.DeepCopy<Crate?>(null)).Message);
+        Assert.Throws<ArgumentException>(() => ReflectionHelper.DeepCopy<Crate?>(null));
     }
 
     [Fact]

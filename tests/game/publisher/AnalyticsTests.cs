@@ -35,8 +35,8 @@ public sealed class AnalyticsTests : IDisposable
         Assert.True((bool)service.Events[4]["properties"]!["fromBackground"]!);
         Assert.Equal(["locale", "timezone", "app", "device", "os", "screen"], context.AsObject().Select(entry => entry.Key));
         Assert.Equal(
-            ["track", "headless-1", "com.tidebloom.orrwn", "1280"],
-            [$"{launch["type"]}", $"{launch["anonymousId"]}", $"{context["app"]!["namespace"]}", $"{context["screen"]!["width"]}"]);
+            "track headless-1 com.tidebloom.orrwn 1280",
+            $"{launch["type"]} {launch["anonymousId"]} {context["app"]!["namespace"]} {context["screen"]!["width"]}");
     }
 
     [Fact]
@@ -62,7 +62,8 @@ public sealed class AnalyticsTests : IDisposable
 
         game.Restart().Await(() => service.Events.Count >= 6).Restart().Await(() => service.Events.Count >= 8);
 
-        Assert.Equal([Opened, Installed, "Heart Beat", "Application Backgrounded", Closed, Opened, Closed, Opened], service.Names);
+        string[] madeOffline = [Opened, Installed, "Heart Beat", "Application Backgrounded", Closed];
+        Assert.Equal([.. madeOffline, Opened, Closed, Opened], service.Names);
         Assert.Equal(madeAt, $"{service.Events[2]["properties"]!["timestamp"]}");
     }
 
@@ -109,8 +110,9 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(50, 2)]
     public void Events_wait_until_there_are_enough_or_the_interval_is_over(int flushAt, int flushInterval)
     {
-        using var game = service.Start(settings => (settings.FlushAt, settings.FlushInterval) = (flushAt, flushInterval)).Frames(2);
+        using var game = service.Start(settings => (settings.FlushAt, settings.FlushInterval) = (flushAt, flushInterval));
         Time.Scale = 0;
+        game.Frames(2);
         Analytics.Track(Actions.Click);
 
         game.Await(() => service.Events.Count == 3);

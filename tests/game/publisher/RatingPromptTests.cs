@@ -13,7 +13,8 @@ public sealed class RatingPromptTests : IDisposable
     public void Dispose() => service.Dispose();
 
     [Theory]
-    [InlineData("Enter Return Return", Store, Shown, "Clicked Leave Rating Custom", "Viewed Leave Rating Native", "Submitted  Custom")]
+    [InlineData("Enter Return Return", Store, Shown,
+        "Clicked Leave Rating Custom", "Viewed Leave Rating Native", "Submitted  Custom")]
     [InlineData("Down Enter", "/help", Shown, "Clicked Contact Us Custom")]
     [InlineData("Up Enter", "", Shown, "Clicked Close Custom")]
     [InlineData("Escape", "", Shown, "Clicked Close Custom")]

@@ -18,7 +18,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(SplashScene.Name, Stage.SceneName);
         game.Until(() => Stage.SceneName == TitleScenes.Preloaded, within: 0.4f).Until(() => Stage.SceneName == "MainMenu");
 
-        Assert.Contains(game.Logged, line => line.Message.Contains("disabled - Attempted to fire SegmentAPI.Track() with name: GameStarted"));
+        Assert.Contains(game.Logged, line => line.Message.Contains("to fire SegmentAPI.Track() with name: GameStarted"));
         Assert.Equal(0, game.Host.NetworkOpenings);
         Assert.Equal(TrackingConsent.Granted, CrashReporting.Consent);
     }

@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>Switches the developer tools on and off by the function keys, for the whole run. All are off until asked for.</summary>
+/// <summary>Switches the developer tools on and off by the function keys, for the whole run. All start off.</summary>
 public sealed class DeveloperTools : ComponentSingleton<DeveloperTools>
 {
     private const float DialSize = 220;
@@ -44,7 +44,8 @@ public sealed class DeveloperTools : ComponentSingleton<DeveloperTools>
 
     private Node BuildStickDisplay()
     {
-        var canvas = Node.Attach(new Node("StickDisplay") { Active = false }).With(new Canvas { Order = CanvasOrder.Loading + 1 });
+        var canvas = Node.Attach(new Node("StickDisplay") { Active = false });
+        canvas.Add(new Canvas { Order = CanvasOrder.Loading + 1 });
         var panel = canvas.Element("Panel", 480, 420).At(Anchors.Right, -24).Card(Palette.Ink.WithAlpha(0.85f)).Node;
 
         // Upside down, since a dial fills from the top and the cone points at the ground.

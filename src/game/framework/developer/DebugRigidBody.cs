@@ -22,6 +22,6 @@ public sealed class DebugRigidBody : Behaviour
     {
         if (!showDebug) return;
         foreach (var (i, velocity) in velocities.Index())
-            DebugScreen.Current.Label(DebugScreen.Area(5, 5 + 32 * i, 100, 40), $"({velocity.X:F2}, {velocity.Y:F2}, {velocity.Z:F2})", gUIStyle);
+            DebugScreen.Current.Label(DebugScreen.Area(5, 5 + 32 * i, 100, 40), $"{velocity:F2}", gUIStyle);
     }
 }

@@ -8,6 +8,7 @@ public sealed class DebugTraceSetActive : Behaviour
     protected override void OnDisable() => Trace("disabled");
 
     private void Trace(string state) => Log.Info(
-        $"<color=magenta>DebugTraceSetActive</color> <color=white>{Node.Name}</color> was {state}.\nStack Trace:\n{Environment.StackTrace}",
+        $"<color=magenta>DebugTraceSetActive</color> <color=white>{Node.Name}</color> was {state}.\n"
+        + $"Stack Trace:\n{Environment.StackTrace}",
         Node);
 }

@@ -20,7 +20,8 @@ public sealed partial class InputManager
         if (!debugState) return;
         var screen = DebugScreen.Current;
         textFieldString = screen.TextField(DebugScreen.Area(10, 10, 1000, RowHeight), textFieldString);
-        scrollPosition = screen.Scrolling(DebugScreen.Area(10, 35, 1000, 500), scrollPosition, new(RowWidth, y + 30), DrawButtons);
+        var view = DebugScreen.Area(10, 35, 1000, 500);
+        scrollPosition = screen.Scrolling(view, scrollPosition, new(RowWidth, y + 30), DrawButtons);
     }
 
     private void DrawButtons(DebugScreen screen)

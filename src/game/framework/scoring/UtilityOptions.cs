@@ -23,7 +23,7 @@ public abstract class OptionBase : DataAsset
     public List<ConsiderationBase> considerations = [];
     public float multiplier = 1;
 
-    public float Eveluate(object? data) => (considerations.Sum(consideration => consideration.Evaluate(data)) - 1) / considerations.Count;
+    public float Eveluate(object? data) => (considerations.Sum(each => each.Evaluate(data)) - 1) / considerations.Count;
 
     public abstract void OnEnter(object? data);
 

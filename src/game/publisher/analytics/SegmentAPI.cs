@@ -36,7 +36,7 @@ public sealed partial class SegmentAPI : Behaviour
 
     public static SegmentAPI? Instance { get => field.Live(); private set; }
 
-    /// <summary>Added to every event's context. The client's thread reads it, so it must not change once there is a client.</summary>
+    /// <summary>Added to every event's context. The client's thread reads it, so it must not change afterwards.</summary>
     public static Dictionary<string, JsonObject> globalContextData { get; set; } = [];
 
     public string GetEventSource => appConfig.segmentApiConfig.eventSource;
@@ -46,7 +46,8 @@ public sealed partial class SegmentAPI : Behaviour
         var all = ApplyGlobalMetaData(properties);
         if (analytics is null)
         {
-            Log.Info($"Analytics disabled - Attempted to fire SegmentAPI.Track() with name: {name} and properties: {all.ToJsonString()}");
+            var json = all.ToJsonString();
+            Log.Info($"Analytics disabled - Attempted to fire SegmentAPI.Track() with name: {name} and properties: {json}");
         }
         else if (!Web.IsOnline)
         {
@@ -71,8 +72,10 @@ public sealed partial class SegmentAPI : Behaviour
     public void Identify(string userId, JsonObject? traits = null)
     {
         analytics?.Identify(userId, ApplyGlobalMetaData(traits));
-        var outcome = analytics is null ? "Analytics disabled - Attempted to fire" : "Fired";
-        Log.Info($"{outcome} SegmentAPI.Identify() with userId:{userId} and properties: {traits?.ToJsonString()}");
+        var json = traits?.ToJsonString();
+        Log.Info(analytics is null
+            ? $"Analytics disabled - Attempted to fire SegmentAPI.Identify() with userId:{userId} and properties: {json}"
+            : $"Fired SegmentAPI.Identify() with userId:{userId} and properties: {json}");
     }
 
     public void Group(string groupId, JsonObject? traits = null) => analytics?.Group(groupId, ApplyGlobalMetaData(traits));

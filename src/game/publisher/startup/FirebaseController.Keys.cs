@@ -53,7 +53,7 @@ public sealed partial class FirebaseController
         [COUNTRY_CODES] = "IN,BR",
     };
 
-    /// <summary>Takes every value but the token, the site and the application id: where reports go is not for a server to say.</summary>
+    /// <summary>Takes every value but the token, the site and the application id, which say where reports go.</summary>
     public void ApplyRemoteConfig()
     {
         var options = _dataDogSettings;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TBVornaxDemo;
 
-/// <summary>Reads the remote configuration once at start: the lowest version that may be played, and the crash reporter's options.</summary>
+/// <summary>Reads the remote configuration at start: the lowest version allowed, and the crash reporter's options.</summary>
 public sealed partial class FirebaseController : Behaviour
 {
     public required CrashOptions _dataDogSettings;
@@ -18,7 +18,7 @@ public sealed partial class FirebaseController : Behaviour
     /// <summary>Whether the fetch has ended, well or badly.</summary>
     public bool IsReady() => _configFlowComplete;
 
-    /// <summary>Whether this version is older than the lowest allowed. Versions that cannot be compared ask for no update.</summary>
+    /// <summary>Whether this version is older than the lowest allowed. One that cannot be compared is not.</summary>
     public bool AppUpdateRequired()
     {
         string[] installed = App.Product.Version.Split('.'), lowest = _minAppVersion.Split('.');

@@ -19,7 +19,7 @@ public sealed class AnalyticsOptions
     public int FlushInterval { get; init; } = 10;
 }
 
-/// <summary>Reports events in the form of Segment's tracking API. Every call returns at once; the work is done elsewhere.</summary>
+/// <summary>Reports events in the form of Segment's tracking API. No call waits for the network or the disk.</summary>
 public sealed class AnalyticsClient(AnalyticsOptions options) : IDisposable
 {
     private readonly Courier courier = new(Runtime.Current.Host, options);
@@ -42,7 +42,8 @@ public sealed class AnalyticsClient(AnalyticsOptions options) : IDisposable
         Report("identify", new() { ["traits"] = traits.DeepClone() });
     }
 
-    public void Group(string groupId, JsonObject traits) => Report("group", new() { ["groupId"] = groupId, ["traits"] = traits.DeepClone() });
+    public void Group(string groupId, JsonObject traits) =>
+        Report("group", new() { ["groupId"] = groupId, ["traits"] = traits.DeepClone() });
 
     /// <summary>Gives what is waiting a moment to get out, and keeps the rest for the next start.</summary>
     public void Dispose() => courier.Dispose();

@@ -16,8 +16,7 @@ internal sealed class Outbox
     public Outbox(string path, Action<string> warn)
     {
         (this.path, this.warn) = (path, warn);
-        if (File.Exists(path))
-            Try(() => events.AddRange(JsonSerializer.Deserialize<JsonObject?[]>(File.ReadAllText(path))?.OfType<JsonObject>() ?? []));
+        if (File.Exists(path)) Try(Load);
     }
 
     public int Count => events.Count;
@@ -35,6 +34,9 @@ internal sealed class Outbox
         events.RemoveRange(0, count);
         Try(() => DataFile.Replace(path, JsonSerializer.Serialize(events)));
     }
+
+    private void Load() =>
+        events.AddRange(JsonSerializer.Deserialize<JsonObject?[]>(File.ReadAllText(path))?.OfType<JsonObject>() ?? []);
 
     private void Try(Action fileWork)
     {

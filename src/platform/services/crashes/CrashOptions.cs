@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Orrwn.Platform;
 
-/// <summary>How crashes and usage are to be reported. Levels and modes are the service's numbers; rates are percentages.</summary>
+/// <summary>How crashes and usage are reported. Levels and modes are the service's numbers; rates are percentages.</summary>
 public sealed class CrashOptions
 {
     /// <summary>Left out of the JSON text, which is both logged and stored.</summary>

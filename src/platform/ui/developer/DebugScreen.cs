@@ -15,7 +15,8 @@ public sealed class DebugScreen : Component, IOverlay
 {
     private const float Padding = 6, PixelsPerNotch = 50;
 
-    private static readonly Color Backing = new(0.08f, 0.06f, 0.12f, 0.85f), Resting = new(0.25f, 0.2f, 0.32f), Lit = new(0.2f, 0.45f, 0.5f);
+    private static readonly Color Backing = new(0.08f, 0.06f, 0.12f, 0.85f);
+    private static readonly Color Resting = new(0.25f, 0.2f, 0.32f), Lit = new(0.2f, 0.45f, 0.5f);
 
     private readonly List<Mark> marks = [];
     private readonly List<Label> labels = [];
@@ -41,7 +42,8 @@ public sealed class DebugScreen : Component, IOverlay
         }
     }
 
-    public static Rect Area(float left, float top, float width, float height) => new(new(left, top), new(left + width, top + height));
+    public static Rect Area(float left, float top, float width, float height) =>
+        new(new(left, top), new(left + width, top + height));
 
     /// <summary>One line, from the top left of its area. It may run over the right edge.</summary>
     public void Label(Rect area, string text, DebugStyle style) => Add(area, default, text, style, Anchors.TopLeft);
@@ -57,7 +59,8 @@ public sealed class DebugScreen : Component, IOverlay
     /// <summary>Takes letters, digits and blanks once it has been clicked. Returns the text as it now is.</summary>
     public string TextField(Rect area, string text)
     {
-        if (Input.WasPressed(Key.MouseLeft) && (IsPointedAt(area) || typingIn == area)) typingIn = IsPointedAt(area) ? area : null;
+        if (Input.WasPressed(Key.MouseLeft) && (IsPointedAt(area) || typingIn == area))
+            typingIn = IsPointedAt(area) ? area : null;
         if (typingIn == area) text = Edited(text);
         Add(area, Backing, typingIn == area ? text + "|" : text, DebugStyle.Plain, Anchors.Left);
         return text;
@@ -93,9 +96,11 @@ public sealed class DebugScreen : Component, IOverlay
             painter.Fill(area, mark.Fill);
 
             if (i == labels.Count) labels.Add(new Label { Wraps = false, Shadow = Color.Black });
-            (labels[i].Text, labels[i].Size, labels[i].Color, labels[i].Align) = (mark.Text, mark.Style.Size, mark.Style.Color, mark.Align);
+            var label = labels[i];
+            (label.Text, label.Size, label.Color, label.Align) = (mark.Text, mark.Style.Size, mark.Style.Color, mark.Align);
             var inset = new Vector2(mark.Fill.A > 0 ? Padding : 0, 0);
-            labels[i].Paint(painter, new Placement(new Rect(area.Min + inset, area.Max - inset), Matrix3x2.Identity), new Surroundings(1));
+            var room = new Rect(area.Min + inset, area.Max - inset);
+            label.Paint(painter, new Placement(room, Matrix3x2.Identity), new Surroundings(Scale: 1));
             painter.PopClip();
         }
     }
