@@ -20,7 +20,8 @@ public static class Crossing
         var route = place.Marker("Route").Points;
         var ferry = scene.Child("Ferry", route[0].X, route[0].Y);
         var (start, length) = (route[0].X, route[^1].X - route[0].X);
-        var glide = Clip.Once(length / Speed).Steady().Drive((node, x) => node.Position = node.Position with { X = x }, (0, start), (length / Speed, start + length));
+        var glide = Clip.Once(length / Speed).Steady()
+            .Drive((node, x) => node.Position = node.Position with { X = x }, (0, start), (length / Speed, start + length));
         ferry.Add(new Animator { Graph = new(glide.As("Glide")) });
         AddBoat(ferry.Child("Boat"), day.Light.Ambient);
 
@@ -56,7 +57,8 @@ public static class Crossing
 
         // The pole turns about Zaz's grip: planted upright, then pushed away behind.
         var zaz = boat.Child("Zaz", 0.4f, 0.1f).AddFigure(ZazFigure.Rig, ZazFigure.Graph, sortingOrder: 2);
-        var pole = zaz.Node.Child("Pole", 0.35f, 1.55f).With(new SpriteRenderer(Sprite.Of("props/ferry-pole")) { Color = light, SortingOrder = 4 });
+        var pole = zaz.Node.Child("Pole", 0.35f, 1.55f)
+            .With(new SpriteRenderer(Sprite.Of("props/ferry-pole")) { Color = light, SortingOrder = 4 });
         var push = Clip.Loop(ZazFigure.Stroke).Drive((node, angle) => node.LocalAngle = angle, (0, 4), (ZazFigure.Stroke * 0.65f, -38));
         pole.Add(new Animator { Graph = new(push.As("Push")) });
         zaz.On("Plant", Bursts.Splash.AddTo(boat, 0.9f, -1).Play).On("Plant", Sounds.Ferry.Play).Play("Pole");

@@ -13,6 +13,13 @@ public static class Hud
     public static void AddTo(Node scene)
     {
         var canvas = scene.AddCanvas("Hud", CanvasOrder.Hud);
+        var fader = canvas.AddFader();
+        canvas.Add(new Watcher
+        {
+            Condition = () => MenuManager.Instance?.Top is null,
+            OnTrue = [() => fader.FadeIn(0.2f)],
+            OnFalse = [() => fader.FadeOut(0.2f)],
+        });
         AddHearts(canvas.Row("Hearts", 0).At(Anchors.TopLeft, Margin, -Margin));
         AddWallet(canvas.Child("Wallet").AddFader(realTime: false));
         AddQuickSlot(canvas);
@@ -56,14 +63,15 @@ public static class Hud
         hearts.fullHealtSlots.Add(full);
         hearts.fullHealtAnimator.Add(full.Node.Add(new Animator { Graph = HeartGraph }));
 
-        CanvasGroupFader Layer(string name) => slot.Element(name, 72, 64).AddFader();
+        CanvasGroupFader Layer(string name) => slot.Element(name, 66, 58).AddFader();
     }
 
     private static void AddWallet(CanvasGroupFader fader)
     {
         var purse = fader.Node.Element("Purse").At(Anchors.TopRight, -Margin, -Margin).SlidingIn(0, 30);
         var amount = purse.Purse();
-        var gain = purse.Element("Gain", 180, 56).At(Anchors.TopRight, -28, -PlateHeight).Caption(null, 40, Palette.Lamp, Anchors.Right);
+        var gain = purse.Element("Gain", 180, 56).At(Anchors.TopRight, -28, -PlateHeight)
+            .Caption(null, 40, Palette.Lamp, Anchors.Right);
         gain.Shadow = Palette.Ink;
         fader.Node.Add(new PlayerMoney_UI
         {

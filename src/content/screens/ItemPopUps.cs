@@ -74,7 +74,8 @@ public static class ItemPopUps
     private static Node Turning(Node element, float degreesPerSecond)
     {
         var seconds = 360 / MathF.Abs(degreesPerSecond);
-        var turn = Clip.Loop(seconds).Steady().Drive((node, angle) => node.LocalAngle = angle, (0, 0), (seconds, degreesPerSecond * seconds));
+        var turn = Clip.Loop(seconds).Steady()
+            .Drive((node, angle) => node.LocalAngle = angle, (0, 0), (seconds, degreesPerSecond * seconds));
         return element.With(new Animator { Graph = new(turn.As("Turn")), RealTime = true });
     }
 }

@@ -10,6 +10,7 @@ public static class GameMenus
         var saves = SaveScreen.AddTo(menus);
         SettingsScreens.AddTo(menus);
         AddReturnToTitle(menus);
+        Notebook.AddTo(menus);
         ItemPopUps.AddTo(menus);
         Banner.AddTo(scene, menus.Manager);
         menus.Manager.pauseMenu = AddPause(menus, saves);

@@ -8,7 +8,8 @@ internal static class QuestPages
     public static System.Action? MainQuest(NotebookMenu menu, Spread spread)
     {
         menu.mainQuestText = Spread.Headline(spread.Left, 16);
-        MemoryPages.Pasted(spread.Left.Element("Sketch", 620, 465).At(Anchors.Centre, 0, -66), -2).Sprite = Sprite.Of("notebook/diary#orrwn");
+        var sketch = spread.Left.Element("Sketch", 620, 465).At(Anchors.Centre, 0, -66);
+        MemoryPages.Pasted(sketch, -2).Sprite = Sprite.Of("notebook/diary#orrwn");
         menu.mainQuestDescription = spread.Right.Inset("Steps", 6, 24).Text(null, 38, align: Anchors.TopLeft);
         menu.mainQuestDescription.MinSize = 20;
         return null;
@@ -17,16 +18,19 @@ internal static class QuestPages
     public static System.Action SideQuests(NotebookMenu menu, Spread spread)
     {
         (menu.sideQuestTabNewIcon1, menu.sideQuestTabNewIcon2) = spread.AddTabMarks();
-        var none = spread.Left.Element("None", 520, 200).Text("Notebook/noErrands", 38, Palette.Mauve).Node;
+        var none = spread.Left.Element("None", 520, 200).At(Anchors.Centre, 0, -130)
+            .Text("Notebook/noErrands", 38, Palette.Mauve).Node;
+        none.Element("Doodle", 260, 260).At(Anchors.Centre, 0, 240).Picture("notebook/diary#idle-cat");
         var title = Spread.Headline(spread.Right, 16);
-        var details = spread.Right.Element("Steps", Spread.Width - 12, 540).At(Anchors.Bottom, 0, 14).Text(null, 36, align: Anchors.TopLeft);
+        var details = spread.Right.Element("Steps", Spread.Width - 12, 540).At(Anchors.Bottom, 0, 14)
+            .Text(null, 36, align: Anchors.TopLeft);
         var list = menu.sideQuestsContainer = spread.Left.Column("List", 14).At(Anchors.Top, 0, -10);
         for (var i = 0; i < SideQuestCount; i++) AddLine(menu, list.Element($"Errand{i}", 630, 70), title, details);
 
         return () =>
         {
             var first = list.Children[0];
-            none.Active = !first.Active;
+            (none.Active, spread.Right.Active) = (!first.Active, first.Active);
             if (first.Active) Selection.Current.Select(first);
         };
     }

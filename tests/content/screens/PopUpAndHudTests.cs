@@ -1,0 +1,115 @@
+namespace Orrwn.Tests;
+
+public sealed class PopUpAndHudTests
+{
+    [Theory]
+    [InlineData(true, Key.J)]
+    [InlineData(true, Key.Escape)]
+    [InlineData(false, Key.Tab)]
+    [InlineData(false, Key.PadEast)]
+    [InlineData(false, Key.MouseLeft)]
+    [InlineData(true, null)]
+    public void A_pop_up_waits_for_any_press_or_a_tap_and_then_goes_on_once(bool isKeyItem, Key? key)
+    {
+        using var game = Mornings.Of(2).Hold(Key.Right).Frames(2);
+        var (item, wentOn) = (isKeyItem ? Items.Bat : Items.Frog, 0);
+
+        item.PopUp(() => wentOn++);
+        game.Press(Key.Enter).Wait(2).Release(Key.Right).AssertLegible();
+        Assert.Equal((true, 0, isKeyItem), (game.ShowsTerm(item.itemDescription), wentOn, MenuManager.InKeyItemMenu));
+
+        (key is { } pressed ? game.Press(pressed) : game.Tap(new(100, 100))).Wait(0.5f);
+        Assert.Equal((1, 1, true, null), (item.amount, wentOn, Interaction.PlayerIsFree, MenuManager.Required.Top));
+    }
+
+    [Fact]
+    public void Items_given_at_once_or_after_a_delay_are_shown_in_turn()
+    {
+        using var game = Mornings.Of(2);
+
+        Items.Bat.PopUp();
+        Items.Bracelet.PopUp(() => new GetItem_Action { itemToGet = Items.Owl, delay = 0.3f }.Execute());
+
+        foreach (var item in (Item[])[Items.Bat, Items.Bracelet, Items.Owl])
+        {
+            Assert.True(game.Wait(1.5f).ShowsTerm(item.itemDescription));
+            game.Press(Key.Enter);
+        }
+
+        Assert.True(Interaction.PlayerIsFree && DialogsHandler.DialogsHandlerManagerInstance!.Enabled);
+    }
+
+    [Fact]
+    public void The_hearts_follow_the_health_and_warn_once_of_the_last()
+    {
+        using var game = Mornings.Of(2);
+        var (hearts, warnings) = (PlayerHealth_UI.Instance!, 0);
+        hearts.onOneHealthLeft.Add(() => warnings++);
+
+        for (var i = 0; i < 3; i++)
+        {
+            Combat.Hurt.Execute();
+            game.Wait(2.5f);
+        }
+
+        Combat.HealthChanged.Raise();
+        Assert.Equal((1, 3, 1), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots), warnings));
+
+        Combat.GainHeart.Execute();
+        Combat.Revive();
+        game.Wait(0.5f);
+        Assert.Equal((5, 0), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots)));
+
+        static int Seen(List<CanvasGroupFader> pictures) => pictures.Count(picture => Group.Opacity(picture.Node) == 1);
+    }
+
+    [Fact]
+    public void The_wallet_appears_counts_a_gain_up_and_fades()
+    {
+        using var game = Mornings.Of(2, coins: 90);
+        var wallet = game.Find<PlayerMoney_UI>();
+
+        PlayerController.AddMoneyStatic(10);
+
+        Assert.Equal(("90", "+10", true), After(0.4f));
+        Assert.Equal(("100", "", true), After(0.9f));
+        Assert.Equal(("100", "", false), After(1.2f));
+
+        (string, string, bool) After(float seconds)
+        {
+            game.Wait(seconds);
+            return (wallet.currentWallet_Text.Text, wallet.toAdd_Text.Text, wallet.fader.canvasGroup.Alpha > 0);
+        }
+    }
+
+    [Fact]
+    public void The_quick_slot_keeps_a_spent_omamori_and_drops_anything_else()
+    {
+        using var game = Mornings.Of(5);
+        var slot = QuickAccess_UI.Instance!;
+
+        Items.OmamoriCharges.Use(Items.OmamoriCharges.amount);
+        Assert.Equal((Items.OmamoriCharges.imageWhenUsed, "0"), (slot.currentSelectedUI.Sprite, slot.currentSelectedAmount.Text));
+
+        (slot.items, slot.currentSelectedSlot) = ([Items.Notebook, Items.Taper], 1);
+        Items.Taper.Use(1);
+        Assert.Same(Items.Notebook.Picture, slot.currentSelectedUI.Sprite);
+
+        Items.Notebook.Use(1);
+        Assert.Equal((false, ""), (slot.currentSelectedUI.Enabled, slot.currentSelectedAmount.Text));
+    }
+
+    [Fact]
+    public void A_spotlight_stays_over_its_target()
+    {
+        using var game = Mornings.Of(2);
+        var image = Stage.Root.AddCanvas("Spot", 0).Element("Light", 90, 90).CentredAt(Anchors.TopRight).Picture("ui/disc");
+        var spotlight = image.Node.Add(new UI_Spotlight { spotLight = image, target = PlayerController.Instance!.Node });
+
+        spotlight.ChangeYOffset(2);
+        game.Wait(2);
+
+        var expected = Camera.Main!.WorldToScreen(spotlight.target!.Position + 2 * Vector3.UnitY);
+        Assert.Equal(0, Vector2.Distance(expected, Placement.Of(image.Node).OnScreen.Centre), tolerance: 1);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Orrwn.Tests;
+
+public sealed class ShopTests
+{
+    private static readonly Func<Stall>[] Stalls =
+    [
+        () => Shops.General, () => Shops.Book, () => Shops.Butcher, () => Shops.Fishmonger, () => Shops.Oden, () => Shops.Taiyaki,
+        () => Shops.Bridge,
+    ];
+
+    private static int Money => SaveManager.Instance!.Money;
+    private static bool IsOpen => MenuManager.Required.Top is not null;
+
+    [Theory]
+    [InlineData(Key.Down, Key.Enter, Key.Escape)]
+    [InlineData(Key.PadDown, Key.PadSouth, Key.PadEast)]
+    public void Keys_and_pads_buy_by_holding_for_two_seconds_less_what_has_drained(Key down, Key confirm, Key back)
+    {
+        using var game = Open(() => Shops.General, coins: 25);
+
+        game.Press(down).Press(confirm).Wait(0.2f).Hold(confirm).Wait(1.5f).Release(confirm).Wait(0.5f).Hold(confirm).Wait(0.9f);
+        Assert.False(Items.LampOil.IsOwned);
+
+        game.Wait(0.3f);
+        Assert.Equal((true, 0, "Twine"), (Items.LampOil.IsOwned, Money, game.Selected?.Name));
+        Assert.Equal([0, -80], Shop.Instance!.Items.Where(row => row.IsShown).Select(row => row.HierarchyObject.LocalPosition.Y));
+
+        game.Wait(4).Release(confirm).Press(back);
+        Assert.False(Items.Twine.IsOwned || IsOpen);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens.Kinds), MemberType = typeof(Screens))]
+    public void Every_shop_can_be_bought_out_by_the_pointer_and_left(string language, int width, int height, bool byTouch)
+    {
+        foreach (var stall in Stalls)
+        {
+            using var game = Open(stall, coins: 500, language).Resize(width, height);
+            var goods = stall().Goods;
+
+            // A finger's first tap only selects, unless the row is selected already, as the first one is.
+            foreach (var (item, _) in goods.Reverse())
+            {
+                var row = game.Control(item.AssetName);
+                if (byTouch && game.Selected != row) game.Touch(row, byTouch);
+                Assert.False(item.IsOwned);
+                game.AssertLegible().Touch(row, byTouch).Wait(0.2f);
+                Assert.True(item.IsOwned, $"{item} was not sold.");
+            }
+
+            Assert.Equal(500 - goods.Sum(good => good.Price), Money);
+            Assert.True(game.AssertLegible().ShowsTerm("Shop/soldOut") && !stall().HasGoods);
+            game.Touch(game.Selected!, byTouch);
+            Assert.False(IsOpen);
+        }
+    }
+
+    [Fact]
+    public void Nothing_is_paid_twice_or_had_without_the_money()
+    {
+        using var game = Open(() => Shops.General, coins: 59);
+        var shop = Shop.Instance!;
+
+        shop.Confirm();
+        shop.Confirm();
+        game.Wait(0.2f).ClickOn("Umbrella", "Umbrella");
+        shop.Confirm();
+
+        Assert.Equal((49, 1, 0), (Money, Items.Twine.amount, Items.Umbrella.amount));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public void The_oden_stall_keeps_only_a_customer_who_can_pay_for_the_carrots(int coins, bool isKept)
+    {
+        var errand = new Errand(nameof(Day1), 0, fromDay: 1).Step(nameof(Day1.BorrowALight));
+        using var game = Open(() => Shops.OdenFor(errand), coins, before: errand.Activate);
+
+        game.Press(Key.Escape).Wait(0.3f);
+        Assert.Equal(isKept, IsOpen);
+        if (!isKept) return;
+
+        Assert.Equal([true, false], ShopOden.Instance!.Items.Select(row => row.IsShown));
+        game.AssertLegible().ClickOn("Shop/leave", "Carrots").Press(Key.Escape);
+        Assert.Equal((true, false), (errand.IsCompleted, IsOpen));
+    }
+
+    [Fact]
+    public void A_keeper_holds_the_player_still_and_lets_go_of_everything()
+    {
+        using var game = Mornings.Of(5, coins: 20);
+        var you = new Walkthrough(game).GoTo(Site.Town, Site.Entrance).Buy(Cast.Tollkeeper, Items.Postcard);
+        var place = you.Pilot.Foot;
+
+        game.Wait(0.7f).Press(Key.E).Hold(Key.Right).Wait(0.5f).Release(Key.Right).Press(Key.Tab).Press(Key.PadStart);
+        Assert.IsType<ShopBridge>(MenuManager.Required.Top);
+        Assert.Equal(place.X, you.Pilot.Foot.X, tolerance: 0.05f);
+
+        game.Press(Key.Escape).Wait(0.3f).Press(Key.Tab);
+        Assert.IsType<NotebookMenu>(MenuManager.Required.Top);
+        Assert.Contains($"{Cast.Tollkeeper.Index}-0", SaveManager.Instance!.SaveString_CharacterEntries);
+    }
+
+    private static TestGame Open(Func<Stall> stall, int coins, string language = "English", System.Action? before = null)
+    {
+        System.Action? open = null;
+        var game = TestGame.On(scene =>
+        {
+            scene.AddManagers();
+            open = stall().AddTo(GameMenus.AddTo(scene), stall());
+        }).Frames(2);
+        Localisation.Language = language;
+        SaveManager.Instance!.SaveMoney(coins);
+        before?.Invoke();
+        open!();
+        return game.Wait(0.4f);
+    }
+}
