@@ -54,7 +54,7 @@ internal static class Counters
         var face = element.Child("Face").Add(new Button { Reachable = false, SelectsOnHover = false });
         face.OnPointerEnter.Add(() =>
         {
-            var isTouch = Input.WasPressed(Key.MouseLeft);
+            var isTouch = Input.IsHeld(Key.MouseLeft) || Input.WasReleased(Key.MouseLeft);
             if (choice.IsSelected || (isTouch && selectsOnTouch?.Invoke() != true)) return;
             Sounds.MenuMove.Play();
             choice.Select();
