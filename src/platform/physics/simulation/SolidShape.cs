@@ -34,8 +34,8 @@ internal sealed class SolidShape(Collider collider)
         Detach();
         anchor = holder;
         holder.Thinnest = MathF.Min(holder.Thinnest, MathF.Min(collider.Bounds.Width, collider.Bounds.Height));
-        var fromWorld = holder.FromWorld;
-        corners = Array.ConvertAll(collider.Outline.Corners.ToArray(), corner => Vector2.Transform(corner, fromWorld));
+        corners = collider.Outline.Corners.ToArray();
+        foreach (ref var corner in corners.AsSpan()) corner = Vector2.Transform(corner, holder.FromWorld);
         radius = collider.Outline.Radius;
         if (MakeShape() is { } shape) holder.Simulated.Add(fixture = new Fixture(shape) { Tag = collider });
     }

@@ -51,6 +51,18 @@ public sealed class VolumeSettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_effects_slider_silences_the_ambience_at_once()
+    {
+        Stage.Root.Child("Brook").Add(new AudioSource { Clip = Tones.Sine(1), Group = Mixers.Environment, Loop = true }).Play();
+
+        Slide(SFXVol, 0);
+        var heard = game.Restart(Stage.SceneName).Listen();
+        game.Wait(1);
+
+        Assert.Equal(0, heard.Peak(0.5f));
+    }
+
+    [Fact]
     public void A_source_from_a_bundle_moves_to_the_managers_group_and_starts_over()
     {
         var bundles = Stage.Root.Child("Bundles").Add(new ContentBundleManager());

@@ -15,6 +15,7 @@ public sealed class SetVolume : Behaviour
     public void SetLevel()
     {
         if (!ApplyToSetting()) mixer?[groupName] = Decibels.FromGain(slider.Value);
+        if (groupName == SFXVol) mixer?[EnvironmentSFXVol] = Decibels.FromGain(slider.Value);
         if (groupName == MasterVol) SaveManager.Instance?.SaveMasterVolume(slider.Value);
         else if (groupName == MusicVol) SaveManager.Instance?.SaveMusicVolume(slider.Value);
         else if (groupName == SFXVol) SaveManager.Instance?.SaveSFXVolume(slider.Value);
