@@ -25,6 +25,8 @@ public static class SomethingToRead
     private static void School(Level level)
     {
         NoticePurchase(level);
-        level.Person(Ghost).Says(Bored).Says(Lent).Says(Waiting, () => BuyTheBook.IsActive).Says(Reading, () => LendIt.IsCompleted);
+        level.Person(Ghost).Says(Bored).Says(Lent)
+            .Says(Waiting, () => BuyTheBook.IsActive)
+            .Says(Reading, () => LendIt.IsCompleted);
     }
 }

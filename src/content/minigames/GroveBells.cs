@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>The four bells of the grove's pavilion, which the bat can ring on any day, and the game that is played on them.</summary>
+/// <summary>The four bells of the grove's pavilion, which the bat can ring on any day, and the game played on them.</summary>
 public static class GroveBells
 {
     /// <summary>How far below its beam the middle of a bell hangs.</summary>
@@ -60,6 +60,6 @@ public static class GroveBells
         });
     }
 
-    private static Clip Swing(int side) =>
-        Clip.Once(1.5f).Turn((0, 0), (0.16f, 18 * side), (0.52f, -11 * side), (0.88f, 6 * side), (1.2f, -2.5f * side), (1.5f, -0.8f));
+    private static Clip Swing(int side) => Clip.Once(1.5f)
+        .Turn((0, 0), (0.16f, 18 * side), (0.52f, -11 * side), (0.88f, 6 * side), (1.2f, -2.5f * side), (1.5f, -0.8f));
 }

@@ -29,13 +29,15 @@ public static partial class Day6
 
     private static void Bamboo(Level level)
     {
-        var arun = level.Person(Woodcutter).Says(Lit, () => LightTheGrove.IsCompleted).Says(Duck, () => !LightTheGrove.IsCompleted);
-        level.Cutscene(at: "BambooSave").Meet(arun).Say(Ashore);
+        var arun = level.Person(Woodcutter).Says(Lit, () => LightTheGrove.IsCompleted)
+            .Says(Duck, () => !LightTheGrove.IsCompleted);
+        level.Cutscene(at: "Woodcutter").Meet(arun).Say(Ashore);
 
         level.Cutscene(at: "DoubleJump", when: () => ReachTheTree.IsActive)
             .Walk("DoubleJump").Look("Stand3", right: -6, up: 1).Wait(0.4f).LookBack().Say(TooHigh)
             .Pose("HoldUp").Do(Bursts.Splash.AddTo(level.At("DoubleJump")).Play)
-            .Do(Bursts.Sparkle.AddTo(level.At("DoubleJump"), y: 2).Play).Do(Sounds.AbilityJingle).Wait(1.8f).Pose("Idle").Say(AStep);
+            .Do(Bursts.Sparkle.AddTo(level.At("DoubleJump"), y: 2).Play).Do(Sounds.AbilityJingle).Wait(1.8f)
+            .Pose("Idle").Say(AStep);
         level.Tip("Day6/Tips/DoubleJump", () => PlayerVars.IsDoubleJumping.Bool, () => LightTheGrove.IsActive);
 
         foreach (var (index, lamp) in LightTheGrove.SubEvents.Index()) level.Lamp($"Lamp{index + 1}", lamp);
@@ -47,7 +49,8 @@ public static partial class Day6
             .Says(StillDark, () => LightTheGrove.IsActive)
             .Says(TakeTheBasket, () => TellObo.IsActive);
         level.Cutscene(when: () => MeetTheKeeper.IsActive)
-            .Do(Achievements.RelitTheGrove).Look("BellGame", up: 4).Do(() => emi.Actor.Play("Startle")).Hum(level).LookBack().Say(Humming);
+            .Do(Achievements.RelitTheGrove).Look("BellGame", up: 4).Do(() => emi.Actor.Play("Startle"))
+            .Hum(level).LookBack().Say(Humming);
     }
 
     /// <summary>The four bells sound by themselves, from the lowest to the highest.</summary>

@@ -34,7 +34,7 @@ public static partial class Day7
         var deruri = level.Person(Deruri, "Spot1", right: -2).FacingLeft().Says(Guarding, () => !LightTheYard.IsCompleted);
         level.Person(Catcher, "Spot1", right: 0.4f).FacingLeft().WithLantern().Says(Provisions, () => !LightTheYard.IsCompleted);
         level.Cutscene(at: "Spot1").Meet(deruri).Say(Dare);
-        level.Cutscene(at: "Spot1", when: () => TellObo.IsActive).Meet(deruri).Say(Stance);
+        level.Cutscene(at: "Spot1", when: () => AllLit.IsPlayed).Walk("Spot1", right: 2.8f).Face(deruri.Node).Say(Stance);
 
         foreach (var marker in level.Place.Markers("NightImp"))
             level.Only(level.Place.AddEnemy(marker, Imps.Walker).Post, () => !WaitForHer.IsCompleted);
@@ -44,7 +44,7 @@ public static partial class Day7
         level.Cutscene(at: "HallDoor", when: () => GoOutside.IsActive)
             .Walk("HallDoor", right: -4).Say(Brimming)
             .Pose("Rain").Do(rain.ForceRain).Do(Sounds.Thunder1).Wait(2.4f).Do(Sounds.AbilityJingle).Wait(1.4f)
-            .Do(() => rain.BlockChangeOnRaining(false)).Pose("Idle").Look("Heap").Say(Rained).LookBack();
+            .Do(() => rain.BlockChangeOnRaining(false)).Pose("Idle").Say(Rained);
         level.Tip("Day7/Tips/Rain", () => WashTheYard.IsCompleted, () => WashTheYard.IsActive);
         level.Cutscene(when: () => LightTheYard.IsActive).Wait(0.6f).Say(Washed);
 
@@ -52,7 +52,8 @@ public static partial class Day7
         level.When(() => LightTheYard.IsCompleted, level.Place.LightLamps);
         var ghost = level.Person(Ghost);
         level.Cutscene(when: () => TellObo.IsActive)
-            .Look("Balcony", up: 1).Do(() => ghost.StandsAt("Balcony").Actor.Play("Appear")).Do(Sounds.Ghost).Wait(1.2f).Say(AllLit)
+            .Look("Balcony", up: 1).Do(() => ghost.StandsAt("Balcony").Actor.Play("Appear")).Do(Sounds.Ghost).Wait(1.2f)
+            .Say(AllLit)
             .Do(() => ghost.Actor.Play("Disappear")).Wait(0.9f).LookBack().Do(() => ghost.StandsAt("Ghost").Actor.Play("Appear"));
     }
 
@@ -60,7 +61,7 @@ public static partial class Day7
     {
         var sool = level.Person(Janitor, "HallSpot1").WithLantern();
         sool.Says(Shy, () => FollowTheHumming.IsActive || WaitForHer.IsActive);
-        level.When(() => WaitForHer.IsCompleted, () => sool.StandsAt("HallDoor", right: 2.5f));
+        level.When(() => WaitForHer.IsCompleted, () => sool.StandsAt("Spot4"));
         level.Lock("Hall", NotYet, () => !GoToSchool.IsCompleted);
         level.Cutscene(at: "HallSpot1").Meet(sool).Say(WetFloor);
 
@@ -70,10 +71,13 @@ public static partial class Day7
         level.Lock("Washroom", Locked, () => !FollowTheHumming.IsCompleted);
 
         var isInTheYard = level.PlayerAt("Bounds");
-        level.Only(Darkness.AddTo(level.Scene, depth: 0.72f).Node, () => !isInTheYard() && !LightTheYard.IsCompleted);
-        level.Only(Darkness.AddFlashlight(level.Player.Node, level.Player.Sprite), () => !isInTheYard() && !LightTheYard.IsCompleted);
+        level.Only(Darkness.AddTo(level.Scene, depth: 0.72f).Node, IsInTheDark);
+        level.Only(Darkness.AddFlashlight(level.Player.Node, level.Player.Sprite), IsInTheDark);
+        Darkness.AddLight(level.Rovaduva.Node, radius: 3.5f);
         Darkness.AddLight(sool.Node.Child("Lantern", y: 1.4f), radius: 4);
         Darkness.AddLight(level.At("Ghost", right: -2, up: 3.5f), radius: 7);
+
+        bool IsInTheDark() => !isInTheYard() && !LightTheYard.IsCompleted;
     }
 
     private static void Washroom(Level level)

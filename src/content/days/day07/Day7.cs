@@ -14,7 +14,7 @@ public static partial class Day7
     };
 
     public static readonly QuestEvent SeeObo = Script.Step(), GoToSchool = Script.Step(), FindTheJanitor = Script.Step();
-    public static readonly QuestEvent FollowTheHumming = Script.Step(), TryTheClassroom = Script.Part(), TryTheOrgan = Script.Part();
+    public static readonly QuestEvent FollowTheHumming = Script.Step(), TryTheBoard = Script.Part(), TryTheOrgan = Script.Part();
     public static readonly QuestEvent WaitForHer = Script.Step(), GoOutside = Script.Step(), WashTheYard = Script.Step();
     public static readonly QuestEvent LightTheYard = Script.Step(), GateLamp = Script.Part(), ShedLamp = Script.Part();
     public static readonly QuestEvent PineLamp = Script.Part(), TellObo = Script.Step(), GoToBed = Script.Bedtime();
@@ -24,7 +24,8 @@ public static partial class Day7
     private static readonly Talk Manners = Script.Talk([Lamplighter]), GoodNight = Script.Talk([Lamplighter]);
     private static readonly Talk Remembered = Script.Talk(
         [Lamplighter, Narrator, Lamplighter, Ask([Lamplighter], [Lamplighter]), Lamplighter, TellObo]);
-    private static readonly Talk Sleepless = Script.Once([Mayor, You, Mayor]), NightPost = Script.Once([Postman, Rovaduva, Postman]);
+    private static readonly Talk Sleepless = Script.Once([Mayor, You, Mayor]);
+    private static readonly Talk NightPost = Script.Once([Postman, Rovaduva, Postman]);
 
     // The yard.
     private static readonly Talk Dare = Script.Talk(
@@ -41,7 +42,7 @@ public static partial class Day7
     private static readonly Talk WetFloor = Script.Talk(
         [Janitor, Ask([Janitor], [Janitor]), Janitor, Sounds.Ghost, Pause(1), Janitor, FindTheJanitor]);
     private static readonly Talk Shy = Script.Talk([Janitor]), Locked = Script.Talk([Narrator]);
-    private static readonly Talk Lesson = Script.Talk([Narrator, Sounds.Ghost, Pause(1), Narrator, Rovaduva, TryTheClassroom]);
+    private static readonly Talk Lesson = Script.Talk([Narrator, Sounds.Ghost, Pause(1), Narrator, Rovaduva, TryTheBoard]);
     private static readonly Talk Organ = Script.Talk(
         [Narrator, Sounds.Bell1, Pause(0.6f), Pose(You, "Startle"), Sounds.Bell2, Narrator, Rovaduva, TryTheOrgan]);
     private static readonly Talk Creak = Script.Once([Sounds.DoorOpen, Narrator, Rovaduva]);

@@ -30,7 +30,7 @@ public static partial class Day8
     private static void Bamboo(Level level)
     {
         var arun = level.Person(Woodcutter).Says(Timber, () => TellObo.IsActive).Says(Felling, () => WashTheLamps.IsActive);
-        level.Cutscene(at: "BambooSave").Meet(arun).Say(Smothered);
+        level.Cutscene(at: "Woodcutter").Meet(arun).Say(Smothered);
         foreach (var (index, step) in WashTheLamps.SubEvents.Index())
         {
             level.SiltHeap($"Heap{index + 1}", step);

@@ -15,12 +15,13 @@ public sealed partial class Level
         var spot = Spot(marker, height: 4.6f);
         var heap = spot.Node.Child("Heap");
         var picture = heap.AddPicture("props/silt-heap#smug", Color.Lerp(TintAt(marker), Color.White, 0.5f));
+        var clods = Bursts.SiltDebris.AddTo(At(marker), y: 0.6f);
         var washable = heap.Add(new Washable
         {
             Animator = picture.Node.Add(new Animator { Graph = Slumped }),
             Rain = Player.Rain,
             OnWet = [Sounds.ImpNotice.Play, Bursts.Splash.AddTo(At(marker), y: 3).Play],
-            OnWashed = [Sounds.Splash.Play, Sounds.ImpDeath.Play, Bursts.SiltDebris.AddTo(At(marker), y: 0.6f).Play, step.Execute],
+            OnWashed = [Sounds.Splash.Play, Sounds.ImpDeath.Play, clods.Play, step.Execute],
         });
         When(() => step.IsActive, () => washable.Enabled = true, otherwise: () => washable.Enabled = false);
         Only(spot.Node, () => !step.IsCompleted);

@@ -21,6 +21,7 @@ public static class BambooFittings
         level.Find(Items.Tanuki, "Charm");
         level.Place.AddEnemies();
         foreach (var clump in level.Place.Markers("Breakable")) level.Place.AddBamboo(clump.Name);
+        foreach (var rest in (string[])["DoubleJump", "Heap1", "Heap2", "Heap3"]) level.AddCheckpoint(rest);
         level.Person(Woodcutter).FacingLeft().Says(Cutting);
         level.Person(Novice).FacingLeft().Says(Sweeping);
 
@@ -43,7 +44,8 @@ public static class BambooFittings
     private static void AddBasket(Level level)
     {
         foreach (var end in (string[])["Basket", "BasketFoot"]) level.At(end).AddPicture("bamboo/basket", level.TintAt(end));
-        var ride = level.Staging().Walk("Basket").Do(Sounds.Mechanism).Cover().Put("BasketFoot").Do(Sounds.Rustle).Wait(0.5f).Uncover();
+        var ride = level.Staging().Walk("Basket").Do(Sounds.Mechanism)
+            .Cover().Put("BasketFoot").Do(Sounds.Rustle).Wait(0.5f).Uncover();
         level.Spot("Basket", height: 4.4f, caption: "Bamboo/RideDown").Says(BasketSign).Plays(ride);
         level.Cutscene(at: "BasketFoot", when: () => BasketSign.IsPlayed).Say(FirstRide);
     }

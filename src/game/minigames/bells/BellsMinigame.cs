@@ -67,7 +67,8 @@ public sealed class BellsMinigame : Behaviour
     private void TriggerBellsRandomized()
     {
         randomSequence.Clear();
-        while (randomSequence.Count < BellHitsInFirstSequence + currentSequence) randomSequence.Add(Chance.Whole(1, BellCount + 1));
+        while (randomSequence.Count < BellHitsInFirstSequence + currentSequence)
+            randomSequence.Add(Chance.Whole(1, BellCount + 1));
         TriggerBells();
     }
 
