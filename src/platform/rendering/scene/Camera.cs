@@ -49,10 +49,16 @@ public sealed class Camera : Component
     /// <summary>Drawn into in place of the screen.</summary>
     public RenderBuffer? Target { get; set; }
 
+    /// <summary>The size in pixels of the picture that the first filter is given, if it is not the viewport's.</summary>
+    public Vector2? Resolution { get; set; }
+
     /// <summary>The viewport in pixels.</summary>
     public Rect PixelArea => new(Vector2.Round(Viewport.Min * TargetSize), Vector2.Round(Viewport.Max * TargetSize));
 
     public float Aspect => MathF.Max(PixelArea.Width, 1) / MathF.Max(PixelArea.Height, 1);
+
+    /// <summary>Drawn into the picture before it is filtered, in the order of the list.</summary>
+    internal List<IOverlay> Overlays { get; } = [];
 
     internal bool FillsScreen => Target is null && Viewport == Whole && Background is not null;
 
@@ -104,6 +110,7 @@ public sealed class Camera : Component
         painter.PushClip(area);
         if (background is { } colour) painter.Clear(colour);
         Runtime.Current.Picture.Draw(painter, new View(this, area), Layers);
+        foreach (var overlay in Overlays) overlay.Draw(painter);
         painter.PopClip();
     }
 
@@ -116,7 +123,8 @@ public sealed class Camera : Component
 
     private RenderBuffer Buffer(Painter painter, int filterCount)
     {
-        var buffer = painter.Borrow((int)PixelArea.Width, (int)PixelArea.Height);
+        var size = (filterCount == 0 ? Resolution : null) ?? PixelArea.Size;
+        var buffer = painter.Borrow((int)size.X, (int)size.Y);
         painter.PushTarget(buffer);
         DrawFiltered(painter, filterCount);
         painter.PopTarget();

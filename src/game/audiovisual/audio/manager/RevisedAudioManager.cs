@@ -26,7 +26,9 @@ public sealed partial class RevisedAudioManager : Behaviour
     public float MusicBaseVolume { get; private set; } = 11;
     public float MasterBaseVolume { get; private set; } = 11;
 
-    private float UserMusicLevel => Decibels.FromGain(SaveManager.CurrentMusicVolume) + MusicBaseVolume;
+    /// <summary>The music's level in decibels when no fade is on it.</summary>
+    public float UserMusicLevel => Decibels.FromGain(SaveManager.CurrentMusicVolume) + MusicBaseVolume;
+
     private static float UserSFXLevel => Decibels.FromGain(SaveManager.CurrentSFXVolume);
 
     /// <summary>Puts the saved volumes on the mixer, so that they hold before any settings screen has been opened.</summary>
