@@ -11,6 +11,7 @@ public static class GameCatalogue
         catalogue.AddPublisher();
         catalogue.AddTitle();
         catalogue.AddDays();
+        catalogue.AddArcade();
         return catalogue;
     }
 }

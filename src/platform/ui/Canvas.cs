@@ -6,6 +6,9 @@ public sealed class Canvas : Component, IOverlay
     /// <summary>Canvases with a higher order are drawn later and meet the pointer first.</summary>
     public int Order { get; init; }
 
+    /// <summary>The camera whose picture this is part of, filters and all. That picture is then its screen.</summary>
+    public Camera? Camera { get; init; }
+
     /// <summary>The size, in canvas units, that the layout was made for.</summary>
     public Vector2 ReferenceSize = new(1920, 1080);
 
@@ -20,36 +23,46 @@ public sealed class Canvas : Component, IOverlay
     public bool TakesPointer = true;
 
     /// <summary>Pixels to one canvas unit.</summary>
-    public float Scale
-    {
-        get
-        {
-            var ratio = Display.Size / ReferenceSize;
-            return Match is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
-        }
-    }
+    public float Scale => ScaleOn(Screen);
 
     /// <summary>The screen's size in canvas units.</summary>
-    public Vector2 Size => Display.Size / Scale;
+    public Vector2 Size => Screen.Size / Scale;
 
-    internal Placement Place()
+    private Rect Screen => Camera?.PixelArea ?? Display.Area;
+
+    internal Placement Place() => PlaceOn(Screen);
+
+    void IOverlay.Draw(Painter painter)
     {
-        var centre = InWorld && Camera.Main is { } camera ? camera.WorldToScreen(Node.Position) : Display.Size / 2;
-        return new Placement(Rect.Around(Vector2.Zero, Size), Matrix3x2.CreateScale(Scale) with { Translation = centre });
+        var screen = Camera is null ? Display.Area : painter.Clip;
+        Paint(painter, Node, PlaceOn(screen), new Surroundings(ScaleOn(screen)));
     }
-
-    void IOverlay.Draw(Painter painter) => Paint(painter, Node, Place(), new Surroundings(Scale));
 
     protected override void OnEnable()
     {
         Runtime.Current.Canvases.Add(this);
-        Display.Add(this);
+        if (Camera is null) Display.Add(this);
+        else Camera.Overlays.Add(this);
     }
 
     protected override void OnDisable()
     {
         Runtime.Current.Canvases.Remove(this);
-        Display.Remove(this);
+        if (Camera is null) Display.Remove(this);
+        else Camera.Overlays.Remove(this);
+    }
+
+    private float ScaleOn(Rect screen)
+    {
+        var ratio = screen.Size / ReferenceSize;
+        return Match is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
+    }
+
+    private Placement PlaceOn(Rect screen)
+    {
+        var centre = InWorld && Camera.Main is { } camera ? camera.WorldToScreen(Node.Position) : screen.Centre;
+        var scale = ScaleOn(screen);
+        return new(Rect.Around(Vector2.Zero, screen.Size / scale), Matrix3x2.CreateScale(scale) with { Translation = centre });
     }
 
     private static void Paint(Painter painter, Node node, in Placement placement, Surroundings surroundings)

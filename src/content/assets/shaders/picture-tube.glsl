@@ -15,12 +15,18 @@ uniform vec2 _DecalTexPos, _DecalTexScale;
 uniform float _LetterBoxOnOff = 1.0;
 uniform float _LetterBoxType;
 
-const float Lines = 240.0;
-
 // Like a sine of period 1, for a fraction of the cost.
 float wave(float phase)
 {
     return abs(fract(phase) - 0.5) * 4.0 - 1.0;
+}
+
+// Enlarges the picture's pixels evenly by any factor: flat within, and blended only at their edges.
+vec2 sharpened(vec2 at, vec2 pixels)
+{
+    vec2 place = at * pixels;
+    vec2 edge = floor(place + 0.5);
+    return (edge + clamp((place - edge) * max(resolution / pixels, 1.0), -0.5, 0.5)) / pixels;
 }
 
 vec3 over(vec3 colour, vec4 layer)
@@ -30,13 +36,16 @@ vec3 over(vec3 colour, vec4 layer)
 
 vec4 shade()
 {
+    vec2 pixels = vec2(textureSize(picture, 0));
+    float lines = min(pixels.y, 240.0);
     float beyondBox = step(resolution.y / resolution.x * 2.0 / 3.0, abs(uv.x - 0.5)) * (1.0 - _LetterBoxOnOff);
-    float snow = hash(floor(uv * Lines * vec2(resolution.x / resolution.y, 1.0)) + fract(time * 7.3) * 211.0);
+    float snow = hash(floor(uv * lines * vec2(resolution.x / resolution.y, 1.0)) + fract(time * 7.3) * 211.0);
 
     vec2 at = vec2(uv.x, fract(uv.y + _ScreenJumpLevel));
     float band = max(wave(uv.y * _SlippageInterval - time * _SlippageScrollSpeed * 0.01) - 0.8, 0.0) * 5.0;
     at.x += band * wave(uv.y * _SlippageSize) * _SlippageStrength * _SlippageNoiseOnOff * _SlippageOnOff;
     at += (vec2(snow, fract(snow * 17.0)) - 0.5) * 0.04 * beyondBox;
+    at = sharpened(at, pixels);
 
     vec2 fringe = vec2(_ChromaticAberrationStrength * _ChromaticAberrationOnOff * (uv.x - 0.5), 0.0);
     vec3 left = texture(picture, at - fringe).rgb;
@@ -51,7 +60,7 @@ vec4 shade()
 
     colour = mix(colour, vec3(snow), 0.4 * _WhiteNoiseOnOff);
     colour = mix(colour, vec3(brightness(colour)), _MonochormeOnOff);
-    colour *= 1.0 + wave(uv.y * Lines) * _ScanlineStrength * 5.0 * _ScanlineOnOff;
+    colour *= 1.0 - wave(uv.y * lines) * _ScanlineStrength * 5.0 * _ScanlineOnOff;
     colour += wave(time * _FlickeringCycle / 6.283) * _FlickeringStrength;
 
     vec2 inside = uv * (1.0 - uv);

@@ -6,6 +6,7 @@ namespace Orrwn.Platform;
 /// <summary>
 /// Pixel art written as text. A frame's pivot is its centre, or the given place in pixels from its top left.
 /// <code>
+/// include palette     // the lines of a sheet beside this one; a later colour repaints its frames
 /// scale 16            // pixels to the world unit
 /// colour r #d6402f    // "." is always clear
 /// frame heart 1.5 2
@@ -25,7 +26,7 @@ internal sealed class PixelSheet
         var scale = 16f;
         var palette = new Dictionary<char, Color> { ['.'] = default };
         List<Draft> drafts = [];
-        foreach (var line in File.ReadLines(path))
+        foreach (var line in LinesOf(path))
         {
             switch (line.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
@@ -51,6 +52,11 @@ internal sealed class PixelSheet
     public BitmapArt Frame(string? name) =>
         name is null ? frames.GetAt(0).Value
         : frames.GetValueOrDefault(name) ?? throw new FormatException($"It has no frame \"{name}\".");
+
+    private static IEnumerable<string> LinesOf(string path) => File.ReadLines(path).SelectMany(line =>
+        line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["include", var name, ..]
+            ? LinesOf(Path.Combine(Path.GetDirectoryName(path)!, name + Path.GetExtension(path)))
+            : [line]);
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 

@@ -98,7 +98,22 @@ public sealed class rg_AudioManager : Behaviour
         for (var i = 0; i < EffectChannels; i++) soundEffectAudioSources.Add(AddChannel(soundMixer));
     }
 
-    protected override void OnFirstFrame() => CallLater(GetOriginalVolume, 0.2f);
+    protected override void OnFirstFrame()
+    {
+        CallLater(GetOriginalVolume, 0.2f);
+        StartRoutine(KeepIntrosReady());
+    }
+
+    /// <summary>An intro must sound the moment that it is asked for; its loop is synthesised while it plays.</summary>
+    private IEnumerator<Wait> KeepIntrosReady()
+    {
+        while (true)
+        {
+            foreach (var song in songs)
+                if (!song.Score.Loops) song.Preload();
+            yield return Wait.RealSeconds(5);
+        }
+    }
 
     private AudioSource AddChannel(MixerGroup group) => Node.Add(new AudioSource { Group = group, Volume = ChannelVolume });
 

@@ -121,6 +121,7 @@ public sealed partial class rg_GameManager
     {
         const float FadeBeforeEnd = 4;
         gameplayOverlay.Active = false;
+        Sound.songs[rg_Song.Ending].Preload();
         yield return Wait.RealSeconds(2);
         Sound.FadeMusic(fadeIn: true, 0.01f);
         rg_AudioManager.PlaySongLoop(rg_Song.Ending, delayed: false);

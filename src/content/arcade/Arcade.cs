@@ -1,0 +1,95 @@
+namespace Orrwn.Content;
+
+/// <summary>Moon Hare, the game in the market's cabinet: five dragons have a piece of the moon each, and a hare wants it back.</summary>
+public static class Arcade
+{
+    /// <summary>The tube's picture, in pixels. The world's origin is its bottom left corner.</summary>
+    public static Vector2 Resolution => new(320, 224);
+
+    public static Catalogue AddArcade(this Catalogue catalogue) => catalogue
+        .Add([.. ArcadeShots.All, .. ArcadeEnemies.All, .. ArcadeItems.All, .. Dragons.All])
+        .AddScene(rg_GameManager.SceneName, Build);
+
+    private static void Build(Node scene)
+    {
+        scene.AddManagers();
+        scene.Child("Sound").Add(ArcadeSounds.Chip());
+        var camera = AddCamera(scene);
+        var stages = ArcadeStages.All.Select(stage => stage.AddTo(scene)).ToArray();
+        var hero = scene.Attach(Hare.Build());
+        hero.Position = stages[0].Start.Position;
+
+        var tube = scene.Child("Tube").With(new Canvas { Camera = camera, ReferenceSize = Resolution });
+        var (play, title) = (tube.Child("Play"), ArcadeTitle.AddTo(tube));
+        tube.Add(ArcadeDisplay.Fill(play, title));
+        var (doors, cards) = ArcadeDoors.AddTo(tube);
+        var cutscenes = ArcadeCutscenes.AddTo(tube);
+        var cover = Cabinet.AddTo(scene, camera);
+
+        scene.Child("GameManager").Add(new rg_GameManager
+        {
+            previousScene = Scenes.Last,
+            achievementAction = Achievements.ArcadeCleared,
+            quitMinigameFader = cover,
+            GameCamera = camera,
+            player = hero,
+            mainMenu = title,
+            gameplayOverlay = play,
+            fadeAnimator = doors,
+            cutsceneAnimator = cutscenes,
+            scoreForExtraLife = 4000,
+
+            stages = [.. stages.Select(stage => stage.Node)],
+            stageCards = cards,
+            playerSpawnPositions = [.. stages.Select(stage => stage.Start)],
+            enemySpawnPositionsParent = [.. stages.Select(stage => stage.SpawnPoints)],
+            fireworks = [.. stages.Select(stage => stage.Fireworks)],
+            Level1Waves = ArcadeStages.BlossomHill.Waves,
+            Level2Waves = ArcadeStages.BambooFalls.Waves,
+            Level3Waves = ArcadeStages.LanternRoofs.Waves,
+            Level4Waves = ArcadeStages.FrostPeak.Waves,
+            Level5Waves = ArcadeStages.DragonGate.Waves,
+            level1Boss = Dragons.Jade,
+            level2Boss = Dragons.Ember,
+            level3Boss = Dragons.River,
+            level4Boss = Dragons.Frost,
+            level5Boss = Dragons.Gold,
+
+            ninjaEnemyPrefabName = ArcadeEnemies.Ninja.Name,
+            samuraiEnemyPrefabName = ArcadeEnemies.Samurai.Name,
+            ghostEnemyPrefabName = ArcadeEnemies.Ghost.Name,
+            enemyShurikenPrefabName = ArcadeShots.Shuriken.Name,
+            enemySlashPrefabName = ArcadeShots.Slash.Name,
+            enemyFireballPrefabName = ArcadeShots.Fireball.Name,
+            enemyIceballPrefabName = ArcadeShots.Iceball.Name,
+            explosionEffectName = ArcadeShots.Explosion.Name,
+            hitEffectName = ArcadeShots.Spark.Name,
+            chestName = ArcadeItems.Chest.Name,
+            itemsToSpawnNames = [.. ArcadeItems.Prizes.Select(prize => prize.Name)],
+            numberOfEnemyFireballsToPool = 6,
+            numberOfExplosionEffectsToPool = 8,
+        });
+    }
+
+    private static Camera AddCamera(Node scene)
+    {
+        var middle = Resolution / 2 / PixelArt.PixelsPerUnit;
+        var node = scene.Child("Camera", middle.X, middle.Y, -10);
+        node.Add(new CRTPostEffecter
+        {
+            material = Materials.PictureTube(),
+            isLowResolution = false,
+            ScanlineStrength = 0.022f,
+            slippageStrength = 0.0012f,
+            chromaticAberrationStrength = 0.002f,
+            multipleGhostStrength = 0.004f,
+
+            // Snow, or a leap of the whole picture, would cost the player a life.
+            whiteNoiseFrequency = 0,
+            screenJumpLength = 0.02f,
+            screenJumpMinLevel = 0.004f,
+            screenJumpMaxLevel = 0.01f,
+        });
+        return node.Add(new Camera { Orthographic = true, OrthographicSize = middle.Y, Resolution = Resolution });
+    }
+}
