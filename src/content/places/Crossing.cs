@@ -45,7 +45,8 @@ public static class Crossing
 
     private static void AddBoat(Node boat, Color light)
     {
-        var rock = Clip.Loop(ZazFigure.Stroke).Drive((node, angle) => node.LocalAngle = angle, (0, -0.7f), (ZazFigure.Stroke / 2, 0.7f));
+        var rock =
+            Clip.Loop(ZazFigure.Stroke).Drive((node, angle) => node.LocalAngle = angle, (0, -0.7f), (ZazFigure.Stroke / 2, 0.7f));
         boat.Add(new Animator { Graph = new(rock.As("Rock")) });
         boat.Child("Cabin").Add(new SpriteRenderer(Sprite.Of("props/ferry#cabin")) { Color = light });
         boat.Child("Hull").Add(new SpriteRenderer(Sprite.Of("props/ferry#hull")) { Color = light, SortingOrder = 3 });
@@ -53,13 +54,15 @@ public static class Crossing
         var ruzaz = boat.Child("Ruzaz", 3.4f, 0.1f);
         ruzaz.AddFigure(RuzazFigure.Rig, RuzazFigure.Graph, sortingOrder: 2).Play("Wave");
         ruzaz.Require<SpriteRenderer>().FlipX = true;
-        if (SaveManager.Has_KeyItem_Bracelet) boat.Child("Rovaduva", 2.4f, 4.4f).AddFigure(RovaduvaFigure.Rig, RovaduvaFigure.Graph, 2);
+        if (SaveManager.Has_KeyItem_Bracelet)
+            boat.Child("Rovaduva", 2.4f, 4.4f).AddFigure(RovaduvaFigure.Rig, RovaduvaFigure.Graph, 2);
 
         // The pole turns about Zaz's grip: planted upright, then pushed away behind.
         var zaz = boat.Child("Zaz", 0.4f, 0.1f).AddFigure(ZazFigure.Rig, ZazFigure.Graph, sortingOrder: 2);
         var pole = zaz.Node.Child("Pole", 0.35f, 1.55f)
             .With(new SpriteRenderer(Sprite.Of("props/ferry-pole")) { Color = light, SortingOrder = 4 });
-        var push = Clip.Loop(ZazFigure.Stroke).Drive((node, angle) => node.LocalAngle = angle, (0, 4), (ZazFigure.Stroke * 0.65f, -38));
+        var push =
+            Clip.Loop(ZazFigure.Stroke).Drive((node, angle) => node.LocalAngle = angle, (0, 4), (ZazFigure.Stroke * 0.65f, -38));
         pole.Add(new Animator { Graph = new(push.As("Push")) });
         zaz.On("Plant", Bursts.Splash.AddTo(boat, 0.9f, -1).Play).On("Plant", Sounds.Ferry.Play).Play("Pole");
     }

@@ -35,6 +35,7 @@ public static class Items
     /// <summary>How many times the omamori can still heal. This is what the quick slot shows.</summary>
     public static readonly OmamoriItem OmamoriCharges = new OmamoriItem
     {
+        amount = 2,
         maxAmount = 2,
         power = 2,
         Picture = Omamori.Picture,

@@ -9,7 +9,9 @@ public static class ItemPopUps
     /// <summary>Game seconds between two pop-ups.</summary>
     private const float Breath = 0.25f;
 
-    /// <summary>Gives the player an item, shows it, and goes on when they have seen it. A conversation or cutscene waits.</summary>
+    /// <summary>
+    /// Gives the player an item, shows it, and goes on when they have seen it. A conversation or cutscene waits.
+    /// </summary>
     public static void PopUp(this NormalItem item, System.Action? then = null)
     {
         var menus = MenuManager.Required;
@@ -60,13 +62,16 @@ public static class ItemPopUps
             .Caption(heading, 36, Palette.Cream);
         popUp.itemName = paper.Element("Name", 900, 84).At(Anchors.Top, 0, -44).Title(null, 62);
         popUp.itemDescription = paper.Element("Description", 900, 100).At(Anchors.Bottom, 0, 32).Text(null, 38, Palette.Plum);
-        popUp.defaultSelection = popUp.Node.Element("Continue", 520, 80).At(Anchors.Centre, 0, -420).TextButton("PopUp/continue").Node;
+        popUp.defaultSelection = popUp.Node.Element("Continue", 520, 80).At(Anchors.Centre, 0, -420)
+            .TextButton("PopUp/continue").Node;
 
         // With the menus' own map on, a direction still held from running into the item would count as an answer.
         (popUp.menuCategoryId, popUp.acceptActionId) = ((int)MapCategories.Default, InputActions.PauseMenu);
-        var ready = new GameEventTrigger { useUnscaledDeltaTime = true, GameEventsDelay = Grace, ToTrigger = [[popUp.AfterFade]] };
+        var ready =
+            new GameEventTrigger { useUnscaledDeltaTime = true, GameEventsDelay = Grace, ToTrigger = [[popUp.AfterFade]] };
         popUp.target.onFadeInFinish.Add(popUp.Node.Add(ready).Execute);
-        popUp.onPressButtonToContinue = [Sounds.MenuConfirm.Play, () => Freeze(false), () => Input.Player.SetAllMapsEnabled(true)];
+        popUp.onPressButtonToContinue =
+            [Sounds.MenuConfirm.Play, () => Freeze(false), () => Input.Player.SetAllMapsEnabled(true)];
     }
 
     private static void Freeze(bool frozen) => (Time.Scale, MenuManager.Required.DisableBack) = (frozen ? 0 : 1, frozen);

@@ -13,5 +13,6 @@ public static class FerryFittings
         [Site.Caves] = Furnish,
     };
 
-    private static void Furnish(Level level) => level.Spot("Ferry", caption: "Ferry/title").Does(level.Ferry, () => Gifts.Ferry.IsSet);
+    private static void Furnish(Level level) =>
+        level.Spot("Ferry", caption: "Ferry/title").Does(level.Ferry, () => Gifts.Ferry.IsSet);
 }

@@ -10,7 +10,8 @@ internal static class ItemPages
         (var ground, menu.inventoryName, menu.inventoryDescription) = spread.AddPlate(Color.Hex(0xd5d6a4));
         menu.inventoryBigPicture = Exhibit(ground);
         Node[] pages = [menu.inventoryPage1 = Page("Page1"), menu.inventoryPage2 = Page("Page2")];
-        menu.inventoryEntries = [.. Enumerable.Range(0, 2 * PageSize).Select(index => Pocket(menu, pages[index / PageSize], index))];
+        menu.inventoryEntries =
+            [.. Enumerable.Range(0, 2 * PageSize).Select(index => Pocket(menu, pages[index / PageSize], index))];
         menu.InventoryPage1Button = PageButton(spread.Left, "Notebook/nextPage", () => menu.OpenInventoryPage(2));
         menu.InventoryPage2Button = PageButton(spread.Left, "Notebook/previousPage", () => menu.OpenInventoryPage(1));
         menu.InventoryPage1AutoSelect = menu.inventoryEntries[PageSize - 4].Entry;
@@ -73,6 +74,7 @@ internal static class ItemPages
         return image;
     }
 
-    private static Image Exhibit(Node ground) => ground.Element("Picture", 290, 290).With(new Dangle { Degrees = 2, Period = 3.5f })
-        .Add(new Image { KeepsAspect = true, Shadow = true });
+    private static Image Exhibit(Node ground) =>
+        ground.Element("Picture", 290, 290).With(new Dangle { Degrees = 2, Period = 3.5f })
+            .Add(new Image { KeepsAspect = true, Shadow = true });
 }

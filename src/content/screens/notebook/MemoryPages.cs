@@ -1,6 +1,8 @@
 namespace Orrwn.Content;
 
-/// <summary>The notebook's pages of people and days. Each method fills a spread and returns what selects its first entry.</summary>
+/// <summary>
+/// The notebook's pages of people and days. Each method fills a spread and returns what selects its first entry.
+/// </summary>
 internal static class MemoryPages
 {
     /// <summary>How much larger than life a portrait is shown.</summary>
@@ -21,7 +23,8 @@ internal static class MemoryPages
     {
         (menu.diaryTabNewIcon1, menu.diaryTabNewIcon2) = spread.AddTabMarks();
         menu.diaryBigPicture = Pasted(spread.Right.Element("Drawing", 680, 510), 1.5f);
-        menu.diaryEntries = [.. Enumerable.Range(0, SaveManager.DiaryEntryCount).Select(index => Drawing(menu, spread.Left, index))];
+        menu.diaryEntries =
+            [.. Enumerable.Range(0, SaveManager.DiaryEntryCount).Select(index => Drawing(menu, spread.Left, index))];
         return menu.SelectFirstDiaryEntry;
     }
 
@@ -34,7 +37,8 @@ internal static class MemoryPages
         return element.Add(new Image { Shadow = true });
 
         void Tape(Vector2 corner, float angle) => element.Element("Tape", 130, 42)
-            .CentredAt(corner, 28 * (0.5f - corner.X), 28 * (0.5f - corner.Y)).Picture("notebook/trimmings#tape").Node.LocalAngle = angle;
+            .CentredAt(corner, 28 * (0.5f - corner.X), 28 * (0.5f - corner.Y))
+            .Picture("notebook/trimmings#tape").Node.LocalAngle = angle;
     }
 
     private static CharacterEntry Character(NotebookMenu menu, Node page, CastMember member)
@@ -57,7 +61,8 @@ internal static class MemoryPages
         var day = index - SaveManager.OpeningDiaryEntry;
         var name = day > 0 ? $"day-{day}" : $"leaving-{index + 1}";
         var picture = Sprite.Of("notebook/diary#" + name);
-        var entry = Locked(Spread.Cell(page, index, 4, 5, new(150, 116), new(164, 134)), name, () => menu.SelectDiaryEntry(index));
+        var entry =
+            Locked(Spread.Cell(page, index, 4, 5, new(150, 116), new(164, 134)), name, () => menu.SelectDiaryEntry(index));
         entry.Inset("Drawing", 6, 6).Picture(picture);
         return new NotebookDiaryEntry { Entry = entry, NewIcon = Spread.HiddenMark(entry), BigPicture = picture };
     }

@@ -44,7 +44,8 @@ public static class Notebook
         var (name, color, fill) = Tabs[index];
         var header = headers.Element(name, TabWidth, 110).At(Anchors.Centre, (index - 2.5f) * TabPitch, 16);
         header.ForPointer(() => menu.TurnTo(index));
-        var (resting, lit) = (Face("Resting", Color.Lerp(color, Palette.Ink, 0.35f), Palette.Sand), Face("Lit", color, Palette.Cream));
+        var (resting, lit) =
+            (Face("Resting", Color.Lerp(color, Palette.Ink, 0.35f), Palette.Sand), Face("Lit", color, Palette.Cream));
         var pages = book.Child(name + " pages").With(new Group());
         var settle = Clip.Once(0.2f).Drive<Group>((group, alpha) => group.Alpha = alpha, (0, 0.2f), (0.2f, 1));
         var ink = pages.Add(new Animator { Graph = new(settle.As("Settle")), RealTime = true });
@@ -93,7 +94,8 @@ public static class Notebook
 
         Image Loop(int place, Item item)
         {
-            var loop = strap.Element("Loop", 58, 58).At(Anchors.Centre, (place - 3) * 78, 4).Picture("ui/disc", Palette.Plum).Node;
+            var loop = strap.Element("Loop", 58, 58).At(Anchors.Centre, (place - 3) * 78, 4);
+            loop.Picture("ui/disc", Palette.Plum);
             return loop.Element(item.AssetName, 66, 66).Picture(item.Picture);
         }
     }

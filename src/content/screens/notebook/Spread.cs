@@ -9,7 +9,12 @@ internal sealed class Spread(Node pages, Node restingTab, Node litTab)
     public Node Right { get; } = pages.Element("Right", Width, Height).At(Anchors.Centre, 398, 10);
 
     /// <summary>A mark for each of the tab's two looks.</summary>
-    public (Node, Node) AddTabMarks() => (HiddenMark(restingTab).Node, HiddenMark(litTab).Node);
+    public (Node, Node) AddTabMarks()
+    {
+        return (Over(restingTab), Over(litTab));
+
+        static Node Over(Node tab) => HiddenMark(tab).Node.At(Anchors.TopRight, -16, 8);
+    }
 
     public static Image HiddenMark(Node parent)
     {
@@ -46,7 +51,8 @@ internal sealed class Spread(Node pages, Node restingTab, Node litTab)
     public (Node Ground, Label Name, Label Description) AddPlate(Color wash)
     {
         var ground = Right.Element("Ground", 470, 400).At(Anchors.Top, 0, -10).Picture("notebook/trimmings#wash", wash).Node;
-        var description = Right.Element("Description", Width - 40, 160).At(Anchors.Bottom).Text(null, 36, Palette.Plum, Anchors.Top);
+        var description = Right.Element("Description", Width - 40, 160).At(Anchors.Bottom)
+            .Text(null, 36, Palette.Plum, Anchors.Top);
         return (ground, Headline(Right, 412), description);
     }
 }

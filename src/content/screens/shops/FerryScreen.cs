@@ -25,7 +25,8 @@ internal static class FerryScreen
         var chart = page.Element("Chart", 1560, 860).At(Anchors.Centre, 0, 30).SlidingIn().Picture("shops/chart").Node;
         chart.Heading("Ferry/title", 640);
         var boat = Array.Find(Jetties, jetty => jetty.Site == here).OnChart;
-        chart.Element("Boat", 190, 70).At(Anchors.Centre, boat.X, boat.Y - 10).With(new Dangle { Degrees = 4 }).Picture("props/ferry");
+        chart.Element("Boat", 190, 70).At(Anchors.Centre, boat.X, boat.Y - 10).With(new Dangle { Degrees = 4 })
+            .Picture("props/ferry");
         menu.description = chart.Element("Label", 940, 140).At(Anchors.BottomLeft, 50, -24).Paper().Node
             .Inset("Description", 36, 18).At(Anchors.Centre, 0, 6).Text(null, 38);
         menu.holdScript = chart.Element("Hold").At(Anchors.BottomRight, 0, 8).HoldPrompt("Ferry/travel", out _);

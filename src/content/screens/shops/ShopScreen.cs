@@ -72,7 +72,7 @@ internal sealed class ShopScreen<T> where T : ShopMenu<T>, new()
     private Image AddStall(Node front)
     {
         front.Child("Booth").Picture("shops/booth");
-        var keeper = front.Element("Keeper").At(Anchors.Centre, -500, -240).With(new Dangle { Travel = new(0, 4), Period = 3 });
+        var keeper = front.Element("Keeper").At(Anchors.Centre, -500, -276).With(new Dangle { Travel = new(0, 4), Period = 3 });
         keeper.Add(new Image { Sprite = stall.Keeper.Portrait, Shadow = true }).TakeNativeSize();
         keeper.LocalScale = new Vector3(KeeperScale);
         keeper.Require<Box>().Pivot = Anchors.Bottom;
@@ -81,7 +81,8 @@ internal sealed class ShopScreen<T> where T : ShopMenu<T>, new()
         front.Child("Roof").Picture("shops/roof");
         front.Element("Sign", 760, 100).CentredAt(Anchors.Top, 0, -70).Paper().Node
             .Inset("Name", 40, 12).At(Anchors.Centre, 0, 4).Title("Shop/names/" + stall.Name, 58);
-        return front.Element("Sample", 200, 200).At(Anchors.Centre, -170, -96).Add(new Image { KeepsAspect = true, Shadow = true });
+        return front.Element("Sample", 200, 200).At(Anchors.Centre, -170, -96)
+            .Add(new Image { KeepsAspect = true, Shadow = true });
     }
 
     private ShopItem Row(Node list, int index, NormalItem item, int price)

@@ -11,7 +11,8 @@ public static class Shops
     public static readonly Stall Book =
         Of<ShopBook>(Cast.Bookseller, Color.Hex(0x5a62a0), [(Items.Almanac, 45), (Items.GhostStories, 70)]);
 
-    public static readonly Stall Butcher = Of<ShopButcher>(Cast.Butcher, Palette.Red, [(Items.Croquette, 20), (Items.SoupBone, 30)]);
+    public static readonly Stall Butcher =
+        Of<ShopButcher>(Cast.Butcher, Palette.Red, [(Items.Croquette, 20), (Items.SoupBone, 30)]);
 
     public static readonly Stall Fishmonger =
         Of<ShopFishmonger>(Cast.Fishmonger, Color.Hex(0x4a7fa8), [(Items.Sardine, 15), (Items.DriedKelp, 25)]);
@@ -24,7 +25,9 @@ public static class Shops
     public static readonly Stall Bridge =
         Of<ShopBridge>(Cast.Tollkeeper, Palette.Moss, [(Items.Postcard, 15), (Items.StrawHat, 80), (Items.Carp, 120)]);
 
-    /// <summary>The oden stall on the day of its errand: it has carrots once the step is reached, and buying them completes it.</summary>
+    /// <summary>
+    /// The oden stall on the day of its errand: it has carrots once the step is reached, and buying them completes it.
+    /// </summary>
     public static Stall OdenFor(QuestEvent buyCarrots) => Oden with { Errand = buyCarrots };
 
     private static Stall Of<T>(CastMember keeper, Color curtain, (NormalItem, int)[] goods, [CallerMemberName] string name = "")
@@ -33,7 +36,11 @@ public static class Shops
 
 /// <param name="AddTo">Builds its screen, and returns the call that opens it.</param>
 public sealed record Stall(
-    string Name, CastMember Keeper, Color Curtain, (NormalItem Item, int Price)[] Goods, Func<MenuStack, Stall, System.Action> AddTo)
+    string Name,
+    CastMember Keeper,
+    Color Curtain,
+    (NormalItem Item, int Price)[] Goods,
+    Func<MenuStack, Stall, System.Action> AddTo)
 {
     /// <summary>The step that buying the first of the goods completes.</summary>
     public QuestEvent? Errand { get; init; }

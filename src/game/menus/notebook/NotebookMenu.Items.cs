@@ -52,7 +52,7 @@ public sealed partial class NotebookMenu
     public void OpenInventoryPage(int page)
     {
         ShowInventoryPage(first: page == 1);
-        StartRoutine(SelectAfter(Wait.Frame, page == 1 ? InventoryPage1AutoSelect : InventoryPage2AutoSelect));
+        StartRoutine(page == 1 ? SelectBottomOptionInventoryPage1() : SelectTopOptionInventoryPage2());
     }
 
     public void LoadCollectibleEntries()
@@ -75,6 +75,10 @@ public sealed partial class NotebookMenu
         collectibleName.Text = entry.Owned ? Localisation.Translate(entry.NameKey) : "";
         collectibleDescription.Text = entry.Owned ? Localisation.Translate(entry.DescriptionKey) : "";
     }
+
+    private IEnumerator<Wait> SelectBottomOptionInventoryPage1() => SelectAfter(Wait.Frame, InventoryPage1AutoSelect);
+
+    private IEnumerator<Wait> SelectTopOptionInventoryPage2() => SelectAfter(Wait.Frame, InventoryPage2AutoSelect);
 
     private void RewindInventory()
     {

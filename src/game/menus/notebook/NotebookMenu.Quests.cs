@@ -44,7 +44,8 @@ public sealed partial class NotebookMenu
         var quest = SideQuests[index].Quest;
         var state = quest.Completed ? Notebook_SideQuestButton.Completed : Notebook_SideQuestButton.Begun;
         buttons[position].Active = true;
-        buttons[position].Require<Notebook_SideQuestButton>().FillButton(index, Localisation.Translate(quest.titleKey), state, isNew);
+        var line = buttons[position].Require<Notebook_SideQuestButton>();
+        line.FillButton(index, Localisation.Translate(quest.titleKey), state, isNew);
         if (SideQuests[index].HideNewIcon) return;
         sideQuestNewIcons[position].Active = true;
         ShowMarks(sideQuestTabNewIcon1, sideQuestTabNewIcon2, true);

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>The player's book of six tabs. The menu manager stops the game and opens it; what it shows is kept up meanwhile.</summary>
+/// <summary>
+/// The player's book of six tabs. The menu manager stops the game and opens it; what it shows is kept up meanwhile.
+/// </summary>
 public sealed partial class NotebookMenu : SimpleMenu<NotebookMenu>
 {
     public const int MainQuestTab = 0, SideQuestsTab = 1, InventoryTab = 2, CollectiblesTab = 3, CharactersTab = 4, DiaryTab = 5;

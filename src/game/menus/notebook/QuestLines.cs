@@ -2,7 +2,9 @@ using static Quests.QuestEvent.EventStatus;
 
 namespace Orrwn.Game;
 
-/// <summary>A quest's steps as lines of rich text: struck through when completed, grey when cancelled, absent until reached.</summary>
+/// <summary>
+/// A quest's steps as lines of rich text: struck through when completed, grey when cancelled, absent until reached.
+/// </summary>
 public static class QuestLines
 {
     /// <summary>Between a quest's description and its steps.</summary>
@@ -40,5 +42,6 @@ public static class QuestLines
 
     private static string IndentOf(QuestEvent step) => step.parentQuestEvent is null ? "" : Indent;
 
-    private static string WithoutTags(string text) => string.Concat(text.Split('<', '>').Where((_, position) => position % 2 == 0));
+    private static string WithoutTags(string text) =>
+        string.Concat(text.Split('<', '>').Where((_, position) => position % 2 == 0));
 }

@@ -5,7 +5,9 @@ public abstract class CounterMenu<T> : SimpleMenu<T> where T : CounterMenu<T>
 {
     private const float NotebookDelay = 0.5f;
 
-    /// <summary>Prompts for one family of devices each. They are kept hidden, since hints follow the device by themselves.</summary>
+    /// <summary>
+    /// Prompts for one family of devices each. They are kept hidden, since hints follow the device by themselves.
+    /// </summary>
     public Node? xboxPrompts, ps4Prompts, keyboardPrompts;
 
     public Image? holdUIImage;

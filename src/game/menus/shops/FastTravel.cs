@@ -34,8 +34,10 @@ public sealed class FastTravel : CounterMenu<FastTravel>
     {
         if (travelling) return;
         travelling = true;
-        var (chosen, destination) = (sceneSwitchers[lastSelectedIndex], destinationSceneSwitcher);
-        (destination.scene, destination.SceneName, destination.bundleGroup) = (chosen.scene, chosen.SceneName, chosen.bundleGroup);
+        var chosen = sceneSwitchers[lastSelectedIndex];
+        destinationSceneSwitcher.scene = chosen.scene;
+        destinationSceneSwitcher.SceneName = chosen.SceneName;
+        destinationSceneSwitcher.bundleGroup = chosen.bundleGroup;
         CallLater(TravelLoad, CastingOff);
     }
 

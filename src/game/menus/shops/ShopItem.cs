@@ -3,7 +3,9 @@ namespace Orrwn.Game;
 /// <summary>One row of a shop.</summary>
 public sealed class ShopItem
 {
-    /// <summary>Shown while the row is on offer. It holds the selection, and its first child is what the pointer presses.</summary>
+    /// <summary>
+    /// Shown while the row is on offer. It holds the selection, and its first child is what the pointer presses.
+    /// </summary>
     public required Node HierarchyObject;
 
     public int Cost;
