@@ -31,12 +31,13 @@ public static class GroveBells
             bellRippleEffects = [.. bells.Select(bell => bell.rippleEffect)],
             bellSounds = Notes,
             failSound = Sounds.WrongBell,
-            successSequenceParticles = [.. lanterns.Select(lantern => Bursts.Firework.AddTo(lantern, y: -1.5f))],
+            successSequenceParticles = [.. lanterns.Select(lantern => Bursts.Firework.AddTo(level.At(lantern.Name), y: -1.5f))],
         });
 
         foreach (var bell in bells) bell.minigame = game;
         foreach (var (row, lantern) in lanterns.Index())
         {
+            lantern.LocalScale = new(0.5f);
             lantern.AddPicture("inside/lamp#body", level.TintAt("BellGame"));
             var flame = lantern.Add(new Glow { Picture = lantern.AddPicture("inside/lamp#light", Color.White) });
             flame.Picture.CastsShadow = false;

@@ -43,7 +43,12 @@ public static class BambooFittings
     /// <summary>The woodcutter's basket, which saves the climb down.</summary>
     private static void AddBasket(Level level)
     {
-        foreach (var end in (string[])["Basket", "BasketFoot"]) level.At(end).AddPicture("bamboo/basket", level.TintAt(end));
+        foreach (var end in (string[])["Basket", "BasketFoot"])
+        {
+            level.At(end).AddPicture("bamboo/basket#derrick", level.TintAt(end));
+            level.At(end).AddPicture("bamboo/basket#basket", level.TintAt(end), Content.Ruzaz.SortingOrder + 1);
+        }
+
         var ride = level.Staging().Walk("Basket").Do(Sounds.Mechanism)
             .Cover().Put("BasketFoot").Do(Sounds.Rustle).Wait(0.5f).Uncover();
         level.Spot("Basket", height: 4.4f, caption: "Bamboo/RideDown").Says(BasketSign).Plays(ride);
