@@ -2,7 +2,7 @@ namespace Orrwn.Tests;
 
 public sealed class Day8Tests() : DayWalkthrough(8)
 {
-    protected internal override void Play(Walkthrough you)
+    internal static Walkthrough ReachTheBells(Walkthrough you)
     {
         you.WalkTo("WorkshopDoor").Did(Day8.SeeObo).GoTo(Site.Town).TalkTo(Cast.Child).GoTo(Site.Entrance).Ferry(Site.Bamboo);
 
@@ -10,12 +10,20 @@ public sealed class Day8Tests() : DayWalkthrough(8)
         you.FightAlong("Way1", "Way2").RainUntil(Day8.GullyLamp, "Heap1");
         you.FightAlong("Way3").RainUntil(Day8.FallsLamp, "Heap2");
         you.FightAlong("Way4").RainUntil(Day8.PillarLamp, "Heap3");
-        you.FightAlong("Way5").SaveAtShrine("BambooBossSave").TalkTo(Cast.Novice).Did(Day8.ShowTheTune).WalkTo("BellGame");
+        return you.FightAlong("Way5").SaveAtShrine("BambooBossSave").TalkTo(Cast.Novice).Did(Day8.ShowTheTune).WalkTo("BellGame");
+    }
 
-        var bells = you.Game.Find<BellsMinigame>();
+    internal static Walkthrough RingTheBells(Walkthrough you)
+    {
+        var bells = you.WalkTo("BellGame").Game.Find<BellsMinigame>();
         for (var row = 0; row < 3; row++) you.Game.Until(() => bells.waitingForPlayer).Strike(bells.randomSequence);
-        you.Settle().Did(Day8.OpenTheGate).SaveAtShrine("BambooBossSave");
+        return you.Settle().Did(Day8.OpenTheGate);
+    }
 
-        // BOSS
+    protected internal override void Play(Walkthrough you)
+    {
+        RingTheBells(ReachTheBells(you)).SaveAtShrine("BambooBossSave");
+
+        // PENDING(Fighting.BeatBoss): the Reed Warden, and the way home
     }
 }

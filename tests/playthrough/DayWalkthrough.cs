@@ -1,14 +1,15 @@
 namespace Orrwn.Tests;
 
 /// <summary>How one day is played. Each runs by itself from a save of its morning, and in <see cref="WholeGameTests"/>.</summary>
-public abstract class DayWalkthrough(int day)
+/// <param name="coins">What is in the purse when it runs by itself. The days before it leave at least as much.</param>
+public abstract class DayWalkthrough(int day, int coins = 0)
 {
     public int Day => day;
 
     [Fact]
     public void The_day_can_be_played_from_its_morning()
     {
-        using var game = Mornings.Of(day);
+        using var game = Mornings.Of(day, coins);
         Play(new Walkthrough(game));
     }
 

@@ -1,0 +1,44 @@
+namespace Orrwn.Tests;
+
+/// <summary>What the walkthroughs of days 6 to 8 never do: try things too early, and quit at awkward moments.</summary>
+public sealed class ChapterTwoDetourTests
+{
+    [Fact]
+    public void The_ghost_hides_again_from_whoever_leaves_and_the_heap_outlasts_a_short_shower()
+    {
+        using var game = Mornings.Of(7);
+        var you = new Walkthrough(game);
+        Day7Tests.ReachTheWashroom(you).WalkTo("GhostWatch").Game.Wait(5);
+
+        you.WalkTo("WashroomSpot");
+        Assert.Equal(0, game.Find<Trigger_SchoolBathroomGhost>().ghostImage1.Alpha);
+
+        Day7Tests.MeetTheGhost(Continue(you)).Use("WashroomExit").Use("HallExit");
+        Continue(you).WalkTo("Heap").Game.Hold(Key.F).Wait(0.3f).Release(Key.F).Wait(8);
+        Assert.True(Day7.WashTheYard.IsActive);
+        you.RainUntil(Day7.WashTheYard);
+    }
+
+    [Fact]
+    public void The_reeds_hold_until_the_bells_are_rung_and_a_game_left_half_way_begins_again()
+    {
+        using var game = Mornings.Of(8);
+        var you = Day8Tests.ReachTheBells(new Walkthrough(game));
+        var bells = game.Find<BellsMinigame>();
+        game.Until(() => bells.waitingForPlayer).Strike(bells.randomSequence);
+
+        game.Hold(Key.Right);
+        for (var jumps = 0; jumps < 16; jumps++) game.Press(Key.Space).Wait(0.3f);
+        game.Release(Key.Right).Wait(1);
+        Assert.InRange(you.Pilot.Foot.X, you.Marker("Basket").X, you.Marker("Gate").X);
+
+        Day8Tests.RingTheBells(Continue(you));
+        Continue(you).WalkTo(you.Marker("Gate").X + 3);
+    }
+
+    private static Walkthrough Continue(Walkthrough you)
+    {
+        Assert.True(SaveManager.Instance!.SaveToDiskManually(2));
+        return you.RestartAndContinue();
+    }
+}
