@@ -115,7 +115,7 @@ public sealed class NotebookTests
         Assert.Equal([3], Book.characterEntries.Index().Where(each => each.Item.IsNew).Select(each => each.Index));
         Assert.True(Book.characterTabNewIcon1.Active);
 
-        game.ClickOn("people", Cast.Tollkeeper.Name, "diary", "leaving-6", "leaving-3");
+        game.ClickOn("people", "About Tollkeeper", "diary", "leaving-6", "leaving-3");
         Assert.Contains("3-1", Save.SaveString_CharacterEntries);
         Assert.Equal((false, 5), (Book.characterTabNewIcon1.Active, SaveManager.MaxSeenDiaryEntry));
     }

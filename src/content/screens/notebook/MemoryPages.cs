@@ -44,7 +44,7 @@ internal static class MemoryPages
     private static CharacterEntry Character(NotebookMenu menu, Node page, CastMember member)
     {
         var cell = Spread.Cell(page, member.Index, 6, 6, new(98, 102), new(110, 114));
-        var entry = Locked(cell, member.Name, () => menu.SelectCharacterEntry(member.Index));
+        var entry = Locked(cell, "About " + member.Name, () => menu.SelectCharacterEntry(member.Index));
         entry.Inset("Portrait", 5, 4).Picture(member.Portrait);
         return new CharacterEntry
         {

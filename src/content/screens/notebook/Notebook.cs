@@ -96,7 +96,7 @@ public static class Notebook
         {
             var loop = strap.Element("Loop", 58, 58).At(Anchors.Centre, (place - 3) * 78, 4);
             loop.Picture("ui/disc", Palette.Plum);
-            return loop.Element(item.AssetName, 66, 66).Picture(item.Picture);
+            return loop.Element("Item", 66, 66).Picture(item.Picture);
         }
     }
 }

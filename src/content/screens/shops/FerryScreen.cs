@@ -13,7 +13,7 @@ internal static class FerryScreen
     public static System.Action AddTo(MenuStack menus, StoryDay day, Site here)
     {
         var stops = Array.FindAll(Jetties, jetty => jetty.Site != here && day.Opens(jetty.Site));
-        var page = menus.Page("Ferry");
+        var page = menus.Page("FastTravel");
         var menu = page.Add(new FastTravel
         {
             transitionSceneSwitcher = Scenes.To(Crossing.SceneOf(day)),
