@@ -23,5 +23,12 @@ public static class Fighting
         return you.Settle();
     }
 
+    /// <inheritdoc cref="Pilot.BeatBoss"/>
+    public static Walkthrough BeatBoss(this Walkthrough you, System.Action? comeBack = null)
+    {
+        Fighter(you).BeatBoss(comeBack);
+        return you.Settle();
+    }
+
     private static Pilot Fighter(Walkthrough you) => new(you.Game) { Settle = () => you.Settle() };
 }

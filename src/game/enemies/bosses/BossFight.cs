@@ -1,0 +1,85 @@
+namespace Orrwn.Game;
+
+/// <summary>
+/// The course of a fight in an arena. It begins when the player is well inside, and goes back to waiting when they respawn or
+/// are taken elsewhere. What the boss does meanwhile is its runner's business.
+/// </summary>
+public sealed class BossFight : StateControllerBase
+{
+    /// <summary>How far inside the player must be, so that the gates close behind them.</summary>
+    private const float Threshold = 3;
+
+    public required Rect Arena;
+    public required StateController Runner;
+    public required EnemyHeath Health;
+    public required ScriptableTransform Player;
+    public required State Entrance, Death;
+    public float DeathSeconds = 3;
+
+    /// <summary>The boss is there only while this holds.</summary>
+    public Func<bool> IsDue = () => true;
+
+    public SceneEvent OnBegin = [], OnCalledOff = [], OnFelled = [], OnOver = [];
+
+    /// <summary>Invoked once, after the fight is over, as soon as the player is free.</summary>
+    public SceneEvent OnBeaten = [];
+
+    public enum Stages { Waiting, Fighting, Dying, Won }
+
+    public Stages Stage { get; private set; }
+
+    private static bool PlayerIsFree => Interaction.PlayerIsFree && !PlayerCheckPointManager.IsRespawning;
+
+    public override void ResetStateController()
+    {
+        if (Stage != Stages.Fighting) return;
+        Stage = Stages.Waiting;
+        Runner.StopAllRoutines();
+        Runner.ResetStateController();
+        Health.Restore();
+        OnCalledOff.Invoke();
+    }
+
+    /// <summary>The answer to the boss's death.</summary>
+    public void Fell()
+    {
+        Stage = Stages.Dying;
+        Runner.Reseteable = false;
+        Runner.StopAllRoutines();
+        Enter(Death);
+        OnFelled.Invoke();
+        StartRoutine(Conclude());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Player.Transform?.Position.XY() is not { } player) return;
+        if (Stage == Stages.Fighting && !Arena.Grown(Threshold).Contains(player)) ResetStateController();
+        if (Stage != Stages.Waiting || !(Runner.Node.Active = IsDue())) return;
+
+        var isInside = Arena.Contains(player) && MathF.Abs(player.X - Arena.Centre.X) < Arena.Width / 2 - Threshold;
+        if (!isInside || !PlayerIsFree) return;
+        Stage = Stages.Fighting;
+
+        // A runner that has only just appeared must first record where it starts.
+        CallLater(() => Enter(Entrance), 0.1f);
+        OnBegin.Invoke();
+    }
+
+    private void Enter(State state)
+    {
+        if (Stage == Stages.Waiting) return;
+        Runner.TransitionToState(state);
+        State.DoActions(Runner, state.OnEnterActions);
+    }
+
+    private IEnumerator<Wait> Conclude()
+    {
+        yield return Wait.Seconds(DeathSeconds);
+        OnOver.Invoke();
+        yield return Wait.Seconds(1.5f);
+        yield return Wait.Until(() => PlayerIsFree);
+        Stage = Stages.Won;
+        OnBeaten.Invoke();
+    }
+}

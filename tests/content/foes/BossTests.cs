@@ -1,0 +1,93 @@
+namespace Orrwn.Tests;
+
+public class BossTests
+{
+    public static TheoryData<string> Lairs => ["Susuki", "Bamboo", "Caves", "Belfry"];
+
+    [Theory]
+    [MemberData(nameof(Lairs))]
+    public void A_boss_can_be_beaten_on_four_hearts_without_healing_or_dying(string map)
+    {
+        foreach (var seed in (int[])[1, 2, 3, 4, 5])
+        {
+            var beaten = 0;
+            using var game = AtTheGate(map, () => beaten++, seed);
+
+            game.Pilot.BeatBoss(comeBack: () => Assert.Fail($"Died with seed {seed}."));
+            Console.WriteLine($"ZZ {map} {seed} t={Time.RealNow} hp={Combat.CurrentHealth.Int}");
+            StateControllerBase.ResetList();
+            game.Wait(2).Pilot.WalkTo(Pilot.Marker(map, "ArenaLeft").X + 0.3f);
+
+            Assert.Equal(1, beaten);
+            Assert.True(game.Find<BossFight>().Runner.Animator!.IsIn("Freed"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Lairs))]
+    public void Standing_and_swinging_loses_even_on_eight_hearts_and_the_fight_is_then_as_new(string map)
+    {
+        using var game = AtTheGate(map, () => Assert.Fail("The boss fell."), hearts: 8);
+        var fight = game.Find<BossFight>();
+        var (home, view) = (fight.Runner.Node.Position, FollowCamera.Current!.Boundaries);
+        game.Pilot.WalkTo(fight.Arena.Centre.X);
+
+        for (var swings = 0; Combat.Alive.Bool; swings++)
+        {
+            Assert.True(swings < 3000, "The boss never got the player.");
+            game.Press(Key.J);
+        }
+
+        Console.WriteLine($"ZZ mash {map} t={Time.RealNow} left={fight.Health.CurrentHealth}");
+        game.Until(() => Combat.Alive.Bool).Wait(1);
+        Assert.Equal((BossFight.Stages.Waiting, fight.Health.MaxHealth), (fight.Stage, fight.Health.CurrentHealth));
+        Assert.Equal((home, view), (fight.Runner.Node.Position, FollowCamera.Current.Boundaries));
+        Assert.DoesNotContain(Stage.FindAll<Harm>(), harm => harm.IsRunning);
+        Assert.False(game.Find("ArenaLeft").Require<Collider>().Enabled);
+        Assert.Equal(0, game.Find<BossHealthBar>().fader.canvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void The_bar_follows_the_health_with_a_trail_and_goes_when_it_is_empty()
+    {
+        using var game = AtTheGate("Susuki", () => { });
+        var (fight, bar) = (game.Find<BossFight>(), game.Find<BossHealthBar>());
+        game.Pilot.WalkTo(fight.Arena.Centre.X);
+
+        for (var hit = 0; hit < fight.Health.MaxHealth / 4; hit++) fight.Health.TakeDamage(1);
+        game.Until(() => bar.redBar.Fill == 0.75f, within: 1);
+        Assert.True(bar.grayBar.Fill > 0.9f);
+        game.Until(() => bar.grayBar.Fill == 0.75f, within: 1);
+
+        while (fight.Health.Alive) fight.Health.TakeDamage(1);
+        game.Until(() => bar.fader.canvasGroup.Alpha == 0, within: 3);
+    }
+
+    [Fact]
+    public void The_crab_cannot_be_hurt_without_rain()
+    {
+        using var game = AtTheGate("Caves", () => { });
+        var fight = game.Find<BossFight>();
+        PhysicsManager.Instance!.StartInvincibility();
+        game.Pilot.WalkTo(fight.Arena.Centre.X);
+
+        game.Until(() => fight.Runner.CurrentState.AssetName == "Exposed", within: 30).Pilot.WalkTo(fight.Runner.Node.Position.X);
+        game.Press(Key.J).Wait(0.5f);
+        Assert.Equal(fight.Health.MaxHealth, fight.Health.CurrentHealth);
+
+        game.Hold(Key.F).Until(() => fight.Runner.CurrentState.AssetName == "Quenched", within: 1).Release(Key.F).Press(Key.J).Wait(0.3f);
+        Assert.Equal(fight.Health.MaxHealth - 1, fight.Health.CurrentHealth);
+    }
+
+    internal static TestGame AtTheGate(string map, System.Action onBeaten, int seed = 1, int hearts = 4)
+    {
+        var (kind, light, outside) = map switch
+        {
+            "Susuki" => (Bosses.Mudback, Daylight.Dusk, Pilot.Marker(map, "ArenaRight") + new Vector2(2, 0)),
+            "Bamboo" => (Bosses.ReedWarden, Daylight.Rain, Pilot.Marker(map, "ArenaLeft") - new Vector2(2, 0)),
+            "Caves" => (Bosses.KilnCrab, Daylight.Morning, Pilot.Marker(map, "ArenaLeft") - new Vector2(2, 0)),
+            _ => (Bosses.SiltKing, Daylight.Night, Pilot.Marker(map, "ArenaLeft") - new Vector2(2, 0)),
+        };
+        return Field.At(map, outside, place => place.AddBoss(kind, onBeaten), seed, hearts, light);
+    }
+}
