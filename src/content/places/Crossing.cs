@@ -57,6 +57,8 @@ public static class Crossing
         if (SaveManager.Has_KeyItem_Bracelet)
             boat.Child("Rovaduva", 2.4f, 4.4f).AddFigure(RovaduvaFigure.Rig, RovaduvaFigure.Graph, 2);
 
+        if (Day5.BringLioHome.IsActive) boat.Child("Passenger", 5.2f, 0.1f).AddFigure(Cast.Painter.Rig, Cast.Painter.Graph, 2);
+
         // The pole turns about Zaz's grip: planted upright, then pushed away behind.
         var zaz = boat.Child("Zaz", 0.4f, 0.1f).AddFigure(ZazFigure.Rig, ZazFigure.Graph, sortingOrder: 2);
         var pole = zaz.Node.Child("Pole", 0.35f, 1.55f)

@@ -19,8 +19,12 @@ public sealed partial class Level
             return;
         }
 
-        Cutscene(at: marker, when: () => ClosedBy(way) == why).Say(why).Walk(marker, right: FacesRightAt(marker) ? 4 : -4);
+        TurnBack(marker, why, () => ClosedBy(way) == why, right: FacesRightAt(marker) ? 4 : -4);
     }
+
+    /// <summary>Stops the player at a marker while a condition holds, and walks them so far to the right of it.</summary>
+    public void TurnBack(string marker, Talk why, Func<bool> when, float right) =>
+        Cutscene(at: marker, when).Say(why).Walk(marker, right);
 
     /// <summary>Locks the door of a room, by the room's name, while a condition holds.</summary>
     public void Lock(string room, Talk why, Func<bool> when) => Spot(room + "Door").Says(why, when);

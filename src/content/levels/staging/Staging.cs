@@ -28,8 +28,11 @@ public sealed class Staging
     public Staging Say(Talk talk)
     {
         firstTalk ??= talk;
-        return Do(talk.Dialog.Play).Until(() => DialogsHandler.DialogsHandlerManagerInstance is not { IsBusy: true });
+        return Speak(talk.Dialog.Play);
     }
+
+    /// <summary>Says the first of these talks that is due by then.</summary>
+    public Staging SayFirstDue(params Talk[] talks) => Speak(() => Array.Find(talks, talk => talk.IsDue)?.Dialog.Play());
 
     public Staging Do(System.Action call) => Add(new Shot(call));
 
@@ -102,6 +105,9 @@ public sealed class Staging
         Cutscene.OnFinished.Add(call);
         return this;
     }
+
+    private Staging Speak(System.Action begin) =>
+        Do(begin).Until(() => DialogsHandler.DialogsHandlerManagerInstance is not { IsBusy: true });
 
     private Staging Stroll(System.Action setOff) =>
         Add(new Shot(setOff, LongestWalk, () => !level.Stroll.IsUnderWay)).Do(level.Stroll.Halt);

@@ -1,0 +1,26 @@
+using static Orrwn.Content.Beats;
+using static Orrwn.Content.Cast;
+
+namespace Orrwn.Content;
+
+/// <summary>An egret has made off with the painter's brush.</summary>
+public static class PaintersBrush
+{
+    public static readonly Errand Script = new(nameof(PaintersBrush), number: 3, fromDay: 4)
+    {
+        [Site.Susuki] = Susuki,
+    };
+
+    public static readonly QuestEvent Search = Script.Step(), Return = Script.Step();
+
+    private static readonly Talk Lost = Script.Talk([Painter, Rovaduva, Painter, Script.Quest]);
+    private static readonly Talk Thumbs = Script.Talk([Painter]);
+    private static readonly Talk Found = Script.Talk(
+        [Take(Items.Paintbrush), Pose(Painter, "Cheer"), Painter, Ask([Painter], [Painter]), Reward(60), Painter, Return]);
+
+    private static void Susuki(Level level)
+    {
+        level.Person(Painter).Says(Found).Says(Lost).Says(Thumbs, () => Search.IsActive);
+        level.Lose(Items.Paintbrush, "Paintbrush", Search);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Orrwn.Tests;
+
+/// <summary>The moves of a walkthrough that belong to the pampas flats.</summary>
+public static class Flats
+{
+    /// <summary>Time enough to run from one clump to the next.</summary>
+    private const float Dart = 1.4f;
+
+    public static Vector2[] Line(string marker) =>
+        [.. Map.Of(Site.Susuki.Name).Layer("Markers").Shapes.First(shape => shape.Name == marker).Points];
+
+    /// <summary>Walks into a passage, and comes out in the next section.</summary>
+    public static Walkthrough Pass(this Walkthrough you, string passage)
+    {
+        you.Pilot.WalkTo(you.Marker(passage).X);
+        return you.Settle();
+    }
+
+    /// <summary>Goes to an x and waits there until a crow has caught the player and sent her back.</summary>
+    public static Walkthrough StandInTheOpen(this Walkthrough you, float x)
+    {
+        you.Pilot.WalkTo(x);
+        you.Game.Until(() => Stage.FindAll<StealthMinigame_Crow>().Exists(crow => crow.PlayerDetected), within: 20);
+        return you.Settle();
+    }
+
+    /// <summary>Goes leftwards from one marker to the next, each time once the nearest crow has its back to the whole way.</summary>
+    public static Walkthrough Sneak(this Walkthrough you, params string[] markers)
+    {
+        foreach (var goal in markers.Select(marker => you.Marker(marker).X))
+        {
+            var from = you.Pilot.Foot.X;
+            var crow = Stage.FindAll<StealthMinigame_Crow>().MinBy(crow => MathF.Abs(crow.originalPosition.X - (from + goal) / 2))!;
+            you.Game.Until(() => SecondsToTurn(crow) > Dart && LooksAway(crow, goal, from), within: 20);
+            you.Pilot.WalkTo(goal);
+            Assert.False(crow.PlayerDetected, $"The player was seen on the way from {from} to {goal}.");
+            you.Settle();
+        }
+
+        return you;
+    }
+
+    private static float SecondsToTurn(StealthMinigame_Crow crow) =>
+        (1 - crow.lerpValue) * crow.timeFromSideToSide + crow.timeStopped - crow.currentStopTime;
+
+    private static bool LooksAway(StealthMinigame_Crow crow, float left, float right) =>
+        crow.movingToRight ? crow.Node.Position.X > right : crow.Node.Position.X < left;
+}
