@@ -13,14 +13,14 @@ public static class PaintersBrush
 
     public static readonly QuestEvent Search = Script.Step(), Return = Script.Step();
 
-    private static readonly Talk Lost = Script.Talk([Painter, Rovaduva, Painter, Script.Quest]);
-    private static readonly Talk Thumbs = Script.Talk([Painter]);
+    private static readonly Talk Lost = Script.Talk([Cast.Painter, Rovaduva, Cast.Painter, Script.Quest]);
+    private static readonly Talk Thumbs = Script.Talk([Cast.Painter]);
     private static readonly Talk Found = Script.Talk(
-        [Take(Items.Paintbrush), Pose(Painter, "Cheer"), Painter, Ask([Painter], [Painter]), Reward(60), Painter, Return]);
+        [Take(Items.Paintbrush), Pose(Cast.Painter, "Cheer"), Cast.Painter, Ask([Cast.Painter], [Cast.Painter]), Reward(60), Cast.Painter, Return]);
 
     private static void Susuki(Level level)
     {
-        level.Person(Painter).Says(Found).Says(Lost).Says(Thumbs, () => Search.IsActive);
+        level.Person(Cast.Painter).Says(Found).Says(Lost).Says(Thumbs, () => Search.IsActive);
         level.Lose(Items.Paintbrush, "Paintbrush", Search);
     }
 }

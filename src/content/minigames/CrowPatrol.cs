@@ -46,8 +46,8 @@ public static class CrowPatrol
     public static Node AddCrowPatrol(this Level level, string path, float seconds, string sendsBackTo, params Talk[] scoldings)
     {
         var line = level.Place.Marker(path).Area;
-        var patrol = level.InRoom(level.Scene.Child(path));
-        var bird = patrol.Child("Crow", line.Centre.X, line.Centre.Y);
+        var patrol = level.InRoom(level.Scene.Child(path, line.Centre.X, line.Centre.Y));
+        var bird = patrol.Child("Crow");
         var figure = bird.Child("Figure").AddFigure(Cast.Crow.Rig, Cast.Crow.Graph, Ruzaz.SortingOrder + 3);
         var crow = bird.Add(new StealthMinigame_Crow
         {

@@ -24,7 +24,7 @@ public static partial class Day4
 
     private static void Susuki(Level level)
     {
-        level.Cutscene(at: "SusukiSave").Meet(level.Person(Painter)).Say(HoldStill);
+        level.Cutscene(at: "SusukiSave").Meet(level.Person(Cast.Painter)).Say(HoldStill);
         level.Cutscene(at: "ZazWaits", when: () => TellObo.IsActive).Wait(0.3f).Say(Back);
         Field(level);
         Knoll(level);

@@ -31,7 +31,7 @@ public static partial class Day4
         [Tollkeeper, Ask([Tollkeeper], [Pose(Zaz, "Ruffle"), Zaz, Tollkeeper]), Tollkeeper]);
 
     // The flats.
-    private static readonly Talk HoldStill = Script.Talk([Painter, You, Painter, Painter, Zaz, Painter, CrossTheBridge]);
+    private static readonly Talk HoldStill = Script.Talk([Cast.Painter, You, Cast.Painter, Cast.Painter, Zaz, Cast.Painter, CrossTheBridge]);
     private static readonly Talk OnDuty = Script.Talk([Crow, Crow]);
     private static readonly Talk ThePlan = Script.Talk([Rovaduva, You, Rovaduva, ReachTheField]);
     private static readonly Talk FirstOffence = Script.Once([Crow, Ask([Crow], [Crow]), Crow]);

@@ -27,7 +27,7 @@ public static partial class Day5
         level.Tip("Day5/Tips/Ferry", InputActions.Interact, () => FetchLio.IsActive, at: "Ferry");
         level.Close(Site.Susuki, ByWater, () => FetchLio.IsActive);
 
-        level.Person(Painter, "Spot3", right: 2.4f).FacingLeft().Only(() => FetchLio.IsCompleted).Says(DryLand);
+        level.Person(Cast.Painter, "Spot3", right: 2.4f).FacingLeft().Only(() => FetchLio.IsCompleted).Says(DryLand);
         level.Cutscene().Wait(0.4f).Meet(kessa).Say(Landed);
     }
 
@@ -36,7 +36,8 @@ public static partial class Day5
         Lamps(level);
         Sluice(level);
 
-        var lio = level.Person(Painter).Only(() => !FetchLio.IsCompleted).Says(Nocturne, () => PersuadeZaz.IsActive);
+        var lio = level.Person(Cast.Painter).Only(() => !FetchLio.IsCompleted);
+        lio.Says(Nocturne, () => PersuadeZaz.IsActive);
         level.Cutscene(at: "SusukiSave", when: () => !LookAround.IsCompleted && LightTheBank.IsCompleted)
             .Meet(lio).Say(LosingTheLight);
         level.Cutscene().Wait(0.4f).Meet(lio).Say(Stranded).Walk(lio, "Ferry", right: 1);

@@ -43,11 +43,11 @@ public static partial class Day5
         Pose(Boatwright, "Cheer"), Zaz, PersuadeZaz, Gifts.Ferry,
     ]);
     private static readonly Talk CastOff = Script.Talk([Boatwright]), ByWater = Script.Talk([Zaz]);
-    private static readonly Talk Landed = Script.Talk([Painter, Reward(20), Zaz, Boatwright, Zaz, Zaz, BringLioHome]);
-    private static readonly Talk DryLand = Script.Talk([Painter]);
+    private static readonly Talk Landed = Script.Talk([Cast.Painter, Reward(20), Zaz, Boatwright, Zaz, Zaz, BringLioHome]);
+    private static readonly Talk DryLand = Script.Talk([Cast.Painter]);
 
     // The flats.
-    private static readonly Talk LosingTheLight = Script.Once([Painter, Zaz, Painter]);
+    private static readonly Talk LosingTheLight = Script.Once([Cast.Painter, Zaz, Cast.Painter]);
     private static readonly Talk FirstLamp = Script.Talk([Zaz]), SecondLamp = Script.Talk([Rovaduva]);
     private static readonly Talk ThirdLamp = Script.Talk([Rovaduva]);
     private static readonly Talk Inspection = Script.Once([Crow, You, Crow]), Noted = Script.Once([Crow, Crow]);
@@ -57,6 +57,6 @@ public static partial class Day5
     private static readonly Talk Splinter = Script.Talk([Rovaduva, Hermit, Items.FerryPole, Narrator, Hermit]);
     private static readonly Talk Laid = Script.Talk([Hermit, Rovaduva, Hermit, Hermit, Sounds.Flashlight, Items.Flashlight]);
     private static readonly Talk DryPath = Script.Talk([Hermit, You, Hermit, LookAround]);
-    private static readonly Talk NeverSeenIt = Script.Once([Zaz, You, Zaz, Zaz]), Nocturne = Script.Talk([Painter]);
-    private static readonly Talk Stranded = Script.Talk([Painter, Zaz, Pose(Painter, "Cheer"), Painter, Zaz, FetchLio]);
+    private static readonly Talk NeverSeenIt = Script.Once([Zaz, You, Zaz, Zaz]), Nocturne = Script.Talk([Cast.Painter]);
+    private static readonly Talk Stranded = Script.Talk([Cast.Painter, Zaz, Pose(Cast.Painter, "Cheer"), Cast.Painter, Zaz, FetchLio]);
 }

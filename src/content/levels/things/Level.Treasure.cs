@@ -22,25 +22,19 @@ public sealed partial class Level
     /// Leaves an item hovering over a marker until it is touched. With a step, it is there only while that step is active, and
     /// taking it completes the step; without one, it is there while the player does not have it.
     /// </summary>
-    public void Find(NormalItem item, string marker, QuestEvent? step = null)
-    {
-        var find = At(marker);
-        var picture = find.Child("Item").Add(new SpriteRenderer(item.Picture));
-        picture.Node.LocalScale = new(0.6f);
-        picture.Node.Add(new Animator { Graph = Hovering });
-        picture.Node.AddGleam(size: 1.9f);
-        var sparkle = Bursts.Sparkle.AddTo(At(marker), y: 1.2f);
+    public void Find(NormalItem item, string marker, QuestEvent? step = null) =>
+        Leave(item, marker, isThere: step is null ? () => !item.IsOwned : () => step.IsActive, step);
 
-        Func<bool> isThere = step is null ? () => !item.IsOwned : () => step.IsActive;
-        var reach = Rect.Around(find.Position.XY() + new Vector2(0, 1.3f), new(2.4f, 4));
-        Only(find, isThere);
-        When(() => reach.Contains(Player.Node.Position.XY()) && isThere() && Interaction.PlayerIsFree, () =>
-        {
-            sparkle.Play();
-            Sounds.PickUp.Play();
-            Gifts.Give(item);
-            step?.Execute();
-        });
+    /// <summary>
+    /// Leaves what an errand is after, to be come upon whether or not it has been asked for. Having it begins the errand, if
+    /// need be, and completes the errand's first step.
+    /// </summary>
+    public void Lose(NormalItem item, string marker, QuestEvent search)
+    {
+        var errand = search.parentQuest!;
+        Leave(item, marker, isThere: () => !item.IsOwned && !search.IsCompleted);
+        When(() => item.IsOwned && !errand.IsBegun, errand.ActivateQuest);
+        When(() => item.IsOwned && search.IsActive, search.Execute);
     }
 
     /// <summary>The hot spring at the map's marker. The first soak gives a heart, and every soak mends.</summary>
@@ -61,6 +55,26 @@ public sealed partial class Level
         spring.Plays(first, () => SaveManager.Instance?.Onsens.Contains(index) == false).Plays(Soak().Pose("Idle"));
 
         Staging Soak() => Staging().Walk(marker).Pose("Bathe").Do(Sounds.Soak.Play).Wait(2).Do(Combat.Revive);
+    }
+
+    private void Leave(NormalItem item, string marker, Func<bool> isThere, QuestEvent? step = null)
+    {
+        var find = At(marker);
+        var picture = find.Child("Item").Add(new SpriteRenderer(item.Picture));
+        picture.Node.LocalScale = new(0.6f);
+        picture.Node.Add(new Animator { Graph = Hovering });
+        picture.Node.AddGleam(size: 1.9f);
+        var sparkle = Bursts.Sparkle.AddTo(At(marker), y: 1.2f);
+
+        var reach = Rect.Around(find.Position.XY() + new Vector2(0, 1.3f), new(2.4f, 4));
+        Only(find, isThere);
+        When(() => reach.Contains(Player.Node.Position.XY()) && isThere() && Interaction.PlayerIsFree, () =>
+        {
+            sparkle.Play();
+            Sounds.PickUp.Play();
+            Gifts.Give(item);
+            step?.Execute();
+        });
     }
 
     private void AddTreasure()

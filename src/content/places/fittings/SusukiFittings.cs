@@ -8,7 +8,7 @@ public static class SusukiFittings
 {
     private static readonly Fittings Script = new("Susuki", number: 5) { [Site.Susuki] = Furnish };
 
-    private static readonly Talk Painting = Script.Talk([Painter, Painter]), Watching = Script.Talk([Crow, Crow]);
+    private static readonly Talk Painting = Script.Talk([Cast.Painter, Cast.Painter]), Watching = Script.Talk([Crow, Crow]);
     private static readonly Talk Alone = Script.Talk([Hermit, Hermit]), Nest = Script.Talk([Narrator, Narrator]);
 
     private static void Furnish(Level level)
@@ -22,7 +22,7 @@ public static class SusukiFittings
         level.Only(level.Place.Picture("Ferry"), () => Gifts.Ferry.IsSet);
 
         level.At("Painter", right: -2).AddPicture("props/easel", level.TintAt("Painter"));
-        level.Person(Painter).FacingLeft().Says(Painting);
+        level.Person(Cast.Painter).FacingLeft().Says(Painting);
         level.Person(Crow).Only(level.Since(Day4.SlipPastTheCrows)).Says(Watching);
         level.Person(Hermit).Says(Alone);
 
