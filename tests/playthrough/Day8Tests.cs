@@ -24,6 +24,8 @@ public sealed class Day8Tests() : DayWalkthrough(8)
     {
         RingTheBells(ReachTheBells(you)).SaveAtShrine("BambooBossSave");
 
-        // PENDING(Fighting.BeatBoss): the Reed Warden, and the way home
+        you.BeatBoss().Did(Day8.BeatTheWarden).WalkTo("Reward").Did(Day8.TakeTheTongue);
+        you.TalkTo(Cast.Novice, choices: 1).RideDown().Ferry(Site.Entrance).GoTo(Site.Town);
+        you.GoTo(Site.House).TalkTo(Cast.Lamplighter, choices: 1).Sleep();
     }
 }

@@ -75,7 +75,7 @@ public static partial class Day8
 
     private static void Ring(Level level)
     {
-        // PENDING(Level.AddBoss): the Reed Warden, while BeatTheWarden is active
+        level.AddBoss(Bosses.ReedWarden, onBeaten: BeatTheWarden.Execute, when: () => BeatTheWarden.IsActive);
         level.Find(Items.RedMagatama, "Reward", TakeTheTongue);
         level.Cutscene(when: () => TellObo.IsActive).Wait(0.5f).Say(Tag);
     }
