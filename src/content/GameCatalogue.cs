@@ -10,7 +10,7 @@ public static class GameCatalogue
         catalogue.Add(Managers.Templates).Add(Coins.One, Coins.Ten);
         catalogue.AddPublisher();
         catalogue.AddTitle();
-        catalogue.AddDays();
+        catalogue.AddDays().AddScene(Ending.Name, Ending.Build);
         catalogue.AddArcade();
         return catalogue;
     }

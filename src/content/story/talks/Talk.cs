@@ -39,6 +39,13 @@ public sealed class Talk
         }
     }
 
+    /// <summary>Draws the camera back by so many units instead of closing in, for a talk with a crowd or a view.</summary>
+    public Talk Wide(float units = 8)
+    {
+        Dialog.ZoomAmount = -units;
+        return this;
+    }
+
     private static IEnumerable<Beat> WithReplies(IEnumerable<Beat> beats) =>
         beats.SelectMany(beat => beat is Beat.Question question ? question.Replies.SelectMany(WithReplies) : [beat]);
 }

@@ -1,0 +1,23 @@
+using static Orrwn.Content.Cast;
+
+namespace Orrwn.Content;
+
+public static partial class Day10
+{
+    private static void House(Level level)
+    {
+        var obo = level.Person(Lamplighter).WithLantern().Only(() => !SeeObo.IsCompleted);
+        level.Cutscene().Wait(0.4f).Meet(obo).Say(Tonight).Do(Sounds.DoorOpen);
+    }
+
+    private static void Town(Level level)
+    {
+        level.Person(Deruri, "SchoolGate", right: -6).Says(Team).Says(Stretching, () => AskDeruri.IsCompleted);
+        level.Person(Catcher, "SchoolGate", right: -9).Says(Supper);
+        level.Person(Grocer).Says(Hips).Says(Shawl, () => AskPell.IsCompleted);
+        level.Person(Child, "GeneralStore", right: -3.2f).Says(UpLate);
+        level.Person(Mayor, "Spot4").Says(Motion).Says(Considering, () => AskTheMayor.IsCompleted);
+        level.Cutscene(when: () => AskTheTown.IsCompleted).Wait(0.8f).Say(WellSee);
+        level.Close(Site.Path, AskFirst, () => !AskTheTown.IsCompleted);
+    }
+}
