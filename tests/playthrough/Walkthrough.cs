@@ -30,7 +30,7 @@ public sealed class Walkthrough(TestGame game)
     {
         var wanted = new Queue<int>(choices);
         var deadline = Time.RealNow + 240;
-        for (var calm = 0; calm < CalmFrames; calm = IsFree ? calm + 1 : 0)
+        for (var calm = 0; calm < CalmFrames && Stage.SceneName != Ending.Name; calm = IsFree ? calm + 1 : 0)
         {
             Assert.True(Time.RealNow < deadline, $"The player never got control back in {Stage.SceneName}.");
             if (MultipleChoiceHandler.Instance is { choosing: true }) Choose(wanted.TryDequeue(out var option) ? option : 0);

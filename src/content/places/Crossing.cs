@@ -15,23 +15,8 @@ public static class Crossing
 
     public static void Build(Node scene, StoryDay day)
     {
-        scene.AddManagers();
-        var place = Place.Build(scene, nameof(Crossing), day.Light);
-        var route = place.Marker("Route").Points;
-        var ferry = scene.Child("Ferry", route[0].X, route[0].Y);
-        var (start, length) = (route[0].X, route[^1].X - route[0].X);
-        var glide = Clip.Once(length / Speed).Steady()
-            .Drive((node, x) => node.Position = node.Position with { X = x }, (0, start), (length / Speed, start + length));
-        ferry.Add(new Animator { Graph = new(glide.As("Glide")) });
-        AddBoat(ferry.Child("Boat"), day.Light.Ambient);
-
-        scene.Child("Camera", start, route[0].Y, -50).With(
-            new Camera { Background = Palette.Ink },
-            new PostEffect(Effects.Post),
-            new FollowCamera { Target = ferry, Offset = new(2, 4.4f), Regions = [.. place.Bounds.Select(bounds => bounds.Area)] },
-            new ForestTransitionInvertCamera { lastScene = Scenes.Last, destinationSceneSwitcher = Destination });
-
-        scene.AddSoundSet(Ambience.Crossing);
+        AddJourney(scene, day.Light, Speed, lookAhead: 2, withSpirit: SaveManager.Has_KeyItem_Bracelet)
+            .Add(new ForestTransitionInvertCamera { lastScene = Scenes.Last, destinationSceneSwitcher = Destination });
         scene.Child("Journey").Add(new ScriptedSequence
         {
             startAutomatically = true,
@@ -43,7 +28,28 @@ public static class Crossing
         });
     }
 
-    private static void AddBoat(Node boat, Color light)
+    /// <summary>Adds the estuary and the ferry on its way across. Returns the camera's object.</summary>
+    internal static Node AddJourney(Node scene, Daylight light, float speed, float lookAhead, bool withSpirit)
+    {
+        scene.AddManagers();
+        var place = Place.Build(scene, nameof(Crossing), light);
+        var route = place.Marker("Route").Points;
+        var ferry = scene.Child("Ferry", route[0].X, route[0].Y);
+        var (start, length) = (route[0].X, route[^1].X - route[0].X);
+        var glide = Clip.Once(length / speed).Steady()
+            .Drive((node, x) => node.Position = node.Position with { X = x }, (0, start), (length / speed, start + length));
+        ferry.Add(new Animator { Graph = new(glide.As("Glide")) });
+        AddBoat(ferry.Child("Boat"), light.Ambient, withSpirit);
+
+        scene.AddSoundSet(Ambience.Crossing);
+        var regions = place.Bounds.Select(bounds => bounds.Area).ToArray();
+        return scene.Child("Camera", start, route[0].Y, -50).With(
+            new Camera { Background = Palette.Ink },
+            new PostEffect(Effects.Post),
+            new FollowCamera { Target = ferry, Offset = new(lookAhead, 4.4f), Regions = regions });
+    }
+
+    private static void AddBoat(Node boat, Color light, bool withSpirit)
     {
         var rock =
             Clip.Loop(ZazFigure.Stroke).Drive((node, angle) => node.LocalAngle = angle, (0, -0.7f), (ZazFigure.Stroke / 2, 0.7f));
@@ -54,8 +60,7 @@ public static class Crossing
         var ruzaz = boat.Child("Ruzaz", 3.4f, 0.1f);
         ruzaz.AddFigure(RuzazFigure.Rig, RuzazFigure.Graph, sortingOrder: 2).Play("Wave");
         ruzaz.Require<SpriteRenderer>().FlipX = true;
-        if (SaveManager.Has_KeyItem_Bracelet)
-            boat.Child("Rovaduva", 2.4f, 4.4f).AddFigure(RovaduvaFigure.Rig, RovaduvaFigure.Graph, 2);
+        if (withSpirit) boat.Child("Rovaduva", 2.4f, 4.4f).AddFigure(RovaduvaFigure.Rig, RovaduvaFigure.Graph, 2);
 
         if (Day5.BringLioHome.IsActive) boat.Child("Passenger", 5.2f, 0.1f).AddFigure(Cast.Painter.Rig, Cast.Painter.Graph, 2);
 

@@ -77,7 +77,7 @@ internal sealed class Storm
         foreach (var heap in heaps)
         {
             var size = heap.LocalScale;
-            Bursts.SiltDebris.AddTo(sky.Parent!, heap.Position.X, heap.Position.Y + 1).Play();
+            Bursts.SiltDebris.AddTo(sky, heap.Position.X - sky.Position.X, 1).Play();
             Tween.Start(heap, 1, 0, 4, share => heap.LocalScale = size with { Y = size.Y * share }, Ease.InOut)
                 .Finished = () => heap.Active = false;
         }

@@ -8,7 +8,7 @@ public static partial class Day11
     {
         var obo = level.Person(Lamplighter).Only(() => !SayGoodbye.IsCompleted).Says(Rounds, () => SayGoodbye.IsActive);
         level.Cutscene().Wait(0.4f).Meet(obo).Say(Morning);
-        // PENDING(Publisher.AddRatingVisit): level.Scene.AddRatingVisit();
+        level.Scene.AddRatingVisit();
     }
 
     private static void Town(Level level)
@@ -44,7 +44,7 @@ public static partial class Day11
 
     private static void Susuki(Level level)
     {
-        level.Person(Painter).Says(Sky);
+        level.Person(Cast.Painter).Says(Sky);
         level.Person(Hermit).Says(Crowds);
         level.Person(Crow, "Stand1").FacingLeft().Says(OffDuty);
     }
@@ -78,7 +78,8 @@ public static partial class Day11
 
         // The last page is drawn while there is still time to look at it.
         SaveManager.MaxDiaryEntry = SaveManager.OpeningDiaryEntry + Script.Number;
-        var obo = level.Person(Lamplighter, "Start", right: 6).FacingLeft().Says(Ready);
+        var obo = level.Person(Lamplighter, "Start", right: 6).FacingLeft();
+        obo.Says(Ready);
         CastMember[] wellWishers = [Child, Deruri, Mayor, Grocer, Catcher];
         var crowd = wellWishers.Select((who, place) => level.At("Start", right: 7.7f + 1.6f * place).Add(who, facingLeft: true))
             .Append(obo.Actor).ToList();

@@ -50,7 +50,7 @@ public static partial class Day11
     private static readonly Talk Stairs = Script.Once([Carpenter]), Soaking = Script.Once([Bathkeeper]);
     private static readonly Talk Syllabus = Script.Once([Teacher]), Picnic = Script.Once([Catcher]);
     private static readonly Talk Register = Script.Once([Janitor]), Counted = Script.Once([Ghost, Ghost]);
-    private static readonly Talk Sky = Script.Once([Painter]), Crowds = Script.Once([Hermit]), OffDuty = Script.Once([Crow, Narrator]);
+    private static readonly Talk Sky = Script.Once([Cast.Painter]), Crowds = Script.Once([Hermit]), OffDuty = Script.Once([Crow, Narrator]);
     private static readonly Talk Trodden = Script.Once([Woodcutter]), Pilgrims = Script.Once([Novice]);
     private static readonly Talk Lodger = Script.Once([Potter]), SecondTune = Script.Talk([Musician, Musician]);
     private static readonly Talk Blessing = Script.Once([Goddess, Ask([Goddess], [Goddess]), Goddess]);

@@ -38,7 +38,7 @@ public static class Ending
         {
             Column = roll.Require<Box>(),
             Last = last,
-            OnEnded = [Achievements.Credits.Execute, leaving.Play],
+            OnEnded = [Achievements.Credits.Execute, leaving.StartScriptedSequence],
         });
         canvas.Add(new OnFirstFrameTrigger { ToTrigger = [[() => RevisedAudioManager.PlayMusic(Music.Ending, 2, 0, false)]] });
     }
@@ -57,7 +57,7 @@ public static class Ending
 
     private static void Leave()
     {
-        // PENDING(Publisher.CompleteGame): Publisher.CompleteGame();
+        Publisher.CompleteGame();
         Scenes.To(SwitchScene_Action.TitleScene).Execute();
     }
 }

@@ -1,0 +1,46 @@
+namespace Orrwn.Tests;
+
+public sealed class Day10Tests() : DayWalkthrough(10)
+{
+    protected internal override void Play(Walkthrough you)
+    {
+        you.GoTo(Site.Town).TalkTo(Cast.Deruri, choices: 1).TalkTo(Cast.Mayor).TalkTo(Cast.Grocer).Did(Day10.AskTheTown);
+        you.GoTo(Site.Path).Did(Day10.MeetObo).SaveAtShrine();
+
+        Light(you, "Lamp1");
+        Light(you, "Lamp2");
+        you.FightAlong("Whirl1").Interact();
+        Assert.True(you.Pilot.Foot.Y < you.Marker("WhirlTop1").Y - 1, "The whirl rose with a lamp still dark.");
+        Light(you, "Lamp3");
+        you.FightAlong("Whirl1").Use("Whirl1").FightAlong("SideWay1", "Charm");
+        Assert.True(Items.Heron.IsOwned);
+
+        you.FightAlong("Chest2", "WhirlTop1");
+        Light(you, "Lamp4");
+        Light(you, "Lamp5", along: "Way2");
+        Light(you, "Lamp6", along: "Way2");
+        you.Use("Whirl2");
+        Light(you, "Lamp7", along: "Way3");
+        Light(you, "Lamp8", along: "Way3");
+        you.Did(Day10.LightTheRidge).GoTo(Site.Belfry).SaveAtShrine();
+
+        // The causeway takes the controls, all but one.
+        you.Game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > you.Marker("SlowWalk").X);
+        var halfWay = you.Pilot.Foot.X;
+        you.Game.Release(Key.Right).Hold(Key.Left).Wait(1).Release(Key.Left);
+        Assert.InRange(you.Pilot.Foot.X, halfWay, halfWay + 1);
+        you.Game.Hold(Key.Right).Until(() => DialogsHandler.inDialog, within: 40).Release(Key.Right);
+
+        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").WalkTo("Gate").WalkTo("BellRope");
+        you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues).Interact().Interact().Interact();
+        Assert.Equal("Day_11", Stage.SceneName);
+    }
+
+    /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
+    private static void Light(Walkthrough you, string lamp, string? along = null)
+    {
+        var foot = you.Marker(lamp);
+        var footholds = Map.Of("Path").Layer("Markers").Shapes.Where(way => way.Name == along).SelectMany(way => way.Points);
+        you.FightAlong([.. footholds.Where(point => point.X < foot.X), foot]).Use(lamp);
+    }
+}

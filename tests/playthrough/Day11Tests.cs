@@ -1,0 +1,34 @@
+namespace Orrwn.Tests;
+
+public sealed class Day11Tests() : DayWalkthrough(11)
+{
+    [Fact]
+    public void Everybody_can_be_met_in_spring()
+    {
+        using var game = Mornings.Of(11);
+        HashSet<string> met = [Cast.Ruzaz.Name, Cast.Zaz.Name, Cast.Rovaduva.Name];
+
+        foreach (var site in Site.All)
+        {
+            game.Open(Day11.Script.SceneOf(site)).Wait(1);
+            met.UnionWith(Stage.FindAll<InteractionSpot>()
+                .Where(spot => spot.Offers.Exists(offer => offer.IsDue())).Select(spot => spot.Node.Name));
+        }
+
+        Assert.Empty(Cast.All.Select(member => member.Name).Except(met));
+    }
+
+    protected internal override void Play(Walkthrough you)
+    {
+        you.Did(Day11.SeeObo).GoTo(Site.Town, Site.School).TalkTo(Cast.Deruri).GoTo(Site.Town);
+        you.TalkTo(Cast.Child).TalkTo(Cast.Grocer).TalkTo(Cast.Mayor).Did(Day11.SayGoodbye);
+        you.GoTo(Site.Entrance).TalkTo(Cast.Lamplighter, choices: 0).SaveAtShrine();
+        Assert.Equal(17, SaveManager.MaxDiaryEntry);
+
+        var game = you.Game;
+        you.TalkTo(Cast.Lamplighter, choices: 1);
+        Assert.Equal(Ending.Name, Stage.SceneName);
+        game.Wait(8).Hold(Key.Enter).Until(() => !game.Find<CreditsRoll>().Enabled, within: 15).Release(Key.Enter);
+        game.Until(() => Stage.SceneName == SwitchScene_Action.TitleScene, within: 10);
+    }
+}
