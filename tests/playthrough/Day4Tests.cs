@@ -12,7 +12,7 @@ public sealed class Day4Tests() : DayWalkthrough(4)
         you.FightAlong([.. Flats.Line("SideWay1").Reverse(), you.Marker("BoardwalkEnd")]).Pass("FieldPassage");
         you.WalkTo("CrowStart").Did(Day4.ReachTheField);
 
-        you.StandInTheOpen(you.Marker("Hide1").X - 5);
+        you.RunIntoView("CrowMiddle");
         Assert.Equal(you.Marker("CrowStart").X, you.Pilot.Foot.X, tolerance: 0.5f);
         you.Sneak("Hide1", "Hide2", "Hide3", "CrowMiddle", "Hide4", "Hide5", "Hide6", "Stand3").Did(Day4.SlipPastTheCrows);
 

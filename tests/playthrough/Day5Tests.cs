@@ -14,8 +14,7 @@ public sealed class Day5Tests() : DayWalkthrough(5)
         you.FightAlong(Flats.Line("Way4")[..^1]).Did(DornsMallet.Search);
         Light(you, "Lamp4").Did(Day5.LightTheSluice);
 
-        // PENDING(Fighting.BeatBoss): you.BeatBoss().Did(Day5.BeatTheMudback);
-        Day5.BeatTheMudback.Execute();
+        you.BeatBoss().Did(Day5.BeatTheMudback);
         you.Pilot.WalkTo(you.Marker("Reward").X);
         you.Settle().Did(Day5.LookAround);
 

@@ -16,11 +16,13 @@ public static class Flats
         return you.Settle();
     }
 
-    /// <summary>Goes to an x and waits there until a crow has caught the player and sent her back.</summary>
-    public static Walkthrough StandInTheOpen(this Walkthrough you, float x)
+    /// <summary>Runs for a marker, clumps and all, just as the nearest crow comes the other way, and is caught.</summary>
+    public static Walkthrough RunIntoView(this Walkthrough you, string marker)
     {
-        you.Pilot.WalkTo(x);
-        you.Game.Until(() => Stage.FindAll<StealthMinigame_Crow>().Exists(crow => crow.PlayerDetected), within: 20);
+        var crow = CrowNear(you.Pilot.Foot.X);
+        you.Game.Until(() => crow is { movingToRight: true, lerpValue: < 0.1f }, within: 20);
+        you.Pilot.WalkTo(you.Marker(marker).X);
+        Assert.True(crow.PlayerDetected);
         return you.Settle();
     }
 
@@ -30,7 +32,7 @@ public static class Flats
         foreach (var goal in markers.Select(marker => you.Marker(marker).X))
         {
             var from = you.Pilot.Foot.X;
-            var crow = Stage.FindAll<StealthMinigame_Crow>().MinBy(crow => MathF.Abs(crow.originalPosition.X - (from + goal) / 2))!;
+            var crow = CrowNear((from + goal) / 2);
             you.Game.Until(() => SecondsToTurn(crow) > Dart && LooksAway(crow, goal, from), within: 20);
             you.Pilot.WalkTo(goal);
             Assert.False(crow.PlayerDetected, $"The player was seen on the way from {from} to {goal}.");
@@ -39,6 +41,9 @@ public static class Flats
 
         return you;
     }
+
+    private static StealthMinigame_Crow CrowNear(float x) =>
+        Stage.FindAll<StealthMinigame_Crow>().MinBy(crow => MathF.Abs(crow.originalPosition.X - x))!;
 
     private static float SecondsToTurn(StealthMinigame_Crow crow) =>
         (1 - crow.lerpValue) * crow.timeFromSideToSide + crow.timeStopped - crow.currentStopTime;

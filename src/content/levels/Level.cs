@@ -100,6 +100,7 @@ public sealed partial class Level
     private void FollowProgress()
     {
         Combat.SetHearts(Gifts.Hearts);
+        Items.OmamoriCharges.Add(Items.OmamoriCharges.maxAmount);
         Unlock(Abilities.Bat, () => SaveManager.Has_KeyItem_Bat);
         Unlock(Abilities.Dash, () => SaveManager.Has_KeyItem_Bracelet);
         Unlock(Abilities.Heal, () => SaveManager.Has_KeyItem_Omamori);

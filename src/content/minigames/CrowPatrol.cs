@@ -7,6 +7,10 @@ public static class CrowPatrol
     public const float Sight = 10;
 
     private const float ClumpReach = 2.3f;
+
+    /// <summary>Grass hides whoever stands or walks in it, but not one who runs through.</summary>
+    private const float FastestCreep = 7;
+
     private const float TurnSeconds = 0.5f;
 
     private static readonly AnimatorGraph Gazing = new(
@@ -16,6 +20,9 @@ public static class CrowPatrol
     private static readonly AnimatorGraph Rustling = new(
         Clip.Loop(3.4f).Turn((0, -1.2f), (1.7f, 1.2f)).Fade((0, 1)).As("Empty"),
         Clip.Once(0.5f).Turn((0, 0), (0.08f, 5), (0.22f, -4), (0.36f, 2), (0.5f, 0)).Fade((0, 1), (0.3f, 0.86f)).As("Entered"));
+
+    /// <summary>Nobody is seen during a talk or a cutscene. A dash or a roll takes the controls away too, but is no cover.</summary>
+    private static bool IsStaged => !MenuManager.PauseEnabled || DialogsHandler.inDialog;
 
     /// <summary>Plants a clump on every "Hide" marker.</summary>
     public static void AddClumps(this Level level)
@@ -57,7 +64,7 @@ public static class CrowPatrol
             timeFromSideToSide = seconds,
             timeStopped = 1.5f,
             timeTurning = TurnSeconds,
-            timeToBeDetected = 0.45f,
+            timeToBeDetected = 0.4f,
             moveAnimation = "Glide",
             stopAnimation = "Hover",
             turnAnimation = "Wheel",
@@ -72,8 +79,13 @@ public static class CrowPatrol
 
         AddGaze(level, crow);
         var caught = Catching(level, crow, sendsBackTo, scoldings);
-        crow.CollidersParent.Add(new OnOverlapEnterTrigger { ToTrigger = [[caught.Cutscene.Play]] });
+        crow.CollidersParent.Add(new OnOverlapEnterTrigger { ToTrigger = [[Catch]] });
         return patrol;
+
+        void Catch()
+        {
+            if (!IsStaged) caught.Cutscene.Play();
+        }
     }
 
     private static Rect HollowOf(MapShape clump) => new(clump.Foot - new Vector2(ClumpReach, 1), clump.Foot + new Vector2(ClumpReach, 3));
@@ -99,10 +111,10 @@ public static class CrowPatrol
 
         bool IsExposed()
         {
+            var creeps = MathF.Abs(level.Player.Body.Velocity.X) < FastestCreep;
             foreach (var hollow in hollows)
-                if (hollow.Contains(player.Position.XY())) return false;
-            var isListening = DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: true };
-            return !isListening && MathF.Abs(player.Position.X - bird.Position.X) < Sight * beam.LocalScale.X;
+                if (creeps && hollow.Contains(player.Position.XY())) return false;
+            return !IsStaged && MathF.Abs(player.Position.X - bird.Position.X) < Sight * beam.LocalScale.X;
         }
     }
 

@@ -25,7 +25,7 @@ public static partial class Day4
     private static void Susuki(Level level)
     {
         level.Cutscene(at: "SusukiSave").Meet(level.Person(Cast.Painter)).Say(HoldStill);
-        level.Cutscene(at: "ZazWaits", when: () => TellObo.IsActive).Wait(0.3f).Say(Back);
+        level.Cutscene(at: "Ferry", when: () => TellObo.IsActive).Wait(0.5f).Face(level.Zaz.Node).Say(Back);
         Field(level);
         Knoll(level);
     }
@@ -38,15 +38,15 @@ public static partial class Day4
 
         level.Cutscene(at: "CrowStart", when: () => ReachTheField.IsActive)
             .Look("Hide2", up: 2).Do(Sounds.Crow).Say(OnDuty).LookBack().Say(ThePlan);
-        level.Tip("Day4/Tips/Hide", until: level.PlayerAt("Hide2"), when: () => SlipPastTheCrows.IsActive);
         level.Cutscene(at: "CrowMiddle", when: isWatched).Say(AnotherOne);
 
-        var landed = level.At("FieldEnd", right: -1).Add(Crow);
+        var landed = level.At("FieldEnd", right: 2).Add(Crow);
+        var flurry = Bursts.Smoke.AddTo(level.At("FieldEnd", right: 2), y: 0.8f);
         var hasLanded = false;
         level.Only(landed.Node, () => hasLanded && isWatched());
-        level.Cutscene(at: "Stand3").Walk("Stand3").Do(Sounds.Wings).Do(() => hasLanded = true)
-            .Do(Bursts.LeafDebris.AddTo(level.At("FieldEnd", right: -1), y: 1).Play).Wait(0.6f).Face(landed.Node).Say(Unseen)
-            .Do(Sounds.Wings);
+        level.Cutscene(at: "Stand3").Walk("Stand3", right: 1.5f).Face(landed.Node)
+            .Do(Sounds.Wings).Do(flurry.Play).Do(() => hasLanded = true).Pose("Startle").Wait(0.8f)
+            .Say(Unseen).Do(Sounds.Wings).Do(flurry.Play);
         level.Cutscene(at: "Stand3", when: () => TellObo.IsActive).Look("Chaser2").Say(OffDuty).LookBack();
     }
 

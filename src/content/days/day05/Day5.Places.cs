@@ -68,14 +68,14 @@ public static partial class Day5
         level.Cutscene(when: () => BeatTheMudback.IsActive)
             .Look("Reward").Do(Sounds.BossSlam).Do(Combat.Quake.Raise).Do(Bursts.SiltDebris.AddTo(level.At("Boss")).Play)
             .Wait(1.2f).LookBack().Say(Stirring);
-        // PENDING(Level.AddBoss): level.AddBoss(Bosses.Mudback, BeatTheMudback.Execute, when: () => BeatTheMudback.IsActive);
+        level.AddBoss(Bosses.Mudback, BeatTheMudback.Execute, when: () => BeatTheMudback.IsActive);
         level.Find(Items.GreenMagatama, "Reward", TakeTheTongue);
 
         var sedge = level.Person(Hermit);
         level.Cutscene(when: () => LookAround.IsActive)
             .Cover().Put("Reward").Do(() => sedge.StandsAt("Reward", right: 9)).Face(sedge.Node).Uncover()
             .Walk(sedge, "Reward", right: 3).Say(Splinter).Say(Laid).Wait(0.3f).Say(DryPath)
-            .Cover().Do(Sounds.Rustle).Do(() => sedge.StandsAt("Hermit")).Put("ZazWaits", right: -4).Face(level.Zaz.Node).Uncover();
+            .Cover().Do(Sounds.Rustle).Do(() => sedge.StandsAt("Hermit")).Put("Ferry", right: -2).Uncover();
         level.Cutscene(when: () => PersuadeZaz.IsActive).Face(level.Zaz.Node).Say(NeverSeenIt);
     }
 }
