@@ -26,7 +26,7 @@ public static class Flats
         return you.Settle();
     }
 
-    /// <summary>Goes leftwards from one marker to the next, each time once the nearest crow has its back to the whole way.</summary>
+    /// <summary>Goes leftwards from marker to marker, whenever the nearest crow has its back to the whole way.</summary>
     public static Walkthrough Sneak(this Walkthrough you, params string[] markers)
     {
         foreach (var goal in markers.Select(marker => you.Marker(marker).X))

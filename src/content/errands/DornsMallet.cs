@@ -3,7 +3,7 @@ using static Orrwn.Content.Cast;
 
 namespace Orrwn.Content;
 
-/// <summary>The carpenter's mallet has floated out to the mire. On the day it happens he is at the landing, and after that at home.</summary>
+/// <summary>The carpenter's mallet has floated out to the mire. He spends that day at the landing, and the rest at home.</summary>
 public static class DornsMallet
 {
     public static readonly Errand Script = new(nameof(DornsMallet), number: 4, fromDay: 5)

@@ -16,7 +16,10 @@ public static class PaintersBrush
     private static readonly Talk Lost = Script.Talk([Cast.Painter, Rovaduva, Cast.Painter, Script.Quest]);
     private static readonly Talk Thumbs = Script.Talk([Cast.Painter]);
     private static readonly Talk Found = Script.Talk(
-        [Take(Items.Paintbrush), Pose(Cast.Painter, "Cheer"), Cast.Painter, Ask([Cast.Painter], [Cast.Painter]), Reward(60), Cast.Painter, Return]);
+    [
+        Take(Items.Paintbrush), Pose(Cast.Painter, "Cheer"), Cast.Painter, Ask([Cast.Painter], [Cast.Painter]),
+        Reward(60), Cast.Painter, Return,
+    ]);
 
     private static void Susuki(Level level)
     {

@@ -21,7 +21,7 @@ public static class CrowPatrol
         Clip.Loop(3.4f).Turn((0, -1.2f), (1.7f, 1.2f)).Fade((0, 1)).As("Empty"),
         Clip.Once(0.5f).Turn((0, 0), (0.08f, 5), (0.22f, -4), (0.36f, 2), (0.5f, 0)).Fade((0, 1), (0.3f, 0.86f)).As("Entered"));
 
-    /// <summary>Nobody is seen during a talk or a cutscene. A dash or a roll takes the controls away too, but is no cover.</summary>
+    /// <summary>Nobody is seen during a talk or a cutscene. A dash also takes the controls away, but is no cover.</summary>
     private static bool IsStaged => !MenuManager.PauseEnabled || DialogsHandler.inDialog;
 
     /// <summary>Plants a clump on every "Hide" marker.</summary>
@@ -88,7 +88,7 @@ public static class CrowPatrol
         }
     }
 
-    private static Rect HollowOf(MapShape clump) => new(clump.Foot - new Vector2(ClumpReach, 1), clump.Foot + new Vector2(ClumpReach, 3));
+    private static Rect HollowOf(MapShape clump) => Rect.Around(clump.Foot + Vector2.UnitY, new(2 * ClumpReach, 4));
 
     /// <summary>The beam that shows what the crow sees. It folds up as the crow turns, and its range shrinks with it.</summary>
     private static void AddGaze(Level level, StealthMinigame_Crow crow)
@@ -97,11 +97,13 @@ public static class CrowPatrol
         var beam = bird.AddPicture("effects/gaze", Color.White).Node;
         var gaze = beam.Add(new Animator { Graph = Gazing });
         var wings = bird.AddSource(Sounds.Wings, positional: true);
-        crow.anim.Hook(crow.turnAnimation, new EventOnAnimatorStateEnter { onStateEnter = [() => gaze.Play("Close"), wings.Play] });
+        crow.anim.Hook(crow.turnAnimation, new EventOnAnimatorStateEnter { onStateEnter = [LookAway, wings.Play] });
         crow.anim.Hook(crow.moveAnimation, new EventOnAnimatorStateEnter { onStateEnter = [FaceAhead] });
 
         Rect[] hollows = [.. level.Place.Markers("Hide").Select(HollowOf)];
         level.When(IsExposed, () => crow.SetPlayerInRange(true), otherwise: () => crow.SetPlayerInRange(false));
+
+        void LookAway() => gaze.Play("Close");
 
         void FaceAhead()
         {

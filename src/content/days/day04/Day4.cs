@@ -22,7 +22,8 @@ public static partial class Day4
     private static readonly Talk Note = Script.Talk(
         [Lamplighter, Narrator, Rovaduva, Lamplighter, Lamplighter, Pose(Zaz, "Ruffle"), Zaz, SeeObo]);
     private static readonly Talk PastTheBridge = Script.Talk([Lamplighter]), GoodNight = Script.Talk([Lamplighter]);
-    private static readonly Talk Report = Script.Talk([Lamplighter, You, Lamplighter, Rovaduva, Lamplighter, Lamplighter, TellObo]);
+    private static readonly Talk Report = Script.Talk(
+        [Lamplighter, You, Lamplighter, Rovaduva, Lamplighter, Lamplighter, TellObo]);
 
     // The way there.
     private static readonly Talk Census = Script.Once([Mayor, You, Mayor]), Hiding = Script.Once([Child, Rovaduva, Child]);
@@ -31,7 +32,8 @@ public static partial class Day4
         [Tollkeeper, Ask([Tollkeeper], [Pose(Zaz, "Ruffle"), Zaz, Tollkeeper]), Tollkeeper]);
 
     // The flats.
-    private static readonly Talk HoldStill = Script.Talk([Cast.Painter, You, Cast.Painter, Cast.Painter, Zaz, Cast.Painter, CrossTheBridge]);
+    private static readonly Talk HoldStill = Script.Talk(
+        [Cast.Painter, You, Cast.Painter, Cast.Painter, Zaz, Cast.Painter, CrossTheBridge]);
     private static readonly Talk OnDuty = Script.Talk([Crow, Crow]);
     private static readonly Talk ThePlan = Script.Talk([Rovaduva, You, Rovaduva, ReachTheField]);
     private static readonly Talk FirstOffence = Script.Once([Crow, Ask([Crow], [Crow]), Crow]);

@@ -75,7 +75,8 @@ public static partial class Day5
         level.Cutscene(when: () => LookAround.IsActive)
             .Cover().Put("Reward").Do(() => sedge.StandsAt("Reward", right: 9)).Face(sedge.Node).Uncover()
             .Walk(sedge, "Reward", right: 3).Say(Splinter).Say(Laid).Wait(0.3f).Say(DryPath)
-            .Cover().Do(Sounds.Rustle).Do(() => sedge.StandsAt("Hermit")).Put("Ferry", right: -2).Uncover();
+            .Cover().Do(Sounds.Rustle).Do(() => sedge.StandsAt("Hermit")).Put("Ferry", right: -2)
+            .Do(level.Scene.Add(new Susuki_CustomFadeIn()).FadeIn).Wait(0.6f);
         level.Cutscene(when: () => PersuadeZaz.IsActive).Face(level.Zaz.Node).Say(NeverSeenIt);
     }
 }

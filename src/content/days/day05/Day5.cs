@@ -23,7 +23,8 @@ public static partial class Day5
     public static readonly QuestEvent TellObo = Script.Step(), GoToBed = Script.Bedtime();
 
     // The house.
-    private static readonly Talk Evening = Script.Talk([Lamplighter, Lamplighter, Rovaduva, Lamplighter, Zaz, Lamplighter, SeeObo]);
+    private static readonly Talk Evening = Script.Talk(
+        [Lamplighter, Lamplighter, Rovaduva, Lamplighter, Zaz, Lamplighter, SeeObo]);
     private static readonly Talk FourLamps = Script.Talk([Lamplighter]), GoodNight = Script.Talk([Lamplighter]);
     private static readonly Talk Tongue = Script.Talk(
         [Narrator, Lamplighter, Rovaduva, Lamplighter, Zaz, Lamplighter, Lamplighter, TellObo]);
@@ -58,5 +59,6 @@ public static partial class Day5
     private static readonly Talk Laid = Script.Talk([Hermit, Rovaduva, Hermit, Hermit, Sounds.Flashlight, Items.Flashlight]);
     private static readonly Talk DryPath = Script.Talk([Hermit, You, Hermit, LookAround]);
     private static readonly Talk NeverSeenIt = Script.Once([Zaz, You, Zaz, Zaz]), Nocturne = Script.Talk([Cast.Painter]);
-    private static readonly Talk Stranded = Script.Talk([Cast.Painter, Zaz, Pose(Cast.Painter, "Cheer"), Cast.Painter, Zaz, FetchLio]);
+    private static readonly Talk Stranded = Script.Talk(
+        [Cast.Painter, Zaz, Pose(Cast.Painter, "Cheer"), Cast.Painter, Zaz, FetchLio]);
 }
