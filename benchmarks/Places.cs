@@ -21,9 +21,7 @@ internal static class Places
         return [.. Stage.Catalogue.SceneNames.Where(IsPlace).Select(scene => Look(game, scene))];
     }
 
-    /// <summary>
-    /// Flies across a place at a run in full rain, taking turns with the bare batch so that both meet the same machine.
-    /// </summary>
+    /// <summary>Flies across a place at a run in full rain.</summary>
     public static (string Scene, double P99Ms, double Ratio) Tour(Rehearsal game, string scene)
     {
         game.Open(scene);
@@ -33,12 +31,21 @@ internal static class Places
         game.Frame();
         game.Draw();
 
+        return TimeDrawing(game, () =>
+        {
+            dolly.Advance(RunPerFrame);
+            game.Frame();
+        });
+    }
+
+    /// <summary>Draws the open scene frame by frame, taking turns with the bare batch so that both meet the same machine.</summary>
+    public static (string Scene, double P99Ms, double Ratio) TimeDrawing(Rehearsal game, System.Action advance)
+    {
         var bare = new BareBatch(game.Device);
         List<double> ours = [], theirs = [];
         for (var frame = 0; frame < TourFrames; frame++)
         {
-            dolly.Advance(RunPerFrame);
-            game.Frame();
+            advance();
             ours.Add(Measure.Milliseconds(game.Draw));
             if (frame % 20 > 0) continue;
 
@@ -48,7 +55,7 @@ internal static class Places
             game.Draw();
         }
 
-        return (scene, ours.Percentile(99), ours.Median() / theirs.Median());
+        return (Stage.SceneName, ours.Percentile(99), ours.Median() / theirs.Median());
     }
 
     /// <summary>

@@ -18,12 +18,14 @@ internal static class Program
         using var surface = OffscreenSurface.Open();
         using var game = new Rehearsal(surface.Device);
         var places = Places.Survey(game);
-        Print("scene_load_ms", places.Select(place => (place.LoadMs, place.Scene)).Max());
-        Print("logic_ms", places.Select(place => (place.LogicMs, place.Scene)).Max());
-        Print("alloc_bytes", places.Select(place => (place.AllocatedBytes, place.Scene)).Max());
+        var (arcade, arcadeTour) = FullArcade.Play(game);
+        List<Places.Visit> visits = [.. places, arcade];
+        Print("scene_load_ms", visits.Select(place => (place.LoadMs, place.Scene)).Max());
+        Print("logic_ms", visits.Select(place => (place.LogicMs, place.Scene)).Max());
+        Print("alloc_bytes", visits.Select(place => (place.AllocatedBytes, place.Scene)).Max());
 
         var tours = places.OrderByDescending(place => place.DrawMs).Take(3).Select(place => Places.Tour(game, place.Scene))
-            .ToList();
+            .Append(arcadeTour).ToList();
         Print("draw_p99_ms", tours.Select(tour => (tour.P99Ms, tour.Scene)).Max());
         Print("draw_ratio", tours.Select(tour => (tour.Ratio, tour.Scene)).Max());
 

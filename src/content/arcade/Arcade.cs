@@ -37,7 +37,7 @@ public static class Arcade
             gameplayOverlay = play,
             fadeAnimator = doors,
             cutsceneAnimator = cutscenes,
-            scoreForExtraLife = 4000,
+            scoreForExtraLife = 3000,
 
             stages = [.. stages.Select(stage => stage.Node)],
             stageCards = cards,

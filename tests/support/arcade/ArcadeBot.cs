@@ -8,10 +8,13 @@ public sealed class ArcadeBot(TestGame game)
 {
     private const int MostCoins = 6;
     private const int TurnFrames = 2;
+    private const float Patience = 20;
 
     private readonly Dictionary<Node, ArcadeTerrain> terrains = [];
     private readonly ArcadeForecast forecast = new();
+    private readonly Random whim = new(1);
     private int threwOnGroundAt = int.MinValue / 2;
+    private (int Score, float At) lastGain;
 
     public static rg_GameManager Manager => rg_GameManager.Instance!;
     public static rg_PlayerController Hero => rg_PlayerController.Instance!;
@@ -101,7 +104,11 @@ public sealed class ArcadeBot(TestGame game)
         };
         var toGoal = terrain.FramesTo(forecast.Errands);
         var throws = ((int[])[-1, 1]).Where(side => forecast.WouldHit(now.X, now.Y, 0, side) && CanFace(side, now)).Prepend(0);
-        return throws.SelectMany(ArcadePlan.All).MinBy(plan => Cost(plan, now, terrain, toGoal));
+
+        // When nothing has come of its plans for a long while, it tries worse ones until something does.
+        if (Manager.score != lastGain.Score) lastGain = (Manager.score, Time.RealNow);
+        var restlessness = MathF.Max(Time.RealNow - lastGain.At - Patience, 0) % Patience * 3;
+        return throws.SelectMany(ArcadePlan.All).MinBy(plan => Cost(plan, now, terrain, toGoal) + whim.NextSingle() * restlessness);
     }
 
     private static bool CanFace(int side, HareModel hare) => Hero.rend.FlipX == side < 0 || hare.Rooted <= 1;

@@ -38,7 +38,9 @@ internal struct HareModel
         var from = Y;
         Y += (2 * Rise - 3 * pull * Time.Step) * Time.Step;
         Rise -= 2 * pull * Time.Step;
-        var ground = Rise < 0 ? terrain.GroundUnder(X, from) : float.MinValue;
+
+        // It counts on less of a ledge to land on than it must leave behind to fall.
+        var ground = Rise < 0 ? terrain.GroundUnder(X, from, reach: IsGrounded ? 0.3f : 0.2f) : float.MinValue;
         IsGrounded = Y <= ground;
         if (IsGrounded) (Y, Rise) = (ground, 0);
         if (IsGrounded && plan.JumpsAt(frame)) (Rise, Rooted) = (terrain.JumpSpeed, 0);

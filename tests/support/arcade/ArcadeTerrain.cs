@@ -6,7 +6,7 @@ internal sealed class ArcadeTerrain
     public const float Left = 1, Right = 19;
 
     private const int Columns = 41, Storeys = 4;
-    private const float Unreachable = 500, HalfWidth = 0.2f;
+    private const float Unreachable = 500;
 
     public readonly float Gravity, JumpCut, JumpSpeed, Stride;
 
@@ -21,17 +21,17 @@ internal sealed class ArcadeTerrain
         ledges = [.. stage.Collect<Collider>([]).Select(ground => (ground.Bounds.Min.X, ground.Bounds.Max.X, ground.Bounds.Max.Y))
             .OrderByDescending(ledge => ledge.Y)];
         foreach (var (left, right, top) in ledges)
-            for (var x = MathF.Max(left, Left); x <= MathF.Min(right, Right); x += 0.5f) spots.Add((SpotAt(x, top), x, top));
+            for (var x = MathF.Max(left - 0.5f, Left); x <= MathF.Min(right + 0.5f, Right); x += 0.5f) spots.Add((SpotAt(x, top), x, top));
         MeasureWays();
     }
 
     public int SpotAt(float x, float y) => (int)((y + 0.5f) / 3) * Columns + (int)(x * 2 + 0.5f);
 
-    /// <summary>The height of the first footing below a place.</summary>
-    public float GroundUnder(float x, float y)
+    /// <summary>The height of the first footing below a place, or within so much to its side.</summary>
+    public float GroundUnder(float x, float y, float reach)
     {
         foreach (var (left, right, top) in ledges)
-            if (top <= y + 0.05f && x > left - HalfWidth && x < right + HalfWidth) return top;
+            if (top <= y + 0.05f && x > left - reach && x < right + reach) return top;
         return ledges[^1].Top;
     }
 
@@ -43,7 +43,7 @@ internal sealed class ArcadeTerrain
         foreach (var goal in spots)
         {
             var price = errands.Min(errand => errand.PriceAt(goal.X, goal.Y));
-            if (price >= Unreachable) continue;
+            if (price >= Unreachable || GroundUnder(goal.X, goal.Y, reach: 0.1f) < goal.Y) continue;
             foreach (var spot in spots) result[spot.Index] = MathF.Min(result[spot.Index], price + frames[spot.Index, goal.Index]);
         }
 
@@ -61,8 +61,9 @@ internal sealed class ArcadeTerrain
                 for (var frame = 0; frame < ArcadeForecast.Horizon; frame++)
                 {
                     hare.Advance(plan, frame, this);
-                    ref var known = ref frames[from.Index, SpotAt(hare.X, hare.IsGrounded ? hare.Y : 0)];
-                    if (hare.IsGrounded) known = MathF.Min(known, frame + 2);
+                    if (!hare.IsGrounded) continue;
+                    ref var known = ref frames[from.Index, SpotAt(hare.X, hare.Y)];
+                    known = MathF.Min(known, frame + 2);
                 }
             }
         }

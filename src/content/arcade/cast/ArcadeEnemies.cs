@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>The dragons' servants. A ghost's and a samurai's pace comes with the look of its strength.</summary>
+/// <summary>The dragons' servants: blue, red and gold by strength. A ghost's or samurai's pace comes with its look.</summary>
 internal static class ArcadeEnemies
 {
     private const string Sweep = "Sweep";
@@ -26,7 +26,10 @@ internal static class ArcadeEnemies
         var crimson = node.Add(new ChangeSpriteColorViaShader
         {
             rend = Embody(node, PlainNinja, Standing()),
-            ColorsToReplace = [Swap(0x8a52e8, 0xf03858), Swap(0x5230a8, 0x981848), Swap(0xb990ff, 0xff98a0), Swap(0x60e8b0, 0xfffdf5)],
+            ColorsToReplace =
+            [
+                Swap(0x48d0e8, 0xf03858), Swap(0x2080b8, 0x981848), Swap(0xc0f8ff, 0xff98a0), Swap(0xffe14d, 0xfffdf5),
+            ],
         });
         crimson.rend.Material = Materials.ArcadeSprite();
         node.Add(new rg_NinjaEnemy
@@ -66,8 +69,8 @@ internal static class ArcadeEnemies
     }
 
     private static AnimatorGraph GhostLook(int strength, float speed) => new(
-        PixelArt.Loop($"ghost-{strength}", 15, "faint2 faint1").Drive<rg_GhostEnemy>((ghost, set) => ghost.moveSpeed = set, (0, speed))
-            .As("Spawn"),
+        PixelArt.Loop($"ghost-{strength}", 15, "faint2 faint1")
+            .Drive<rg_GhostEnemy>((ghost, pace) => ghost.moveSpeed = pace, (0, speed)).As("Spawn"),
         PixelArt.Loop($"ghost-{strength}", 5, "fly1 fly2").As("Move"),
         Clip.Frames(1, [null]).As("Teleport"));
 
@@ -88,6 +91,7 @@ internal static class ArcadeEnemies
             PixelArt.Loop(sheet, 12, "charge1 charge2").As("AttackCharge"),
             PixelArt.Once(sheet, 2, "strike").On(Sweep).Flip(8, sweep, sweep, sweep, null).As("Attack"));
 
-        void SetPace(rg_SamuraiEnemy samurai) => (samurai.moveSpeed, samurai.preAttackTime, samurai.postAttackTime) = (speed, warning, rest);
+        void SetPace(rg_SamuraiEnemy samurai) =>
+            (samurai.moveSpeed, samurai.preAttackTime, samurai.postAttackTime) = (speed, warning, rest);
     }
 }

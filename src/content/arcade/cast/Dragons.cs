@@ -6,7 +6,7 @@ internal static class Dragons
     /// <summary>Slow and harmless but for its body.</summary>
     public static readonly Template Jade = Dragon("jade", links: 9, toughness: 2, speed: 2.2f, turning: 1.1f, chase: 3);
 
-    public static readonly Template Ember = Dragon("ember", links: 12, toughness: 2, speed: 2.5f, turning: 1.3f, chase: 4, fire: 3);
+    public static readonly Template Ember = Dragon("ember", links: 12, toughness: 2, speed: 2.3f, turning: 1.3f, chase: 3, fire: 3.6f);
     public static readonly Template River = Dragon("river", links: 14, toughness: 2, speed: 3.2f, turning: 1.6f, chase: 5, fire: 2.6f);
 
     public static readonly Template Frost =

@@ -25,21 +25,21 @@ internal static class ArcadeCutscenes
     {
         var calm = Shot(intro, 0, 4, "Intro/0");
         calm.Moon(0, 0).Plays(Clip.Once(3.5f).Y((0, 10), (3.5f, MoonHeight)));
-        calm.Show("hare", "stand1 stand2", -40, Ground, perSecond: 2);
+        Onlooker(calm, "stand1 stand2");
 
         var raid = Shot(intro, 4, 8, "Intro/1");
         raid.Moon(0, MoonHeight);
-        raid.Show("hare", "stand1", -40, Ground);
-        raid.Show("signs", "startle", -38, Ground + 30).Blinking(3);
+        Onlooker(raid, "stand1");
+        raid.Show("signs", "startle", -36, Ground + 44).Scaled(2, 2).Blinking(3);
         foreach (var (index, colour) in Dragons.Colours.Index())
-            Ray(raid, index).Dragon(colour).Plays(Clip.Once(4).X((index * 0.4f, 230), (2 + index * 0.4f, 44)));
+            Ray(raid, index).Dragon(colour).Plays(Clip.Once(4).X((index * 0.3f, 190), (1.6f + index * 0.3f, 44)));
 
         var theft = Shot(intro, 8, 12, "Intro/2");
-        theft.Show("hare", "hurt", -40, Ground);
+        Onlooker(theft, "hurt");
         foreach (var (index, colour) in Dragons.Colours.Index())
         {
-            Shard(theft, index, (0, 0), (0.3f, 10), (1, 12), (4, 240));
-            Ray(theft, index).Dragon(colour).Scaled(-1, 1).Plays(Clip.Once(4).X((0, 54), (0.3f, 64), (1, 66), (4, 330)));
+            Shard(theft, index, (0, 0), (0.3f, 10), (1.4f, 14), (4, 200));
+            Ray(theft, index).Dragon(colour).Scaled(-1, 1).Plays(Clip.Once(4).X((0, 54), (0.3f, 64), (1.4f, 68), (4, 270)));
         }
 
         Flash(theft);
@@ -50,7 +50,7 @@ internal static class ArcadeCutscenes
         {
             var seconds = 0.3f + line * 5 % 7 * 0.06f;
             chase.Show(PixelArt.Frame("shots", "streak"), 0, -47 + line * 8.5f, Tube.Gold).Node.Scaled(8, 1)
-                .Plays(Clip.Loop(seconds).Steady().X((0, 190), (seconds - 0.001f, -190)));
+                .Plays(Clip.Loop(seconds).Steady().X((0, 190), (seconds, -190)));
         }
 
         chase.Show("hare", "run1 run2 run3 run2", 0, -38, perSecond: 12).Scaled(4, 4)
@@ -62,26 +62,31 @@ internal static class ArcadeCutscenes
     private static void AddEnding(Node ending)
     {
         var mending = Shot(ending, 0, 8, "Ending/0");
-        mending.Show("hare", "stand1 stand2", -40, Ground, perSecond: 2);
-        for (var index = 0; index < Dragons.Colours.Length; index++) Shard(mending, index, (index * 1.2f, 220), (index * 1.2f + 2.4f, 0));
+        Onlooker(mending, "stand1 stand2");
+        for (var index = 0; index < Dragons.Colours.Length; index++)
+            Shard(mending, index, (index * 1.2f, 220), (index * 1.2f + 2.4f, 0));
 
         var sulk = Shot(ending, 8, 16, "Ending/1");
         sulk.Moon(0, MoonHeight);
-        sulk.Show("hare", "cheer1 cheer2", -40, Ground);
+        Onlooker(sulk, "cheer1 cheer2");
         foreach (var (index, colour) in Dragons.Colours.Index())
-            sulk.Dragon(colour, y: 78 - 30 * index).Plays(Clip.Once(8).X((1 + index * 0.7f, 190), (3.5f + index * 0.7f, 70 + index % 2 * 24)));
+            sulk.Dragon(colour, y: 78 - 30 * index)
+                .Plays(Clip.Once(8).X((1 + index * 0.7f, 190), (3.5f + index * 0.7f, 70 + index % 2 * 24)));
         Flash(sulk);
 
         var party = Shot(ending, 16, 26, "Ending/2");
         party.Moon(0, MoonHeight);
         foreach (var (index, colour) in Dragons.Colours.Index())
-            party.Dragon(colour, y: 84 - 26 * index).Plays(Clip.Once(10).Steady().X((0, 20 + index * 3 % 5 * 70), (10, -420 + index * 3 % 5 * 70)));
+            party.Dragon(colour, y: 84 - 26 * index)
+                .Plays(Clip.Once(10).Steady().X((0, 20 + index * 3 % 5 * 70), (10, -420 + index * 3 % 5 * 70)));
         AddParade(party.Child("Parade").Plays(Clip.Once(10).Steady().X((0, -140), (10, 400))));
 
         var last = Shot(ending, 26, 32, "Ending/3");
         last.Moon(0, MoonHeight).Show("hare", "cheer1 cheer2", 0, 29, perSecond: 3);
         last.Words("End", -28, Tube.Gold, large: true);
     }
+
+    private static void Onlooker(Node shot, string frames) => shot.Show("hare", frames, -64, Ground - 2, perSecond: 3).Scaled(2, 2);
 
     private static void AddParade(Node parade)
     {
@@ -99,8 +104,10 @@ internal static class ArcadeCutscenes
     /// <summary>The meadow with a caption, there between two times. What is added to it goes behind the caption.</summary>
     private static Node Shot(Node scene, float from, float to, string caption)
     {
-        var shot = scene.Child(caption).Plays(Clip.Once(to + 1).On("Shot").Active((-1, false), (from, true), (to + 0.1f, false)))
-            .Attach(new Node("Shot") { Active = false });
+        // Its actors take a frame to find their places, so it is seen a moment late, and the last shot stays that much longer.
+        var timing = Clip.Once(to + 1).On("Shot").Active((-1, false), (from, true), (to + 0.2f, false))
+            .Switch((node, alpha) => node.Require<Group>().Alpha = alpha, (0, 0f), (from + 0.1f, 1f));
+        var shot = scene.Child(caption).Plays(timing).Attach(new Node("Shot") { Active = false }).With(new Group());
         shot.Show("stages/meadow", "backdrop");
         var action = shot.Child("Action");
         shot.Band(-101, 22, Tube.Night).Words(caption, 0);
@@ -125,6 +132,6 @@ internal static class ArcadeCutscenes
             .Drive((node, distance) => node.LocalPosition = Vector3.UnitY * MoonHeight + outward * distance, keys));
     }
 
-    private static void Flash(Node shot) =>
-        shot.Band(0, Arcade.Resolution.Y, Color.White).Plays(Clip.Once(0.6f).Drive<Image>((veil, alpha) => veil.Alpha = alpha, (0, 1), (0.6f, 0)));
+    private static void Flash(Node shot) => shot.Band(0, Arcade.Resolution.Y, Color.White)
+        .Plays(Clip.Once(0.6f).Drive<Image>((veil, alpha) => veil.Alpha = alpha, (0, 1), (0.6f, 0)));
 }

@@ -4,13 +4,14 @@ namespace Orrwn.Content;
 internal static class ArcadeDisplay
 {
     private const int ScoreDigits = 6;
-    private const float Top = 102, Bottom = -103;
+    private const float Top = 103, Bottom = -103;
 
     /// <param name="play">Shown during a game.</param>
     /// <param name="title">Gets the high score.</param>
     public static rg_UIGameplayOverlay Fill(Node play, Node title)
     {
         play.Active = false;
+        play.Band(Top + 1, 16, Tube.Night.WithAlpha(0.55f));
         play.Show("signs", "sliver", -146, Top + 1);
         play.Show("signs", "crown", -28, Top);
         title.Show("signs", "crown", -28, Bottom + 4);
@@ -45,7 +46,9 @@ internal static class ArcadeDisplay
         var pause = play.Band(0, 92, Tube.Night.WithAlpha(0.85f));
         pause.Active = false;
         pause.Show("signs", "pause", 0, 22).Blinking(1);
-        pause.Menu(-8, ("Resume", () => rg_GameManager.Instance!.Pause()), ("Leave", () => rg_GameManager.Instance!.QuitMinigame()));
+        pause.Menu(
+            -8, ("Resume", () => rg_GameManager.Instance!.Pause()),
+            ("Leave", () => rg_GameManager.Instance!.QuitMinigame()));
         return pause.Require<Image>();
     }
 }

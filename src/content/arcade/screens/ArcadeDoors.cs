@@ -35,7 +35,9 @@ internal static class ArcadeDoors
     private static AnimatorState State(string name, string? sign, float until, params (float Time, float Apart)[] doors)
     {
         var clip = Clip.Once(8).On("Right").X(doors).On("Left").X([.. doors.Select(key => (key.Time, -key.Apart))]);
-        return Signs.Aggregate(clip, (so, other) => so.On(other).Active((0, other == sign), (until, false))).As(name);
+        return Signs
+            .Aggregate(clip, (so, other) => so.On(other).Active((0, other == sign), (until, false)).ScaleY((0, 0), (0.2f, 1)))
+            .As(name);
     }
 
     /// <summary>A coin goes into the slot.</summary>
@@ -51,7 +53,7 @@ internal static class ArcadeDoors
     private static void AddDanger(Node danger)
     {
         var banner = Banner(danger, Color.Hex(0xb01e48));
-        var stripes = banner.Child("Stripes").Plays(Clip.Loop(0.5f).Steady().X((0, 0), (0.499f, -32)));
+        var stripes = banner.Child("Stripes").Plays(Clip.Loop(0.5f).Steady().X((0, 0), (0.5f, -32)));
         for (var x = -160; x <= 192; x += 32)
         {
             stripes.Show("signs", "hazard", x, 19);
@@ -61,13 +63,12 @@ internal static class ArcadeDoors
         banner.Words("Warning", 0, large: true).Blinking(3);
     }
 
-    private static Node Banner(Node sign, Color colour) =>
-        sign.Band(24, 36, colour.WithAlpha(0.9f)).Plays(Clip.Once(0.2f).ScaleY((0, 0), (0.2f, 1)));
+    private static Node Banner(Node sign, Color colour) => sign.Band(24, 36, colour.WithAlpha(0.9f));
 
     /// <summary>The stage's name and its dragon, under as much of the moon as has been won back.</summary>
     private static Node AddCard(Node cards, int index)
     {
-        var card = cards.Band(0, 156, Tube.Night).Plays(Clip.Once(0.2f).ScaleY((0, 0), (0.2f, 1)));
+        var card = cards.Band(0, 156, Tube.Night);
         card.Active = false;
         card.Band(77, 2, Tube.Gold);
         card.Band(-77, 2, Tube.Gold);

@@ -11,8 +11,8 @@ internal static class ArcadeTitle
     {
         var title = tube.Child("Title");
         title.Show("stages/meadow", "backdrop");
-        title.Moon(-84, 56);
-        title.Dragon("ember", y: 86, links: 14).Plays(Clip.Loop(12).Steady().X((0, 180), (11.999f, -330)));
+        title.Moon(-106, 58);
+        title.Dragon("ember", y: 90, links: 14).Plays(Clip.Loop(12).Steady().X((0, 180), (12, -330)));
         title.Show("signs", "logo-moon", -4, 48);
         title.Show("signs", "logo-hare", 22, 12);
         title.Show("hare", "stand1 stand2", -108, Tube.MeadowGround - 2, perSecond: 3).Scaled(2, 2);

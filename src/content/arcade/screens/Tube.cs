@@ -84,7 +84,8 @@ internal static class Tube
             var part = dragon.Show(Dragons.Part(colour, place == 0 ? "head-level" : place < links ? "link-level" : "tail-level"));
             var (along, lag) = (place == 0 ? 0 : place * 8 + 3, place * 0.7f);
             part.Node.Plays(Clip.Loop(1.4f).Steady().Drive(
-                (node, phase) => node.LocalPosition = new(along, MathF.Round(6 * MathF.Sin(phase - lag)), 0), (0, 0), (1.399f, MathF.Tau)));
+                (node, phase) => node.LocalPosition = new(along, MathF.Round(6 * MathF.Sin(phase - lag)), 0),
+                (0, 0), (1.4f, MathF.Tau)));
         }
 
         return dragon;

@@ -3,7 +3,7 @@ namespace Orrwn.Content;
 /// <summary>The cabinet in the market, which is switched on from the third day.</summary>
 public static class ArcadeFittings
 {
-    private static readonly Fittings Script = new("Arcade", number: 35, fromDay: 3) { [Site.Town] = Furnish };
+    private static readonly Fittings Script = new("Arcade", number: 15, fromDay: 3) { [Site.Town] = Furnish };
 
     private static void Furnish(Level level)
     {

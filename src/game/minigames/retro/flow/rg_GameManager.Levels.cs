@@ -32,9 +32,11 @@ public sealed partial class rg_GameManager
     private IEnumerator<Wait> StartLevel(int loop, int level)
     {
         startingLevel = true;
+        var beginsStory = CurrentLocation == Location.GameplayStory && level == 1;
+        stageCards[level - 1].Active = !beginsStory;
         yield return Wait.RealSeconds(2);
         mainMenu.Active = false;
-        if (CurrentLocation == Location.GameplayStory && level == 1) yield return Wait.For(Intro());
+        if (beginsStory) yield return Wait.For(Intro());
 
         Time.Scale = 1;
         ChangeStage(level);

@@ -5,6 +5,9 @@ public sealed partial class rg_PlayerController : rg_Behaviour
 {
     private const float DeadZone = 0.2f, ScreenMargin = 0.05f, JumpCooldown = 0.1f, GroundProbe = 0.1f;
 
+    /// <summary>A body still rests on a ledge when its corner is this far past the edge.</summary>
+    private const float Skin = 0.02f;
+
     public float runSpeed = 5, jumpForce = 14;
 
     /// <summary>Cuts a jump short once its button is let go.</summary>
@@ -44,7 +47,7 @@ public sealed partial class rg_PlayerController : rg_Behaviour
     {
         ReadInput();
         CountDown();
-        isGrounded = GroundUnder(col.Bounds.Min.X) || GroundUnder(col.Bounds.Max.X);
+        isGrounded = GroundUnder(col.Bounds.Min.X - Skin) || GroundUnder(col.Bounds.Max.X + Skin);
         if (isGrounded) remainingGroundedBuffer = groundedBuffer;
         if (!rg_GameManager.GameplayInputEnabled) return;
 

@@ -1,0 +1,90 @@
+using static Orrwn.Tests.Arena;
+
+namespace Orrwn.Tests;
+
+/// <summary>The score, and how the cabinet shows and sounds.</summary>
+public sealed class ArcadeCabinetTests
+{
+    private static rg_UIGameplayOverlay Overlay => rg_UIGameplayOverlay.Instance!;
+
+    [Fact]
+    public void Hits_in_quick_succession_are_multiplied_and_points_earn_lives_up_to_thirteen()
+    {
+        using var game = With();
+
+        Manager.AddScore(10, applyMultiplier: true);
+        Assert.False(Overlay.comboParent.Active);
+        game.Wait(2.8f).Find<rg_GameManager>().AddScore(10, applyMultiplier: true);
+        Assert.Equal((21, true), (Manager.score, Overlay.comboParent.Active));
+        game.Wait(3.1f).Find<rg_GameManager>().AddScore(10, applyMultiplier: true);
+        Assert.Equal((31, false), (Manager.score, Overlay.comboParent.Active));
+
+        Manager.AddScore(Manager.scoreForExtraLife - 31, applyMultiplier: false);
+        Assert.Equal((6, 5), (Hero.remainingLives, Overlay.lifeImages.Count(life => life.Enabled)));
+        for (var i = 0; i < 9; i++) Manager.AddScore(Manager.scoreForExtraLife, applyMultiplier: false);
+        Assert.Equal(13, Hero.remainingLives);
+    }
+
+    [Theory]
+    [InlineData(1234, "001234", 12, "12", "21")]
+    [InlineData(0, "000000", 11, "11", "20")]
+    [InlineData(999_999, "999999", 8, "8", "17")]
+    [InlineData(1_000_000, "999999", 1000, "999", "99")]
+    public void A_number_replaces_all_its_digits_and_shows_nines_if_it_does_not_fit(
+        int score, string scoreShown, int combo, string comboShown, string multiplierShown)
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName);
+        rg_UIGameplayOverlay.SetScore(987_654);
+        rg_UIGameplayOverlay.SetCombo(456, 7.7f);
+
+        rg_UIGameplayOverlay.SetScore(score);
+        rg_UIGameplayOverlay.SetCombo(combo, 1 + 0.1f * (combo - 1));
+
+        Assert.Equal(scoreShown, Read(Overlay.digitImages.Reverse()));
+        Assert.Equal((comboShown, multiplierShown), (Read(Overlay.comboDigitImages), Read(Overlay.comboMultiplierDigitImages)));
+    }
+
+    [Fact]
+    public void A_seventh_effect_is_dropped_and_a_fade_never_makes_muted_music_heard()
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName).Frames(2);
+        SaveManager.CurrentMusicVolume = 0.0001f;
+        var chip = game.Wait(4).Find<rg_AudioManager>();
+
+        for (var effect = 0; effect < 7; effect++) rg_AudioManager.PlaySoundEffect(effect);
+        Assert.Equal(chip.soundEffects[..6].ToHashSet(), chip.soundEffectAudioSources.Select(source => source.Clip!).ToHashSet());
+
+        chip.FadeOutMusicWrapper(1);
+        game.Wait(1.1f);
+        Assert.InRange(Mixers.Main[MixerNames.MusicVol], -100, RevisedAudioManager.Instance!.UserMusicLevel);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(700, 1200)]
+    [InlineData(2400, 700)]
+    public void The_tube_keeps_its_shape_and_its_menu_answers_the_mouse_in_any_window(int width, int height)
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName).Resize(width, height).Until(() => ArcadeBot.IsAtTitle);
+
+        Assert.Equal(320f / 224, Manager.GameCamera.Aspect, tolerance: 0.005);
+        game.ClickOn("Endless button");
+        Assert.Equal(rg_GameManager.Location.GameplayArcade, Manager.CurrentLocation);
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedContentTests.LanguageNames), MemberType = typeof(ShippedContentTests))]
+    public void Every_line_fits_the_tube_and_every_caption_its_card(string language)
+    {
+        using var game = TestGame.Empty();
+        Localisation.Language = language;
+        game.Open(rg_GameManager.SceneName).Until(() => ArcadeBot.IsAtTitle).AssertLegible();
+
+        foreach (var line in Stage.FindAll<PixelLettering>(includeInactive: true))
+        {
+            var room = line.Node.Parent!.Get<Button>() is null ? Arcade.Resolution.X - 12 : 124;
+            var text = line.Node.Require<Label>().Text;
+            Assert.True(text.Length * line.Pitch * line.Scale <= room, $"\"{text}\" is too long.");
+        }
+    }
+}

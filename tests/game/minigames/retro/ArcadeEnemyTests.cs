@@ -1,0 +1,140 @@
+using static Orrwn.Game.EnemyWave.EnemyTypes;
+using static Orrwn.Game.rg_GhostEnemy;
+using static Orrwn.Game.rg_NinjaEnemy;
+using static Orrwn.Game.rg_SamuraiEnemy;
+using static Orrwn.Tests.Arena;
+
+namespace Orrwn.Tests;
+
+public sealed class ArcadeEnemyTests
+{
+    [Fact]
+    public void Waves_come_one_a_frame_a_clear_screen_hurries_the_next_and_the_dragon_waits_for_the_last_enemy()
+    {
+        using var game = With(new(1, Ghost, 1, 20), new(1, Ninja), new(60, Samurai));
+
+        game.Until(() => Manager.spawnedEnemies.Count > 0);
+        Assert.Equal(Manager.numberOfGhostEnemiesToPool, Manager.spawnedEnemies.Count);
+        Assert.NotNull(game.Frames(1).Find<rg_NinjaEnemy>());
+
+        Manager.DamageAllEnemies();
+        game.Until(() => Manager.spawnedEnemies.Count == 1, within: 0.2f).Wait(3);
+        Assert.Null(Manager.LastSpawnedBoss);
+
+        Manager.DamageAllEnemies();
+        Assert.Equal(2, game.SecondsUntil(() => Manager.LastSpawnedBoss is not null), tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(13)]
+    public void Enemies_appear_well_away_from_the_hero_or_else_as_far_as_can_be(float farthest)
+    {
+        using var game = With(manager => manager.SpawnAt((8, 1), (farthest, 1), (11, 1)));
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(farthest, Manager.GetRandomPosition().X));
+    }
+
+    [Fact]
+    public void A_ghost_chases_for_five_seconds_and_comes_back_above_a_spawn_point()
+    {
+        using var game = With(manager => manager.SpawnAt((1, 10)), new EnemyWave(1, Ghost));
+        var ghost = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_GhostEnemy>();
+
+        foreach (var (state, seconds) in Enum.GetValues<ghostState>().Zip([0.5, 5, 0.5, 1.5]))
+        {
+            Assert.Equal(state == ghostState.Move, ghost.col.Enabled);
+            Assert.Equal(seconds, game.SecondsUntil(() => ghost.currentState != state), tolerance: 0.07);
+        }
+
+        Assert.Equal(new(1, 11, 0), ghost.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 0.6)]
+    public void A_ninja_throws_as_many_aimed_shurikens_as_it_is_strong(int strength, double arrival)
+    {
+        using var game = With(manager => manager.SpawnAt((1.5f, 7)), new EnemyWave(1, Ninja, strength));
+        var ninja = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_NinjaEnemy>();
+        Assert.False(ninja.col.Enabled);
+
+        Assert.Equal(arrival, game.SecondsUntil(() => Shots.Count > 0), tolerance: 0.07);
+        game.Until(() => ninja.currentState == ninjaState.PostAttack);
+
+        Assert.True(ninja.col.Enabled);
+        Assert.Equal(strength, Shots.Count);
+        game.Until(() => Hero.remainingLives == 4, within: 2);
+    }
+
+    [Theory]
+    [InlineData(18, 1, false)]
+    [InlineData(15, 4, true)]
+    public void A_samurai_dashes_along_its_own_ledge_and_throws_a_slash_across_a_gap(float x, float y, bool throws)
+    {
+        using var game = With(manager => manager.SpawnAt((x, y)), new EnemyWave(1, Samurai));
+        Hero.StandAt(new(4, y + 0.02f, 0));
+        var samurai = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_SamuraiEnemy>();
+        Assert.Equal(samurai.movingRight, samurai.attackExtensionSpriteTransform.LocalPosition.X > 0);
+        Assert.InRange(samurai.rightXLimit, 18.2f, 18.8f);
+
+        game.Until(() => samurai.currentState == samuraiState.PostAttack);
+
+        Assert.Equal(throws, Shots.Count == 1);
+        Assert.Equal(throws, samurai.Node.Position.X != samurai.leftXLimit);
+        game.Until(() => Hero.remainingLives == 4, within: 3);
+    }
+
+    [Fact]
+    public void A_bomb_takes_six_health_and_their_links_and_a_dragon_dies_only_once()
+    {
+        using var game = With();
+        var dragon = Manager.level4Boss.Spawn().Require<rg_DragonBoss>();
+        game.Frames(2);
+        while (dragon.health > 7) dragon.links[^1].Send("GetDamaged");
+        Assert.Equal(3, dragon.links.Count);
+
+        dragon.Node.Send("GetDamagedFromBomb", 6);
+        Assert.Equal((1, 1, 10 + 11 + 12 + 13 + 14 + 15), (dragon.health, dragon.links.Count, Manager.score));
+
+        dragon.GetDamaged();
+        dragon.links[0].Send("GetDamaged");
+        dragon.GetDamagedFromBomb(6);
+        game.Until(() => Manager.Level == 2 && Manager.levelStarted).Wait(1);
+        Assert.Equal((1075, 2), (Manager.score, Manager.Level));
+    }
+
+    [Fact]
+    public void The_last_dragon_splits_once_and_the_stage_is_won_when_both_halves_are_gone()
+    {
+        using var game = With();
+        var gold = Manager.level5Boss.Spawn().Require<rg_DragonBoss>();
+        var tail = game.Frames(2).Find<rg_DragonBoss>().links[^1];
+        for (var hits = gold.health; hits > 0; hits--) tail.Send("GetDamaged");
+
+        game.Frames(3);
+        var twins = Stage.FindAll<rg_DragonBoss>();
+        Assert.Equal((2, gold.healthAtOrLessThan - 1), (twins.Count, gold.health));
+        twins[0].GetDamagedFromBomb(99);
+        Assert.True(game.Wait(3).Find<rg_GameManager>().levelStarted);
+        twins[1].GetDamagedFromBomb(99);
+        game.Until(() => !Manager.levelStarted, within: 2.2f);
+    }
+
+    [Fact]
+    public void A_dragon_holds_its_fire_off_screen_and_its_ice_flies_four_ways()
+    {
+        using var game = With();
+        var far = Manager.level4Boss.Build();
+        (far.LocalPosition, far.Require<rg_DragonBoss>().shootsFireballEverySeconds) = (new(10, 40, 0), 0.5f);
+        var dragon = Stage.Root.Attach(far).Require<rg_DragonBoss>();
+
+        game.Until(() => Shots.Count > 0);
+        Assert.InRange(far.Position.Y, 14, 15.5f);
+
+        game.Until(() => Shots.Exists(shot => shot.Node.Name.EndsWith("Iceball")));
+        var ice = Shots.FindAll(shot => shot.Node.Name.EndsWith("Iceball"));
+        Assert.Equal(4, ice.DistinctBy(shot => shot.direction).Count());
+        Assert.All(ice, shot => Assert.True(Vector3.Distance(shot.Node.Position, dragon.links[^1].Position) < 0.5f));
+    }
+}

@@ -1,0 +1,107 @@
+using static Orrwn.Game.EnemyWave.EnemyTypes;
+using static Orrwn.Tests.Arena;
+
+namespace Orrwn.Tests;
+
+public sealed class ArcadeHeroTests
+{
+    [Theory]
+    [InlineData(15, 4)]
+    [InlineData(1, 1)]
+    public void A_held_jump_goes_up_through_a_ledge_and_a_tap_falls_short(int framesHeld, float landsAt)
+    {
+        using var game = With();
+        Hero.StandAt(new(4, 1.02f, 0));
+
+        game.Wait(0.2f).Hold(Key.Space).Frames(framesHeld).Release(Key.Space).Wait(1.5f);
+
+        Assert.Equal(landsAt, Hero.Node.Position.Y, tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_jump_still_works_just_after_a_ledge_and_just_before_a_landing()
+    {
+        using var game = With();
+        Hero.StandAt(new(6, 4.02f, 0));
+
+        game.Wait(0.2f).Hold(Key.Right).Until(() => !Hero.isGrounded).Release(Key.Right);
+        game.Frames(2).Press(Key.Space);
+        Assert.True(Hero.rb.Velocity.Y < 0);
+        game.Until(() => Hero.Node.Position.Y < 1.7f).Hold(Key.Space).Frames(4).Release(Key.Space);
+        Assert.True(Hero.rb.Velocity.Y > 8);
+
+        Hero.StandAt(new(6, 4.02f, 0));
+        game.Wait(0.3f).Hold(Key.Right).Until(() => !Hero.isGrounded).Hold(Key.Space).Frames(1);
+        Assert.Equal(Hero.jumpForce, Hero.rb.Velocity.Y);
+    }
+
+    [Fact]
+    public void A_throw_roots_the_hero_for_a_moment_an_early_press_is_kept_and_the_screen_has_an_edge()
+    {
+        using var game = With();
+
+        game.Press(Key.J).Hold(Key.Right).Frames(2).Press(Key.J);
+        Assert.Equal((9.5f, 1), (Hero.Node.Position.X, Shots.Count));
+        game.Frames(1);
+        Assert.Equal(2, Shots.Count);
+
+        game.Wait(4);
+        Assert.InRange(Hero.Node.Position.X, 18.9f, 19.2f);
+        Assert.Empty(Shots);
+    }
+
+    [Fact]
+    public void A_hit_costs_one_life_and_the_combo_and_then_nothing_hurts_for_three_seconds()
+    {
+        using var game = With(new EnemyWave(0, Ghost, 1, 3));
+        game.Until(() => Manager.spawnedEnemies.Exists(ghost => Vector3.Distance(ghost.Position, Hero.Node.Position) < 2));
+        Manager.AddScore(10, applyMultiplier: true);
+
+        game.Until(() => Hero.isInvincible).Frames(1);
+
+        Assert.Equal((4, 0), (Hero.remainingLives, Manager.combo));
+        Assert.Equal(3, game.SecondsUntil(() => !Hero.isInvincible), tolerance: 0.1);
+        Assert.Equal((4, true), (Hero.remainingLives, Hero.rend.Enabled));
+    }
+
+    [Theory]
+    [InlineData("Bronze", 10, 5, 2, 0)]
+    [InlineData("Silver", 30, 5, 2, 0)]
+    [InlineData("Gold", 50, 5, 2, 0)]
+    [InlineData("1UP(Clone)", 10, 6, 2, 0)]
+    [InlineData("Bomb(Clone)", 10 + 10 + 11, 5, 0, 0)]
+    [InlineData("MultiShuriken(Clone)", 10, 5, 2, 3)]
+    public void Each_item_does_its_own_thing(string name, int score, int lives, int enemies, int shots)
+    {
+        using var game = With(new EnemyWave(0, Ghost, 1, 2)).Frames(2);
+        var item = game.Find("Arcade_" + name);
+
+        (item.Position, item.Active) = (Hero.Node.Position, true);
+        game.Frames(2);
+
+        Assert.False(item.Active);
+        Assert.Equal((score, lives, enemies, shots), (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.Count));
+    }
+
+    [Fact]
+    public void A_chest_keeps_clear_of_the_edge_opens_to_a_throw_and_its_item_does_not_wait_for_ever()
+    {
+        using var game = With(
+            manager =>
+            {
+                manager.SpawnAt((18.5f, 1));
+                manager.chestsToSpawnPerLevel = 40;
+            },
+            new(0, Dragon1), new(1e6f));
+        var chest = game.Frames(2).Find<rg_Chest>();
+        Assert.Equal(17.5f, chest.Node.Position.X);
+
+        game.Press(Key.J).Until(() => chest.isOpen);
+        var item = Assert.Single(Stage.Root.Children, node => node is { Active: true, Layer: Layers.ArcadeItems });
+
+        Assert.Equal((10, 0), (Manager.score, Shots.Count));
+        Assert.Equal(2.5, game.SecondsUntil(() => !chest.Node.Active), tolerance: 0.1);
+        Assert.Equal(1, item.Position.Y, tolerance: 0.1);
+        Assert.Equal(7.5, game.SecondsUntil(() => !item.Active), tolerance: 0.1);
+    }
+}
