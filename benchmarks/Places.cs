@@ -38,7 +38,9 @@ internal static class Places
         });
     }
 
-    /// <summary>Draws the open scene frame by frame, taking turns with the bare batch so that both meet the same machine.</summary>
+    /// <summary>
+    /// Draws the open scene frame by frame, taking turns with the bare batch so that both meet the same machine.
+    /// </summary>
     public static (string Scene, double P99Ms, double Ratio) TimeDrawing(Rehearsal game, System.Action advance)
     {
         var bare = new BareBatch(game.Device);

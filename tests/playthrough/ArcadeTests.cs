@@ -22,7 +22,7 @@ public sealed class ArcadeTests
         Assert.Equal(best, Manager.highScore);
         Assert.True(SaveManager.Instance.RetrogameCleared);
         Assert.Contains(15, SaveManager.Instance.UnlockedGalleryArt);
-        Assert.True(Achievements.ArcadeCleared.IsEarned());
+        Assert.True(SaveManager.Instance.IsAchievementUnlocked(Achievements.ArcadeCleared.achievementNumber));
     }
 
     [Theory]
@@ -44,7 +44,8 @@ public sealed class ArcadeTests
     {
         using var game = TestGame.Empty().Open(rg_GameManager.SceneName);
 
-        var bot = new ArcadeBot(game).Win("Endless", () => Manager is { Loop: 2, Level: 1, levelStarted: true, waveToSpawnNext: 1 });
+        var bot =
+            new ArcadeBot(game).Win("Endless", () => Manager is { Loop: 2, Level: 1, levelStarted: true, waveToSpawnNext: 1 });
 
         Assert.Equal(Manager.Level1Waves[0].Quantity + 1, Manager.spawnedEnemies.Count);
         Assert.True(SaveManager.Instance!.RetrogameCleared);
@@ -92,7 +93,8 @@ public sealed class ArcadeTests
     {
         using var game = TestGame.Empty().Open(rg_GameManager.SceneName).Until(() => IsAtTitle);
 
-        game.Choose("Story button", "Endless button").Until(() => Manager.cutsceneAnimator.IsIn("Intro")).Wait(1).Press(Key.Escape);
+        game.Choose("Story button", "Endless button").Until(() => Manager.cutsceneAnimator.IsIn("Intro")).Wait(1)
+            .Press(Key.Escape);
 
         Assert.True(Manager.cutsceneAnimator.IsIn("Idle"));
         Assert.DoesNotContain(rg_AudioManager.Instance!.musicAudioSources, source => source.IsPlaying);

@@ -1,6 +1,8 @@
 namespace Orrwn.Content;
 
-/// <summary>Moon Hare, the game in the market's cabinet: five dragons have a piece of the moon each, and a hare wants it back.</summary>
+/// <summary>
+/// Moon Hare, the game in the market's cabinet: five dragons have a piece of the moon each, and a hare wants it back.
+/// </summary>
 public static class Arcade
 {
     /// <summary>The tube's picture, in pixels. The world's origin is its bottom left corner.</summary>

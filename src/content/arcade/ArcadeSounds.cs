@@ -11,9 +11,9 @@ internal static class ArcadeSounds
             "songs", "dragon-intro", "dragon", "death", "game-over", "story", "stage-intro", "stage", "ending", "title-intro",
             "title", "cleared"),
         soundEffects = Clips(
-            "effects", "bomb", "credit", "dragon-dies", "dragon-roars", "hit", "enemy-throws", "extra-life", "chest-opens", "coin",
-            "triple-shot", "hurt", "jump", "throw", "samurai-charges", "samurai-dashes", "samurai-arrives", "chest-appears",
-            "ninja-blinks"),
+            "effects", "bomb", "credit", "dragon-dies", "dragon-roars", "hit", "enemy-throws", "extra-life", "chest-opens",
+            "coin", "triple-shot", "hurt", "jump", "throw", "samurai-charges", "samurai-dashes", "samurai-arrives",
+            "chest-appears", "ninja-blinks"),
     };
 
     private static AudioClip[] Clips(string folder, params string[] names) =>

@@ -57,13 +57,15 @@ public sealed class ArcadeBot(TestGame game)
     public bool PlayUntil(Func<bool> goal, float within = 1500)
     {
         for (var deadline = Time.RealNow + within; !goal() && !IsAtTitle; TakeTurn())
-            Assert.True(Time.RealNow < deadline, $"The arcade is stuck in stage {Manager.Level}, before wave {Manager.waveToSpawnNext}.");
+            Assert.True(
+                Time.RealNow < deadline, $"The arcade is stuck in stage {Manager.Level}, before wave {Manager.waveToSpawnNext}.");
         game.Release(Key.Left, Key.Right, Key.Space, Key.J);
         return goal();
     }
 
     /// <summary>From the title back to where the player came from.</summary>
-    public void Leave() => game.Until(() => IsAtTitle).Choose("Leave button").Until(() => Stage.SceneName != rg_GameManager.SceneName);
+    public void Leave() =>
+        game.Until(() => IsAtTitle).Choose("Leave button").Until(() => Stage.SceneName != rg_GameManager.SceneName);
 
     /// <summary>Decides once, and plays the two frames that follow.</summary>
     public void TakeTurn()
@@ -108,12 +110,15 @@ public sealed class ArcadeBot(TestGame game)
         // When nothing has come of its plans for a long while, it tries worse ones until something does.
         if (Manager.score != lastGain.Score) lastGain = (Manager.score, Time.RealNow);
         var restlessness = MathF.Max(Time.RealNow - lastGain.At - Patience, 0) % Patience * 3;
-        return throws.SelectMany(ArcadePlan.All).MinBy(plan => Cost(plan, now, terrain, toGoal) + whim.NextSingle() * restlessness);
+        return throws.SelectMany(ArcadePlan.All)
+            .MinBy(plan => Cost(plan, now, terrain, toGoal) + whim.NextSingle() * restlessness);
     }
 
     private static bool CanFace(int side, HareModel hare) => Hero.rend.FlipX == side < 0 || hare.Rooted <= 1;
 
-    /// <summary>Safety comes first, then a throw that hits, then the chance of one, and last getting nearer to an errand.</summary>
+    /// <summary>
+    /// Safety comes first, then a throw that hits, then the chance of one, and last getting nearer to an errand.
+    /// </summary>
     private float Cost(ArcadePlan plan, HareModel hare, ArcadeTerrain terrain, float[] toGoal)
     {
         float danger = 0, chance = 0, distance = 200;

@@ -96,7 +96,8 @@ internal sealed class ArcadeForecast
         var (wait, speed) = samurai.currentState switch
         {
             samuraiState.Walk => (0, samurai.moveSpeed),
-            samuraiState.PreAttack => (chargingSince.GetValueOrDefault(samurai) + samurai.preAttackTime - Time.Now, samurai.attackSpeed),
+            samuraiState.PreAttack =>
+                (chargingSince.GetValueOrDefault(samurai) + samurai.preAttackTime - Time.Now, samurai.attackSpeed),
             samuraiState.SlashAttack => (0, samurai.attackSpeed),
             _ => (0f, 0f),
         };
@@ -108,7 +109,8 @@ internal sealed class ArcadeForecast
         Vector2 At(int frame) => middle with
         {
             X = Maths.Clamp(
-                middle.X + (samurai.movingRight ? speed : -speed) * MathF.Max(frame * Frame - wait, 0), samurai.leftXLimit, samurai.rightXLimit),
+                middle.X + (samurai.movingRight ? speed : -speed) * MathF.Max(frame * Frame - wait, 0),
+                samurai.leftXLimit, samurai.rightXLimit),
         };
     }
 

@@ -21,7 +21,8 @@ internal sealed class ArcadeTerrain
         ledges = [.. stage.Collect<Collider>([]).Select(ground => (ground.Bounds.Min.X, ground.Bounds.Max.X, ground.Bounds.Max.Y))
             .OrderByDescending(ledge => ledge.Y)];
         foreach (var (left, right, top) in ledges)
-            for (var x = MathF.Max(left - 0.5f, Left); x <= MathF.Min(right + 0.5f, Right); x += 0.5f) spots.Add((SpotAt(x, top), x, top));
+            for (var x = MathF.Max(left - 0.5f, Left); x <= MathF.Min(right + 0.5f, Right); x += 0.5f)
+                spots.Add((SpotAt(x, top), x, top));
         MeasureWays();
     }
 
@@ -44,7 +45,8 @@ internal sealed class ArcadeTerrain
         {
             var price = errands.Min(errand => errand.PriceAt(goal.X, goal.Y));
             if (price >= Unreachable || GroundUnder(goal.X, goal.Y, reach: 0.1f) < goal.Y) continue;
-            foreach (var spot in spots) result[spot.Index] = MathF.Min(result[spot.Index], price + frames[spot.Index, goal.Index]);
+            foreach (var spot in spots)
+                result[spot.Index] = MathF.Min(result[spot.Index], price + frames[spot.Index, goal.Index]);
         }
 
         return result;
@@ -70,7 +72,8 @@ internal sealed class ArcadeTerrain
 
         foreach (var (via, _, _) in spots)
             foreach (var (from, _, _) in spots)
-                foreach (var (to, _, _) in spots) frames[from, to] = MathF.Min(frames[from, to], frames[from, via] + frames[via, to]);
+                foreach (var (to, _, _) in spots)
+                    frames[from, to] = MathF.Min(frames[from, to], frames[from, via] + frames[via, to]);
     }
 }
 

@@ -5,7 +5,8 @@ internal static class ArcadeEnemies
 {
     private const string Sweep = "Sweep";
 
-    private static readonly AnimatorGraph[] Ghosts = [GhostLook(1, speed: 1.5f), GhostLook(2, speed: 2.2f), GhostLook(3, speed: 3)];
+    private static readonly AnimatorGraph[] Ghosts =
+        [GhostLook(1, speed: 1.5f), GhostLook(2, speed: 2.2f), GhostLook(3, speed: 3)];
     private static readonly AnimatorGraph PlainNinja = NinjaLook("ninja"), MasterNinja = NinjaLook("ninja-3");
 
     private static readonly AnimatorGraph[] Samurais =

@@ -9,9 +9,11 @@ internal static class ArcadeItems
         PixelArt.Once(Sheet, 3, "chest").ScaleY((0, 0.2f), (0.15f, 1.3f), (0.3f, 1)).As("Appear"),
         PixelArt.Once(Sheet, 3, "chest-open").ScaleY((0, 1.3f), (0.15f, 1)).As("Open"));
 
-    public static readonly Template Chest = new("Arcade_Chest", node => node.With(
-        new rg_AutoDespawn { rend = node.Animate(ChestGraph, DrawOrder.Chests), despawnAfterSeconds = 14, warningAfterSeconds = 12 },
-        new rg_Chest()));
+    public static readonly Template Chest = new("Arcade_Chest", node =>
+    {
+        var picture = node.Animate(ChestGraph, DrawOrder.Chests);
+        node.With(new rg_AutoDespawn { rend = picture, despawnAfterSeconds = 14, warningAfterSeconds = 12 }, new rg_Chest());
+    });
 
     public static readonly Template[] Prizes =
     [

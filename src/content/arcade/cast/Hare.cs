@@ -25,6 +25,7 @@ internal static class Hare
             {
                 colliderCenterTransform = node.Child("Middle", 0, 0.5f),
                 colliderRadius = 0.3f,
+                groundedBuffer = 0.11f,
                 shurikenName = ArcadeShots.Star.Name,
                 shurikenPoolAmount = 18,
             });

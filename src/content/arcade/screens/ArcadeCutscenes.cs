@@ -86,7 +86,8 @@ internal static class ArcadeCutscenes
         last.Words("End", -28, Tube.Gold, large: true);
     }
 
-    private static void Onlooker(Node shot, string frames) => shot.Show("hare", frames, -64, Ground - 2, perSecond: 3).Scaled(2, 2);
+    private static void Onlooker(Node shot, string frames) =>
+        shot.Show("hare", frames, -64, Ground - 2, perSecond: 3).Scaled(2, 2);
 
     private static void AddParade(Node parade)
     {

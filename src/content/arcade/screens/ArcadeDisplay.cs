@@ -35,8 +35,8 @@ internal static class ArcadeDisplay
                 .. Enumerable.Range(0, rg_PlayerController.MostLives - 1)
                     .Select(life => play.Show(PixelArt.Frame("items", "life"), -146 + 11 * life, Bottom)),
             ],
-            LoopTitle = play.Show(PixelArt.Frame("signs", "loop"), 134, Bottom),
-            LoopDigit = play.Letter('1', 146, Bottom, Tube.Ice),
+            LoopTitle = play.Show(PixelArt.Frame("signs", "loop"), 132, Bottom),
+            LoopDigit = play.Letter('1', 144, Bottom, Color.White),
             pause = AddPause(play),
         };
     }

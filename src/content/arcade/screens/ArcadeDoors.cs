@@ -1,6 +1,8 @@
 namespace Orrwn.Content;
 
-/// <summary>The sliding doors between the arcade's scenes, what is painted on them, and the banners that interrupt play.</summary>
+/// <summary>
+/// The sliding doors between the arcade's scenes, what is painted on them, and the banners that interrupt play.
+/// </summary>
 internal static class ArcadeDoors
 {
     private const float Shut = 80, Wide = 240, Slide = 0.5f;

@@ -28,7 +28,8 @@ internal static class ArcadeTitle
     /// <summary>A column of choices, of which the first is selected whenever it comes up.</summary>
     public static void Menu(this Node screen, float top, params (string Term, System.Action Choose)[] choices)
     {
-        var buttons = choices.Select((choice, row) => AddChoice(screen, choice.Term, top - row * RowHeight, choice.Choose)).ToArray();
+        var buttons =
+            choices.Select((choice, row) => AddChoice(screen, choice.Term, top - row * RowHeight, choice.Choose)).ToArray();
         screen.Add(new OnActivateTrigger { ToTrigger = [[buttons[0].Select]] });
     }
 

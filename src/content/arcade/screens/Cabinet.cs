@@ -29,7 +29,8 @@ internal static class Cabinet
         AddPrizes(cabinet);
         AddControls(cabinet);
 
-        var cover = scene.AddCanvas("Cover", CanvasOrder.Menus).Child("Cover").With(new Group(), new Image { Color = Palette.Ink });
+        var cover =
+            scene.AddCanvas("Cover", CanvasOrder.Menus).Child("Cover").With(new Group(), new Image { Color = Palette.Ink });
         return cover.Add(new CanvasGroupFader { useUnscaledDeltaTime = true });
     }
 
@@ -37,7 +38,8 @@ internal static class Cabinet
         cabinet.Element("Wall", width, height).At(Anchors.Centre, x, y).Add(new Image { Color = colour });
 
     private static Node Part(Node cabinet, string name, float y, float height) =>
-        cabinet.Element(name, Width, height).At(Anchors.Centre, 0, y).With(new Image { Sprite = Sprite.Of("arcade/cabinet/" + name) });
+        cabinet.Element(name, Width, height).At(Anchors.Centre, 0, y)
+            .With(new Image { Sprite = Sprite.Of("arcade/cabinet/" + name) });
 
     private static void AddMarquee(Node marquee)
     {
@@ -49,7 +51,8 @@ internal static class Cabinet
 
     private static void AddPrizes(Node cabinet)
     {
-        (string Frame, string Term)[] prizes = [("chest", "Chest"), ("extra-life", "Life"), ("triple", "Triple"), ("bomb", "Bomb")];
+        (string Frame, string Term)[] prizes =
+            [("chest", "Chest"), ("extra-life", "Life"), ("triple", "Triple"), ("bomb", "Bomb")];
         foreach (var (index, (frame, term)) in prizes.Index())
             Row(cabinet, -CardX, index, term).Show("items", frame, 0, frame == "chest" ? -36 : 0).Scaled(4.5f, 4.5f);
     }
@@ -57,7 +60,8 @@ internal static class Cabinet
     private static void AddControls(Node cabinet)
     {
         Row(cabinet, CardX, 0, "Run").Text("Arcade/Card/RunButtons", 48).WithButtons().Wraps = false;
-        (int Action, string Term)[] buttons = [(InputActions.Jump, "Jump"), (InputActions.Attack, "Throw"), (InputActions.PauseMenu, "Pause")];
+        (int Action, string Term)[] buttons =
+            [(InputActions.Jump, "Jump"), (InputActions.Attack, "Throw"), (InputActions.PauseMenu, "Pause")];
         foreach (var (index, (action, term)) in buttons.Index()) Row(cabinet, CardX, index + 1, term).ButtonPicture(action);
     }
 
@@ -65,7 +69,8 @@ internal static class Cabinet
     private static Node Row(Node cabinet, float x, int index, string term)
     {
         var y = (1.5f - index) * RowHeight;
-        cabinet.Element(term, 156, 76).At(Anchors.Centre, x, y - 50).Text("Arcade/Card/" + term, 28, align: Anchors.Top).Font = Fonts.Strong;
+        cabinet.Element(term, 156, 76).At(Anchors.Centre, x, y - 50).Text("Arcade/Card/" + term, 28, align: Anchors.Top).Font =
+            Fonts.Strong;
         return cabinet.Element(term + " picture", 150, 70).At(Anchors.Centre, x, y + 32);
     }
 }

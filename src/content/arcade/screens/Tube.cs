@@ -32,7 +32,8 @@ internal static class Tube
             .Switch((_, sprite) => image.Sprite = sprite, [.. sprites.Select((sprite, index) => (index / perSecond, sprite))]));
     }
 
-    public static Image Letter(this Node parent, char letter, float x, float y, Color tint) => parent.Show(Letters[letter], x, y, tint);
+    public static Image Letter(this Node parent, char letter, float x, float y, Color tint) =>
+        parent.Show(Letters[letter], x, y, tint);
 
     /// <summary>Digits from right to left, the first at the given place.</summary>
     public static Image[] Number(this Node parent, int digits, float x, float y, Color tint) =>
@@ -97,9 +98,9 @@ internal static class Tube
         [
             .. "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789".Select(letter => (letter, $"{letter}")),
             ('.', "stop"), (',', "comma"), ('!', "exclamation"), ('¡', "exclamation-turned"), ('?', "question"),
-            ('¿', "question-turned"), ('\'', "apostrophe"), ('’', "apostrophe"), ('-', "hyphen"), (':', "colon"), ('×', "times"),
-            ('\u0300', "grave"), ('\u0301', "acute"), ('\u0302', "circumflex"), ('\u0303', "tilde"), ('\u0308', "diaeresis"),
-            ('\u0327', "cedilla"),
+            ('¿', "question-turned"), ('\'', "apostrophe"), ('’', "apostrophe"), ('-', "hyphen"), (':', "colon"),
+            ('×', "times"), ('\u0300', "grave"), ('\u0301', "acute"), ('\u0302', "circumflex"), ('\u0303', "tilde"),
+            ('\u0308', "diaeresis"), ('\u0327', "cedilla"),
         ];
         return frames.ToDictionary(each => each.Letter, each => PixelArt.Frame("letters", each.Frame));
     }

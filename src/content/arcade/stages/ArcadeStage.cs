@@ -25,7 +25,8 @@ internal sealed record ArcadeStage(string Sheet, string[] Plan, ParticleStyle We
     {
         var node = scene.Attach(new Node(Sheet) { Active = false });
         var middle = node.Child("Backdrop", Size.X / 2, Size.Y / 2).With(Picture("backdrop", DrawOrder.Backdrop));
-        middle.Add(new ParticleEmitter(Weather with { Area = Size * 1.2f, AlphaOverLife = Curve.Linear((0, 0), (0.2f, 1), (0.8f, 1), (1, 0)) })
+        var inAndOut = Curve.Linear((0, 0), (0.2f, 1), (0.8f, 1), (1, 0));
+        middle.Add(new ParticleEmitter(Weather with { Area = Size * 1.2f, AlphaOverLife = inAndOut })
         {
             Rate = 9,
             StartsFull = true,
@@ -51,18 +52,24 @@ internal sealed record ArcadeStage(string Sheet, string[] Plan, ParticleStyle We
 
     private static Node AddGround(Node stage, string name, float left, float right, float top, float thickness)
     {
-        var ground = stage.Attach(new Node(name) { Layer = Layers.ArcadeGround, LocalPosition = new((left + right) / 2, top, 0) });
+        var ground =
+            stage.Attach(new Node(name) { Layer = Layers.ArcadeGround, LocalPosition = new((left + right) / 2, top, 0) });
         return ground.With(new BoxCollider { Size = new(right - left, thickness), Offset = new(0, -thickness / 2) });
     }
 
     private static ParticleEmitter AddFireworks(Node stage)
     {
         var middle = Burst(10, 11.5f, 0xffe14d);
-        middle.Accompaniment.AddRange(Burst(3.5f, 10, 0xff3b4e), Burst(16.5f, 10.5f, 0x7fefff), Burst(6, 5.5f, 0x5fe06a), Burst(14, 5, 0xff9cc0));
+        middle.Accompaniment.AddRange(
+            Burst(3.5f, 10, 0xff3b4e), Burst(16.5f, 10.5f, 0x7fefff), Burst(6, 5.5f, 0x5fe06a), Burst(14, 5, 0xff9cc0));
         return middle;
 
         ParticleEmitter Burst(float x, float y, int colour) => stage.Child("Firework", x, y).Add(
-            new ParticleEmitter(Firework with { Colors = [Color.Hex(colour), Color.Hex(colour), Color.White] }) { Burst = 70, PlaysOnEnable = false });
+            new ParticleEmitter(Firework with { Colors = [Color.Hex(colour), Color.Hex(colour), Color.White] })
+            {
+                Burst = 70,
+                PlaysOnEnable = false,
+            });
     }
 
     private void AddLedges(Node stage, string row, float height)
@@ -77,7 +84,8 @@ internal sealed record ArcadeStage(string Sheet, string[] Plan, ParticleStyle We
         }
     }
 
-    private SpriteRenderer Picture(string frame, DrawOrder order) => new(PixelArt.Frame("stages/" + Sheet, frame)) { SortingOrder = (int)order };
+    private SpriteRenderer Picture(string frame, DrawOrder order) =>
+        new(PixelArt.Frame("stages/" + Sheet, frame)) { SortingOrder = (int)order };
 
     public sealed record Built(Node Node, Node Start, Node SpawnPoints, ParticleEmitter Fireworks);
 }

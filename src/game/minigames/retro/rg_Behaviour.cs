@@ -3,6 +3,10 @@ namespace Orrwn.Game;
 /// <summary>Something on the arcade's screen, which exists only while its manager does.</summary>
 public abstract class rg_Behaviour : Behaviour
 {
+    protected static readonly LayerMask OnGround = LayerMask.Of(Layers.ArcadeGround), OnPlayer = LayerMask.Of(Layers.Player);
+    protected static readonly LayerMask OnEnemies = LayerMask.Of(Layers.ArcadeEnemies);
+    protected static readonly LayerMask OnShots = LayerMask.Of(Layers.ArcadeShots), OnItems = LayerMask.Of(Layers.ArcadeItems);
+
     /// <summary>From the feet of a figure to its chest, where its shots leave it and others' are aimed.</summary>
     protected static Vector3 Chest => new(0, 0.5f, 0);
 

@@ -11,7 +11,7 @@ public sealed class ArcadeEnemyTests
     [Fact]
     public void Waves_come_one_a_frame_a_clear_screen_hurries_the_next_and_the_dragon_waits_for_the_last_enemy()
     {
-        using var game = With(new(1, Ghost, 1, 20), new(1, Ninja), new(60, Samurai));
+        using var game = With(new EnemyWave(1, Ghost, 1, 20), new(1, Ninja), new(60, Samurai));
 
         game.Until(() => Manager.spawnedEnemies.Count > 0);
         Assert.Equal(Manager.numberOfGhostEnemiesToPool, Manager.spawnedEnemies.Count);

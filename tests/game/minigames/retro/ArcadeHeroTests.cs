@@ -80,7 +80,8 @@ public sealed class ArcadeHeroTests
         game.Frames(2);
 
         Assert.False(item.Active);
-        Assert.Equal((score, lives, enemies, shots), (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.Count));
+        Assert.Equal(
+            (score, lives, enemies, shots), (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.Count));
     }
 
     [Fact]

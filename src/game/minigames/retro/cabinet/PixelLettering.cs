@@ -45,6 +45,7 @@ public sealed class PixelLettering : Behaviour
                 .With(new Box { Size = picture.Bounds.Size * Scale }, new Image { Sprite = picture, Color = label.Color });
         }
 
-        static bool TakesRoom(char letter) => char.GetUnicodeCategory(letter) != System.Globalization.UnicodeCategory.NonSpacingMark;
+        static bool TakesRoom(char letter) =>
+            char.GetUnicodeCategory(letter) != System.Globalization.UnicodeCategory.NonSpacingMark;
     }
 }

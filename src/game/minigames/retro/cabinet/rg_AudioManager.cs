@@ -2,7 +2,9 @@ using static Orrwn.Game.MixerNames;
 
 namespace Orrwn.Game;
 
-/// <summary>The cabinet's sound chip: one channel for a song's intro, one for its loop, and six for effects, used in turn.</summary>
+/// <summary>
+/// The cabinet's sound chip: one channel for a song's intro, one for its loop, and six for effects, used in turn.
+/// </summary>
 public sealed class rg_AudioManager : Behaviour
 {
     private const int EffectChannels = 6;

@@ -64,6 +64,7 @@ public sealed class rg_UIGameplayOverlay : Behaviour
     private static void Write(int number, ReadOnlySpan<Image> digits, bool onesLast = false)
     {
         var rest = (int)Math.Clamp(number, 0, Math.Pow(10, digits.Length) - 1);
-        for (var i = 0; i < digits.Length; i++, rest /= 10) digits[onesLast ? ^(i + 1) : i].Sprite = Display.digitSprites[rest % 10];
+        for (var i = 0; i < digits.Length; i++, rest /= 10)
+            digits[onesLast ? ^(i + 1) : i].Sprite = Display.digitSprites[rest % 10];
     }
 }

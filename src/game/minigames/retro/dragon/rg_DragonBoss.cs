@@ -64,7 +64,8 @@ public sealed partial class rg_DragonBoss : rg_Behaviour
         {
             Steer();
             if (IsDue(ref remainingTimeUntilNextFireball, shootsFireballEverySeconds, Node)) SpitFire();
-            if (links is [.., var tail] && IsDue(ref remainingTimeUntilNextIceballs, shootsIceballsEverySeconds, tail)) ShedIce(tail);
+            if (links is [.., var tail] && IsDue(ref remainingTimeUntilNextIceballs, shootsIceballsEverySeconds, tail))
+                ShedIce(tail);
         }
 
         ShowHead();
@@ -108,7 +109,8 @@ public sealed partial class rg_DragonBoss : rg_Behaviour
     private void Steer()
     {
         var isEscaping = startsEscapingForSeconds > 0;
-        if (isEscaping) (target, startsEscapingForSeconds) = (Node.Position - TowardsPlayer, startsEscapingForSeconds - WorldDelta);
+        if (isEscaping)
+            (target, startsEscapingForSeconds) = (Node.Position - TowardsPlayer, startsEscapingForSeconds - WorldDelta);
         else if (isChasingPlayer) target = Game.GetPlayerPosition();
 
         var desired = (target + Chest - Node.Position).Normalised();

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>An enemy of the waves: it turns up somewhere whenever it is activated, runs its routine, and dies from one hit.</summary>
+/// <summary>
+/// An enemy of the waves: it turns up somewhere whenever it is activated, runs its routine, and dies from one hit.
+/// </summary>
 public abstract class rg_Enemy : rg_Behaviour
 {
     /// <summary>Its looks at each strength. Each begins with the state "Spawn".</summary>

@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Paces its ledge. On seeing the hero it dashes to the ledge's end, or throws a slash if the hero is beyond it.</summary>
+/// <summary>
+/// Paces its ledge. On seeing the hero it dashes to the ledge's end, or throws a slash if the hero is beyond it.
+/// </summary>
 public sealed class rg_SamuraiEnemy : rg_Enemy
 {
     private const float ProbeStride = 0.5f, EdgeMargin = 0.25f, ScreenMargin = 0.05f;
@@ -24,7 +26,7 @@ public sealed class rg_SamuraiEnemy : rg_Enemy
     private Vector3 Ahead => new(movingRight ? 1 : -1, 0, 0);
     private float Limit => movingRight ? rightXLimit : leftXLimit;
     private bool IsAtLimit => RoomBeyond(Node.Position.X) <= 0;
-    private bool SeesPlayer => Physics.CastRay(Node.Position + Chest, Ahead, playerDetectDistance, LayerMask.Of(Layers.Player), out _);
+    private bool SeesPlayer => Physics.CastRay(Node.Position + Chest, Ahead, playerDetectDistance, OnPlayer, out _);
 
     protected override IEnumerator<Wait> Live()
     {
@@ -102,7 +104,7 @@ public sealed class rg_SamuraiEnemy : rg_Enemy
         for (var offset = ProbeStride; ; offset += ProbeStride)
         {
             var above = Node.Position + new Vector3(side * offset, 1, 0);
-            if (!Physics.CastRay(above, -Vector3.UnitY, 1.1f, LayerMask.Of(Layers.ArcadeGround), out var hit)) return limit;
+            if (!Physics.CastRay(above, -Vector3.UnitY, 1.1f, OnGround, out var hit)) return limit;
             var isInView = (cam.WorldToViewport(hit.Point).X - 0.5f) * side <= 0.5f - ScreenMargin;
             if (!isInView || Vector3.Distance(hit.Normal, Vector3.UnitY) > 1e-5f) return limit;
             limit = hit.Point.X - side * EdgeMargin;

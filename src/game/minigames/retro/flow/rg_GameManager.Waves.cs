@@ -82,7 +82,8 @@ public sealed partial class rg_GameManager
             EnemyWave.EnemyTypes.Ghost => ghostEnemyPool,
             _ => null,
         };
-        for (var left = wave.Quantity + wave.ExtraQuantityPerLoop * (Loop - 1); left > 0 && pool?.FirstFree() is { } enemy; left--)
+        for (
+            var left = wave.Quantity + wave.ExtraQuantityPerLoop * (Loop - 1); left > 0 && pool?.FirstFree() is { } enemy; left--)
         {
             enemy.Active = true;
             enemy.Send("SetEnemyLevel", wave.Level);

@@ -65,7 +65,8 @@ public sealed partial class rg_PlayerController : rg_Behaviour
 
     protected override void OnStep()
     {
-        if (!Input.Player.IsHeld("Jump") && rb.Velocity.Y > 0 && !isGrounded) rb.Velocity -= Vector3.UnitY * extraGravity * Time.Step;
+        if (!Input.Player.IsHeld("Jump") && rb.Velocity.Y > 0 && !isGrounded)
+            rb.Velocity -= Vector3.UnitY * extraGravity * Time.Step;
     }
 
     private void ReadInput()
@@ -90,7 +91,7 @@ public sealed partial class rg_PlayerController : rg_Behaviour
     }
 
     private bool GroundUnder(float x) => Physics.CastRay(
-        new(x, col.Bounds.Min.Y + GroundProbe, 0), -Vector3.UnitY, 2 * GroundProbe, LayerMask.Of(Layers.ArcadeGround), out _);
+        new(x, col.Bounds.Min.Y + GroundProbe, 0), -Vector3.UnitY, 2 * GroundProbe, OnGround, out _);
 
     private void TryJump()
     {

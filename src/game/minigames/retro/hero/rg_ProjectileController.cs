@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Any shot of the arcade: it flies straight, through ledges, until it hits the other side or leaves the screen.</summary>
+/// <summary>
+/// Any shot of the arcade: it flies straight, through ledges, until it hits the other side or leaves the screen.
+/// </summary>
 public sealed class rg_ProjectileController : rg_Behaviour
 {
     /// <summary>The upward share of its direction above which a shot counts as diagonal, and as upright.</summary>
@@ -39,7 +41,7 @@ public sealed class rg_ProjectileController : rg_Behaviour
     {
         if (!isActive) return;
         Node.Position += direction.WithZ(0) * moveSpeed * Time.Delta;
-        var prey = LayerMask.Of(isPlayerProjectile ? Layers.ArcadeEnemies : Layers.Player);
+        var prey = isPlayerProjectile ? OnEnemies : OnPlayer;
         if (Physics.OverlapCircle(Node.Position, colliderRadius, prey) is { } victim) Hit(victim.Node);
         else if (cam.WorldToViewport(Node.Position) is { X: < 0 or > 1 } or { Y: < -0.05f or > 1.05f }) Despawn();
     }
