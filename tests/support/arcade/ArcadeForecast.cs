@@ -75,8 +75,8 @@ internal sealed class ArcadeForecast
                 Errands.Add(new(place.X, place.Y, 2.5f, 20, Price: 50));
                 break;
             case rg_GhostEnemy { currentState: rg_GhostEnemy.ghostState.Move or rg_GhostEnemy.ghostState.Appear } ghost:
-                var way = Hare - place;
-                AddFoe(new(0.4f, frame => place + way.Normalised() * MathF.Min(ghost.moveSpeed * frame * Frame, way.Length()), 0.015f));
+                var (way, stride) = (Hare - place, ghost.moveSpeed * Frame);
+                AddFoe(new(0.4f, frame => place + way.Normalised() * MathF.Min(stride * frame, way.Length()), 0.015f));
                 break;
             case rg_DragonBoss { isDead: false } dragon:
                 NoteDragon(dragon, place);

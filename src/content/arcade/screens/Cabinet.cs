@@ -69,8 +69,8 @@ internal static class Cabinet
     private static Node Row(Node cabinet, float x, int index, string term)
     {
         var y = (1.5f - index) * RowHeight;
-        cabinet.Element(term, 156, 76).At(Anchors.Centre, x, y - 50).Text("Arcade/Card/" + term, 28, align: Anchors.Top).Font =
-            Fonts.Strong;
+        var caption = cabinet.Element(term, 156, 76).At(Anchors.Centre, x, y - 50);
+        caption.Text("Arcade/Card/" + term, 28, align: Anchors.Top).Font = Fonts.Strong;
         return cabinet.Element(term + " picture", 150, 70).At(Anchors.Centre, x, y + 32);
     }
 }

@@ -82,8 +82,8 @@ public sealed partial class rg_GameManager
             EnemyWave.EnemyTypes.Ghost => ghostEnemyPool,
             _ => null,
         };
-        for (
-            var left = wave.Quantity + wave.ExtraQuantityPerLoop * (Loop - 1); left > 0 && pool?.FirstFree() is { } enemy; left--)
+        var count = wave.Quantity + wave.ExtraQuantityPerLoop * (Loop - 1);
+        for (var i = 0; i < count && pool?.FirstFree() is { } enemy; i++)
         {
             enemy.Active = true;
             enemy.Send("SetEnemyLevel", wave.Level);

@@ -54,6 +54,9 @@ public sealed partial class rg_PlayerController
         remainingShootCooldown = multiShootCooldown;
     }
 
-    private void Throw(float slope) =>
-        Launch(shurikenPool.FirstFree(), Node.Position + Chest, new Vector3(rend.FlipX ? -1 : 1, slope, 0).Normalised(), byPlayer: true);
+    private void Throw(float slope)
+    {
+        var direction = new Vector3(rend.FlipX ? -1 : 1, slope, 0).Normalised();
+        Launch(shurikenPool.FirstFree(), Node.Position + Chest, direction, byPlayer: true);
+    }
 }
