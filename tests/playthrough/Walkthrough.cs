@@ -42,6 +42,20 @@ public sealed class Walkthrough(TestGame game)
         return this;
     }
 
+    /// <summary>Reads on, taking the first of any options, until something other than freedom comes of it.</summary>
+    public Walkthrough ReadUntil(Func<bool> condition)
+    {
+        for (var deadline = Time.RealNow + 60; !condition();)
+        {
+            Assert.True(Time.RealNow < deadline, $"Nothing came of the talk in {Stage.SceneName}.");
+            if (MultipleChoiceHandler.Instance is { choosing: true }) Choose(0);
+            else if (DialogsHandler.inDialog && IsWaitingForAKey()) game.Press(Key.Enter);
+            else game.Frames(1);
+        }
+
+        return this;
+    }
+
     /// <summary>Walks along the ground to an x, and on after whatever happens on the way. Stops if the scene changes.</summary>
     public Walkthrough WalkTo(float x, params int[] choices)
     {
@@ -138,10 +152,15 @@ public sealed class Walkthrough(TestGame game)
         return this;
     }
 
-    /// <summary>Opens a keeper's shop, buys one thing by holding the confirm key or else by clicking its row, and leaves.</summary>
+    /// <summary>Hears a keeper out, buys one thing by holding the confirm key or else by clicking its row, and leaves.</summary>
     public Walkthrough Buy(CastMember keeper, NormalItem item, bool holding = true)
     {
-        WalkTo(PersonNamed(keeper).Position.X).Press();
+        for (var talks = 0; MenuManager.Required.Top is null; talks++)
+        {
+            Assert.True(talks < 4, $"{keeper.Name} talks, and does not sell.");
+            Settle().WalkTo(PersonNamed(keeper).Position.X).Press().ReadUntil(() => IsFree || MenuManager.Required.Top is not null);
+        }
+
         var row = game.Wait(0.4f).Control(item.AssetName);
         if (holding) game.MoveTo(row).Hold(Key.Enter).Until(() => item.IsOwned, within: 3).Release(Key.Enter);
         else game.MoveTo(row).ClickOn(row);

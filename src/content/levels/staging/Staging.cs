@@ -106,7 +106,7 @@ public sealed class Staging
         return this;
     }
 
-    private Staging Speak(System.Action begin) =>
+    public Staging Speak(System.Action begin) =>
         Do(begin).Until(() => DialogsHandler.DialogsHandlerManagerInstance is not { IsBusy: true });
 
     private Staging Stroll(System.Action setOff) =>

@@ -1,0 +1,72 @@
+namespace Orrwn.Tests;
+
+/// <summary>Every move that takes the controls away, broken into at one moment after another, in a scene of the story.</summary>
+public class InterruptionTests
+{
+    public enum Move { Dash, AirDash, Roll, Combo, Heal, Whirl, Door }
+
+    public enum Mishap { Death, Hazard, Pause, Notebook }
+
+    public static IEnumerable<object[]> Cases =>
+        from move in Enum.GetValues<Move>() from mishap in Enum.GetValues<Mishap>() select new object[] { move, mishap };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_move_that_is_broken_into_ends_with_everything_given_back(Move move, Mishap mishap)
+    {
+        using var game = Mornings.Of(5).Open("Day_5_Neighborhood");
+        var you = new Walkthrough(game).Settle();
+        var player = game.Find<PlayerController>();
+        var view = FollowCamera.Current!.Target;
+
+        foreach (var frames in (int[])[0, 2, 5, 10, 19, 24, 34, 45, 60])
+        {
+            if (you.Pilot.Foot.X > 200) you.Use("NetLoftExit");
+            you.WalkTo(move == Move.Door ? you.Marker("NetLoftDoor").X : 22).Game.Wait(1.5f);
+            Begin(game, move);
+            Suffer(game.Frames(frames), mishap);
+            game.Wait(8);
+
+            AbilityTests.AssertUnhindered(game);
+            Assert.True(you.Pilot.IsGrounded && player.Sprite.Enabled && !player.Rigidbody.IsKinematic, $"Adrift after {frames}.");
+            Assert.True(Combat.Alive.Bool && MenuManager.PauseEnabled && !player.BlockNotebook, $"Shut out after {frames}.");
+            Assert.Same(view, FollowCamera.Current.Target);
+            if (mishap == Mishap.Death) Assert.Equal(you.Marker("FromTown").X, you.Pilot.Foot.X, 1f);
+            var from = you.Pilot.Foot.X;
+            game.Hold(Key.Right).Wait(0.5f).Release(Key.Right);
+            Assert.InRange(you.Pilot.Foot.X - from, 5, 8);
+        }
+    }
+
+    private static void Begin(TestGame game, Move move)
+    {
+        Items.OmamoriCharges.Refill();
+        Combat.CurrentHealth.Int = 2;
+        switch (move)
+        {
+            case Move.Dash: game.Press(Key.K); break;
+            case Move.AirDash: game.Press(Key.Space).Frames(5).Press(Key.K); break;
+            case Move.Roll: game.Press(Key.L); break;
+            case Move.Combo: game.Press(Key.J).Press(Key.J).Frames(4).Press(Key.J); break;
+            case Move.Heal: game.Press(Key.Q); break;
+            case Move.Whirl: FollowingRovaduva.Instance!.Whirl(10); break;
+            case Move.Door: game.Press(Key.E); break;
+        }
+
+        Assert.False(game.Find<PlayerController>().IsInputEnabled() && !PlayerVars.RemoveGravity.Bool, $"No {move} began.");
+    }
+
+    private static void Suffer(TestGame game, Mishap mishap)
+    {
+        if (mishap is Mishap.Pause or Mishap.Notebook)
+        {
+            game.Press(mishap == Mishap.Pause ? Key.Escape : Key.Tab).Wait(1);
+            if (MenuManager.Required.Top is not null) game.Press(Key.Escape);
+            return;
+        }
+
+        if (mishap == Mishap.Death) Combat.CurrentHealth.Int = 1;
+        Combat.Drown.Execute();
+        Assert.True(PlayerCheckPointManager.IsRespawning);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Orrwn.Tests;
+
+public sealed class Day2Tests() : DayWalkthrough(2)
+{
+    private static readonly Vector2[] ToTheCourt = [new(14.4f, 10), new(66, 10), new(75, 10), new(86, 11.4f), new(99, 10)];
+    private static readonly Vector2[] ToTheTallHouse = [.. ToTheCourt, new(128, 10), new(137, 12.8f)];
+    private static readonly Vector2[] ToTheRoof = [.. ToTheTallHouse, new(142, 15.8f), new(150, 18.2f), new(146, 20.5f)];
+
+    protected internal override void Play(Walkthrough you)
+    {
+        you.GoTo(Site.Town).Did(Day2.SeeObo).TalkTo(Cast.Child).SaveAtShrine().GoTo(Site.School).SaveAtShrine();
+        you.WalkTo("Batter").Did(Day2.BorrowABat).Bat().Did(Day2.Practise);
+        Assert.True(Items.Baseball.IsOwned);
+        you.TalkTo(Cast.Teacher).WalkTo(55).Climb(new(55, 14.3f), new(61, 16.2f), new(69, 16.3f), you.Marker("Charm"));
+        you.WalkTo(98).GoTo(Site.Town, Site.Neighborhood).SaveAtShrine().TalkTo(Cast.Carpenter).Did(Day2.GoToTheStilts);
+
+        ComeToGrief(you);
+        you.FightAlong(ToTheCourt);
+        while (!Day2.ClearTheCourt.IsCompleted) you.Defeat("Walker3", "Walker4", "Chaser1").FightAlong(ToTheCourt[^1]);
+        you.Use("RainBarrel", 1, 1).Did(Day2.LookInTheBarrel);
+
+        you.FightAlong([.. ToTheTallHouse[^2..], new(137, 10), new(151, 10), new(158, 11.2f), new(167, 13)]);
+        you.WalkTo("HotSpring").Use("HotSpring").Did(Day2.Soak).Use("Lamp4").Did(Day2.LightTheIslet);
+        you.FightAlong(new Vector2(166, 13), new(159, 11.2f), new(151, 10), new(137, 10));
+        you.FightAlong([.. ToTheRoof[^4..], new(154, 20.5f), you.Marker("Kite")]).Did(NinisKite.FetchIt);
+        OpenTheChest(you);
+        DashToTheSnail(you);
+        you.FightAlong(new Vector2(118, 13.2f), new(113.5f, 10), new(98, 10), new(88, 11.4f), new(76, 10), new(66, 10));
+
+        you.SaveAtShrine().RestartAndContinue();
+        Assert.Equal((5, 5), (Combat.MaxHealth.Int, Combat.CurrentHealth.Int));
+        Assert.Equal((true, true, false), (Abilities.Bat.IsEnable, Abilities.Dash.IsEnable, Abilities.Roll.IsEnable));
+        Assert.True(Items.Owl.IsOwned && Items.Snail.IsOwned && Marks.Of(Site.Neighborhood, "Chest3").IsSet);
+
+        you.GoTo(Site.Town).TalkTo(Cast.Child).Did(NinisKite.ReturnIt);
+        you.GoTo(Site.House).TalkTo(Cast.Lamplighter).Sleep();
+    }
+
+    /// <summary>Falls into the river, and then lets the first imp do its worst.</summary>
+    private static void ComeToGrief(Walkthrough you)
+    {
+        var game = you.Climb(new(54, 10), new(54, 13.2f), new(59, 16.4f), new(66, 16.4f)).Game;
+        var hearts = Combat.CurrentHealth.Int;
+        game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > 69).Release(Key.Right).Until(() => PlayerCheckPointManager.IsRespawning);
+        you.Settle();
+        Assert.Equal(hearts - 1, Combat.CurrentHealth.Int);
+        Assert.InRange(you.Pilot.Foot.X, 55, 68);
+
+        var imp = game.Find("Walker1").GetBelow<EnemyHeath>()!.Node;
+        for (var frames = 0; Combat.Alive.Bool; frames++)
+        {
+            Assert.True(frames < 1800, "The imp does no harm.");
+            var key = imp.Position.X < you.Pilot.Foot.X ? Key.Left : Key.Right;
+            game.Hold(key).Frames(1).Release(key);
+        }
+
+        you.Settle();
+        Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
+        Assert.Equal(you.Marker("NeighborhoodSave").X, you.Pilot.Foot.X, 0.5f);
+    }
+
+    private static void OpenTheChest(Walkthrough you)
+    {
+        var opened = Marks.Of(Site.Neighborhood, "Chest3");
+        you.WalkTo(you.Marker("Chest3").X + 1.5f);
+        for (var swings = 0; swings < 6 && !opened.IsSet; swings++) you.Game.Press(Key.J).Wait(0.6f);
+    }
+
+    private static void DashToTheSnail(Walkthrough you)
+    {
+        var game = you.FightAlong(new Vector2(154, 20.5f), new(145, 20.5f)).Game;
+        game.Hold(Key.Left).Until(() => you.Pilot.Foot.X < 140.5f).Press(Key.Space).Frames(8).Press(Key.K);
+        game.Until(() => you.Pilot.Foot.X < 128).Release(Key.Left);
+        you.Settle().WalkTo("Charm");
+    }
+}
