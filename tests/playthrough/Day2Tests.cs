@@ -36,16 +36,10 @@ public sealed class Day2Tests() : DayWalkthrough(2)
         you.GoTo(Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
 
-    /// <summary>Falls into the river, and then lets the first imp do its worst.</summary>
+    /// <summary>Lets the first imp do its worst, gets even, and then falls into the river.</summary>
     private static void ComeToGrief(Walkthrough you)
     {
-        var game = you.Climb(new(54, 10), new(54, 13.2f), new(59, 16.4f), new(66, 16.4f)).Game;
-        var hearts = Combat.CurrentHealth.Int;
-        game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > 69).Release(Key.Right).Until(() => PlayerCheckPointManager.IsRespawning);
-        you.Settle();
-        Assert.Equal(hearts - 1, Combat.CurrentHealth.Int);
-        Assert.InRange(you.Pilot.Foot.X, 55, 68);
-
+        var game = you.Game;
         var imp = game.Find("Walker1").GetBelow<EnemyHeath>()!.Node;
         for (var frames = 0; Combat.Alive.Bool; frames++)
         {
@@ -57,6 +51,13 @@ public sealed class Day2Tests() : DayWalkthrough(2)
         you.Settle();
         Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
         Assert.Equal(you.Marker("NeighborhoodSave").X, you.Pilot.Foot.X, 0.5f);
+
+        you.Defeat("Walker1").WalkTo(54).WalkTo(66);
+        var hearts = Combat.CurrentHealth.Int;
+        game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > 69).Release(Key.Right).Until(() => PlayerCheckPointManager.IsRespawning);
+        you.Settle();
+        Assert.Equal(hearts - 1, Combat.CurrentHealth.Int);
+        Assert.Equal(you.Marker("Safe1").X, you.Pilot.Foot.X, 0.5f);
     }
 
     private static void OpenTheChest(Walkthrough you)

@@ -57,7 +57,7 @@ public class BattingTests
         var layer = game.Find<PlayBaseballMusicLayer>();
         var source = layer.audioSource;
 
-        layer.Play();
+        layer.CallLater(layer.Play, 0);
         game.Wait(1.5f);
         Assert.True(source.Position > 0);
         Assert.Equal(RevisedAudioManager.GetCurrentLevelSongTime(), source.Position, tolerance: 2f);

@@ -5,7 +5,7 @@ public class InterruptionTests
 {
     public enum Move { Dash, AirDash, Roll, Combo, Heal, Whirl, Door }
 
-    public enum Mishap { Death, Hazard, Pause, Notebook }
+    public enum Mishap { FatalBlow, FatalHazard, Hazard, Pause, Notebook }
 
     public static IEnumerable<object[]> Cases =>
         from move in Enum.GetValues<Move>() from mishap in Enum.GetValues<Mishap>() select new object[] { move, mishap };
@@ -15,7 +15,7 @@ public class InterruptionTests
     public void A_move_that_is_broken_into_ends_with_everything_given_back(Move move, Mishap mishap)
     {
         using var game = Mornings.Of(5).Open("Day_5_Neighborhood");
-        var you = new Walkthrough(game).Settle();
+        var you = new Walkthrough(game).Settle().SaveAtShrine();
         var player = game.Find<PlayerController>();
         var view = FollowCamera.Current!.Target;
 
@@ -31,7 +31,7 @@ public class InterruptionTests
             Assert.True(you.Pilot.IsGrounded && player.Sprite.Enabled && !player.Rigidbody.IsKinematic, $"Adrift after {frames}.");
             Assert.True(Combat.Alive.Bool && MenuManager.PauseEnabled && !player.BlockNotebook, $"Shut out after {frames}.");
             Assert.Same(view, FollowCamera.Current.Target);
-            if (mishap == Mishap.Death) Assert.Equal(you.Marker("FromTown").X, you.Pilot.Foot.X, 1f);
+            if (mishap <= Mishap.FatalHazard) Assert.Equal(you.Marker("NeighborhoodSave").X, you.Pilot.Foot.X, 1f);
             var from = you.Pilot.Foot.X;
             game.Hold(Key.Right).Wait(0.5f).Release(Key.Right);
             Assert.InRange(you.Pilot.Foot.X - from, 5, 8);
@@ -65,8 +65,9 @@ public class InterruptionTests
             return;
         }
 
-        if (mishap == Mishap.Death) Combat.CurrentHealth.Int = 1;
-        Combat.Drown.Execute();
+        if (mishap <= Mishap.FatalHazard) Combat.CurrentHealth.Int = 1;
+        if (mishap == Mishap.FatalBlow) Combat.Hurt.Execute();
+        else Combat.Drown.Execute();
         Assert.True(PlayerCheckPointManager.IsRespawning);
     }
 }
