@@ -3,8 +3,11 @@ namespace Orrwn.Tests;
 public sealed class Day2Tests() : DayWalkthrough(2)
 {
     private static readonly Vector2[] ToTheCourt = [new(14.4f, 10), new(66, 10), new(75, 10), new(86, 11.4f), new(99, 10)];
-    private static readonly Vector2[] ToTheTallHouse = [.. ToTheCourt, new(128, 10), new(137, 12.8f)];
-    private static readonly Vector2[] ToTheRoof = [.. ToTheTallHouse, new(142, 15.8f), new(150, 18.2f), new(146, 20.5f)];
+    private static readonly Vector2[] ToTheBarrel = [.. ToTheCourt, new(128, 10)];
+    private static readonly Vector2[] ToTheIslet = [.. ToTheBarrel, new(138, 10), new(151, 10), new(158, 11.2f), new(167, 13)];
+
+    private static readonly Vector2[] ToTheRoof =
+        [.. ToTheBarrel, new(137, 10), new(137, 12.8f), new(142, 15.8f), new(150, 18.2f), new(146, 20.5f)];
 
     protected internal override void Play(Walkthrough you)
     {
@@ -15,14 +18,13 @@ public sealed class Day2Tests() : DayWalkthrough(2)
         you.WalkTo(98).GoTo(Site.Town, Site.Neighborhood).SaveAtShrine().TalkTo(Cast.Carpenter).Did(Day2.GoToTheStilts);
 
         ComeToGrief(you);
-        you.FightAlong(ToTheCourt);
-        while (!Day2.ClearTheCourt.IsCompleted) you.Defeat("Walker3", "Walker4", "Chaser1").FightAlong(ToTheCourt[^1]);
-        you.Use("RainBarrel", 1, 1).Did(Day2.LookInTheBarrel);
+        you.SaveAtShrine();
+        for (var sweeps = 0; sweeps < 8 && !Day2.ClearTheCourt.IsCompleted; sweeps++) you.FightOn(ToTheCourt).FightOn(ToTheBarrel);
+        you.Did(Day2.ClearTheCourt).Use("RainBarrel", 1, 1).Did(Day2.LookInTheBarrel);
 
-        you.FightAlong([.. ToTheTallHouse[^2..], new(137, 10), new(151, 10), new(158, 11.2f), new(167, 13)]);
-        you.WalkTo("HotSpring").Use("HotSpring").Did(Day2.Soak).Use("Lamp4").Did(Day2.LightTheIslet);
+        you.FightOn(ToTheIslet).WalkTo("HotSpring").Use("HotSpring").Did(Day2.Soak).Use("Lamp4").Did(Day2.LightTheIslet);
         you.FightAlong(new Vector2(166, 13), new(159, 11.2f), new(151, 10), new(137, 10));
-        you.FightAlong([.. ToTheRoof[^4..], new(154, 20.5f), you.Marker("Kite")]).Did(NinisKite.FetchIt);
+        you.FightOn([.. ToTheRoof, new(154, 20.5f), you.Marker("Kite")]).Did(NinisKite.FetchIt);
         OpenTheChest(you);
         DashToTheSnail(you);
         you.FightAlong(new Vector2(118, 13.2f), new(113.5f, 10), new(98, 10), new(88, 11.4f), new(76, 10), new(66, 10));

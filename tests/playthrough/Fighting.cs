@@ -17,6 +17,13 @@ public static class Fighting
         return you.Settle();
     }
 
+    /// <inheritdoc cref="Pilot.FightOn"/>
+    public static Walkthrough FightOn(this Walkthrough you, params Vector2[] points)
+    {
+        Fighter(you).FightOn(points);
+        return you.Settle();
+    }
+
     public static Walkthrough Defeat(this Walkthrough you, params string[] markers)
     {
         Fighter(you).Defeat(markers);

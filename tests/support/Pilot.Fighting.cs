@@ -23,10 +23,15 @@ public sealed partial class Pilot
     /// knock-back, a hazard, a passage or a death it takes the way up again from wherever it finds itself, so the points
     /// should reach back to the last shrine. It stops early only if the scene changes.
     /// </summary>
-    public Pilot FightAlong(params IReadOnlyList<Vector2> way)
+    public Pilot FightAlong(params IReadOnlyList<Vector2> way) => FightAlong(way, first: 0);
+
+    /// <summary>Joins a way wherever the player is on it, and fights along the rest.</summary>
+    public Pilot FightOn(params IReadOnlyList<Vector2> way) => FightAlong(way, Resume(way, way.Count - 1));
+
+    private Pilot FightAlong(IReadOnlyList<Vector2> way, int first)
     {
         var setbacks = 0;
-        for (var next = 0; next < way.Count && !player.IsDestroyed;)
+        for (var next = first; next < way.Count && !player.IsDestroyed;)
         {
             var goal = way[next];
             if (!IsWalkable(goal)) AwaitClearLanding(goal);

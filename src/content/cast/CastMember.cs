@@ -11,7 +11,7 @@ public sealed record CastMember(int Index, string Name, Rig Rig, AnimatorGraph G
 
 public static class Casting
 {
-    /// <summary>People stand before props, and behind Ruzaz and her companions.</summary>
+    /// <summary>People stand before props and Zaz, and behind Ruzaz.</summary>
     private const int SortingOrder = Ruzaz.SortingOrder - 5;
 
     /// <summary>

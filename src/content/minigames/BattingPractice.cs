@@ -3,7 +3,7 @@ using static Orrwn.Content.Cast;
 
 namespace Orrwn.Content;
 
-/// <summary>Eleven pitches from Deruri, for whoever steps up to the plate with a bat while he is on the mound.</summary>
+/// <summary>Eleven pitches from Deruri, for whoever steps up to the plate with a bat while the mound is taken.</summary>
 public static class BattingPractice
 {
     private const float Zoom = 10;
@@ -59,11 +59,11 @@ public static class BattingPractice
         var music = layer.Add(new PlayBaseballMusicLayer { audioSource = drums });
 
         var run = level.Staging().Walk("Batter").Face(deruri.Node).Do(TakePlaces).Do(music.Play).Do(tally.Show)
-            .Do(() => CameraController.Zoom(true, Zoom)).Look("BattingGround", up: 2.6f);
+            .Do(() => CameraController.Zoom(true, Zoom)).Look("BattingGround", right: -3.5f, up: 2.6f);
         foreach (var _ in Pitches)
         {
             run.Pose("BattingStance").Do(WindUp).Until(() => ball.IsInPlay).Until(() => !ball.IsInPlay)
-                .Do(() => TouchControllerInputManagerSetter.locked = false).Do(practice.PlayNex).AwaitSilence();
+                .Do(() => TouchControllerInputManagerSetter.locked = false).Speak(practice.PlayNex);
         }
 
         run.Do(() => practice.Enabled = false).Do(music.Stop).Do(tally.Hide).Do(() => CameraController.Zoom(false, Zoom)).LookBack();
@@ -105,8 +105,9 @@ public static class BattingPractice
     {
         var node = level.Scene.Child("Ball");
         var picture = node.AddPicture("items/story-items#baseball", Color.White, Ruzaz.SortingOrder + 2);
-        picture.Node.With(new AxisRotator { Axis = new(0, 0, 720) }).LocalScale = new(0.36f);
+        picture.Node.With(new AxisRotator { Axis = new(0, 0, 720) }).LocalScale = new(0.42f);
         var mitt = level.At("Catcher", right: 0.7f, up: 1.1f);
+        var sparks = Bursts.HitSparks.AddTo(level.At("Batter", right: 2, up: 2));
         return node.Add(new PitchedBall
         {
             Picture = picture,
@@ -116,7 +117,7 @@ public static class BattingPractice
             OnSwing = [() => level.Player.Figure.Play("Attack"), Sounds.Swing1.Play],
             OnHit =
             [
-                () => outcome(true), Sounds.BallHit.Play, Combat.Jolt.Raise, Bursts.HitSparks.AddTo(node).Play,
+                () => outcome(true), Sounds.BallHit.Play, Combat.Jolt.Raise, sparks.Play,
                 () => catcher.Actor.Play("Startle"),
             ],
             OnCaught = [() => outcome(false), Sounds.BallBounce.Play, Bursts.Dust.AddTo(mitt).Play],

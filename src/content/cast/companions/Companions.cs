@@ -51,7 +51,8 @@ public static class Companions
 
     private static FollowingZaz AddZaz(Node node, Node scene, bool follows)
     {
-        var animator = node.AddFigure(ZazFigure.Rig, ZazFigure.Graph, Ruzaz.SortingOrder - 2);
+        // Behind the townsfolk, whom he is big enough to hide.
+        var animator = node.AddFigure(ZazFigure.Rig, ZazFigure.Graph, Ruzaz.SortingOrder - 6);
         var zaz = node.Add(new FollowingZaz
         {
             sprite = node.Require<SpriteRenderer>(),

@@ -58,7 +58,7 @@ public static partial class Day2
         var court = level.Place.AddEnemies("Walker3", "Walker4", "Chaser1").WhenBeaten(ClearTheCourt.Execute);
         foreach (var imp in court.Concat(level.Place.AddEnemies("Walker1")))
             level.Only(imp.Post, () => !ClearTheCourt.IsCompleted);
-        level.Cutscene(at: "Lamp3", when: () => ClearTheCourt.IsActive)
+        level.Cutscene(at: "Court", when: () => ClearTheCourt.IsActive)
             .Look("RainBarrel", right: -5).Do(Sounds.WoodHit).Say(Besieged).LookBack();
 
         RainBarrel(level);

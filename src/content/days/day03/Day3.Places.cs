@@ -31,7 +31,7 @@ public static partial class Day3
     private static void Parcel(Level level)
     {
         var wick = level.Person(Postman);
-        wick.Plays(level.Staging().Meet(wick).Say(Tripped).Look("Parcel", up: -1).Say(UpThere).LookBack(), () => HelpWick.IsActive)
+        wick.Plays(level.Staging().Meet(wick).Say(Tripped).Look("Parcel", up: -4).Say(UpThere).LookBack())
             .Says(Crates, () => FetchTheParcel.IsActive);
         level.Find(Items.Parcel, "Parcel", FetchTheParcel);
 
@@ -40,7 +40,7 @@ public static partial class Day3
         var imps = level.Place.Markers("BridgeImp").Zip([Imps.Walker, Imps.Chaser], level.Place.AddEnemy).ToList();
         foreach (var imp in imps.WhenBeaten(ClearTheBridge.Execute))
             level.Only(imp.Post, () => (haveCome && ShowWick.IsActive) || ClearTheBridge.IsActive);
-        var lesson = level.Staging().Meet(wick).Look("Bridge").Do(Sounds.Splash).Do(() => haveCome = true)
+        var lesson = level.Staging().Meet(wick).Look("Bridge", up: 1).Do(Sounds.Splash).Do(() => haveCome = true)
             .Do(Bursts.SiltDebris.AddTo(level.At("Bridge")).Play).Wait(1).Say(Falling).LookBack().Say(Method);
         wick.Plays(lesson, () => ShowWick.IsActive);
         level.Tip("Day3/Tips/Roll", InputActions.Roll, () => ClearTheBridge.IsActive);
@@ -74,6 +74,8 @@ public static partial class Day3
         void Assemble()
         {
             nini.StandsAt("Maple");
+            level.Zaz.Node.Position = level.Player.Node.Position - new Vector3(2.6f, Content.Ruzaz.HalfHeight, 0);
+            level.Zaz.LookAtRuzaz();
             foreach (var (keeper, right) in ring) keeper.StandsAt("Spot3", right: right).Actor.FacesRight = right < 0;
         }
 

@@ -29,8 +29,8 @@ public static partial class Day3
 
     // The errands.
     private static readonly Talk Strangers = Script.Talk([Grocer, Ask([Grocer], [Grocer]), Grocer, Zaz, Grocer, AskPell]);
-    private static readonly Talk Tripped = Script.Talk([Postman, Rovaduva, Postman]), UpThere = Script.Talk([Postman, HelpWick]);
-    private static readonly Talk Crates = Script.Talk([Postman]);
+    private static readonly Talk Tripped = Script.Talk([Postman, Rovaduva, Postman, HelpWick]);
+    private static readonly Talk UpThere = Script.Talk([Postman]), Crates = Script.Talk([Postman]);
     private static readonly Talk Falling = Script.Talk([Postman, Pose(Postman, "Startle"), Postman]);
     private static readonly Talk Method = Script.Talk([Postman, Postman, Gifts.Roll, Sounds.AbilityJingle, Postman, ShowWick]);
     private static readonly Talk ImpsFirst = Script.Talk([Bookseller]);

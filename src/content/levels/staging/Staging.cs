@@ -34,6 +34,10 @@ public sealed class Staging
     /// <summary>Says the first of these talks that is due by then.</summary>
     public Staging SayFirstDue(params Talk[] talks) => Speak(() => Array.Find(talks, talk => talk.IsDue)?.Dialog.Play());
 
+    /// <summary>Makes a call that begins a conversation, and waits for the end of it.</summary>
+    public Staging Speak(System.Action begin) =>
+        Do(begin).Until(() => DialogsHandler.DialogsHandlerManagerInstance is not { IsBusy: true });
+
     public Staging Do(System.Action call) => Add(new Shot(call));
 
     /// <summary>Begins a quest, completes a step, gives an item, sets a flag, executes an action or plays a sound.</summary>
@@ -105,9 +109,6 @@ public sealed class Staging
         Cutscene.OnFinished.Add(call);
         return this;
     }
-
-    public Staging Speak(System.Action begin) =>
-        Do(begin).Until(() => DialogsHandler.DialogsHandlerManagerInstance is not { IsBusy: true });
 
     private Staging Stroll(System.Action setOff) =>
         Add(new Shot(setOff, LongestWalk, () => !level.Stroll.IsUnderWay)).Do(level.Stroll.Halt);
