@@ -19,7 +19,8 @@ public sealed class Day2Tests() : DayWalkthrough(2)
 
         ComeToGrief(you);
         you.SaveAtShrine();
-        for (var sweeps = 0; sweeps < 8 && !Day2.ClearTheCourt.IsCompleted; sweeps++) you.FightOn(ToTheCourt).FightOn(ToTheBarrel);
+        for (var sweeps = 0; sweeps < 8 && !Day2.ClearTheCourt.IsCompleted; sweeps++)
+            you.FightOn(ToTheCourt).FightOn(ToTheBarrel);
         you.Did(Day2.ClearTheCourt).Use("RainBarrel", 1, 1).Did(Day2.LookInTheBarrel);
 
         you.FightOn(ToTheIslet).WalkTo("HotSpring").Use("HotSpring").Did(Day2.Soak).Use("Lamp4").Did(Day2.LightTheIslet);
@@ -56,7 +57,8 @@ public sealed class Day2Tests() : DayWalkthrough(2)
 
         you.Defeat("Walker1").WalkTo(54).WalkTo(66);
         var hearts = Combat.CurrentHealth.Int;
-        game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > 69).Release(Key.Right).Until(() => PlayerCheckPointManager.IsRespawning);
+        game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > 69).Release(Key.Right);
+        game.Until(() => PlayerCheckPointManager.IsRespawning);
         you.Settle();
         Assert.Equal(hearts - 1, Combat.CurrentHealth.Int);
         Assert.Equal(you.Marker("Safe1").X, you.Pilot.Foot.X, 0.5f);

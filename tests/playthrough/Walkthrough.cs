@@ -158,7 +158,8 @@ public sealed class Walkthrough(TestGame game)
         for (var talks = 0; MenuManager.Required.Top is null; talks++)
         {
             Assert.True(talks < 4, $"{keeper.Name} talks, and does not sell.");
-            Settle().WalkTo(PersonNamed(keeper).Position.X).Press().ReadUntil(() => IsFree || MenuManager.Required.Top is not null);
+            Settle().WalkTo(PersonNamed(keeper).Position.X).Press();
+            ReadUntil(() => IsFree || MenuManager.Required.Top is not null);
         }
 
         var row = game.Wait(0.4f).Control(item.AssetName);

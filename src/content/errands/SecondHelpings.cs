@@ -19,7 +19,8 @@ public static class SecondHelpings
     private static readonly Talk Fading = Script.Talk([Catcher]);
     private static readonly Talk Fed = Script.Talk(
     [
-        Take(Items.Taiyaki), Take(Items.Croquette), Pose(Catcher, "Cheer"), Catcher, Rovaduva, Catcher, Reward(80), Catcher, FeedBun,
+        Take(Items.Taiyaki), Take(Items.Croquette), Pose(Catcher, "Cheer"),
+        Catcher, Rovaduva, Catcher, Reward(80), Catcher, FeedBun,
     ]);
 
     private static void NoticePurchases(Level level)

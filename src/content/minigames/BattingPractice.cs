@@ -55,8 +55,8 @@ public static class BattingPractice
         });
 
         var layer = level.Scene.Child("Batting music");
-        var drums = layer.Add(new AudioSource { Clip = Music.BattingLayer, Loop = true, Volume = Music.Volume, Group = Mixers.Music });
-        var music = layer.Add(new PlayBaseballMusicLayer { audioSource = drums });
+        var drums = new AudioSource { Clip = Music.BattingLayer, Loop = true, Volume = Music.Volume, Group = Mixers.Music };
+        var music = layer.With(drums).Add(new PlayBaseballMusicLayer { audioSource = drums });
 
         var run = level.Staging().Walk("Batter").Face(deruri.Node).Do(TakePlaces).Do(music.Play).Do(tally.Show)
             .Do(() => CameraController.Zoom(true, Zoom)).Look("BattingGround", right: -3.5f, up: 2.6f);
@@ -66,7 +66,8 @@ public static class BattingPractice
                 .Do(() => TouchControllerInputManagerSetter.locked = false).Speak(practice.PlayNex);
         }
 
-        run.Do(() => practice.Enabled = false).Do(music.Stop).Do(tally.Hide).Do(() => CameraController.Zoom(false, Zoom)).LookBack();
+        run.Do(() => practice.Enabled = false).Do(music.Stop).Do(tally.Hide)
+            .Do(() => CameraController.Zoom(false, Zoom)).LookBack();
         level.Spot("Batter", height: 3.6f, caption: "Batting/Name").Plays(run, () => Items.Bat.IsOwned && IsOnTheMound());
         level.Cutscene(at: "BattingGround", when: () => Passed.IsSet && IsOnTheMound()).Meet(deruri).Say(Signed);
 

@@ -11,7 +11,8 @@ internal sealed class BattingTally
     public BattingTally(Node scene, int pitches)
     {
         fader = scene.AddCanvas("Tally", CanvasOrder.Hud).Child("Board").AddFader();
-        var plate = fader.Node.Element("Pitches", pitches * Spacing + 60, 80).CentredAt(Anchors.Top, 0, -70).Plate(Palette.Ink).Node;
+        var plate = fader.Node.Element("Pitches", pitches * Spacing + 60, 80).CentredAt(Anchors.Top, 0, -70)
+            .Plate(Palette.Ink).Node;
         marks =
         [
             .. Enumerable.Range(0, pitches).Select(pitch =>

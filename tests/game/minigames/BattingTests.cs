@@ -51,6 +51,23 @@ public class BattingTests
     }
 
     [Fact]
+    public void The_on_screen_pad_is_there_to_swing_with()
+    {
+        using var game = AtSchool();
+        var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+
+        for (var pitch = 0; pitch < 2; pitch++)
+        {
+            you.ReadUntil(() => ball.IsInPlay).Game.Tap(new Vector2(600, 400));
+            game.Until(() => ball.Node.Position.X - you.Pilot.Foot.X < 4).Tap(TestGame.PixelOf(game.Find("PadWest")));
+            game.Until(() => !ball.IsInPlay);
+        }
+
+        Assert.Equal(2, game.Frames(2).Find<DeruriBatMinigame>().numberOfHits);
+    }
+
+    [Fact]
     public void The_music_layer_joins_the_song_where_it_is_and_fades_by_a_fifteenth_a_second()
     {
         using var game = AtSchool().Wait(3);

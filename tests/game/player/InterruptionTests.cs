@@ -28,7 +28,7 @@ public class InterruptionTests
             game.Wait(8);
 
             AbilityTests.AssertUnhindered(game);
-            Assert.True(you.Pilot.IsGrounded && player.Sprite.Enabled && !player.Rigidbody.IsKinematic, $"Adrift after {frames}.");
+            Assert.True(you.Pilot.IsGrounded && player.Sprite.Enabled && !player.Rigidbody.IsKinematic, $"Adrift at {frames}.");
             Assert.True(Combat.Alive.Bool && MenuManager.PauseEnabled && !player.BlockNotebook, $"Shut out after {frames}.");
             Assert.Same(view, FollowCamera.Current.Target);
             if (mishap <= Mishap.FatalHazard) Assert.Equal(you.Marker("NeighborhoodSave").X, you.Pilot.Foot.X, 1f);

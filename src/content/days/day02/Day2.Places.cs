@@ -6,7 +6,8 @@ public static partial class Day2
 {
     private static readonly AnimatorGraph Barrel = new(
         Clip.Still.As("Still"),
-        Clip.Loop(1.5f).Turn((0, 0), (0.07f, 2.5f), (0.14f, -2.5f), (0.21f, 2), (0.28f, -1.5f), (0.36f, 0), (1.5f, 0)).As("Rattle"));
+        Clip.Loop(1.5f).Turn((0, 0), (0.07f, 2.5f), (0.14f, -2.5f), (0.21f, 2), (0.28f, -1.5f), (0.36f, 0), (1.5f, 0))
+            .As("Rattle"));
 
     private static void House(Level level)
     {
@@ -49,7 +50,8 @@ public static partial class Day2
     {
         var sefa = level.Person(Washerwoman);
         level.Cutscene(at: "ZazWaits").Meet(sefa).Say(Laundry);
-        level.Cutscene(at: "Washerwoman", when: () => TellObo.IsActive).Walk("ZazWaits", right: -3).Face(sefa.Node).Say(Introductions);
+        level.Cutscene(at: "Washerwoman", when: () => TellObo.IsActive)
+            .Walk("ZazWaits", right: -3).Face(sefa.Node).Say(Introductions);
         level.Person(Carpenter).Says(Gaps);
         level.Tip("Day2/Tips/Combo", InputActions.Attack, () => ClearTheCourt.IsActive, at: "Spot3");
         level.Tip("Day2/Tips/Drop", InputActions.Vertical, () => true, at: "DropTip");

@@ -46,7 +46,8 @@ public static partial class Day3
 
     // The square.
     private static readonly Talk Verdict = Script.Talk([Grocer, Fishmonger, Pose(Butcher, "Startle"), Butcher, Grocer]);
-    private static readonly Talk Gossip = Script.Talk([Baker, Cook, Bookseller, Rovaduva, Grocer, Reward(50), Grocer, HearTheMarket]);
+    private static readonly Talk Gossip = Script.Talk(
+        [Baker, Cook, Bookseller, Rovaduva, Grocer, Reward(50), Grocer, HearTheMarket]);
     private static readonly Talk RegularsOnly = Script.Talk([Champion]);
     private static readonly Talk Cabinet = Script.Talk([Champion, Rovaduva, Champion, Ask([Champion], [Champion]), Zaz, MeetPix]);
 
