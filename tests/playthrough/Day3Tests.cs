@@ -18,7 +18,8 @@ public sealed class Day3Tests() : DayWalkthrough(3)
 
         you.TalkTo(Cast.Cat).Buy(Cast.Fishmonger, Items.Sardine, holding: false).TalkTo(Cast.Cat).Did(TheInspector.SubmitIt);
         you.Buy(Cast.Baker, Items.Taiyaki, holding: false).Buy(Cast.Butcher, Items.Croquette);
-        you.GoTo(Site.School).Did(Day3.MeetPix).TalkTo(Cast.Catcher).Did(SecondHelpings.FeedBun);
+        you.WalkTo("Arcade").Did(Day3.MeetPix).ClearArcade();
+        you.GoTo(Site.School).TalkTo(Cast.Catcher).Did(SecondHelpings.FeedBun);
         you.GoTo(Site.Town, Site.Entrance).Buy(Cast.Tollkeeper, Items.Carp);
         Assert.True(Items.Frog.IsOwned);
 
