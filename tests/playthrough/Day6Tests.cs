@@ -1,6 +1,6 @@
 namespace Orrwn.Tests;
 
-public sealed class Day6Tests() : DayWalkthrough(6)
+public sealed class Day6Tests() : DayWalkthrough(6, coins: 50)
 {
     protected internal override void Play(Walkthrough you)
     {
@@ -16,6 +16,9 @@ public sealed class Day6Tests() : DayWalkthrough(6)
 
         you.FightAlong("Way4").LightLamp(4).FightAlong("Way5").SaveAtShrine("BambooBossSave").LightLamp(5).Did(Day6.LightTheGrove);
         you.TalkTo(Cast.Novice, choices: 1).Did(Day6.MeetTheKeeper).RideDown().TalkTo(Cast.Woodcutter);
-        you.Ferry(Site.Entrance).GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
+        you.Ferry(Site.Entrance).GoTo(Site.Town);
+
+        you.Buy(Cast.Fishmonger, Items.DriedKelp).Buy(Cast.Butcher, Items.SoupBone).Buy(Cast.Cook, Items.Radish);
+        you.Did(SoupForObo.Shop).GoTo(Site.House).TalkTo(Cast.Lamplighter).Use("Hearth").Did(SoupForObo.Cook).Sleep();
     }
 }

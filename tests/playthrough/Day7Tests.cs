@@ -21,9 +21,7 @@ public sealed class Day7Tests() : DayWalkthrough(7)
 
     protected internal override void Play(Walkthrough you)
     {
-        MeetTheGhost(ReachTheWashroom(you)).TalkTo(Cast.Ghost);
-        Assert.True(SomethingToRead.Script.Quest.IsBegun);
-
+        MeetTheGhost(ReachTheWashroom(you));
         you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap").RainUntil(Day7.WashTheYard);
         you.Use("Lamp2").Use("Lamp3").Use("Lamp1").Did(Day7.LightTheYard);
         you.GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();

@@ -1,6 +1,6 @@
 namespace Orrwn.Tests;
 
-public sealed class Day8Tests() : DayWalkthrough(8)
+public sealed class Day8Tests() : DayWalkthrough(8, coins: 70)
 {
     internal static Walkthrough ReachTheBells(Walkthrough you)
     {
@@ -26,6 +26,9 @@ public sealed class Day8Tests() : DayWalkthrough(8)
 
         you.BeatBoss().Did(Day8.BeatTheWarden).WalkTo("Reward").Did(Day8.TakeTheTongue);
         you.TalkTo(Cast.Novice, choices: 1).RideDown().Ferry(Site.Entrance).GoTo(Site.Town);
-        you.GoTo(Site.House).TalkTo(Cast.Lamplighter, choices: 1).Sleep();
+
+        you.Buy(Cast.Bookseller, Items.GhostStories).GoTo(Site.School).Use("HallDoor").Use("WashroomDoor");
+        you.TalkTo(Cast.Ghost).TalkTo(Cast.Ghost).Did(SomethingToRead.LendIt).Use("WashroomExit").Use("HallExit");
+        you.GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter, choices: 1).Sleep();
     }
 }
