@@ -66,6 +66,7 @@ public sealed partial class Pilot
         else if (isPressed || !isOpen) Move(0);
         else if (GapTo(boss) > Reach - 0.5f) Move(IsClear(Maths.Approach(Foot.X, boss.Centre.X, 2 * Stride)) ? boss.Centre.X - Foot.X : 0);
         else if (boss.Min.Y < fight.Arena.Min.Y + ReachUp) Attack(boss);
+        else if (IsGrounded && threats.Exists(threat => threat.Box.Min.Y > Foot.Y + 3)) Move(0);
         else LeapAt(boss);
 
         bool IsClear(float x) => marks.TrueForAll(mark => x < mark.Min.X - Clearance || x > mark.Max.X + Clearance);

@@ -55,7 +55,7 @@ public abstract class BossKind
     private State Repertoire(Node scene, State? rage)
     {
         var enraged = rage is null;
-        var moves = Moves(template => scene.Pool(template, copies: 8).iDs[0], enraged);
+        var moves = Moves(template => scene.Pool(template, copies: 12).iDs[0], enraged);
         var rests = moves.Select(_ => State("Idle", Resting(enraged), Play("Idle"), Face)).ToArray();
         var starts = moves.Zip(rests, Chain).ToArray();
         var pause = enraged ? 0.45f : 0.8f;

@@ -28,12 +28,16 @@ public static class Hazards
             .ScaleY((0, 0), (warning - 0.3f, 0), (warning - 0.06f, 0.12f), (warning + 0.04f, 1.12f), (warning + 0.14f, 1), (warning + 0.4f, 1),
                 (warning + 0.6f, 0)));
 
-    /// <summary>Something that runs along the floor and out of the arena.</summary>
+    /// <summary>Something that swells harmlessly for a moment, and then runs along the floor and out of the arena.</summary>
     public static Template Wave(string art, Vector2 size, float speed)
     {
-        var seconds = 32 / speed;
-        var heaving = Enumerable.Range(0, (int)(seconds / 0.12f)).Select(beat => (beat * 0.12f, beat == 0 ? 0.2f : 1.04f - beat % 2 * 0.1f));
-        return Flung(art, size, new(0, size.Y / 2), Clip.Once(seconds).Steady().X((0, 0), (seconds, -32)).ScaleY([.. heaving, (seconds, 0)]));
+        const float Swell = 0.5f, Run = 32, Beat = 0.12f;
+        var seconds = Swell + Run / speed;
+        var heaving = Enumerable.Range(0, (int)(Run / speed / Beat)).Select(beat => (Swell + beat * Beat, 1.04f - beat % 2 * 0.1f));
+        return Flung(art, size, new(0, size.Y / 2), Clip.Once(seconds).Steady()
+            .X((Swell, 0), (seconds, -Run))
+            .ScaleY([(0, 0.1f), .. heaving, (seconds, 0)])
+            .Switch((wave, hurts) => wave.Require<Collider>().Enabled = hurts, (0, false), (Swell, true), (seconds, false)));
     }
 
     /// <summary>Something that skims out along the floor and comes back high overhead.</summary>

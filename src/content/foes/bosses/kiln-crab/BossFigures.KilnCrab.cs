@@ -30,7 +30,7 @@ public static partial class BossFigures
             new("leg2", "body", 60, 14) { Art = "leg" },
             new("leg3", "left", 104, 8) { Art = "leg", Tint = Figures.FarSide, Size = 1.05f },
             new("leg4", "left", 60, 14) { Art = "leg" },
-            new("body", "all", 0, -94),
+            new("body", "all", 0, -88),
             new("mask", "body", -24, 4),
             Eyes(0, -2),
             new("farArm", "left", -112, -18) { Art = "arm", Turn = 24, Size = 0.62f },
@@ -40,7 +40,7 @@ public static partial class BossFigures
             new("thumb", "claw", -60, 12),
             new("claw", "arm", -76) { Turn = 14, Size = 1.1f },
             new("pot", "all", 88, -420) { Art = "foes/attacks#pot", Alpha = 0, Turn = 180 },
-            new("flare", "all") { Art = "fire", Alpha = 0, Size = 2.4f },
+            new("flare", "all") { Alpha = 0 },
             Stars("mask", 0, -110),
             Glint());
 
@@ -137,11 +137,11 @@ public static partial class BossFigures
                 """).With(Slumped).With(Out).With(Reeling).As("Quenched"),
             Once("""
                 time  body.y  kiln.size  fire.size  flue.size  arm  flare.alpha  flare.sx  flare.sy
-                0     44      1          0          0          -8   0            1         0.1
-                0.9   30      0.88       0.6        0.2        0    0            1         0.1
-                1.02  -16     1.14       1.3        2.6        60   1            2.4       1
-                1.2   .       .          .          .          .    0.9          2.5       1.1
-                1.4   0       1          1          1          14   0            2.5       1.2
+                0     44      1          0          0          -8   0            0.5       0.1
+                1.2   30      0.88       0.6        0.2        0    0            0.5       0.1
+                1.32  -16     1.14       1.3        2.6        60   1            1         1
+                1.5   .       .          .          .          .    0.9          1.05      1.1
+                1.7   0       1          1          1          14   0            1.1       1.2
                 """).Warning("Relight"));
 
         /// <summary>The limbs of one side are those of the other, mirrored by the joint "left".</summary>

@@ -9,10 +9,10 @@ namespace Orrwn.Content;
 /// </summary>
 internal sealed class KilnCrab : BossKind
 {
-    private const float ClawSeconds = 0.8f, RelightSeconds = 1;
+    private const float ClawSeconds = 0.8f, RelightSeconds = 1.3f;
 
     private static readonly Template Claw = Hazards.Impact(new(5, 3), warning: ClawSeconds);
-    private static readonly Template Flare = Hazards.Impact(new(9, 4), warning: RelightSeconds);
+    private static readonly Template Flare = Hazards.Impact(new(8, 4), warning: RelightSeconds);
     private static readonly Template Pot = Hazards.Fall("foes/attacks#pot", Bursts.StoneDebris, Sounds.WoodBreak);
     private static readonly Template Flame = Hazards.Wave("foes/attacks#flame", new(1.4f, 1.9f), speed: 13);
 
@@ -40,15 +40,12 @@ internal sealed class KilnCrab : BossKind
         [
             Scuttle(shortOfPlayer: 14),
             new("Inhale", 0.85f, Fired, Face, Tell),
-            new("Breathe", enraged ? 1.9f : 1, Fired, Sounds.BossCharge.AsAction(),
-                new Volley_Action { PoolId = pool(Flame), Ahead = enraged ? [2, 2] : [2], Interval = 1 }),
+            new("Breathe", enraged ? 2.4f : 1.3f, Fired, Sounds.BossCharge.AsAction(),
+                new Volley_Action { PoolId = pool(Flame), Ahead = enraged ? [2, 2] : [2], Interval = 1.1f }),
         ];
-        BossStep[] erupt =
-        [
-            new("Stoke", 0.7f, Fired, Face, Tell),
-            new("Erupt", 2, Fired, Sounds.BossSpit.AsAction(),
-                new Volley_Action { PoolId = pool(Pot), Origin = Origins.Player, Ahead = enraged ? [0, 5, -5, 0, 5, 0] : [0, 5, -5, 0], Interval = 0.3f }),
-        ];
+        BossStep salvo = new("Erupt", 1.2f, Fired, Sounds.BossSpit.AsAction(),
+            new Volley_Action { PoolId = pool(Pot), Origin = Origins.Player, Ahead = [0, 6, -6] });
+        BossStep[] erupt = [new("Stoke", 0.7f, Fired, Face, Tell), .. Enumerable.Repeat(salvo, enraged ? 3 : 2)];
         BossStep gasp = new(BossBar.Exposed, 3.2f, Fired, Face, Sounds.Soak.AsAction())
         {
             InRain =

@@ -16,16 +16,16 @@ public static partial class BossFigures
             new("farHind", "body", 150) { Art = "leg", Tint = Figures.FarSide },
             new("reeds", "body", 72, -168) { Loose = Whippy },
             new("lantern", "body", -24, -182) { Turn = -7 },
-            new("neck", "body", -156, -26),
+            new("neck", "body", -170, -34),
+            new("jaw", "mask", 30, 34),
+            new("mask", "neck", -84, -48) { Size = 1.1f },
+            Eyes(-6, -10),
+            new("brows", "mask", -6, -28),
             new("belly", "body"),
             new("fore", "body", -112) { Art = "leg" },
             new("hind", "body", 100) { Art = "leg" },
             new("shell", "body"),
             new("rage", "body"),
-            new("jaw", "mask", 30, 34),
-            new("mask", "neck", -72, -44) { Size = 1.1f },
-            Eyes(-6, -10),
-            new("brows", "mask", -6, -28),
             new("whirl", "body") { Alpha = 0 },
             new("glob", "all", -240, -200) { Art = "foes/attacks#glob", Alpha = 0, Turn = 180 },
             Stars("mask", 0, -96),
@@ -43,16 +43,16 @@ public static partial class BossFigures
 
         public static readonly AnimatorGraph Moves = Graph(
             dormant: Clip.Loop(4, """
-                body.y=40
+                body.y=30
                 time  body.sy
                 0     0.96
                 2     1
                 """).With(Tucked),
             entrance: Clip.Once("""
                 time  body.y  body  neck.x  neck.size  neck  jaw  fore.sy  hind.sy  farFore.sy  farHind.sy  eyes
-                0     40      0     120     0.3        0     0    0.2      0.2      0.2         0.2         calm
-                0.2   36      -3    .       .          .     .    .        .        .           .           .
-                0.4   36      3     110     0.4        .     .    0.2      0.2      0.2         0.2         .
+                0     30      0     120     0.3        0     0    0.2      0.2      0.2         0.2         calm
+                0.2   28      -3    .       .          .     .    .        .        .           .           .
+                0.4   28      3     110     0.4        .     .    0.2      0.2      0.2         0.2         .
                 0.9   0       0     0       1          -12   0    1        1        1           1           .
                 1.3   -24     13    -12     1.05       22    -34  .        .        .           .           fierce  !Roar
                 2.2   -22     11    -10     1.05       16    -30  .        .        .           .           .
@@ -110,7 +110,7 @@ public static partial class BossFigures
                 1.05  -6    1.06     12    80    85       -80   -85
                 """).As("Leap"),
             Clip.Loop(0.8f, """
-                body.y=36  fore=78  farFore=84  hind=-80  farHind=-84  neck=-22  neck.x=-14  mask=16  mask.y=-16  jaw=-8  lantern=-24
+                body.y=36  fore=78  farFore=84  hind=-80  farHind=-84  neck=-8  neck.x=-14  mask=4  mask.y=-16  jaw=-8  lantern=-24
                 time  body.sx  body.sy
                 0     1.08     0.86
                 0.4   1.04     0.93

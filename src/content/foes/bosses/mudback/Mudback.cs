@@ -17,9 +17,9 @@ internal sealed class Mudback : BossKind
 
     private static readonly Stance_Action Shelled = new(Guard.Armoured, Box(8.5f, 0, 4.4f, ahead: 0.8f));
     private static readonly Stance_Action Spinning = new(Guard.Dangerous, Box(6, 0, 3));
-    private static readonly Stance_Action Down = new(Guard.Open, Box(9, 0, 3.8f, ahead: 1));
+    private static readonly Stance_Action Down = new(Guard.Open, Box(9.5f, 0, 3.8f, ahead: 1.3f));
 
-    public override int Health => 32;
+    public override int Health => 36;
     public override Rig Rig => BossFigures.Mudback.Rig;
     public override AnimatorGraph Graph => BossFigures.Mudback.Moves;
     public override Action Achievement => Achievements.Mudback;
@@ -45,7 +45,7 @@ internal sealed class Mudback : BossKind
                 new("Leap", LeapSeconds, Absent,
                     new Travel_Action { Goal = Goals.Player, Seconds = LeapSeconds, Height = 6.5f, Ease = Ease.Linear },
                     new Volley_Action { PoolId = pool(Landing), Origin = Origins.Destination }),
-                new("Winded", 1.7f, Down, [Quake, .. ripples]),
+                new("Winded", 1.3f, Down, [Quake, .. ripples]),
                 getUp,
             ],
             [

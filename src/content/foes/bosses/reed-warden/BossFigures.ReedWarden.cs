@@ -29,9 +29,9 @@ public static partial class BossFigures
             new("chime", "hat", -120, 14) { Upright = true, Loose = Hanging },
             new("farChime", "hat", 122, 10) { Art = "chime", Upright = true, Loose = Hanging },
             new("hat", "mask", 0, -46) { Turn = 3 },
-            new("scythe", "arm", 0, 154) { Turn = 172 },
+            new("scythe", "arm", 0, 154) { Turn = 222 },
             new("arm", "body", 66, -146) { Turn = -24 },
-            new("swipe", "all", 60, -30) { Alpha = 0 },
+            new("swipe", X: 60, Y: -50) { Alpha = 0 },
             Stars("mask", 0, -140),
             Glint());
 
@@ -43,32 +43,32 @@ public static partial class BossFigures
 
         public static readonly AnimatorGraph Moves = Graph(
             dormant: Clip.Loop(4, """
-                leg=0  shin=0  farLeg=0  farShin=0  farArm=88  arm=-88  scythe=88  hat.y=36  hat=-6  eyes.alpha=0
+                leg=0  shin=0  farLeg=0  farShin=0  farArm=88  arm=-88  scythe=268  hat.y=36  hat=-6  eyes.alpha=0
                 time  mask
                 0     -14
                 2     -11
                 """),
             entrance: Clip.Once("""
                 time  leg  shin  farArm  arm   scythe  hat.y  mask  body  eyes
-                0     0    0     88      -88   88      36     -14   0     calm
+                0     0    0     88      -88   268     36     -14   0     calm
                 0.4   .    .     .       .     .       .      12    .     .
                 0.55  .    .     .       .     .       .      -16   .     .
-                0.9   40   -70   60      -60   120     30     0     -14   .
-                1.3   10   -8    140     -130  170     -14    10    10    fierce  !Roar
-                2.2   12   -12   130     -124  176     0      6     8     .
-                2.6   18   -20   30      -24   172     0      0     0     calm
+                0.9   40   -70   60      -60   250     30     0     -14   .
+                1.3   10   -8    140     -130  320     -14    10    10    fierce  !Roar
+                2.2   12   -12   130     -124  320     0      6     8     .
+                2.6   18   -20   30      -24   222     0      0     0     calm
                 """),
             Idle,
             roar: Clip.Once("""
                 eyes=fierce
-                time  leg  shin  body  farArm  arm   mask  hat.y
-                0     18   -20   0     30      -24   0     0
-                0.25  40   -70   -20   10      -10   -10   0
-                0.5   10   -8    14    150     -130  14    -30
-                1.4   12   -12   10    135     -120  8     -6
-                1.8   18   -20   0     30      -24   0     0
+                time  leg  shin  body  farArm  arm   scythe  mask  hat.y
+                0     18   -20   0     30      -24   222     0     0
+                0.25  40   -70   -20   10      -10   222     -10   0
+                0.5   10   -8    14    150     -130  320     14    -30
+                1.4   12   -12   10    135     -120  316     8     -6
+                1.8   18   -20   0     30      -24   222     0     0
                 """),
-            throes: "leg=70  shin=-130  farLeg=40  farShin=-110  body=14  farArm=140  arm=-130",
+            throes: "leg=70  shin=-130  farLeg=40  farShin=-110  body=14  farArm=140  arm=-130  scythe=320",
             Clip.Loop(0.8f, """
                 body=-6
                 time  leg  shin  farLeg  farShin  farArm  arm
@@ -79,10 +79,10 @@ public static partial class BossFigures
                 """).As("Stride"),
             Clip.Once("""
                 time  body  arm   scythe  farArm  leg  shin  mask
-                0     0     -24   172     30      18   -20   0
-                0.45  14    -100  30      70      34   -30   -14
-                0.85  18    -116  10      80      38   -32   -18
-                0.95  0     -60   0       60      44   -60   0
+                0     0     -24   222     30      18   -20   0
+                0.45  14    -100  310     70      34   -30   -14
+                0.85  18    -116  340     80      38   -32   -18
+                0.95  0     -60   366     60      44   -60   0
                 """).Warning("Raise"),
             Clip.Once("""
                 eyes=fierce  scythe=6

@@ -18,7 +18,7 @@ internal sealed class ReedWarden : BossKind
     private static readonly Stance_Action Tall = new(Guard.Open, Box(3.2f, 8.8f, 11.4f));
     private static readonly Stance_Action Stooped = new(Guard.Open, Box(3.6f, 4.6f, 7.6f, ahead: 2.6f));
 
-    public override int Health => 20;
+    public override int Health => 26;
     public override Rig Rig => BossFigures.ReedWarden.Rig;
     public override AnimatorGraph Graph => BossFigures.ReedWarden.Moves;
     public override Action Achievement => Achievements.ReedWarden;

@@ -43,14 +43,14 @@ internal sealed class SiltKing : BossKind
         [
             Wade(shortOfPlayer: 16),
             new("Gather", 0.9f, upright, Face, Tell),
-            new("Push", enraged ? 2.6f : 1.8f, upright, Sounds.BossCharge.AsAction(),
+            new("Push", enraged ? 3 : 2, upright, Sounds.BossCharge.AsAction(),
                 new Volley_Action { PoolId = pool(Tide), Ahead = enraged ? [3.5f, 3.5f] : [3.5f], Interval = 1.3f }),
         ];
         BossStep[] dive =
         [
             new("Sink", 0.8f, Absent, Tell),
-            new("Under", enraged ? 2.4f : 1.8f, Absent,
-                new Volley_Action { PoolId = pool(Hand), Origin = Origins.Player, Ahead = new float[enraged ? 4 : 3], Interval = 0.6f }),
+            new("Under", enraged ? 3.2f : 2.4f, Absent,
+                new Volley_Action { PoolId = pool(Hand), Origin = Origins.Player, Ahead = new float[enraged ? 4 : 3], Interval = 0.8f }),
             new("Under", SurfacingSeconds, Absent,
                 new Travel_Action { Goal = Goals.Player, Seconds = 0.6f },
                 new Volley_Action { PoolId = pool(Surfacing), Origin = Origins.Destination }),
@@ -58,12 +58,9 @@ internal sealed class SiltKing : BossKind
         ];
         if (!enraged) return [[.. smash, new("Sprawled", 2, Low)], tide, dive];
 
-        BossStep[] hail =
-        [
-            new("Summon", 0.7f, Crusted, Face, Tell),
-            new("Hail", 2.2f, Crusted, Roar,
-                new Volley_Action { PoolId = pool(Glob), Origin = Origins.Player, Ahead = [0, 5, -5, 0, -5, 5, 0], Interval = 0.3f }),
-        ];
+        BossStep shower = new("Hail", 1.2f, Crusted, Sounds.BossSpit.AsAction(),
+            new Volley_Action { PoolId = pool(Glob), Origin = Origins.Player, Ahead = [0, 5.5f, -5.5f, 11, -11] });
+        BossStep[] hail = [new("Summon", 0.7f, Crusted, Face, Tell), shower, shower];
         BossStep gloat = new(BossBar.Exposed, 3.2f, Crusted, Face)
         {
             InRain = [new("Melted", 3, Low, Sounds.Splash.AsAction(), Quake), new("Surface", 0.9f, Crusted)],

@@ -1,0 +1,105 @@
+namespace Orrwn.Tests;
+
+/// <summary>Most are played on the bare floor of an arena.</summary>
+public class ImpTests
+{
+    private static Vector2 Start => Pilot.Marker("Susuki", "Reward");
+
+    [Theory]
+    [InlineData("Walker", 5)]
+    [InlineData("Chaser", 8)]
+    [InlineData("Flier", 8)]
+    [InlineData("Puffer", 3)]
+    [InlineData("Archer", 10)]
+    [InlineData("Thrower", 10)]
+    public void An_imp_shows_its_attack_before_it_hurts_and_when_beaten_pays_counts_and_comes_back(string kind, float distance)
+    {
+        Enemy imp = null!;
+        var at = Start + new Vector2(distance, kind is "Flier" or "Puffer" ? 2 : 0);
+        using var game = Field.At("Susuki", Start, hearts: 8, furnish: place => imp = place.AddEnemy(kind == "Puffer"
+            ? Field.Marker("Flier1", at + new Vector2(3, 0), at - new Vector2(1.5f, 0), at - new Vector2(1.5f, 0.5f), at - new Vector2(2, 0))
+            : Field.Marker(kind + "1", at)));
+
+        game.Until(() => imp.Figure.IsIn("WindUp")).Wait(0.4f);
+        Assert.Equal(8, Combat.CurrentHealth.Int);
+        game.Until(() => Combat.CurrentHealth.Int < 8).Pilot.Defeat(imp.Post.Name);
+        Assert.True(Stage.FindAll<Money>().Count + SaveManager.Instance!.Money >= 3);
+        Assert.Equal(1, SaveManager.Instance.KilledEnemies);
+
+        StateControllerBase.ResetList();
+        Assert.Equal((imp.Post.Position, imp.Health.MaxHealth), (imp.Node.Position, imp.Health.CurrentHealth));
+        game.Until(() => imp.Figure.IsIn("WindUp"));
+    }
+
+    [Fact]
+    public void Walkers_that_share_a_mind_each_keep_to_their_own_planks()
+    {
+        List<Enemy> walkers = [];
+        var between = Pilot.Marker("Neighborhood", "Lamp2");
+        using var game = Field.At("Neighborhood", between, place => walkers = place.AddEnemies("Walker1", "Walker2", "Walker3", "Walker4"));
+        var strayed = walkers.ConvertAll(_ => new List<float>());
+
+        for (var frame = 0; frame < 600; frame++, game.Frames(1))
+        {
+            foreach (var (walker, offsets) in walkers.Zip(strayed)) offsets.Add(walker.Node.LocalPosition.X);
+            Assert.All(walkers, walker => Assert.InRange(walker.Node.LocalPosition.Y, -0.1f, 0.1f));
+        }
+
+        Assert.All(strayed[..2], offsets => Assert.True(offsets.Min() is > -5 and < -2.5f && offsets.Max() is > 2.5f and < 5));
+        Assert.All(strayed[3], offset => Assert.Equal(0, offset));
+        Assert.False(walkers[3].Figure.IsRunning);
+    }
+
+    [Fact]
+    public void A_darter_finds_its_way_over_a_wall()
+    {
+        using var game = Field.At("Susuki", Start, place =>
+        {
+            place.Scene.AddGround(Start + new Vector2(3, 0), Start + new Vector2(4, 0), Start + new Vector2(4, 6), Start + new Vector2(3, 6));
+            place.AddEnemy(Field.Marker("Flier1", Start + new Vector2(7, 1.5f)));
+        });
+
+        game.Until(() => Combat.CurrentHealth.Int < 4, within: 10);
+    }
+
+    [Fact]
+    public void An_arrow_that_misses_sticks_in_the_ground_and_one_that_is_batted_does_no_harm()
+    {
+        using var game = Field.At("Susuki", Start, place => place.AddEnemy(Field.Marker("Archer1", Start + new Vector2(12, 0))));
+
+        game.Until(() => Stage.Find<ArrowProjectile>() is not null).Pilot.WalkTo(Start.X - 2.5f).WalkTo(Start.X - 2);
+        game.Until(() => Stage.Root.Find("Pools")!.Children.Any(copy => copy is { Name: "StuckArrow", Active: true }), within: 1);
+        game.Until(() => Stage.Find<ArrowProjectile>()?.Node.Position.X < Start.X + 2.6f).Press(Key.J).Wait(0.2f);
+
+        Assert.True(game.Find<ArrowProjectile>().isColliding);
+        game.Wait(1);
+        Assert.Equal(4, Combat.CurrentHealth.Int);
+    }
+
+    [Fact]
+    public void The_dropping_archer_comes_down_to_the_player_and_is_back_on_its_ledge_after_a_reset()
+    {
+        Enemy archer = null!;
+        var below = Pilot.Marker("Bamboo", "Safe1");
+        using var game = Field.At("Bamboo", below - new Vector2(2, 0), place => archer = place.AddEnemy("Archer3"));
+
+        game.Until(() => archer.Figure.IsIn("GroundHit"), within: 3);
+        Assert.Equal(below.Y, archer.Node.Position.Y, 0.1f);
+        game.Until(() => archer.Figure.IsIn("WindUp"), within: 4);
+        StateControllerBase.ResetList();
+
+        Assert.Equal(archer.Post.Position, archer.Node.Position);
+    }
+
+    [Fact]
+    public void A_group_is_beaten_when_its_last_member_falls()
+    {
+        var calls = 0;
+        using var game = Field.At("Neighborhood", Pilot.Marker("Neighborhood", "Lamp3"),
+            place => place.AddEnemies("Walker3", "Chaser1", "Walker4").WhenBeaten(() => calls++));
+
+        game.Pilot.Defeat("Walker3", "Chaser1", "Walker4");
+
+        Assert.Equal(1, calls);
+    }
+}

@@ -1,0 +1,157 @@
+namespace Orrwn.Tests;
+
+/// <summary>What the imps' own tests do not reach.</summary>
+public class EnemyLibraryTests
+{
+    [Fact]
+    public void Every_hit_costs_one_point_and_the_dead_take_no_more()
+    {
+        var heard = new List<string>();
+        var health = new EnemyHeath
+        {
+            maxHealth = 3,
+            currentHealth = 3,
+            OnTakeDamageNoDie = [() => heard.Add("hurt")],
+            OnTakeSpecialDamage = [() => heard.Add("special")],
+            OnDie = [() => heard.Add("die")],
+        };
+        health.TakeDamageDelegate += amount => heard.Add($"{amount}");
+        using var game = TestGame.On(scene => scene.Child("Enemy").Add(health));
+
+        health.TakeDamage(5);
+        health.TakeSpecialDamage(5);
+        health.TakeDamage(1);
+        health.TakeDamage(1);
+        health.Restore();
+
+        Assert.Equal(["5", "hurt", "special", "1", "die"], heard);
+        Assert.Equal((3, false), (health.CurrentHealth, health.Alive));
+    }
+
+    [Fact]
+    public void A_walker_with_a_ray_follows_a_slope_at_its_speed()
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.AddGround(new(-10, -3.64f), new(10, 3.64f), new(10, -9));
+            Runner(scene.Child("Walker", y: 2).With(new Body())).useRaycast = true;
+        });
+        var runner = game.Find<StateController>();
+
+        new LeftRightMovement_Action { setVelocity = true, Speed = new() { Float = 4 }, layerMask = Layers.Terrain }.Execute(runner);
+
+        Assert.Equal(4, runner.Rigidbody!.Velocity.Length(), 0.01f);
+        Assert.Equal(20, Maths.Angle(runner.Rigidbody.Velocity.XY()), 0.1f);
+    }
+
+    [Fact]
+    public void Following_keeps_within_its_limits_and_looking_turns_no_faster_than_its_speed()
+    {
+        using var game = TestGame.On(scene => Runner(scene.Child("Runner")).WayPoints = [scene.Child("A", z: 5), scene.Child("B", 50, -50)]);
+        var runner = game.Find<StateController>();
+        var (self, shared) = (new ScriptableTransform { Transform = runner.Node }, new ScriptableStateController { StateController = runner });
+        var next = new IncreaseNextWayPoint_Action { TargetController = shared };
+
+        next.Execute();
+        new LookAtDestination_Action { TargetTransform = self, TargetController = shared, RotationSpeed = new() { Float = 15 } }.Execute();
+        new FollowTransform_Action
+        {
+            TargetTransform = new() { Transform = runner.WayPoints[1] },
+            CurrentTransform = self,
+            DeltaTime = new() { Float = 1 },
+            Limits = new(3, 4, -5, -6),
+        }.Execute();
+        next.Execute();
+
+        Assert.Equal(0.5f * Maths.DegreesPerRadian, Maths.AngleBetween(Vector3.UnitZ, runner.Node.Forward), 0.1f);
+        Assert.True(runner.Node.Forward is { X: > 0, Y: < 0 });
+        Assert.Equal((new Vector3(3, -6, 0), 0), (runner.Node.Position, runner.NextWayPoint));
+    }
+
+    [Fact]
+    public void A_field_of_view_lists_what_is_ahead_and_not_hidden()
+    {
+        using var game = TestGame.On(scene =>
+        {
+            foreach (var (name, x, y) in new[] { ("Seen", 4, 2), ("Hidden", 4, -2), ("Behind", -4, 0), ("Far", 14, 0) })
+                scene.Child(name, x, y).With(new CircleCollider()).Layer = Layers.Player;
+            scene.AddGround(new(2, -0.5f), new(3, -0.5f), new(3, -3), new(2, -3));
+            var eye = scene.Child("Eye");
+            eye.Rotation = Maths.Rotation(new Vector3(0, 90, 0));
+            eye.Add(new FieldOfView
+            {
+                RelativeTransform = eye,
+                ViewRadius = 8,
+                ViewAngle = 90,
+                TargetMask = LayerMask.Of(Layers.Player),
+                ObstacleMask = Layers.Walls,
+            });
+        }).Wait(0.3f);
+
+        Assert.Equal("Seen", Assert.Single(game.Find<FieldOfView>().VisibleTargets).MyTransform.Name);
+    }
+
+    [Fact]
+    public void A_trigger_fits_itself_to_the_floor_and_then_grows_to_the_room()
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.AddGround(new(-8, 0), new(12, 0), new(12, -2), new(-8, -2));
+            var zone = scene.Child("Zone");
+            zone.Add(new AdjustableTrigger
+            {
+                wall = Layers.Walls,
+                boxCollider = zone.Add(new BoxCollider { IsTrigger = true }),
+                targetToFollow = scene.Child("Target", y: 1),
+                maxDistanceFromWall = 3,
+                inside = new(4, 1, 0),
+            });
+        });
+        var trigger = game.Find<AdjustableTrigger>();
+
+        trigger.Adjust();
+        Assert.Equal(Rect.Around(new(2, 5), new(16, 1)), trigger.boxCollider.Bounds);
+        trigger.Adapt();
+        Assert.Equal(new(new(-8, -2), new(12, 21)), trigger.boxCollider.Bounds);
+    }
+
+    [Fact]
+    public void A_barrier_blinks_off_for_one_frame()
+    {
+        var barrier = new Node("Barrier");
+        using var game = TestGame.On(scene => scene.Child("Keeper").Add(new MagicalBarrierController { magicalBarrier = scene.Attach(barrier) }));
+
+        game.Until(() => !barrier.Active, within: 0.2f).Frames(1);
+
+        Assert.True(barrier.Active);
+    }
+
+    [Theory]
+    [InlineData(-6, -6)]
+    [InlineData(0.5f, 2.5f)]
+    [InlineData(0, 2)]
+    public void A_projectile_overshoots_a_near_target_and_falls_straight_down_past_it(float targetX, float landsAt)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.AddGround(new(-20, 0), new(20, 0), new(0, -5));
+            var shot = scene.Child("Shot", y: 6).With(new CircleCollider { Radius = 0.1f });
+            shot.Layer = Layers.EnemyAttacks;
+            shot.Add(new Projectile
+            {
+                projectileRigidbody = shot.Add(new Body { GravityScale = 0, IsFast = true }),
+                projectileRenderer = shot.Add(new SpriteRenderer()),
+                targetTransform = new() { Transform = scene.Child("Target", targetX, 6) },
+                velocity = 6,
+            });
+        });
+        var projectile = game.Find<Projectile>();
+
+        game.Until(() => projectile.isColliding, within: 3).Wait(0.2f);
+
+        Assert.InRange(Vector2.Distance(new(landsAt, 0.1f), projectile.Node.Position.XY()), 0, 0.1f);
+        Assert.Equal(targetX < 0, projectile.projectileRenderer.FlipX);
+    }
+
+    private static StateController Runner(Node node) => node.Add(new StateController { CurrentState = new() });
+}
