@@ -32,6 +32,11 @@ internal static class Program
         var growth = Places.GrowthPercent(game, [.. places.Select(place => place.Scene)]);
         Print("memory_mb", System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         Print("growth_percent", growth);
+
+        var brawl = Brawl.Fight(game);
+        Print("fight_logic_ms", brawl.LogicMs);
+        Print("fight_alloc_bytes", brawl.AllocatedBytes);
+        Print("fight_draw_p99_ms", brawl.DrawP99Ms);
     }
 
     private static void Print(string name, double value) =>

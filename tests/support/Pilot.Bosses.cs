@@ -7,7 +7,9 @@ public sealed partial class Pilot
     private const float Clearance = 1.3f;
 
     /// <summary>Walks into the arena from level ground beside it, and fights until the boss is beaten.</summary>
-    /// <param name="comeBack">Gets from the place of a respawn to that level ground. Without it, the way is taken to be level.</param>
+    /// <param name="comeBack">
+    /// Gets from the place of a respawn to that level ground. Without it, the way is taken to be level.
+    /// </param>
     public Pilot BeatBoss(System.Action? comeBack = null)
     {
         var fight = game.Find<BossFight>();
@@ -40,8 +42,10 @@ public sealed partial class Pilot
         for (var until = Time.RealNow + 400; fight.Stage == BossFight.Stages.Fighting && Combat.Alive.Bool; game.Frames(1))
         {
             Assert.True(Time.RealNow < until, $"{fight.Node.Name} still has {fight.Health.CurrentHealth} health.");
-            var live = harms.FindAll(harm => harm.IsRunning).ToDictionary(harm => harm, harm => harm.Node.Require<Collider>().Bounds);
-            var threats = live.Select(pair => (Box: pair.Value, Speed: pair.Value.Centre.X - before.GetValueOrDefault(pair.Key, pair.Value.Centre).X));
+            var live =
+                harms.FindAll(harm => harm.IsRunning).ToDictionary(harm => harm, harm => harm.Node.Require<Collider>().Bounds);
+            var threats = live.Select(pair =>
+                (Box: pair.Value, Speed: pair.Value.Centre.X - before.GetValueOrDefault(pair.Key, pair.Value.Centre).X));
             Answer(fight, body, [.. threats]);
             before = live.ToDictionary(pair => pair.Key, pair => pair.Value.Centre);
         }
@@ -52,7 +56,8 @@ public sealed partial class Pilot
     private void Answer(BossFight fight, BossBody body, List<(Rect Box, float Speed)> threats)
     {
         var marks = threats.Where(threat => threat.Speed == 0).Select(threat => threat.Box).ToList();
-        var coming = threats.Where(threat => threat.Speed * (Foot.X - threat.Box.Centre.X) > 0 && threat.Box.Min.Y < Foot.Y + 3.2f).ToList();
+        var coming = threats.Where(threat => threat.Speed * (Foot.X - threat.Box.Centre.X) > 0
+            && threat.Box.Min.Y < Foot.Y + 3.2f).ToList();
         var (boss, isOpen) = (body.Box.Bounds, body.Guard == Guard.Open);
         var isPressed = coming.Exists(threat => GapTo(threat.Box) < 2 + 14 * MathF.Abs(threat.Speed));
         var dodge = coming.Find(threat => GapTo(threat.Box) < 1.6f + 3 * MathF.Abs(threat.Speed) && threat.Box.Max.Y > Foot.Y);
@@ -64,7 +69,8 @@ public sealed partial class Pilot
         if (dodge.Speed != 0) Move(-dodge.Speed);
         else if (!IsClear(Foot.X)) Move(Refuge() - Foot.X);
         else if (isPressed || !isOpen) Move(0);
-        else if (GapTo(boss) > Reach - 0.5f) Move(IsClear(Maths.Approach(Foot.X, boss.Centre.X, 2 * Stride)) ? boss.Centre.X - Foot.X : 0);
+        else if (GapTo(boss) > Reach - 0.5f)
+            Move(IsClear(Maths.Approach(Foot.X, boss.Centre.X, 2 * Stride)) ? boss.Centre.X - Foot.X : 0);
         else if (boss.Min.Y < fight.Arena.Min.Y + ReachUp) Attack(boss);
         else if (IsGrounded && threats.Exists(threat => threat.Box.Min.Y > Foot.Y + 3)) Move(0);
         else LeapAt(boss);
@@ -72,7 +78,10 @@ public sealed partial class Pilot
         bool IsClear(float x) => marks.TrueForAll(mark => x < mark.Min.X - Clearance || x > mark.Max.X + Clearance);
 
         float Refuge() => Enumerable.Range(0, 112).Select(index => fight.Arena.Min.X + 1.1f + index / 4f).Where(IsClear)
-            .DefaultIfEmpty(Foot.X).MinBy(x => MathF.Abs(x - Foot.X));
+            .DefaultIfEmpty(Foot.X).MinBy(x => MathF.Abs(x - Foot.X) + 10 * MarksOnTheWayTo(x));
+
+        int MarksOnTheWayTo(float x) =>
+            marks.Count(mark => GapTo(mark) > 0.5f && (mark.Centre.X - Foot.X) * (x - mark.Centre.X) > 0);
 
         void Move(float direction)
         {

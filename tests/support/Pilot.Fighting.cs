@@ -3,7 +3,9 @@ namespace Orrwn.Tests;
 // Fighting ordinary enemies, and getting along a way in spite of them.
 public sealed partial class Pilot
 {
-    /// <summary>How far ahead of the player's middle the bat surely lands, and how far above the soles the up swing does.</summary>
+    /// <summary>
+    /// How far ahead of the player's middle the bat surely lands, and how far above the soles the up swing does.
+    /// </summary>
     private const float Reach = 2.7f, ReachUp = 4.1f;
 
     private const int MostSetbacks = 200;
@@ -46,7 +48,8 @@ public sealed partial class Pilot
                 continue;
             }
 
-            Assert.True(++setbacks < MostSetbacks, $"Could not fight through to {goal} in {Stage.SceneName}: the player is at {Foot}.");
+            Assert.True(++setbacks < MostSetbacks,
+                $"Could not fight through to {goal} in {Stage.SceneName}: the player is at {Foot}.");
             var wasThere = Vector2.Distance(Foot, goal) < 3;
             Skirmish(goal.X);
             var wasLedOn = wasThere && Vector2.Distance(Foot, goal) > 25 && !hasDied;
@@ -57,18 +60,22 @@ public sealed partial class Pilot
         return this;
     }
 
-    /// <summary>Seeks out the enemies of these markers, which must be on ground that the player can walk to, until all are down.</summary>
+    /// <summary>
+    /// Seeks out the enemies of these markers, which must be on ground that the player can walk to, until all are down.
+    /// </summary>
     public Pilot Defeat(params string[] markers)
     {
         var imps = Stage.FindAll<EnemyHeath>(includeInactive: true).FindAll(imp => markers.Contains(imp.Node.Parent?.Name));
         Assert.Equal(markers.Length, imps.Count);
-        for (var setbacks = 0; imps.Where(imp => imp.Alive).MinBy(imp => MathF.Abs(imp.Node.Position.X - Foot.X)) is { } imp; setbacks++)
+        for (var setbacks = 0; imps.Where(imp => imp.Alive).MinBy(imp => MathF.Abs(imp.Node.Position.X - Foot.X)) is { } imp;
+             setbacks++)
         {
             var at = imp.Node.Position.XY();
             Assert.True(setbacks < MostSetbacks, $"Could not beat {imp.Node} at {at}: the player is at {Foot}.");
             breakOff = () => IsGrounded ? Opponent(at.X) is not null : SwingInPassing();
             WalkTo(at.X - MathF.CopySign(1.5f, at.X - Foot.X));
-            if (imp.Node.Position.Y > Foot.Y + ReachUp) JumpTo(Foot with { X = Maths.Approach(Foot.X, imp.Node.Position.X, 0.5f) });
+            if (imp.Node.Position.Y > Foot.Y + ReachUp)
+                JumpTo(Foot with { X = Maths.Approach(Foot.X, imp.Node.Position.X, 0.5f) });
             breakOff = null;
             Skirmish(at.X);
         }
@@ -77,7 +84,8 @@ public sealed partial class Pilot
     }
 
     private bool ShouldHeal =>
-        Abilities.Heal.IsEnable && Items.OmamoriCharges.IsOwned && Combat.CurrentHealth.Int <= Math.Min(Combat.MaxHealth.Int - 2, 2);
+        Abilities.Heal.IsEnable && Items.OmamoriCharges.IsOwned
+            && Combat.CurrentHealth.Int <= Math.Min(Combat.MaxHealth.Int - 2, 2);
 
     private bool FacesRight => player.Sprite.FlipX;
 
@@ -85,7 +93,8 @@ public sealed partial class Pilot
     private void Skirmish(float goalX)
     {
         RegainControl();
-        for (var until = Time.RealNow + 6; Time.RealNow < until && !player.IsDestroyed && Opponent(goalX) is { } foe; game.Frames(1))
+        for (var until = Time.RealNow + 6; Time.RealNow < until && !player.IsDestroyed && Opponent(goalX) is { } foe;
+             game.Frames(1))
         {
             Attack(foe.Bounds);
             if (!Combat.Alive.Bool || PlayerCheckPointManager.IsRespawning || DialogsHandler.inDialog) break;
@@ -125,7 +134,8 @@ public sealed partial class Pilot
     private Collider? Opponent(float goalX) => Around(Foot, 6, Layers.Enemies, Layers.Breakables)
         .Where(thing => thing.Bounds.Min.Y < Foot.Y + ReachUp && thing.Bounds.Max.Y > Foot.Y + 0.1f)
         .Where(thing => thing.Node.Layer == Layers.Enemies || (thing.Bounds.Centre.X - Foot.X) * (goalX - thing.Bounds.Min.X) > 0)
-        .Where(thing => GapTo(thing.Bounds) < Reach || (GapTo(thing.Bounds) < 4.5f && IsWalkable(Foot with { X = thing.Bounds.Centre.X })))
+        .Where(thing => GapTo(thing.Bounds) < Reach
+            || (GapTo(thing.Bounds) < 4.5f && IsWalkable(Foot with { X = thing.Bounds.Centre.X })))
         .MinBy(thing => GapTo(thing.Bounds));
 
     /// <summary>Swings at what comes into reach during a jump, which is no reason to break the jump off.</summary>

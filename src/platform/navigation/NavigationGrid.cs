@@ -22,7 +22,8 @@ public sealed class NavigationGrid(Rect area, LayerMask obstacles, float cellSiz
         route.Error = start < 0 ? $"There is no open cell near {from}." : null;
         if (start < 0) return;
 
-        for (var cell = Search(start, CellAt(to.XY())); cell != start; cell = cameFrom[cell]) route.Points.Add(Centre(cell).WithZ(from.Z));
+        for (var cell = Search(start, CellAt(to.XY())); cell != start; cell = cameFrom[cell])
+            route.Points.Add(Centre(cell).WithZ(from.Z));
         if (route.Points.Count == 0) route.Points.Add(Centre(start).WithZ(from.Z));
         route.Points.Reverse();
     }
@@ -30,10 +31,13 @@ public sealed class NavigationGrid(Rect area, LayerMask obstacles, float cellSiz
     private void Survey()
     {
         (open, costs, cameFrom) = (new bool[columns * rows], new float[columns * rows], new int[columns * rows]);
-        for (var cell = 0; cell < open.Length; cell++) open[cell] = Physics.OverlapCircle(Centre(cell).WithZ(0), clearance, obstacles) is null;
+        for (var cell = 0; cell < open.Length; cell++)
+            open[cell] = Physics.OverlapCircle(Centre(cell).WithZ(0), clearance, obstacles) is null;
     }
 
-    /// <summary>Gives the reachable cell that is nearest to the goal, and leaves the way back from it in <see cref="cameFrom"/>.</summary>
+    /// <summary>
+    /// Gives the reachable cell that is nearest to the goal, and leaves the way back from it in <see cref="cameFrom"/>.
+    /// </summary>
     private int Search(int start, int goal)
     {
         Array.Fill(costs, float.MaxValue);

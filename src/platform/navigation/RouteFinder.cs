@@ -9,7 +9,9 @@ public sealed class Route
     public string? Error { get; internal set; }
 }
 
-/// <summary>Finds routes for its object, one at a time. The answer comes late in the frame of the asking, or in the next.</summary>
+/// <summary>
+/// Finds routes for its object, one at a time. The answer comes late in the frame of the asking, or in the next.
+/// </summary>
 public sealed class RouteFinder : Behaviour
 {
     public required NavigationGrid Grid;

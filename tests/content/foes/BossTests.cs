@@ -14,7 +14,6 @@ public class BossTests
             using var game = AtTheGate(map, () => beaten++, seed);
 
             game.Pilot.BeatBoss(comeBack: () => Assert.Fail($"Died with seed {seed}."));
-            Console.WriteLine($"ZZ {map} {seed} t={Time.RealNow} hp={Combat.CurrentHealth.Int}");
             StateControllerBase.ResetList();
             game.Wait(2).Pilot.WalkTo(Pilot.Marker(map, "ArenaLeft").X + 0.3f);
 
@@ -38,7 +37,6 @@ public class BossTests
             game.Press(Key.J);
         }
 
-        Console.WriteLine($"ZZ mash {map} t={Time.RealNow} left={fight.Health.CurrentHealth}");
         game.Until(() => Combat.Alive.Bool).Wait(1);
         Assert.Equal((BossFight.Stages.Waiting, fight.Health.MaxHealth), (fight.Stage, fight.Health.CurrentHealth));
         Assert.Equal((home, view), (fight.Runner.Node.Position, FollowCamera.Current.Boundaries));
@@ -75,7 +73,8 @@ public class BossTests
         game.Press(Key.J).Wait(0.5f);
         Assert.Equal(fight.Health.MaxHealth, fight.Health.CurrentHealth);
 
-        game.Hold(Key.F).Until(() => fight.Runner.CurrentState.AssetName == "Quenched", within: 1).Release(Key.F).Press(Key.J).Wait(0.3f);
+        game.Hold(Key.F).Until(() => fight.Runner.CurrentState.AssetName == "Quenched", within: 2).Release(Key.F).Press(Key.J)
+            .Wait(0.3f);
         Assert.Equal(fight.Health.MaxHealth - 1, fight.Health.CurrentHealth);
     }
 

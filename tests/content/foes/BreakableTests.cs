@@ -8,7 +8,11 @@ public class BreakableTests
     public void It_bars_the_way_until_the_third_hit(string map, string marker)
     {
         var at = Pilot.Marker(map, marker);
-        using var game = Field.At(map, at - new Vector2(2, 0), place => _ = map == "Bamboo" ? place.AddBamboo(marker) : (Breakable)place.AddBarricade(marker));
+        using var game = Field.At(map, at - new Vector2(2, 0), place =>
+        {
+            if (map == "Bamboo") place.AddBamboo(marker);
+            else place.AddBarricade(marker);
+        });
 
         for (var hit = 0; hit < 3; hit++)
         {
@@ -24,7 +28,11 @@ public class BreakableTests
     public void A_barricade_stays_broken_when_the_place_is_entered_again()
     {
         var (at, mark) = (Pilot.Marker("Caves", "Barricade1"), Marks.Of(Site.Caves, "Barricade1"));
-        using var game = Field.At("Caves", at - new Vector2(4, 0), place => place.AddBarricade("Barricade1", mark.Dialog));
+        using var game = Field.At("Caves", at - new Vector2(4, 0), place =>
+        {
+            DialogBox.AddTo(place.Scene, Marks.Container);
+            place.AddBarricade("Barricade1", mark.Dialog);
+        });
         game.Pilot.FightAlong(at + new Vector2(2, 0));
 
         game.Open(Stage.SceneName).Wait(1).Pilot.WalkTo(at.X + 2);

@@ -1,9 +1,12 @@
 namespace Orrwn.Tests;
 
-/// <summary>A real place with the armed player in it, who comes back to life where they began, and nothing of the story.</summary>
+/// <summary>
+/// A real place with the armed player in it, who comes back to life where they began, and nothing of the story.
+/// </summary>
 public static class Field
 {
-    public static TestGame At(string map, Vector2 foot, Action<Place> furnish, int seed = 1, int hearts = 4, Daylight? light = null) =>
+    public static TestGame At(string map, Vector2 foot, Action<Place> furnish, int seed = 1, int hearts = 4,
+        Daylight? light = null) =>
         TestGame.On(scene =>
         {
             scene.AddManagers();

@@ -17,7 +17,8 @@ public class ImpTests
         Enemy imp = null!;
         var at = Start + new Vector2(distance, kind is "Flier" or "Puffer" ? 2 : 0);
         using var game = Field.At("Susuki", Start, hearts: 8, furnish: place => imp = place.AddEnemy(kind == "Puffer"
-            ? Field.Marker("Flier1", at + new Vector2(3, 0), at - new Vector2(1.5f, 0), at - new Vector2(1.5f, 0.5f), at - new Vector2(2, 0))
+            ? Field.Marker("Flier1", at + new Vector2(3, 0), at - new Vector2(1.5f, 0), at - new Vector2(1.5f, 0.5f),
+                at - new Vector2(2, 0))
             : Field.Marker(kind + "1", at)));
 
         game.Until(() => imp.Figure.IsIn("WindUp")).Wait(0.4f);
@@ -28,6 +29,7 @@ public class ImpTests
 
         StateControllerBase.ResetList();
         Assert.Equal((imp.Post.Position, imp.Health.MaxHealth), (imp.Node.Position, imp.Health.CurrentHealth));
+        game.Pilot.WalkTo(Start.X);
         game.Until(() => imp.Figure.IsIn("WindUp"));
     }
 
@@ -36,7 +38,8 @@ public class ImpTests
     {
         List<Enemy> walkers = [];
         var between = Pilot.Marker("Neighborhood", "Lamp2");
-        using var game = Field.At("Neighborhood", between, place => walkers = place.AddEnemies("Walker1", "Walker2", "Walker3", "Walker4"));
+        using var game =
+            Field.At("Neighborhood", between, place => walkers = place.AddEnemies("Walker1", "Walker2", "Walker3", "Walker4"));
         var strayed = walkers.ConvertAll(_ => new List<float>());
 
         for (var frame = 0; frame < 600; frame++, game.Frames(1))
@@ -55,7 +58,8 @@ public class ImpTests
     {
         using var game = Field.At("Susuki", Start, place =>
         {
-            place.Scene.AddGround(Start + new Vector2(3, 0), Start + new Vector2(4, 0), Start + new Vector2(4, 6), Start + new Vector2(3, 6));
+            place.Scene.AddGround(Start + new Vector2(3, 0), Start + new Vector2(4, 0), Start + new Vector2(4, 6),
+                Start + new Vector2(3, 6));
             place.AddEnemy(Field.Marker("Flier1", Start + new Vector2(7, 1.5f)));
         });
 
@@ -85,7 +89,8 @@ public class ImpTests
 
         game.Until(() => archer.Figure.IsIn("GroundHit"), within: 3);
         Assert.Equal(below.Y, archer.Node.Position.Y, 0.1f);
-        game.Until(() => archer.Figure.IsIn("WindUp"), within: 4);
+        game.Until(() => archer.Figure.IsIn("WindUp") || !archer.Figure.IsRunning, within: 4);
+        Assert.True(archer.Figure.IsRunning);
         StateControllerBase.ResetList();
 
         Assert.Equal(archer.Post.Position, archer.Node.Position);

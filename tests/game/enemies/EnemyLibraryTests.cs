@@ -38,7 +38,8 @@ public class EnemyLibraryTests
         });
         var runner = game.Find<StateController>();
 
-        new LeftRightMovement_Action { setVelocity = true, Speed = new() { Float = 4 }, layerMask = Layers.Terrain }.Execute(runner);
+        new LeftRightMovement_Action { setVelocity = true, Speed = new() { Float = 4 }, layerMask = Layers.Terrain }
+            .Execute(runner);
 
         Assert.Equal(4, runner.Rigidbody!.Velocity.Length(), 0.01f);
         Assert.Equal(20, Maths.Angle(runner.Rigidbody.Velocity.XY()), 0.1f);
@@ -47,13 +48,16 @@ public class EnemyLibraryTests
     [Fact]
     public void Following_keeps_within_its_limits_and_looking_turns_no_faster_than_its_speed()
     {
-        using var game = TestGame.On(scene => Runner(scene.Child("Runner")).WayPoints = [scene.Child("A", z: 5), scene.Child("B", 50, -50)]);
+        using var game =
+            TestGame.On(scene => Runner(scene.Child("Runner")).WayPoints = [scene.Child("A", z: 5), scene.Child("B", 50, -50)]);
         var runner = game.Find<StateController>();
-        var (self, shared) = (new ScriptableTransform { Transform = runner.Node }, new ScriptableStateController { StateController = runner });
+        var (self, shared) =
+            (new ScriptableTransform { Transform = runner.Node }, new ScriptableStateController { StateController = runner });
         var next = new IncreaseNextWayPoint_Action { TargetController = shared };
 
         next.Execute();
-        new LookAtDestination_Action { TargetTransform = self, TargetController = shared, RotationSpeed = new() { Float = 15 } }.Execute();
+        new LookAtDestination_Action { TargetTransform = self, TargetController = shared, RotationSpeed = new() { Float = 15 } }
+            .Execute();
         new FollowTransform_Action
         {
             TargetTransform = new() { Transform = runner.WayPoints[1] },
@@ -119,7 +123,8 @@ public class EnemyLibraryTests
     public void A_barrier_blinks_off_for_one_frame()
     {
         var barrier = new Node("Barrier");
-        using var game = TestGame.On(scene => scene.Child("Keeper").Add(new MagicalBarrierController { magicalBarrier = scene.Attach(barrier) }));
+        using var game = TestGame.On(scene => scene.Child("Keeper")
+            .Add(new MagicalBarrierController { magicalBarrier = scene.Attach(barrier) }));
 
         game.Until(() => !barrier.Active, within: 0.2f).Frames(1);
 

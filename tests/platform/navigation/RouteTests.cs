@@ -16,7 +16,8 @@ public class RouteTests
 
         Assert.Equal(new(endsAt, 1.5f, 0), route.Points[^1]);
         Assert.All(route.Points.Zip(route.Points.Skip(1)), leg => Assert.False(
-            Physics.CastCircle(leg.First, 0.45f, leg.Second - leg.First, Vector3.Distance(leg.First, leg.Second), LayerMask.All, out _)));
+            Physics.CastCircle(leg.First, 0.45f, leg.Second - leg.First, Vector3.Distance(leg.First, leg.Second),
+                LayerMask.All, out _)));
     }
 
     [Fact]
@@ -27,7 +28,8 @@ public class RouteTests
         {
             scene.AddGround(new(-10, -5), new(10, -5), new(10, 5), new(-10, 5));
             scene.Child("Runner", -5, 8).With(
-                new RouteFinder { Grid = NewGrid() }, new StateController { CurrentState = follow, WayPoints = [scene.Child("Goal", 5, 8)] });
+                new RouteFinder { Grid = NewGrid() },
+                    new StateController { CurrentState = follow, WayPoints = [scene.Child("Goal", 5, 8)] });
         });
         var runner = game.Find<StateController>();
 
@@ -40,5 +42,6 @@ public class RouteTests
         Assert.Equal(2, game.Logged.Count(entry => entry.Level == LogLevel.Error));
     }
 
-    private static void Wall(Node scene, float height) => scene.AddGround(new(-1, -1), new(1, -1), new(1, height), new(-1, height));
+    private static void Wall(Node scene, float height) =>
+        scene.AddGround(new(-1, -1), new(1, -1), new(1, height), new(-1, height));
 }

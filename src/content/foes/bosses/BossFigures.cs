@@ -40,17 +40,20 @@ public static partial class BossFigures
 
     private static readonly Slack Whippy = new(new(0.3f, -1), Drag: 1.5f, Flutter: 5);
 
-    private static Joint Eyes(float x, float y) => new("eyes", "mask", x, y) { Art = "foes/imps#great-eyes", Look = "calm", Blinks = true };
+    private static Joint Eyes(float x, float y) =>
+        new("eyes", "mask", x, y) { Art = "foes/imps#great-eyes", Look = "calm", Blinks = true };
 
     private static Joint Glint() => new("glint", "mask", -64, -44) { Art = "foes/imps#great-glint", Alpha = 0 };
 
-    private static Joint Stars(string on, float x, float y) => new("stars", on, x, y) { Art = "foes/attacks#stars", Alpha = 0, Upright = true };
+    private static Joint Stars(string on, float x, float y) =>
+        new("stars", on, x, y) { Art = "foes/attacks#stars", Alpha = 0, Upright = true };
 
     private static AnimatorState Warning(this Clip windUp, string name) => windUp.With(Glaring).As(name);
 
     /// <param name="roar">Its cue "Roar" comes at its height; in a rage, the boss changes as it begins.</param>
     /// <param name="throes">The pose in which it shakes apart.</param>
-    private static AnimatorGraph Graph(Clip dormant, Clip entrance, Clip idle, Clip roar, string throes, params AnimatorState[] moves) => new(
+    private static AnimatorGraph Graph(Clip dormant, Clip entrance, Clip idle, Clip roar, string throes,
+        params AnimatorState[] moves) => new(
     [
         dormant.As("Dormant").FadeIn(0),
         entrance.As("Entrance"),

@@ -16,7 +16,7 @@ public sealed record BossStep(string Animation, float Seconds, Stance_Action Sta
 public abstract class BossKind
 {
     protected static readonly Stance_Action Absent = new(Guard.Absent);
-    protected static readonly Action Face = new FacePlayer_Action(), Tell = Sounds.BossTell.AsAction(), Roar = Sounds.BossRoar.AsAction();
+    protected static readonly Action Face = new FacePlayer_Action(), Tell = Sounds.BossTell.AsAction();
     protected static readonly Action Quake = new Call_Action(Combat.Quake.Raise);
 
     public string Name => GetType().Name;
@@ -30,7 +30,8 @@ public abstract class BossKind
     /// <summary>Its state machine, whose attacks come out of the scene's pools.</summary>
     internal (State Dormant, State Entrance, State Death) Mind(Node scene)
     {
-        var rage = Chain([new("Rage", 1.8f, Resting(enraged: true), Face, Roar, Quake)], Repertoire(scene, rage: null));
+        BossStep change = new("Rage", 1.8f, Resting(enraged: true), Face, Sounds.BossRoar.AsAction(), Quake);
+        var rage = Chain([change], Repertoire(scene, rage: null));
         var entrance = Chain([new("Entrance", 2.6f, Absent, Face, Quake)], Repertoire(scene, rage));
         var fall = new Travel_Action { Seconds = 0.3f, Ease = Ease.In };
         return (State("Dormant"), entrance, State("Death", Absent, fall, Play("Death"), Sounds.BossDeath.AsAction(), Quake));
@@ -39,16 +40,19 @@ public abstract class BossKind
     /// <summary>How it stands between two moves.</summary>
     protected abstract Stance_Action Resting(bool enraged);
 
-    /// <summary>Its moves, before or from half health. It begins with the first, and never makes the same one twice running.</summary>
+    /// <summary>
+    /// Its moves, before or from half health. It begins with the first, and never makes the same one twice running.
+    /// </summary>
     protected abstract BossStep[][] Moves(Func<Template, int> pool, bool enraged);
 
     /// <summary>A box that stands so high over the floor, with its middle so far ahead.</summary>
-    protected static Rect Box(float width, float from, float to, float ahead = 0) => new(new(-ahead - width / 2, from), new(-ahead + width / 2, to));
+    protected static Rect Box(float width, float from, float to, float ahead = 0) =>
+        new(new(-ahead - width / 2, from), new(-ahead + width / 2, to));
 
     private static State Chain(BossStep[] steps, State then) => steps.Reverse().Aggregate(then, (next, step) =>
     {
         var state = State(step.Animation, [step.Stance, Play(step.Animation), .. step.Actions]);
-        if (step.InRain.Length > 0) state.When(All(Waited(0.5f), new Raining_Decision()), Chain(step.InRain, next));
+        if (step.InRain.Length > 0) state.When(All(Waited(0.6f), new Raining_Decision()), Chain(step.InRain, next));
         return state.After(step.Seconds, next);
     });
 

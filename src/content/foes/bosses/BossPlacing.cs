@@ -5,6 +5,9 @@ public static class BossPlacing
 {
     private const int CoinsOfTen = 5;
 
+    /// <summary>A boss fills too much of the screen to flash white three times a second.</summary>
+    private static readonly ScriptableCurve SoftFlash = new() { Curve = Curve.Linear((0.04f, 1.45f), (0.2f, 1)) };
+
     private static readonly AnimatorGraph GateMoves = new(
         Clip.Still.ScaleY((0, 0)).As("Open"),
         Clip.Once(0.4f).ScaleY((0, 0), (0.25f, 1.08f), (0.4f, 1)).As("Shut"),
@@ -23,7 +26,8 @@ public static class BossPlacing
         var (dormant, entrance, death) = kind.Mind(scene);
         var health = boss.Add(new EnemyHeath { maxHealth = kind.Health, currentHealth = kind.Health });
         var (body, figure) = AddBody(scene, boss, kind, health);
-        var runner = boss.Add(new StateController { CurrentState = dormant, Animator = figure, Targets = [PlayerVars.Transform] });
+        var runner =
+            boss.Add(new StateController { CurrentState = dormant, Animator = figure, Targets = [PlayerVars.Transform] });
         var fight = scene.Child(kind.Name).Add(new BossFight
         {
             Arena = place.Marker("Arena").Area,
@@ -34,7 +38,8 @@ public static class BossPlacing
             Death = death,
             IsDue = when ?? (() => true),
             OnFelled = [ClearAttacks, () => TimeManager.Instance?.TimedFreez(0.5f)],
-            OnOver = [Sounds.VictoryJingle.Play, scene.Pool(Coins.Ten, CoinsOfTen, atOnce: CoinsOfTen).At(boss.Child("Hoard", y: 2))],
+            OnOver =
+                [Sounds.VictoryJingle.Play, scene.Pool(Coins.Ten, CoinsOfTen, atOnce: CoinsOfTen).At(boss.Child("Hoard", y: 2))],
             OnBeaten = [kind.Achievement.Execute, () => SaveManager.Instance?.SaveGalleryArt(kind.GalleryPicture), onBeaten],
         });
         runner.References.data = [new("Body", body), new("Fight", fight)];
@@ -74,8 +79,9 @@ public static class BossPlacing
 
         var (wound, clods) = (boss.Child("Wound"), scene.Pool(Remains.Clod, copies: 16, atOnce: 3));
         var (smoke, debris) = (Bursts.Smoke.AddTo(wound), Bursts.SiltDebris.AddTo(wound));
-        var flash = figure.Node.Require<SpriteRenderer>().AddHitFlash();
-        health.OnTakeDamage = [flash.Flash, Sounds.BossHurt.Play, () => wound.Position = body.Box.Bounds.Centre.WithZ(0), clods.At(wound)];
+        var flash = figure.Node.Require<SpriteRenderer>().AddHitFlash(SoftFlash);
+        health.OnTakeDamage =
+            [flash.Flash, Sounds.BossHurt.Play, () => wound.Position = body.Box.Bounds.Centre.WithZ(0), clods.At(wound)];
         figure.On("Roar", Sounds.BossRoar.Play).On("Roar", Combat.Quake.Raise).On("Step", Sounds.ImpStep.Play)
             .On("Change", () => figure.Puppet!.Hide("rage", false)).On("Change", flash.Flash)
             .On("Calm", () => figure.Puppet!.Hide("rage"))
@@ -84,7 +90,6 @@ public static class BossPlacing
                 wound.LocalPosition = new(Chance.Between(-2.5f, 2.5f), Chance.Between(1, 4), 0);
                 smoke.Play();
                 debris.Play();
-                flash.Flash();
                 Combat.Jolt.Raise();
             });
         return (body, figure);
@@ -107,7 +112,8 @@ public static class BossPlacing
     /// <summary>The floor lies low in the view, to leave room for the tallest boss.</summary>
     private static void AddView(BossFight fight)
     {
-        var view = fight.Node.Add(new ArenaView { Frame = Rect.Around(new(fight.Arena.Centre.X, fight.Arena.Min.Y + 5.4f), new(32, 18)) });
+        var middle = new Vector2(fight.Arena.Centre.X, fight.Arena.Min.Y + 5.4f);
+        var view = fight.Node.Add(new ArenaView { Frame = Rect.Around(middle, new(32, 18)) });
         During(fight, view.Hold, view.Release);
     }
 

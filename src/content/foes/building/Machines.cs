@@ -30,7 +30,8 @@ public static class Machines
 
     public static Decision Waited(float seconds) => new Timer_Decision { TimeToWait = seconds };
 
-    public static Decision Not(Decision decision) => new Combined_Decision { conditions = [new() { decision = decision, notOperator = true }] };
+    public static Decision Not(Decision decision) =>
+        new Combined_Decision { conditions = [new() { decision = decision, notOperator = true }] };
 
     public static Decision All(params Decision[] decisions) => Fold(ConditionalOperator.And, decisions);
 
@@ -40,11 +41,14 @@ public static class Machines
 
     public static Decision Reaches(float range) => new InAttackRange_Decision { AttackRange = new() { Float = range } };
 
-    public static Action Play(string animation) => new PlayAnimation_Action { AnimationName = animation, forcePlayFromBegin = true };
+    public static Action Play(string animation) =>
+        new PlayAnimation_Action { AnimationName = animation, forcePlayFromBegin = true };
 
     /// <summary>Invokes the runner's own scene event of that number.</summary>
     public static Action Call(Enum gameEvent) => new CallEvent_Action { eventIndex = Convert.ToInt32(gameEvent) };
 
-    private static Combined_Decision Fold(ConditionalOperator by, Decision[] decisions) =>
-        new() { conditions = [.. decisions.Select(decision => new Quorl.FSMBase.Condition { decision = decision, conditionalOperator = by })] };
+    private static Combined_Decision Fold(ConditionalOperator by, Decision[] decisions) => new()
+    {
+        conditions = [.. decisions.Select(each => new Quorl.FSMBase.Condition { decision = each, conditionalOperator = by })],
+    };
 }

@@ -5,7 +5,9 @@ public static class Pools
 {
     private const string Holder = "Pools";
 
-    /// <summary>Gives the action that brings out copies of a template. A scene has one pool for each, however often it is asked.</summary>
+    /// <summary>
+    /// Gives the action that brings out copies of a template. A scene has one pool for each, however often it is asked.
+    /// </summary>
     public static SpawnObjects_Action Pool(this Node scene, Template template, int copies, int atOnce = 1)
     {
         var holder = scene.Children.FirstOrDefault(child => child.Name == Holder) ?? scene.Child(Holder).With(new ObjectPooler());

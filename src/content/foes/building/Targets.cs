@@ -12,10 +12,10 @@ public static class Targets
             new OnOverlapEnterTrigger { Tag = Combat.BatTag, useUnscaledDeltaTime = true, ToTrigger = [[hit]] });
     }
 
-    public static EnemyFlash AddHitFlash(this SpriteRenderer sprite)
+    public static EnemyFlash AddHitFlash(this SpriteRenderer sprite, ScriptableCurve curve)
     {
         sprite.Material = Materials.HitFlash();
-        return sprite.Node.Add(new EnemyFlash { curve = Effects.HitFlashCurve, rend = sprite });
+        return sprite.Node.Add(new EnemyFlash { curve = curve, rend = sprite });
     }
 
     /// <summary>Makes calls each time that an animator enters a state.</summary>

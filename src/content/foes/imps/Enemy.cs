@@ -22,12 +22,14 @@ public sealed class Enemy
         var start = kind.Footing == Footing.Flies ? marker.Points[0] : marker.Foot;
         Post = place.Scene.Child(marker.Name, start.X, start.Y + lift);
         Node = Post.Child("Imp");
-        body = Node.Add(kind.Footing == Footing.Flies ? new Body { Mass = 0.01f, GravityScale = 0 } : new Body { GravityScale = 4 });
+        body =
+            Node.Add(kind.Footing == Footing.Flies ? new Body { Mass = 0.01f, GravityScale = 0 } : new Body { GravityScale = 4 });
         body.Damping = 3;
 
         awake = Node.Child("Awake");
         awake.Layer = Layers.EnemyFeet;
-        if (kind.Footing != Footing.Stands) awake.Add(new CircleCollider { Radius = kind.Footing == Footing.Walks ? Hip : 0.45f });
+        if (kind.Footing != Footing.Stands)
+            awake.Add(new CircleCollider { Radius = kind.Footing == Footing.Walks ? Hip : 0.45f });
         Figure = awake.Child("Figure", y: -lift).AddFigure(kind.Rig, kind.Moves, SortingOrder);
         sprite = Figure.Node.Require<SpriteRenderer>();
 
@@ -74,7 +76,8 @@ public sealed class Enemy
         On(ImpEvent.Recover, () => harm.Enabled = !standsStill);
         Runner.OnReset = [Revive];
 
-        Health.OnTakeDamage = [sprite.AddHitFlash().Flash, scene.Pool(Remains.Clod, copies: 16, atOnce: 3).At(middle)];
+        Health.OnTakeDamage =
+            [sprite.AddHitFlash(Effects.HitFlashCurve).Flash, scene.Pool(Remains.Clod, copies: 16, atOnce: 3).At(middle)];
         Health.OnTakeDamageNoDie = [Sounds.ImpHurt.Play, () => Runner.FreeBool = true];
         Health.OnDie =
         [

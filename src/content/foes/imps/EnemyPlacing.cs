@@ -5,13 +5,16 @@ public static class EnemyPlacing
     private static readonly string[] MarkerKinds = ["Walker", "Chaser", "Flier", "Archer", "Thrower"];
 
     /// <summary>Puts an imp on a marker: of the kind that the marker is named for, unless another is given.</summary>
-    public static Enemy AddEnemy(this Place place, string marker, ImpKind? kind = null) => place.AddEnemy(place.Marker(marker), kind);
+    public static Enemy AddEnemy(this Place place, string marker, ImpKind? kind = null) =>
+        place.AddEnemy(place.Marker(marker), kind);
 
-    public static Enemy AddEnemy(this Place place, MapShape marker, ImpKind? kind = null) => new(place, marker, kind ?? KindOf(marker));
+    public static Enemy AddEnemy(this Place place, MapShape marker, ImpKind? kind = null) =>
+        new(place, marker, kind ?? KindOf(marker));
 
     /// <summary>Puts imps on the named markers, or with no names on every enemy marker of the map.</summary>
     public static List<Enemy> AddEnemies(this Place place, params string[] markers) =>
-        [.. (markers.Length > 0 ? markers.Select(place.Marker) : MarkerKinds.SelectMany(place.Markers)).Select(marker => place.AddEnemy(marker))];
+        [.. (markers.Length > 0 ? markers.Select(place.Marker) : MarkerKinds.SelectMany(place.Markers))
+            .Select(marker => place.AddEnemy(marker))];
 
     /// <summary>Makes a call whenever the last of a group falls. A respawn or a rest brings them all back.</summary>
     public static IReadOnlyList<Enemy> WhenBeaten(this IReadOnlyList<Enemy> group, System.Action call)

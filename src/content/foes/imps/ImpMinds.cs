@@ -46,8 +46,8 @@ public static class ImpMinds
         crouch.After(0.55f, pounce);
         pounce.EachStep(Go(17)).But(Blocked, Halt).After(0.3f, rest);
         rest.After(0.8f, chase);
-        slink.EachStep([.. FaceHome, new GoBackToSpawnPosition_Action { SpawnIsOnTheLeft = OnTheLeft, Speed = new() { Float = 42 } }])
-            .When(NearHome(1), lurk).When(All(Hears(6), NearHome(10)), notice);
+        var goBack = new GoBackToSpawnPosition_Action { SpawnIsOnTheLeft = OnTheLeft, Speed = new() { Float = 42 } };
+        slink.EachStep([.. FaceHome, goBack]).When(NearHome(1), lurk).When(All(Hears(6), NearHome(10)), notice);
         return Living(lurk, Flinch(then: chase, onFoot: true), notice, chase, crouch, pounce, rest, slink);
     }
 
@@ -91,7 +91,8 @@ public static class ImpMinds
         var (startle, drop) = (Notice(), State("Drop", Call(ImpEvent.Drop)));
         watch.When(Hears(9), startle);
         startle.After(0.45f, drop);
-        drop.After(1, Archer());
+        var watchFromBelow = Archer().Transitions[0].TrueState;
+        drop.After(1, watchFromBelow);
         return Living(watch, Flinch(then: startle), draw, loose);
     }
 
@@ -101,17 +102,21 @@ public static class ImpMinds
         return Living(watch, Flinch(then: watch), heave, lob);
     }
 
-    private static (State Watch, State Aim, State Loose) Shooting(float range, float aiming, float resting, Sound aim, Sound loose)
+    private static (State Watch, State Aim, State Loose) Shooting(
+        float range, float aiming, float resting, Sound aim, Sound loose)
     {
         var watch = State("Watch", Play("Idle"));
-        var (aimed, loosed) = (State("WindUp", Play("WindUp"), aim.AsAction()), State("Strike", Play("Strike"), loose.AsAction()));
+        var (aimed, loosed) =
+            (State("WindUp", Play("WindUp"), aim.AsAction()), State("Strike", Play("Strike"), loose.AsAction()));
         watch.OnUpdateActions = FacePlayer;
         watch.When(All(Waited(resting), Reaches(range), new IMVisible_Decision()), aimed);
         aimed.When(Waited(aiming), loosed, [.. FacePlayer, Call(ImpEvent.Attack)]);
         return (watch, aimed, loosed.After(0.5f, watch));
     }
 
-    /// <summary>Lets a hit break into any of the states, and puts the imp to sleep from its usual one when the player is far off.</summary>
+    /// <summary>
+    /// Lets a hit break into any of the states, and puts the imp to sleep from its usual one when the player is far off.
+    /// </summary>
     private static State Living(State usual, State flinch, params State[] others)
     {
         foreach (var state in (State[])[usual, flinch, flinch.Transitions[0].TrueState, .. others])

@@ -13,37 +13,44 @@ public sealed record ImpKind(Rig Rig, AnimatorGraph Moves, State Mind, Footing F
 /// <summary>The ordinary enemies.</summary>
 public static class Imps
 {
-    public static readonly ImpKind Walker =
-        new(ImpFigures.Walker.Rig, ImpFigures.Walker.Moves, ImpMinds.Walker(), Footing.Walks, new(1.4f, 1.5f), Health: 3, Coins: 3);
+    public static readonly ImpKind Walker = new(
+        ImpFigures.Walker.Rig, ImpFigures.Walker.Moves, ImpMinds.Walker(),
+        Footing.Walks, new(1.4f, 1.5f), Health: 3, Coins: 3);
 
-    public static readonly ImpKind Chaser =
-        new(ImpFigures.Chaser.Rig, ImpFigures.Chaser.Moves, ImpMinds.Chaser(), Footing.Walks, new(1.9f, 1.4f), Health: 3, Coins: 5);
+    public static readonly ImpKind Chaser = new(
+        ImpFigures.Chaser.Rig, ImpFigures.Chaser.Moves, ImpMinds.Chaser(),
+        Footing.Walks, new(1.9f, 1.4f), Health: 3, Coins: 5);
 
     /// <summary>Flies round the corners of its marker.</summary>
-    public static readonly ImpKind Puffer =
-        new(ImpFigures.Puffer.Rig, ImpFigures.Puffer.Moves, ImpMinds.Puffer(), Footing.Flies, new(1.3f), Health: 2, Coins: 3)
+    public static readonly ImpKind Puffer = new(
+        ImpFigures.Puffer.Rig, ImpFigures.Puffer.Moves, ImpMinds.Puffer(),
+        Footing.Flies, new(1.3f), Health: 2, Coins: 3)
         {
             Equip = (imp, place, marker) =>
             {
                 // The first stretch ends on the first way point, and so begins on the last: where the imp starts.
-                imp.Runner.WayPoints = [.. marker.Points.Skip(1).Append(marker.Points[0]).Select(p => place.Scene.Child("WayPoint", p.X, p.Y))];
+                imp.Runner.WayPoints =
+                    [.. marker.Points.Skip(1).Append(marker.Points[0]).Select(p => place.Scene.Child("WayPoint", p.X, p.Y))];
                 imp.On(ImpEvent.Attack, place.Scene.Pool(Hazards.Blow(new(3), seconds: 0.55f), copies: 1).At(imp.Node));
             },
         };
 
     /// <summary>Flies round walls to get at the player.</summary>
-    public static readonly ImpKind Darter =
-        new(ImpFigures.Darter.Rig, ImpFigures.Darter.Moves, ImpMinds.Darter(), Footing.Flies, new(1.3f, 1.1f), Health: 2, Coins: 4)
+    public static readonly ImpKind Darter = new(
+        ImpFigures.Darter.Rig, ImpFigures.Darter.Moves, ImpMinds.Darter(),
+        Footing.Flies, new(1.3f, 1.1f), Health: 2, Coins: 4)
         {
             Equip = (imp, _, marker) =>
             {
                 (imp.Runner.WayPoints, imp.Runner.PathUpdateRate) = (imp.Runner.SpawnPoints, 0.3f);
-                imp.Node.Add(new RouteFinder { Grid = new(Rect.Around(marker.Foot, new(44, 32)), Layers.Walls | Layers.Terrain) });
+                var range = Rect.Around(marker.Foot, new(44, 32));
+                imp.Node.Add(new RouteFinder { Grid = new(range, Layers.Walls | Layers.Terrain) });
             },
         };
 
-    public static readonly ImpKind Archer =
-        new(ImpFigures.Archer.Rig, ImpFigures.Archer.Moves, ImpMinds.Archer(), Footing.Stands, new(1.2f, 2.4f), Health: 2, Coins: 4)
+    public static readonly ImpKind Archer = new(
+        ImpFigures.Archer.Rig, ImpFigures.Archer.Moves, ImpMinds.Archer(),
+        Footing.Stands, new(1.2f, 2.4f), Health: 2, Coins: 4)
         {
             Equip = (imp, place, _) => GiveBow(imp, place),
         };
@@ -68,13 +75,16 @@ public static class Imps
     };
 
     /// <summary>Thrower2 aims at the marker ThrowerTarget2, or at a spot to its left if the map has none.</summary>
-    public static readonly ImpKind Thrower =
-        new(ImpFigures.Thrower.Rig, ImpFigures.Thrower.Moves, ImpMinds.Thrower(), Footing.Stands, new(2.1f, 2.2f), Health: 3, Coins: 5)
+    public static readonly ImpKind Thrower = new(
+        ImpFigures.Thrower.Rig, ImpFigures.Thrower.Moves, ImpMinds.Thrower(),
+        Footing.Stands, new(2.1f, 2.2f), Health: 3, Coins: 5)
         {
             Equip = (imp, place, marker) =>
             {
                 var aim = marker.Name.Replace("Thrower", "ThrowerTarget");
-                var target = aim != marker.Name && place.Has(aim) ? place.At(aim) : place.Scene.Child(aim, marker.Foot.X - 10, marker.Foot.Y);
+                var target = aim != marker.Name && place.Has(aim)
+                    ? place.At(aim)
+                    : place.Scene.Child(aim, marker.Foot.X - 10, marker.Foot.Y);
                 imp.On(ImpEvent.Attack, place.Scene.Pool(Missiles.Ball(target), copies: 2).At(imp.Node.Child("Hand", y: 2.6f)));
             },
         };

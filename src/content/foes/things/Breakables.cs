@@ -38,18 +38,22 @@ public static class Breakables
             saveInDialogEvent = mark,
             disableObjectOnBreak = false,
             eventsOnHit = [[Sounds.WoodHit.Play, Bursts.WoodDebris.AddTo(node, y: 1.6f).Play]],
-            eventsOnBreak = [[Open, Sounds.WoodBreak.Play, Bursts.WoodDebris.AddTo(node, y: 3.5f).Play, Achievements.BrokeABarricade.Execute]],
+            eventsOnBreak = [[Open, Sounds.WoodBreak.Play, Bursts.WoodDebris.AddTo(node, y: 3.5f).Play,
+                Achievements.BrokeABarricade.Execute]],
             eventsOnAlreadyBrokenLoad = [[Open]],
         });
 
         void Open() => wall.Enabled = false;
     }
 
-    private static (Node, Collider, Animator) AddObstacle(Place place, string marker, string art, AnimatorGraph moves, Vector2 size)
+    private static (Node, Collider, Animator) AddObstacle(Place place, string marker, string art, AnimatorGraph moves,
+        Vector2 size)
     {
         var node = place.At(marker);
         (node.Layer, node.Tag) = (Layers.Breakables, Combat.HittableTag);
-        var picture = node.Child("Picture").With(new SpriteRenderer(Sprite.Of(art + "whole")) { Color = place.Light.Ambient, SortingOrder = 1 });
-        return (node, node.Add(new BoxCollider { Size = size, Offset = new(0, size.Y / 2) }), picture.Add(new Animator { Graph = moves }));
+        var picture = node.Child("Picture")
+            .With(new SpriteRenderer(Sprite.Of(art + "whole")) { Color = place.Light.Ambient, SortingOrder = 1 });
+        return (node, node.Add(new BoxCollider { Size = size, Offset = new(0, size.Y / 2) }),
+            picture.Add(new Animator { Graph = moves }));
     }
 }

@@ -19,21 +19,23 @@ public static class Hazards
     /// <summary>Something that falls from above the view onto its mark.</summary>
     public static Template Fall(string art, Burst debris, Sound sound, float warning = 1) =>
         Marked(new(1.8f, 2.4f), warning, lasts: 0.12f, art, debris, sound, clip => clip
-            .Drive((picture, fallen) => picture.LocalPosition = new(0, 15 * (1 - fallen * fallen), 0), (warning - 0.55f, 0), (warning + 0.03f, 1))
+            .Drive((picture, fallen) => picture.LocalPosition = new(0, 15 * (1 - fallen * fallen), 0), (warning - 0.55f, 0),
+                (warning + 0.03f, 1))
             .Fade((warning - 0.55f, 0), (warning - 0.5f, 1), (warning + 0.05f, 1), (warning + 0.1f, 0)));
 
     /// <summary>Something that shoots up out of its mark, and sinks again.</summary>
     public static Template Spout(string art, Vector2 size, Burst debris, Sound sound, float warning = 0.85f) =>
         Marked(size, warning, lasts: 0.4f, art, debris, sound, clip => clip
-            .ScaleY((0, 0), (warning - 0.3f, 0), (warning - 0.06f, 0.12f), (warning + 0.04f, 1.12f), (warning + 0.14f, 1), (warning + 0.4f, 1),
-                (warning + 0.6f, 0)));
+            .ScaleY((0, 0), (warning - 0.3f, 0), (warning - 0.06f, 0.12f), (warning + 0.04f, 1.12f), (warning + 0.14f, 1),
+                (warning + 0.4f, 1), (warning + 0.6f, 0)));
 
     /// <summary>Something that swells harmlessly for a moment, and then runs along the floor and out of the arena.</summary>
     public static Template Wave(string art, Vector2 size, float speed)
     {
         const float Swell = 0.5f, Run = 32, Beat = 0.12f;
         var seconds = Swell + Run / speed;
-        var heaving = Enumerable.Range(0, (int)(Run / speed / Beat)).Select(beat => (Swell + beat * Beat, 1.04f - beat % 2 * 0.1f));
+        var heaving =
+            Enumerable.Range(0, (int)(Run / speed / Beat)).Select(beat => (Swell + beat * Beat, 1.04f - beat % 2 * 0.1f));
         return Flung(art, size, new(0, size.Y / 2), Clip.Once(seconds).Steady()
             .X((Swell, 0), (seconds, -Run))
             .ScaleY([(0, 0.1f), .. heaving, (seconds, 0)])
@@ -46,7 +48,8 @@ public static class Hazards
         .Y((0, 3), (0.1f * seconds, 0.7f), (0.42f * seconds, 0.7f), (0.65f * seconds, 7), (seconds, 10.6f))
         .Turn([.. Enumerable.Range(0, 13).Select(beat => (beat * seconds / 12, beat % 2 == 0 ? -7f : 7))]));
 
-    private static Template Marked(Vector2 size, float warning, float lasts, string? art, Burst debris, Sound sound, Func<Clip, Clip> show)
+    private static Template Marked(
+        Vector2 size, float warning, float lasts, string? art, Burst debris, Sound sound, Func<Clip, Clip> show)
     {
         var seconds = warning + 0.9f;
         var marking = Clip.Once(seconds).Steady().Cue(warning, "Live").Cue(warning + lasts, "Spent").Cue(seconds, "Gone")
@@ -57,8 +60,10 @@ public static class Hazards
         {
             var box = AddHarm(node, size, new(0, size.Y / 2));
             box.Enabled = false;
-            node.Child(Warning).Add(new SpriteRenderer(Sprite.Of("foes/attacks#warning")) { Alpha = 0, SortingOrder = Enemy.SortingOrder + 1 });
-            node.Child(Picture).Add(new SpriteRenderer(art is null ? null : Sprite.Of(art)) { SortingOrder = Ruzaz.SortingOrder + 2 });
+            node.Child(Warning)
+                .Add(new SpriteRenderer(Sprite.Of("foes/attacks#warning")) { Alpha = 0, SortingOrder = Enemy.SortingOrder + 1 });
+            node.Child(Picture)
+                .Add(new SpriteRenderer(art is null ? null : Sprite.Of(art)) { SortingOrder = Ruzaz.SortingOrder + 2 });
             node.Add(new OnDeactivateTrigger { useUnscaledDeltaTime = true, ToTrigger = [[() => box.Enabled = false]] });
             node.Add(new Animator { Graph = graph })
                 .On("Live", () => box.Enabled = true).On("Live", debris.AddTo(node).Play).On("Live", sound.Play)

@@ -9,7 +9,8 @@ public static class Missiles
 
     private static readonly AnimatorGraph BallFlight = new(
         Clip.Still.Fade((0, 1)).ScaleX((0, 0.92f)).ScaleY((0, 1.1f)).As("fall"),
-        Clip.Once(0.9f).ScaleX((0, 1.2f), (0.15f, 2)).ScaleY((0, 0.8f), (0.15f, 0.2f)).Fade((0.08f, 1), (0.2f, 0)).Cue(0.9f, "Gone").As("Land"));
+        Clip.Once(0.9f).ScaleX((0, 1.2f), (0.15f, 2)).ScaleY((0, 0.8f), (0.15f, 0.2f)).Fade((0.08f, 1), (0.2f, 0))
+            .Cue(0.9f, "Gone").As("Land"));
 
     private static readonly AnimatorGraph Quivering = new(
         Clip.Once(5).Turn((0, 9), (0.06f, -7), (0.12f, 4), (0.2f, 0)).Fade((4.5f, 1), (5, 0)).Cue(5, "Gone").As("Stuck"));
@@ -48,7 +49,8 @@ public static class Missiles
     /// <summary>A ball of silt, lobbed at one spot.</summary>
     public static Template Ball(Node target) => new(nameof(Ball), node =>
     {
-        var picture = AddMissile(node, "foes/imps#ball", BallFlight, radius: 0.4f).OnEntering("Land", Bursts.SiltDebris.AddTo(node).Play);
+        var picture =
+            AddMissile(node, "foes/imps#ball", BallFlight, radius: 0.4f).OnEntering("Land", Bursts.SiltDebris.AddTo(node).Play);
         node.Add(new BallProjectile
         {
             staticTarget = target,
@@ -66,8 +68,10 @@ public static class Missiles
     private static Animator AddMissile(Node node, string sprite, AnimatorGraph flight, float radius)
     {
         node.Layer = Layers.EnemyAttacks;
-        node.With(new Body { Mass = 0.001f, GravityScale = 0, IsFast = true }, new Harm { Hurt = Combat.Hurt }, new AudioSource { SpatialBlend = 1 });
+        node.With(new Body { Mass = 0.001f, GravityScale = 0, IsFast = true }, new Harm { Hurt = Combat.Hurt },
+            new AudioSource { SpatialBlend = 1 });
         var tip = node.Add(new CircleCollider { Radius = radius });
-        return node.AddPassingPicture(sprite, flight).OnEntering("fall", () => tip.Enabled = true).OnEntering("Land", () => tip.Enabled = false);
+        return node.AddPassingPicture(sprite, flight).OnEntering("fall", () => tip.Enabled = true)
+            .OnEntering("Land", () => tip.Enabled = false);
     }
 }

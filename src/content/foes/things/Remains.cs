@@ -7,7 +7,8 @@ public static class Remains
         Clip.Once(3).Fade((0, 1)).Scale((0, 1)).Cue(3, "Gone").As("Small")
             .To("Large", when: animator => animator.Number("Random") > 0),
         Clip.Once(3).Scale((0, 1.4f)).Cue(3, "Gone").As("Large"),
-        Clip.Once(0.7f).ScaleX((0, 1.2f), (0.1f, 1.9f)).ScaleY((0, 0.9f), (0.1f, 0.45f)).Fade((0.4f, 1), (0.7f, 0)).Cue(0.7f, "Gone").As("Land"));
+        Clip.Once(0.7f).ScaleX((0, 1.2f), (0.1f, 1.9f)).ScaleY((0, 0.9f), (0.1f, 0.45f)).Fade((0.4f, 1), (0.7f, 0))
+            .Cue(0.7f, "Gone").As("Land"));
 
     public static readonly Template Clod = Piece("clod"), Shard = Piece("shard");
 

@@ -23,6 +23,10 @@ public sealed record Painting(string Place, Daylight Light, string Marker, float
     public Painting With(string sprite, float right, float up = 0) =>
         With(marker => marker.Child(sprite, right, up).Add(new SpriteRenderer(Sprite.Of(sprite)) { SortingOrder = -10 }));
 
+    /// <summary>Adds a boss that faces left, so far from the marker, halfway through one of its moves.</summary>
+    public Painting With(BossKind boss, float right, string doing) =>
+        With(marker => marker.Child(boss.Name, right).AddFigure(boss.Rig, boss.Graph, sortingOrder: -1).Pose(doing, 0.5f));
+
     public Sprite ToSprite() => Sprite.From($"{Place} at {Marker}", Frame, Compose);
 
     private Painting With(Action<Node> sitter) => this with { Sitters = [.. Sitters, sitter] };

@@ -34,12 +34,12 @@ public static class Paintings
         new Painting("Town", Daylight.Spring, "Maple", Right: -2, Up: 4.6f, Height: 13).With(Cast.Lamplighter, -1, left: true)
             .With(Cast.Ruzaz, -3.6f, doing: "Wave").With(Cast.Zaz, -6.4f).With(Cast.Rovaduva, -5, 3.4f)
             .With(Cast.Deruri, -9, doing: "Cheer").With(Cast.Baker, 5.5f, left: true, doing: "Wave"),
-        Victory("Susuki", Daylight.Dusk, "green"),
-        Victory("Bamboo", Daylight.Rain, "red"),
-        Victory("Caves", Daylight.Morning, "yellow"),
+        Duel("Susuki", Daylight.Dusk, Bosses.Mudback, "Rage", height: 12),
+        Duel("Bamboo", Daylight.Rain, Bosses.ReedWarden, "Lift", height: 16),
+        Duel("Caves", Daylight.Morning, Bosses.KilnCrab, "Quenched", height: 13),
         new Painting("Belfry", Daylight.Night, "BellRope", Up: 7, Height: 19).With("props/tide-bell#rope", -0.8f, 12)
             .With("props/tide-bell#bell", -0.8f, 12).With(Cast.Ruzaz, -2.6f).With(Cast.Rovaduva, -4.6f, 2.6f)
-            .With(Cast.Goddess, 4, left: true),
+            .With(Cast.Goddess, 4, left: true).With(Bosses.SiltKing, 8, doing: "Freed"),
         new Painting("Town", Daylight.Night, "Arcade", Up: 2.8f, Height: 8).With(Cast.Ruzaz, -1.6f)
             .With(Cast.Champion, 2, left: true, doing: "Cheer").With(Cast.Rovaduva, -3.4f, 2),
     ];
@@ -51,7 +51,7 @@ public static class Paintings
 
     private static string AuthorOf(int index) => index switch { 2 or 7 => "nini", < 11 => "lio", < 15 => "ruzaz", _ => "pix" };
 
-    private static Painting Victory(string place, Daylight light, string magatama) =>
-        new Painting(place, light, "Arena", Up: 4, Height: 12).With(Cast.Ruzaz, 0, doing: "HoldUp")
-            .With($"items/key-items#{magatama}-magatama", 1, 3.7f).With(Cast.Rovaduva, 2.8f, 2, left: true);
+    private static Painting Duel(string place, Daylight light, BossKind boss, string doing, float height) =>
+        new Painting(place, light, "Arena", Up: 0.38f * height, Height: height).With(boss, 4, doing)
+            .With(Cast.Ruzaz, -5.5f, doing: "BattingStance").With(Cast.Rovaduva, -7.6f, 2.4f);
 }

@@ -21,7 +21,8 @@ public sealed class Stance_Action(Guard guard, Rect box = default) : BossAction
 
 public sealed class FacePlayer_Action : BossAction
 {
-    protected override void Execute(StateController runner, BossBody body, Rect arena) => body.Facing = PlayerX(runner) - runner.Node.Position.X;
+    protected override void Execute(StateController runner, BossBody body, Rect arena) =>
+        body.Facing = PlayerX(runner) - runner.Node.Position.X;
 }
 
 /// <summary>Carries a boss to a spot on the floor of its arena, which becomes the runner's path target.</summary>
@@ -88,7 +89,8 @@ public sealed class Volley_Action : BossAction
     /// <summary>Attacks behind the origin face the other way.</summary>
     public bool Outwards;
 
-    protected override void Execute(StateController runner, BossBody body, Rect arena) => runner.StartRoutine(Fire(runner, body.Facing, arena));
+    protected override void Execute(StateController runner, BossBody body, Rect arena) =>
+        runner.StartRoutine(Fire(runner, body.Facing, arena));
 
     private IEnumerator<Wait> Fire(StateController runner, float facing, Rect arena)
     {
@@ -101,7 +103,8 @@ public sealed class Volley_Action : BossAction
                 _ => runner.Node.Position.X,
             };
             if (x < arena.Min.X || x > arena.Max.X) continue;
-            ObjectPooler.Instance?.Instantiate(PoolId, new(x, arena.Min.Y + Up, 0))?.LocalScale = new(Outwards && ahead < 0 ? facing : -facing, 1, 1);
+            ObjectPooler.Instance?.Instantiate(PoolId, new(x, arena.Min.Y + Up, 0))?.LocalScale =
+                new(Outwards && ahead < 0 ? facing : -facing, 1, 1);
             if (Interval > 0) yield return Wait.Seconds(Interval);
         }
     }

@@ -9,7 +9,7 @@ public sealed class HalfHealth_Decision : Decision
 /// <summary>Whether the player's rain is coming down in earnest, as it still does for a while after they have let go.</summary>
 public sealed class Raining_Decision : Decision
 {
-    public float dropsPerSecond = 35;
+    public float dropsPerSecond = 90;
 
     public override bool Decide(StateController controller) => RainAbilityHandler.Instance?.rainParticles.Rate >= dropsPerSecond;
 }

@@ -1,6 +1,8 @@
 namespace Quorl.FSMBase;
 
-/// <summary>Draws the runner round a closed curve through its way points. Its free timer is its place on the present stretch.</summary>
+/// <summary>
+/// Draws the runner round a closed curve through its way points. Its free timer is its place on the present stretch.
+/// </summary>
 public sealed class MoveToNextWayPoint_Action : Action
 {
     /// <summary>Stretches a second.</summary>
@@ -22,7 +24,8 @@ public sealed class MoveToNextWayPoint_Action : Action
         var seconds = usePhysics ? Time.Step : Time.Delta;
         var point = Spline.CatmullRom(WayPoint(-2), WayPoint(-1), WayPoint(0), WayPoint(1), runner.FreeTimer);
         var move = (point - runner.Node.Position) * Maths.Clamp01(seconds);
-        if (usePhysics) runner.Rigidbody?.Push(move.Normalised() * MathF.Min(Speed.Float, move.Length()), PushKind.VelocityChange);
+        if (usePhysics)
+            runner.Rigidbody?.Push(move.Normalised() * MathF.Min(Speed.Float, move.Length()), PushKind.VelocityChange);
         else runner.Node.Position += move;
         runner.FreeTimer += seconds * Speed.Float;
 
@@ -62,9 +65,12 @@ public sealed class LookAtDestination_Action : Action
         var wanted = (runner.WayPoints[runner.NextWayPoint].Position - looker.Position).Normalised();
         if (wanted == default) return;
 
-        var angle = MathF.Min(Maths.AngleBetween(looker.Forward, wanted) * Maths.RadiansPerDegree, RotationSpeed.Float * Time.Delta);
+        var angle =
+            MathF.Min(Maths.AngleBetween(looker.Forward, wanted) * Maths.RadiansPerDegree, RotationSpeed.Float * Time.Delta);
         var axis = Vector3.Cross(looker.Forward, wanted).Normalised();
-        var forward = Vector3.Transform(looker.Forward, Quaternion.CreateFromAxisAngle(axis == default ? looker.Up : axis, angle));
-        looker.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), -MathF.Asin(Math.Clamp(forward.Y, -1, 1)), 0);
+        var forward =
+            Vector3.Transform(looker.Forward, Quaternion.CreateFromAxisAngle(axis == default ? looker.Up : axis, angle));
+        looker.Rotation =
+            Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), -MathF.Asin(Math.Clamp(forward.Y, -1, 1)), 0);
     }
 }

@@ -48,7 +48,8 @@ public sealed class FieldOfView : Behaviour
         {
             var gap = collider.Node.Position - eye;
             if (Maths.AngleBetween(RelativeTransform.Forward, gap) > ViewAngle / 2) continue;
-            if (!Physics.CastRay(eye, gap, gap.Length(), ObstacleMask, out _)) VisibleTargets.Add(new(collider.Node, gap.Normalised(), gap.Length()));
+            if (!Physics.CastRay(eye, gap, gap.Length(), ObstacleMask, out _))
+                VisibleTargets.Add(new(collider.Node, gap.Normalised(), gap.Length()));
         }
     }
 }

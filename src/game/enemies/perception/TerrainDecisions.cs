@@ -5,7 +5,8 @@ public abstract class TerrainDecision : Decision
 {
     public LayerMask wall;
 
-    protected static Vector3 Heading(StateController runner) => ((runner.Rigidbody?.Velocity ?? default) with { Y = 0 }).Normalised();
+    protected static Vector3 Heading(StateController runner) =>
+        ((runner.Rigidbody?.Velocity ?? default) with { Y = 0 }).Normalised();
 }
 
 public sealed class WallDetected_Decision : TerrainDecision
@@ -13,7 +14,8 @@ public sealed class WallDetected_Decision : TerrainDecision
     public float distanceFromWall = 1.5f;
 
     public override bool Decide(StateController controller) =>
-        Heading(controller) is var dir && dir != default && Physics.CastRay(controller.Node.Position, dir, distanceFromWall, wall, out _);
+        Heading(controller) is var dir && dir != default
+            && Physics.CastRay(controller.Node.Position, dir, distanceFromWall, wall, out _);
 }
 
 public sealed class CliffDetected_Decision : TerrainDecision

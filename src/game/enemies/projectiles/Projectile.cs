@@ -1,6 +1,8 @@
 namespace Orrwn.Game;
 
-/// <summary>Flies in an arc to where its target is when it is switched on, and stops at the first thing that it touches.</summary>
+/// <summary>
+/// Flies in an arc to where its target is when it is switched on, and stops at the first thing that it touches.
+/// </summary>
 public class Projectile : Behaviour
 {
     private const string Flying = "fall", Landed = "Land";

@@ -46,11 +46,12 @@ internal sealed class KilnCrab : BossKind
         BossStep salvo = new("Erupt", 1.2f, Fired, Sounds.BossSpit.AsAction(),
             new Volley_Action { PoolId = pool(Pot), Origin = Origins.Player, Ahead = [0, 6, -6] });
         BossStep[] erupt = [new("Stoke", 0.7f, Fired, Face, Tell), .. Enumerable.Repeat(salvo, enraged ? 3 : 2)];
-        BossStep gasp = new(BossBar.Exposed, 3.2f, Fired, Face, Sounds.Soak.AsAction())
+        BossStep gasp = new(BossBar.Exposed, 3.6f, Fired, Face, Sounds.Soak.AsAction())
         {
             InRain =
             [
-                new("Quenched", 3.2f, Cold, Sounds.Splash.AsAction(), new Volley_Action { PoolId = pool(Bursts.Smoke.Template), Up = 4 }),
+                new("Quenched", 3.2f, Cold, Sounds.Splash.AsAction(),
+                    new Volley_Action { PoolId = pool(Bursts.Smoke.Template), Up = 4 }),
                 new("Relight", RelightSeconds + 0.4f, Fired, Tell, new Volley_Action { PoolId = pool(Flare) }),
             ],
         };

@@ -4,8 +4,7 @@ public static partial class BossFigures
 {
     public static class Mudback
     {
-        private const string Tucked = "neck.x=120  neck.size=0.3  neck.alpha=0  mask.alpha=0  jaw.alpha=0  eyes.alpha=0  brows.alpha=0  "
-            + "fore.sy=0.2  hind.sy=0.2  farFore.sy=0.2  farHind.sy=0.2";
+        private const string Tucked = "neck.x=120  neck.size=0.3  fore.sy=0.2  hind.sy=0.2  farFore.sy=0.2  farHind.sy=0.2";
 
         public static readonly Rig Rig = new("foes/mudback",
             Figures.Shadow(5),
@@ -84,7 +83,8 @@ public static partial class BossFigures
                 0.181 0.82     .     1
                 """).With(Tucked).Steady().As("Spin").FadeIn(0),
             Clip.Loop(0.8f, """
-                body.y=-104  reeds.alpha=0  lantern.alpha=0  fore.y=14  hind.y=14  farFore.y=14  farHind.y=14  mask.sy=-1  stars.y=-10
+                body.y=-104  reeds.alpha=0  lantern.alpha=0
+                fore.y=14  hind.y=14  farFore.y=14  farHind.y=14  mask.sy=-1  stars.y=-10
                 time  body.sy  body  fore  hind  farFore  farHind  neck  jaw
                 0     -0.92    -6    30    -24   -20      26       -14   -16
                 0.2   .        .     -24   26    28       -22      .     .
@@ -110,7 +110,8 @@ public static partial class BossFigures
                 1.05  -6    1.06     12    80    85       -80   -85
                 """).As("Leap"),
             Clip.Loop(0.8f, """
-                body.y=36  fore=78  farFore=84  hind=-80  farHind=-84  neck=-8  neck.x=-14  mask=4  mask.y=-16  jaw=-8  lantern=-24
+                body.y=36  fore=78  farFore=84  hind=-80  farHind=-84
+                neck=-8  neck.x=-14  mask=4  mask.y=-16  jaw=-8  lantern=-24
                 time  body.sx  body.sy
                 0     1.08     0.86
                 0.4   1.04     0.93

@@ -30,14 +30,15 @@ internal sealed class Mudback : BossKind
     protected override BossStep[][] Moves(Func<Template, int> pool, bool enraged)
     {
         var rush = new Travel_Action { Goal = Goals.WallAhead, Seconds = 1.15f, Ease = Ease.In };
-        BossStep[] charge = [new("Tuck", 0.95f, Shelled, Face, Tell), new("Spin", 1.15f, Spinning, rush, Sounds.BossCharge.AsAction())];
+        BossStep[] charge =
+            [new("Tuck", 0.95f, Shelled, Face, Tell), new("Spin", 1.15f, Spinning, rush, Sounds.BossCharge.AsAction())];
         BossStep getUp = new("Idle", 0.3f, Shelled);
         Action[] ripples = enraged ? [new Volley_Action { PoolId = pool(Ripple), Ahead = [3.5f, -3.5f], Outwards = true }] : [];
         return
         [
             [
                 .. charge, .. enraged ? charge : [],
-                new("Overturned", 3.2f, Down, Quake, Sounds.BossSlam.AsAction()),
+                new("Overturned", 3.2f, Down, Face, Quake, Sounds.BossSlam.AsAction()),
                 new("Righting", 0.5f, Shelled),
             ],
             [
@@ -45,13 +46,16 @@ internal sealed class Mudback : BossKind
                 new("Leap", LeapSeconds, Absent,
                     new Travel_Action { Goal = Goals.Player, Seconds = LeapSeconds, Height = 6.5f, Ease = Ease.Linear },
                     new Volley_Action { PoolId = pool(Landing), Origin = Origins.Destination }),
-                new("Winded", 1.3f, Down, [Quake, .. ripples]),
+                new("Winded", enraged ? 1.8f : 1.3f, Down, [Quake, .. ripples]),
                 getUp,
             ],
             [
                 new("Gulp", 0.7f, Shelled, Face, Tell),
                 new("Spit", enraged ? 2.6f : 1.7f, Shelled, Sounds.BossSpit.AsAction(),
-                    new Volley_Action { PoolId = pool(Glob), Origin = Origins.Player, Ahead = new float[enraged ? 5 : 3], Interval = 0.5f }),
+                    new Volley_Action
+                    {
+                        PoolId = pool(Glob), Origin = Origins.Player, Ahead = new float[enraged ? 5 : 3], Interval = 0.5f,
+                    }),
                 getUp,
             ],
         ];

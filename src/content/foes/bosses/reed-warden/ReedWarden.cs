@@ -11,7 +11,8 @@ internal sealed class ReedWarden : BossKind
     private const float RaiseSeconds = 0.95f, HatSeconds = 2.6f;
 
     private static readonly Template Sweep = Hazards.Impact(new(11, 1.8f), warning: RaiseSeconds);
-    private static readonly Template Spears = Hazards.Spout("foes/attacks#spears", new(1.6f, 4.8f), Bursts.LeafDebris, Sounds.Rustle);
+    private static readonly Template Spears =
+        Hazards.Spout("foes/attacks#spears", new(1.6f, 4.8f), Bursts.LeafDebris, Sounds.Rustle);
     private static readonly Template Thicket = Hazards.Wave("foes/attacks#thicket", new(1.4f, 4.8f), speed: 9);
     private static readonly Template Hat = Hazards.Boomerang("foes/reed-warden#hat", HatSeconds);
 
@@ -51,7 +52,8 @@ internal sealed class ReedWarden : BossKind
             ],
         ];
 
-        BossStep Sow(float[] row) => new("Sow", 1.3f, Tall, Quake, new Volley_Action { PoolId = pool(Spears), Ahead = row, Interval = 0.06f });
+        BossStep Sow(float[] row) =>
+            new("Sow", 1.3f, Tall, Quake, new Volley_Action { PoolId = pool(Spears), Ahead = row, Interval = 0.06f });
 
         static BossStep Stride(float shortOfPlayer) =>
             new("Stride", 1.2f, Tall, Face, new Travel_Action { Goal = Goals.Player, Short = shortOfPlayer, Seconds = 1.2f });

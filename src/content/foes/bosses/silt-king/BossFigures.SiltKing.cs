@@ -5,11 +5,15 @@ public static partial class BossFigures
     public static class SiltKing
     {
         /// <summary>Only his crown shows.</summary>
-        private const string Sunk = "body.sy=0  body.sx=0.8  body.alpha=0  rage.alpha=0  head.y=466  crown.y=4  arm.size=0  farArm.size=0  "
-            + "lantern.alpha=0  mask.alpha=0  eyes.alpha=0  jaw.alpha=0  beard.alpha=0";
+        private const string Sunk = """
+            body.sy=0  body.sx=0.8  body.alpha=0  rage.alpha=0  head.y=466  crown.y=4  arm.size=0  farArm.size=0
+            lantern.alpha=0  mask.alpha=0  eyes.alpha=0  jaw.alpha=0  beard.alpha=0
+            """;
 
-        private const string Prone = "body=-9  body.x=-40  body.sy=0.55  body.sx=1.15  head.x=-130  head.y=320  mask=-10  beard.sy=0.35  "
-            + "arm=40  fist=20  farArm=42  farFist=26  farArm.size=1.2";
+        private const string Prone = """
+            body=-9  body.x=-40  body.sy=0.55  body.sx=1.15  head.x=-130  head.y=320  mask=-10  beard.sy=0.35
+            arm=40  fist=20  farArm=42  farFist=26  farArm.size=1.2
+            """;
 
         public static readonly Rig Rig = new("foes/silt-king",
             new("all") { Art = null },

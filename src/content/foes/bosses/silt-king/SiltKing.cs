@@ -13,7 +13,8 @@ internal sealed class SiltKing : BossKind
 
     private static readonly Template Fists = Hazards.Impact(new(8, 4), warning: HeaveSeconds);
     private static readonly Template Surfacing = Hazards.Impact(new(7.5f, 9), warning: SurfacingSeconds);
-    private static readonly Template Hand = Hazards.Spout("foes/attacks#hand", new(1.8f, 4.6f), Bursts.SiltDebris, Sounds.BossSpit);
+    private static readonly Template Hand =
+        Hazards.Spout("foes/attacks#hand", new(1.8f, 4.6f), Bursts.SiltDebris, Sounds.BossSpit);
     private static readonly Template Glob = Hazards.Fall("foes/attacks#glob", Bursts.SiltDebris, Sounds.BallBounce);
     private static readonly Template Tide = Hazards.Wave("foes/attacks#tide", new(2, 5), speed: 12);
 
@@ -50,7 +51,10 @@ internal sealed class SiltKing : BossKind
         [
             new("Sink", 0.8f, Absent, Tell),
             new("Under", enraged ? 3.2f : 2.4f, Absent,
-                new Volley_Action { PoolId = pool(Hand), Origin = Origins.Player, Ahead = new float[enraged ? 4 : 3], Interval = 0.8f }),
+                new Volley_Action
+                {
+                    PoolId = pool(Hand), Origin = Origins.Player, Ahead = new float[enraged ? 4 : 3], Interval = 0.8f,
+                }),
             new("Under", SurfacingSeconds, Absent,
                 new Travel_Action { Goal = Goals.Player, Seconds = 0.6f },
                 new Volley_Action { PoolId = pool(Surfacing), Origin = Origins.Destination }),
@@ -61,7 +65,7 @@ internal sealed class SiltKing : BossKind
         BossStep shower = new("Hail", 1.2f, Crusted, Sounds.BossSpit.AsAction(),
             new Volley_Action { PoolId = pool(Glob), Origin = Origins.Player, Ahead = [0, 5.5f, -5.5f, 11, -11] });
         BossStep[] hail = [new("Summon", 0.7f, Crusted, Face, Tell), shower, shower];
-        BossStep gloat = new(BossBar.Exposed, 3.2f, Crusted, Face)
+        BossStep gloat = new(BossBar.Exposed, 3.6f, Crusted, Face)
         {
             InRain = [new("Melted", 3, Low, Sounds.Splash.AsAction(), Quake), new("Surface", 0.9f, Crusted)],
         };
