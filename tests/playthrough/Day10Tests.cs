@@ -17,6 +17,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
 
         you.FightAlong("Chest2", "WhirlTop1");
         Light(you, "Lamp4");
+        you.Defeat("Walker2");
         Light(you, "Lamp5", along: "Way2");
         Light(you, "Lamp6", along: "Way2");
         you.Use("Whirl2");
@@ -31,7 +32,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.InRange(you.Pilot.Foot.X, halfWay, halfWay + 1);
         you.Game.Hold(Key.Right).Until(() => DialogsHandler.inDialog, within: 40).Release(Key.Right);
 
-        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").WalkTo("Gate").WalkTo("BellRope");
+        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").WalkTo("Gate").BeatBoss();
         you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues).Interact().Interact().Interact();
         Assert.Equal("Day_11", Stage.SceneName);
     }
@@ -39,8 +40,8 @@ public sealed class Day10Tests() : DayWalkthrough(10)
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
     private static void Light(Walkthrough you, string lamp, string? along = null)
     {
-        var foot = you.Marker(lamp);
+        var (start, foot) = (you.Pilot.Foot, you.Marker(lamp));
         var footholds = Map.Of("Path").Layer("Markers").Shapes.Where(way => way.Name == along).SelectMany(way => way.Points);
-        you.FightAlong([.. footholds.Where(point => point.X < foot.X), foot]).Use(lamp);
+        you.FightAlong([start, .. footholds.Where(point => point.X > start.X && point.X < foot.X), foot]).Use(lamp);
     }
 }

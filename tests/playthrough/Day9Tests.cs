@@ -20,8 +20,14 @@ public sealed class Day9Tests() : DayWalkthrough(9)
         Assert.Contains(3, SaveManager.Instance!.Onsens);
 
         you.Did(Day9.CrossTheLake).SaveAtShrine("CavesBossSave").WalkTo("StairExit").FightAlong("ArenaLeft");
-        you.WalkTo("Reward").WalkTo("TeaBowl").Did(Day9.TakeTheTongue).Did(BowlErrand.FindTheBowl);
-        you.Use("StairExit").Ferry(Site.Entrance).GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
+        you.BeatBoss().Did(Day9.BeatTheCrab).WalkTo("Reward").WalkTo("TeaBowl").Did(Day9.TakeTheTongue).Did(BowlErrand.FindTheBowl);
+
+        you.Use("StairExit").Ferry(Site.Susuki);
+        Vector2[] boardwalk = [you.Marker("Ferry"), .. Flats.Line("Way1")[1..]];
+        you.FightAlong([.. boardwalk, you.Marker("FieldPassage"), you.Marker("FieldEnd"), you.Marker("KnollPassage")]);
+        you.TalkTo(Cast.Hermit).Did(BowlErrand.Deliver);
+        you.FightAlong([you.Marker("KnollReturn"), you.Marker("FieldEnd"), you.Marker("FieldReturn"), .. boardwalk.Reverse()]);
+        you.Ferry(Site.Entrance).GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
 
     private static Vector2[] Way(string name) => [.. Map.Of("Caves").Layer("Markers").Shapes.First(way => way.Name == name).Points];

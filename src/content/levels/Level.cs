@@ -6,6 +6,8 @@ namespace Orrwn.Content;
 /// </summary>
 public sealed partial class Level
 {
+    private readonly Node hud;
+
     private Level(Node scene, StoryDay day, Site site)
     {
         (Scene, Day, Site) = (scene, day, site);
@@ -18,7 +20,7 @@ public sealed partial class Level
         Rooms = AddRooms();
         SetUp = AddSetUp();
         (Music, Ambience) = (Content.Music.Of(site.Name), Content.Ambience.Of(site.Name));
-        Hud.AddTo(scene);
+        hud = Hud.AddTo(scene);
         Menus = GameMenus.AddTo(scene);
         DialogBox.AddTo(scene, day.Container);
     }
@@ -44,6 +46,9 @@ public sealed partial class Level
 
     /// <summary>A new, empty object at the foot of a marker, shifted by so many units.</summary>
     public Node At(string marker, float right = 0, float up = 0) => Place.At(marker, right, up);
+
+    /// <summary>For a cutscene that ends the level.</summary>
+    public void HideHud() => hud.Active = false;
 
     /// <summary>Makes a call when a condition comes to hold, or at the start if it holds already.</summary>
     public Watcher When(Func<bool> condition, System.Action then, System.Action? otherwise = null) => Scene.Child("Watcher")

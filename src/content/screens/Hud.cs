@@ -10,7 +10,7 @@ public static class Hud
         Clip.Once(5).Scale((0, 1), (4.3f, 1), (4.45f, 1.1f), (4.6f, 1), (4.75f, 1.06f), (5, 1))
             .On("Glint").Scale((0, 0), (4.3f, 0), (4.6f, 1), (5, 0)).As("Shine"));
 
-    public static void AddTo(Node scene)
+    public static Node AddTo(Node scene)
     {
         var canvas = scene.AddCanvas("Hud", CanvasOrder.Hud);
         var fader = canvas.AddFader();
@@ -23,6 +23,7 @@ public static class Hud
         AddHearts(canvas.Row("Hearts", 0).At(Anchors.TopLeft, Margin, -Margin));
         AddWallet(canvas.Child("Wallet").AddFader(realTime: false));
         AddQuickSlot(canvas);
+        return canvas;
     }
 
     private static void AddHearts(Node row)

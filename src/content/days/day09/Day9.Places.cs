@@ -31,11 +31,10 @@ public static partial class Day9
         level.Tip("Day9/Tips/Planks", InputActions.Attack, () => !Marks.Of(Site.Caves, "Barricade1").IsSet, at: "Barricade1");
 
         level.Cutscene(at: "Dark1").Say(Dark);
-        level.Cutscene(at: "LakeBounds").Look("Safe6", up: 6).Wait(2.2f).LookBack().Say(Rafts);
+        level.Cutscene(at: "LakeBounds").Look("Safe6", up: 3).Wait(2.2f).LookBack().Say(Rafts);
         level.Cutscene(at: "KilnBounds").Say(Warm);
 
-        // PENDING(AddBoss): level.AddBoss(Bosses.KilnCrab, BeatTheCrab.Execute, when: () => BeatTheCrab.IsActive);
-        level.When(() => BeatTheCrab.IsActive && level.PlayerAt("Arena")(), BeatTheCrab.Execute);
+        level.AddBoss(Bosses.KilnCrab, BeatTheCrab.Execute, when: () => BeatTheCrab.IsActive);
         level.Find(Items.YellowMagatama, "Reward", TakeTheTongue);
         level.Cutscene(when: () => TakeTheTongue.IsCompleted).Wait(0.6f).Say(Tag);
         level.Cutscene(at: "CavesSave", when: () => TakeTheTongue.IsCompleted).Meet(vash).Say(Evicted);

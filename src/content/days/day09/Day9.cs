@@ -38,7 +38,7 @@ public static partial class Day9
     // The caves.
     private static readonly Talk Ashore = Script.Talk(
     [
-        Potter, You, Potter, Rovaduva, Potter, Ask([Potter], [Potter]), Potter, Pose(Zaz, "Ruffle"), Zaz, SailToTheCaves,
+        Potter, You, Potter, Rovaduva, Potter, Ask([Potter], [Potter]), Potter, Potter, Pose(Zaz, "Ruffle"), Zaz, SailToTheCaves,
     ]);
     private static readonly Talk Dark = Script.Once([Rovaduva, You, Rovaduva]);
     private static readonly Talk Rafts = Script.Talk([Rovaduva, You, Rovaduva, CrossTheGallery]);

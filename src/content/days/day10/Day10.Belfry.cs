@@ -22,9 +22,8 @@ public static partial class Day10
         CrossTheCauseway(level);
         MeetTheGoddess(level, town, goddess);
 
-        level.Cutscene(at: "Gate", when: () => BeatTheKing.IsActive).Look("BellRope", up: 5).Say(Throne).LookBack();
-        // PENDING(AddBoss): level.AddBoss(Bosses.SiltKing, BeatTheKing.Execute, when: () => BeatTheKing.IsActive);
-        level.When(() => BeatTheKing.IsActive && level.PlayerAt("Arena")(), BeatTheKing.Execute);
+        level.Cutscene(at: "Gate", when: () => BeatTheKing.IsActive).Look("BellRope", right: -6).Say(Throne).LookBack();
+        level.AddBoss(Bosses.SiltKing, BeatTheKing.Execute, when: () => BeatTheKing.IsActive);
         RingForTheRain(level, town, goddess);
 
         float Before(string marker) => trail.DistanceOf(level.Place.Marker(marker).Foot) - 6.2f;
@@ -34,9 +33,18 @@ public static partial class Day10
     private static void CrossTheCauseway(Level level)
     {
         var (walk, isOnIt) = (level.Scene.Child("SlowWalk").AddSlowWalk(SolemnPace), level.PlayerAt("SlowWalk"));
-        var end = level.Place.Marker("SlowWalk").Area.Max.X + 1;
-        level.When(() => CrossTheLake.IsActive && isOnIt() && Interaction.PlayerIsFree, walk.StartOneDirentionMovement);
-        level.When(() => CrossTheLake.IsActive && level.Player.Node.Position.X > end, walk.StopOneDirentionMovement);
+        var (camera, end) = (level.Camera.Follow, level.Place.Marker("SlowWalk").Area.Max.X + 1);
+        level.When(() => CrossTheLake.IsActive && isOnIt() && Interaction.PlayerIsFree, () =>
+        {
+            walk.StartOneDirentionMovement();
+            level.Camera.Controller.SlowZoomIn(-14);
+            Frame(right: -11);
+        });
+        level.When(() => CrossTheLake.IsActive && level.Player.Node.Position.X > end, () =>
+        {
+            walk.StopOneDirentionMovement();
+            Frame(right: 0);
+        });
 
         Sound[] notes = [Sounds.Bell1, Sounds.Bell2, Sounds.Bell3, Sounds.Bell4];
         for (var number = 1; number <= CausewayLamps; number++)
@@ -51,6 +59,8 @@ public static partial class Day10
                 note.Play();
             });
         }
+
+        void Frame(float right) => Tween.Start(walk, camera.Offset.X, right, 5, x => camera.Offset.X = x, Ease.InOut);
     }
 
     private static void MeetTheGoddess(Level level, Procession town, Person goddess)
@@ -81,7 +91,7 @@ public static partial class Day10
         });
         level.Cutscene(when: () => BeatTheKing.IsCompleted).Wait(1).Walk("BellRope", right: -0.6f)
             .Do(() => level.Zaz.OverwriteTarget(zazPlace)).Do(() => PlayerController.LookAtX(-1))
-            .Until(() => town.HasCaughtUp).Do(() => town.Ripple("Cheer")).Say(Cleared);
+            .Until(() => town.HasCaughtUp).Do(() => town.Ripple("Cheer")).Look("BellRope", right: -6).Say(Cleared).LookBack();
 
         var hanging = UnderTheBell().Pose("HoldUp");
         foreach (var tongue in Enumerable.Range(0, 3)) hanging.Do(() => bell.Hang(tongue)).Wait(1.5f);
@@ -97,7 +107,7 @@ public static partial class Day10
         Staging Pull(System.Action ring) =>
             UnderTheBell().Do(() => RevisedAudioManager.StopMusic(1)).Pose("LightLamp").Wait(0.4f).Do(ring);
 
-        Staging LastStroke() => Pull(bell.Peal).Do(() => spirit.ChangeTarget(perch)).Pose("Cutscenes.ForceLookUp")
+        Staging LastStroke() => Pull(bell.Peal).Do(level.HideHud).Do(() => spirit.ChangeTarget(perch)).Pose("Cutscenes.ForceLookUp")
             .Do(() => level.Camera.Controller.SlowZoomIn(-18)).Wait(3).Do(storm.ReleaseLanterns).Do(() => town.Ripple("Wave"))
             .Wait(5).Do(storm.Gather).Wait(7).Say(Nothing)
             .Do(storm.Break).Do(() => town.Ripple("Startle")).Do(() => level.Camera.Controller.ZoomIn(-16)).Wait(1.5f)

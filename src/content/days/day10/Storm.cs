@@ -3,7 +3,7 @@ namespace Orrwn.Content;
 /// <summary>The weather that the tide bell calls: clouds over the moon, lightning, and the rain.</summary>
 internal sealed class Storm
 {
-    private const float Downpour = 330;
+    private const float Downpour = 520;
 
     private static readonly ParticleStyle SkyLanterns = new(Sprite.Of("belfry/sky-lantern"))
     {

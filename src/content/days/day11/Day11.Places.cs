@@ -16,11 +16,11 @@ public static partial class Day11
         level.Person(Mayor).Says(Speech);
         level.Person(Child).Says(Deputy);
         level.Person(Grocer).Says(Lunch);
-        level.Person(Cook, "OdenStall").Says(Broth);
-        level.Person(Bookseller, "Bookshop").Says(Almanac);
+        level.Person(Cook).Says(Broth);
+        level.Person(Bookseller).Says(Almanac);
         level.Person(Butcher).Says(Sausages);
         level.Person(Fishmonger).Says(Catch);
-        level.Person(Baker, "TaiyakiShop").Says(Buns);
+        level.Person(Baker).Says(Buns);
         level.Person(Champion).Says(Outdoors);
         level.Person(Postman).Says(Post);
         level.Person(Cat).Says(Inquiry);
@@ -35,7 +35,7 @@ public static partial class Day11
 
     private static void School(Level level)
     {
-        level.Person(Deruri, "Pitcher").FacingLeft().Says(Stance);
+        level.Person(Deruri).Says(Stance);
         level.Person(Catcher).Says(Picnic);
         level.Person(Teacher).Says(Syllabus);
         level.Person(Janitor).Says(Register);
@@ -46,7 +46,7 @@ public static partial class Day11
     {
         level.Person(Cast.Painter).Says(Sky);
         level.Person(Hermit).Says(Crowds);
-        level.Person(Crow, "Stand1").FacingLeft().Says(OffDuty);
+        level.Person(Crow).Says(OffDuty);
     }
 
     private static void Bamboo(Level level)
@@ -81,17 +81,23 @@ public static partial class Day11
         var obo = level.Person(Lamplighter, "Start", right: 6).FacingLeft();
         obo.Says(Ready);
         CastMember[] wellWishers = [Child, Deruri, Mayor, Grocer, Catcher];
-        var crowd = wellWishers.Select((who, place) => level.At("Start", right: 7.7f + 1.6f * place).Add(who, facingLeft: true))
-            .Append(obo.Actor).ToList();
+        var crowd = wellWishers.Select((who, place) => level.At("Start", right: 14.5f + 1.7f * place).Add(who, facingLeft: true))
+            .ToList();
+        var closer = crowd.Select(actor => level.Scene.Child("Place", actor.Node.Position.X - 6.7f)).ToList();
 
         var (onTheBoat, atOboSide) = (level.At("Start", right: -3), level.At("Start", right: 6.2f, up: 0.4f));
         level.Cutscene(when: () => Embark.IsActive)
             .Do(() => RevisedAudioManager.PlayMusic(Music.Goddess, 2, 0, false))
             .Do(() => level.Zaz.OverwriteTarget(onTheBoat)).Do(() => level.Zaz.distanceToPlayer = 1)
-            .Walk("Start", right: 1.5f).Face(obo.Node).Do(obo.Actor.FacePlayer)
+            .Do(level.HideHud).Do(GatherRound).Walk("Start", right: 1.5f).Face(obo.Node).Do(obo.Actor.FacePlayer)
             .Do(() => level.Rovaduva.ChangeTarget(atOboSide)).Do(() => level.Rovaduva.ForceLookLeft(true))
             .Look("Start", right: 5).Say(Farewell)
-            .Do(() => crowd.ForEach(actor => actor.Play("KeepWaving"))).Pose("Wave").Wait(2.5f)
+            .Do(() => crowd.ForEach(actor => actor.Play("KeepWaving"))).Do(() => obo.Actor.Play("Bow")).Pose("Wave").Wait(2.5f)
             .Do(Script.End).Do(Scenes.To(Ending.Name));
+
+        void GatherRound()
+        {
+            foreach (var (actor, place) in crowd.Zip(closer)) actor.WalkTo(place);
+        }
     }
 }

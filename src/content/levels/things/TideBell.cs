@@ -32,7 +32,7 @@ public sealed class TideBell
         tongues = [.. ((string[])["green", "red", "yellow"]).Select(AddTongue)];
         level.When(hasTongues, () => Array.ForEach(tongues, tongue => tongue.Active = true));
 
-        ripple = Effects.AddRipple(Node.Child("Mouth", y: -4), Palette.Aqua);
+        ripple = Effects.AddRipple(Node.Child("Mouth", y: -4), Palette.Aqua.WithAlpha(0.35f));
         ripple.LocalScale = new(3);
         swing = yoke.Add(new Animator { Graph = Swinging });
         swing.On("Stroke", () => (ripple.Active, ripple.Active) = (false, true));

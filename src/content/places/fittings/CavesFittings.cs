@@ -33,13 +33,11 @@ public static class CavesFittings
         var area = level.Place.Marker(marker).Area;
         var room = level.InRoom(level.At(marker, up: area.Height / 2));
         Darkness.AddTo(room, depth: 0.9f);
-        var glowing = level.Place.Map.Layers.Where(layer => layer.Parallax == 1).SelectMany(layer => layer.Pictures)
-            .Where(picture => picture.Properties.Text("glow") is not null && area.Grown(6).Contains(picture.Position));
-        foreach (var picture in glowing)
+        foreach (var picture in level.Place.Map.Layers.Where(layer => layer.Parallax == 1).SelectMany(layer => layer.Pictures))
         {
-            var size = Sprite.Of(picture.Art + "#body").Bounds.Height * picture.Scale.Y;
-            var middle = picture.Position + new Vector2(0, size * 0.6f) - room.Position.XY();
-            Darkness.AddLight(room.Child("Glow", middle.X, middle.Y), radius: 1.2f + size * 0.6f);
+            if (picture.Properties.Length("shines") is not { } radius || !area.Grown(6).Contains(picture.Position)) continue;
+            var middle = picture.Position + Sprite.Of(picture.Art).Bounds.Centre * picture.Scale - room.Position.XY();
+            Darkness.AddLight(room.Child("Glow", middle.X, middle.Y), radius * picture.Scale.Y);
         }
 
         Darkness.AddLight(level.Rovaduva.Node, radius: 2.2f);

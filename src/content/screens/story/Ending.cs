@@ -10,7 +10,7 @@ public static class Ending
     public static void Build(Node scene)
     {
         // The ferry keeps to the left, clear of the roll.
-        Crossing.AddJourney(scene, Daylight.Spring, speed: 0.5f, lookAhead: 8.5f, withSpirit: false);
+        Crossing.AddJourney(scene, Daylight.Spring, speed: 0.36f, lookAhead: 7.6f, withSpirit: false);
 
         var canvas = scene.AddCanvas("Credits", CanvasOrder.Menus);
         var band = canvas.Child("Band").With(new Box { Size = new(Width, 0), Stretch = Vector2.UnitY }).At(Anchors.Right, -70);

@@ -19,13 +19,17 @@ public sealed record Painting(string Place, Daylight Light, string Marker, float
         CastMember member, float right, float up = 0, bool left = false, string doing = "Idle", bool lantern = false) =>
         With(marker => marker.Child(member.Name, right, up).Add(member, left, lantern).Animator.Pose(doing, 0.5f));
 
+    /// <summary>Adds a boss, who faces left unless turned, so far through one of its moves.</summary>
+    public Painting With(BossKind boss, float right, string doing, float progress = 0.5f, bool turned = false) => With(marker =>
+    {
+        var figure = marker.Child(boss.Name, right).AddFigure(boss.Rig, boss.Graph, sortingOrder: -8);
+        figure.Node.Require<SpriteRenderer>().FlipX = turned;
+        figure.Pose(doing, progress);
+    });
+
     /// <summary>Adds a thing, so far from the marker, behind everyone.</summary>
     public Painting With(string sprite, float right, float up = 0) =>
         With(marker => marker.Child(sprite, right, up).Add(new SpriteRenderer(Sprite.Of(sprite)) { SortingOrder = -10 }));
-
-    /// <summary>Adds a boss that faces left, so far from the marker, halfway through one of its moves.</summary>
-    public Painting With(BossKind boss, float right, string doing) =>
-        With(marker => marker.Child(boss.Name, right).AddFigure(boss.Rig, boss.Graph, sortingOrder: -1).Pose(doing, 0.5f));
 
     public Sprite ToSprite() => Sprite.From($"{Place} at {Marker}", Frame, Compose);
 

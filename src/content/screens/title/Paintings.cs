@@ -34,12 +34,14 @@ public static class Paintings
         new Painting("Town", Daylight.Spring, "Maple", Right: -2, Up: 4.6f, Height: 13).With(Cast.Lamplighter, -1, left: true)
             .With(Cast.Ruzaz, -3.6f, doing: "Wave").With(Cast.Zaz, -6.4f).With(Cast.Rovaduva, -5, 3.4f)
             .With(Cast.Deruri, -9, doing: "Cheer").With(Cast.Baker, 5.5f, left: true, doing: "Wave"),
-        Duel("Susuki", Daylight.Dusk, Bosses.Mudback, "Rage", height: 12),
-        Duel("Bamboo", Daylight.Rain, Bosses.ReedWarden, "Lift", height: 16),
-        Duel("Caves", Daylight.Morning, Bosses.KilnCrab, "Quenched", height: 13),
-        new Painting("Belfry", Daylight.Night, "BellRope", Up: 7, Height: 19).With("props/tide-bell#rope", -0.8f, 12)
-            .With("props/tide-bell#bell", -0.8f, 12).With(Cast.Ruzaz, -2.6f).With(Cast.Rovaduva, -4.6f, 2.6f)
-            .With(Cast.Goddess, 4, left: true).With(Bosses.SiltKing, 8, doing: "Freed"),
+        new Painting("Susuki", Daylight.Dusk, "Arena", Up: 4, Height: 12).With(Bosses.Mudback, -3.5f, "Rage", turned: true)
+            .With(Cast.Ruzaz, 4.5f, left: true, doing: "BattingStance").With(Cast.Rovaduva, 6.8f, 2.6f, left: true),
+        new Painting("Bamboo", Daylight.Rain, "Arena", Up: 4.8f, Height: 13).With(Bosses.ReedWarden, 3.5f, "Rage")
+            .With(Cast.Ruzaz, -3.4f, 2.4f, doing: "Jump").With(Cast.Rovaduva, -6.2f, 4),
+        new Painting("Caves", Daylight.Morning, "Arena", Up: 4, Height: 12).With(Bosses.KilnCrab, 4, "Rage")
+            .With(Cast.Ruzaz, -5, doing: "Rain").With(Cast.Rovaduva, -4.2f, 4.4f),
+        new Painting("Belfry", Daylight.Night, "BellRope", Up: 6, Height: 16).With("props/tide-bell#bell", -0.8f, 12)
+            .With(Bosses.SiltKing, 4.5f, "Rage").With(Cast.Ruzaz, -2.4f, 3.4f, doing: "Attack").With(Cast.Rovaduva, -5.6f, 4.6f),
         new Painting("Town", Daylight.Night, "Arcade", Up: 2.8f, Height: 8).With(Cast.Ruzaz, -1.6f)
             .With(Cast.Champion, 2, left: true, doing: "Cheer").With(Cast.Rovaduva, -3.4f, 2),
     ];
@@ -50,8 +52,4 @@ public static class Paintings
     public static string[] Authors => [.. Views.Select((_, index) => "Gallery/authors/" + AuthorOf(index))];
 
     private static string AuthorOf(int index) => index switch { 2 or 7 => "nini", < 11 => "lio", < 15 => "ruzaz", _ => "pix" };
-
-    private static Painting Duel(string place, Daylight light, BossKind boss, string doing, float height) =>
-        new Painting(place, light, "Arena", Up: 0.38f * height, Height: height).With(boss, 4, doing)
-            .With(Cast.Ruzaz, -5.5f, doing: "BattingStance").With(Cast.Rovaduva, -7.6f, 2.4f);
 }

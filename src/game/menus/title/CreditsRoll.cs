@@ -3,13 +3,13 @@ namespace Orrwn.Game;
 /// <summary>Draws a column up through the screen until its last element rests in the middle. Holding "Next" hurries it.</summary>
 public sealed class CreditsRoll : Behaviour
 {
-    private const float Hurry = 8;
+    private const float Hurry = 12;
 
     public required Box Column;
     public required Node Last;
 
     /// <summary>Canvas units a second.</summary>
-    public float Speed = 100;
+    public float Speed = 72;
 
     public SceneEvent OnEnded = [];
 

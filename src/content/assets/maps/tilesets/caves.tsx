@@ -34,18 +34,21 @@
  <tile id="6">
   <properties>
    <property name="flat" type="bool" value="true"/>
+   <property name="shines" type="float" value="130"/>
   </properties>
   <image width="270" height="270" source="../../art/caves/mushrooms.svg"/>
  </tile>
  <tile id="7">
   <properties>
    <property name="flat" type="bool" value="true"/>
+   <property name="shines" type="float" value="300"/>
   </properties>
   <image width="670" height="670" source="../../art/caves/great-mushrooms.svg"/>
  </tile>
  <tile id="8">
   <properties>
    <property name="flat" type="bool" value="true"/>
+   <property name="shines" type="float" value="150"/>
   </properties>
   <image width="310" height="310" source="../../art/caves/crystals.svg"/>
  </tile>
@@ -112,6 +115,9 @@
   <image width="1180" height="890" source="../../art/caves/wreck.svg"/>
  </tile>
  <tile id="21">
+  <properties>
+   <property name="shines" type="float" value="170"/>
+  </properties>
   <image width="280" height="85" source="../../art/caves/shelf.svg"/>
  </tile>
  <tile id="22">
