@@ -20,7 +20,7 @@ public sealed class Day9Tests() : DayWalkthrough(9)
         Assert.Contains(3, SaveManager.Instance!.Onsens);
 
         you.Did(Day9.CrossTheLake).SaveAtShrine("CavesBossSave").WalkTo("StairExit").FightAlong("ArenaLeft");
-        you.BeatBoss().Did(Day9.BeatTheCrab).WalkTo("Reward").WalkTo("TeaBowl").Did(Day9.TakeTheTongue).Did(BowlErrand.FindTheBowl);
+        you.BeatBoss().Did(Day9.BeatTheCrab).WalkTo("Reward").Did(Day9.TakeTheTongue).Did(BowlErrand.FindTheBowl);
 
         you.Use("StairExit").Ferry(Site.Susuki);
         Vector2[] boardwalk = [you.Marker("Ferry"), .. Flats.Line("Way1")[1..]];

@@ -23,8 +23,8 @@ public static partial class Day10
         MeetTheGoddess(level, town, goddess);
 
         level.Cutscene(at: "Gate", when: () => BeatTheKing.IsActive).Look("BellRope", right: -6).Say(Throne).LookBack();
-        level.AddBoss(Bosses.SiltKing, BeatTheKing.Execute, when: () => BeatTheKing.IsActive);
-        RingForTheRain(level, town, goddess);
+        var king = level.AddBoss(Bosses.SiltKing, BeatTheKing.Execute, when: () => BeatTheKing.IsActive);
+        RingForTheRain(level, town, goddess, king.Runner.Node);
 
         float Before(string marker) => trail.DistanceOf(level.Place.Marker(marker).Foot) - 6.2f;
     }
@@ -78,7 +78,7 @@ public static partial class Day10
             .Look("GoddessGuest", right: -10).Say(Counting).Look("GoddessGuest").Say(Audience).LookBack();
     }
 
-    private static void RingForTheRain(Level level, Procession town, Person goddess)
+    private static void RingForTheRain(Level level, Procession town, Person goddess, Node king)
     {
         var bell = new TideBell(level, hasTongues: () => HangTheTongues.IsCompleted);
         var storm = new Storm(level);
@@ -88,6 +88,9 @@ public static partial class Day10
         {
             goddess.StandsAt("BellRope", right: 5.5f).FacingLeft();
             Appear(goddess);
+
+            // What is left of the king is sent to stand in the corner.
+            Tween.Start(king, king.Position.X, goddess.Node.Position.X + 4, 1.2f, x => king.Position = king.Position with { X = x });
         });
         level.Cutscene(when: () => BeatTheKing.IsCompleted).Wait(1).Walk("BellRope", right: -0.6f)
             .Do(() => level.Zaz.OverwriteTarget(zazPlace)).Do(() => PlayerController.LookAtX(-1))
@@ -111,7 +114,7 @@ public static partial class Day10
             .Do(() => level.Camera.Controller.SlowZoomIn(-18)).Wait(3).Do(storm.ReleaseLanterns).Do(() => town.Ripple("Wave"))
             .Wait(5).Do(storm.Gather).Wait(7).Say(Nothing)
             .Do(storm.Break).Do(() => town.Ripple("Startle")).Do(() => level.Camera.Controller.ZoomIn(-16)).Wait(1.5f)
-            .Do(() => RevisedAudioManager.PlayMusic(Music.Ending, 2, 0, false)).Do(() => storm.WashAway(bell.Silt))
+            .Do(() => RevisedAudioManager.PlayMusic(Music.Ending, 2, 0, false)).Do(() => storm.WashAway([.. bell.Silt, king]))
             .Do(() => town.Ripple("Cheer")).Do(() => goddess.Actor.Play("Cheer")).Do(() => spirit.anim.Play("Delight"))
             .Pose("Rain").Wait(5).Say(Rain).Do(() => town.Ripple("Cheer")).Look("TideBell", up: 4).Wait(3).Do(Script.End);
     }

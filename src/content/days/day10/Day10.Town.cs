@@ -20,4 +20,11 @@ public static partial class Day10
         level.Cutscene(when: () => AskTheTown.IsCompleted).Wait(0.8f).Say(WellSee);
         level.Close(Site.Path, AskFirst, () => !AskTheTown.IsCompleted);
     }
+
+    // The team is out in the street.
+    private static void School(Level level)
+    {
+        level.Person(Deruri, "Pitcher").Only(() => false);
+        level.Person(Catcher).Only(() => false);
+    }
 }

@@ -10,6 +10,7 @@ public static partial class Day10
     {
         [Site.House] = House,
         [Site.Town] = Town,
+        [Site.School] = School,
         [Site.Path] = Path,
         [Site.Belfry] = Belfry,
     };

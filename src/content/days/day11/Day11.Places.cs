@@ -16,11 +16,11 @@ public static partial class Day11
         level.Person(Mayor).Says(Speech);
         level.Person(Child).Says(Deputy);
         level.Person(Grocer).Says(Lunch);
-        level.Person(Cook).Says(Broth);
-        level.Person(Bookseller).Says(Almanac);
+        level.Person(Cook, "OdenStall").Says(Broth);
+        level.Person(Bookseller, "Bookshop").Says(Almanac);
         level.Person(Butcher).Says(Sausages);
         level.Person(Fishmonger).Says(Catch);
-        level.Person(Baker).Says(Buns);
+        level.Person(Baker, "TaiyakiShop").Says(Buns);
         level.Person(Champion).Says(Outdoors);
         level.Person(Postman).Says(Post);
         level.Person(Cat).Says(Inquiry);
@@ -35,7 +35,7 @@ public static partial class Day11
 
     private static void School(Level level)
     {
-        level.Person(Deruri).Says(Stance);
+        level.Person(Deruri, "Pitcher").Says(Stance);
         level.Person(Catcher).Says(Picnic);
         level.Person(Teacher).Says(Syllabus);
         level.Person(Janitor).Says(Register);

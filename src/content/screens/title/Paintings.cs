@@ -36,12 +36,12 @@ public static class Paintings
             .With(Cast.Deruri, -9, doing: "Cheer").With(Cast.Baker, 5.5f, left: true, doing: "Wave"),
         new Painting("Susuki", Daylight.Dusk, "Arena", Up: 4, Height: 12).With(Bosses.Mudback, -3.5f, "Rage", turned: true)
             .With(Cast.Ruzaz, 4.5f, left: true, doing: "BattingStance").With(Cast.Rovaduva, 6.8f, 2.6f, left: true),
-        new Painting("Bamboo", Daylight.Rain, "Arena", Up: 4.8f, Height: 13).With(Bosses.ReedWarden, 3.5f, "Rage")
-            .With(Cast.Ruzaz, -3.4f, 2.4f, doing: "Jump").With(Cast.Rovaduva, -6.2f, 4),
-        new Painting("Caves", Daylight.Morning, "Arena", Up: 4, Height: 12).With(Bosses.KilnCrab, 4, "Rage")
+        new Painting("Bamboo", Daylight.Rain, "Arena", Up: 6.6f, Height: 16.5f).With(Bosses.ReedWarden, 3.5f, "Rage")
+            .With(Cast.Ruzaz, -2.6f, 3.6f, doing: "Jump").With(Cast.Rovaduva, -5.2f, 5.4f),
+        new Painting("Caves", Daylight.Morning, "Arena", Up: 5.6f, Height: 14.5f).With(Bosses.KilnCrab, 4, "Rage")
             .With(Cast.Ruzaz, -5, doing: "Rain").With(Cast.Rovaduva, -4.2f, 4.4f),
-        new Painting("Belfry", Daylight.Night, "BellRope", Up: 6, Height: 16).With("props/tide-bell#bell", -0.8f, 12)
-            .With(Bosses.SiltKing, 4.5f, "Rage").With(Cast.Ruzaz, -2.4f, 3.4f, doing: "Attack").With(Cast.Rovaduva, -5.6f, 4.6f),
+        new Painting("Belfry", Daylight.Night, "BellRope", Up: 6.6f, Height: 17).With("props/tide-bell#bell", -0.8f, 12)
+            .With(Bosses.SiltKing, 5.6f, "Rage").With(Cast.Ruzaz, -2.4f, 3.4f, doing: "Attack").With(Cast.Rovaduva, -5.6f, 4.6f),
         new Painting("Town", Daylight.Night, "Arcade", Up: 2.8f, Height: 8).With(Cast.Ruzaz, -1.6f)
             .With(Cast.Champion, 2, left: true, doing: "Cheer").With(Cast.Rovaduva, -3.4f, 2),
     ];
