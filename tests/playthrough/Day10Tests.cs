@@ -25,10 +25,10 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Light(you, "Lamp8", along: "Way3");
         you.Did(Day10.LightTheRidge).GoTo(Site.Belfry).SaveAtShrine();
 
-        // The causeway takes the controls, all but one.
+        // The causeway leaves only one way to go, also after a pause.
         you.Game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > you.Marker("SlowWalk").X);
         var halfWay = you.Pilot.Foot.X;
-        you.Game.Release(Key.Right).Hold(Key.Left).Wait(1).Release(Key.Left);
+        you.Game.Release(Key.Right).Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1).Hold(Key.Left).Wait(1).Release(Key.Left);
         Assert.InRange(you.Pilot.Foot.X, halfWay, halfWay + 1);
         you.Game.Hold(Key.Right).Until(() => DialogsHandler.inDialog, within: 40).Release(Key.Right);
 

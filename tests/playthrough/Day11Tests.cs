@@ -30,5 +30,6 @@ public sealed class Day11Tests() : DayWalkthrough(11)
         Assert.Equal(Ending.Name, Stage.SceneName);
         game.Wait(8).Hold(Key.Enter).Until(() => !game.Find<CreditsRoll>().Enabled, within: 15).Release(Key.Enter);
         game.Until(() => Stage.SceneName == SwitchScene_Action.TitleScene, within: 10);
+        Assert.Contains(Achievements.Credits.achievementNumber, SaveManager.Instance!.UnlockedAchivements);
     }
 }

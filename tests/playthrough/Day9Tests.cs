@@ -11,7 +11,8 @@ public sealed class Day9Tests() : DayWalkthrough(9)
 
         you.FightAlong("Way1", "GalleryPassage");
         var (gallery, loft) = (Way("Way2"), Way("SideWay1"));
-        you.FightAlong([.. gallery[..5], .. loft, you.Marker("Charm"), .. loft.Reverse(), .. gallery[4..], you.Marker("LakePassage")]);
+        you.FightAlong(
+            [.. gallery[..5], .. loft, you.Marker("Charm"), .. loft.Reverse(), .. gallery[4..], you.Marker("LakePassage")]);
         Assert.True(Items.Crab.IsOwned);
 
         you.Did(Day9.CrossTheGallery);
@@ -30,7 +31,8 @@ public sealed class Day9Tests() : DayWalkthrough(9)
         you.Ferry(Site.Entrance).GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
 
-    private static Vector2[] Way(string name) => [.. Map.Of("Caves").Layer("Markers").Shapes.First(way => way.Name == name).Points];
+    private static Vector2[] Way(string name) =>
+        [.. Map.Of("Caves").Layer("Markers").Shapes.First(way => way.Name == name).Points];
 
     /// <summary>Takes the next stage from wherever the last one ended, be that the water or the start of the room.</summary>
     private static void CrossTheLake(Walkthrough you)

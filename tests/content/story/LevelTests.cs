@@ -155,6 +155,7 @@ public sealed class LevelTests
         var game = Mornings.Of(SaveKeys.LastDay).Open(Story.Day(SaveKeys.LastDay).SceneOf(site));
         foreach (var enemy in Stage.FindAll<EnemyHeath>(includeInactive: true)) enemy.Node.Destroy();
         foreach (var cutscene in Stage.FindAll<Cutscene>()) cutscene.StartsWhen = null;
+        CavesFittings.StairUnbolted.Set();
         you = new Walkthrough(game.Wait(1.2f)).Settle();
         return game;
     }

@@ -90,7 +90,8 @@ public static partial class Day10
             Appear(goddess);
 
             // What is left of the king is sent to stand in the corner.
-            Tween.Start(king, king.Position.X, goddess.Node.Position.X + 4, 1.2f, x => king.Position = king.Position with { X = x });
+            var corner = goddess.Node.Position.X + 4;
+            Tween.Start(king, king.Position.X, corner, 1.2f, x => king.Position = king.Position with { X = x });
         });
         level.Cutscene(when: () => BeatTheKing.IsCompleted).Wait(1).Walk("BellRope", right: -0.6f)
             .Do(() => level.Zaz.OverwriteTarget(zazPlace)).Do(() => PlayerController.LookAtX(-1))
@@ -110,8 +111,9 @@ public static partial class Day10
         Staging Pull(System.Action ring) =>
             UnderTheBell().Do(() => RevisedAudioManager.StopMusic(1)).Pose("LightLamp").Wait(0.4f).Do(ring);
 
-        Staging LastStroke() => Pull(bell.Peal).Do(level.HideHud).Do(() => spirit.ChangeTarget(perch)).Pose("Cutscenes.ForceLookUp")
-            .Do(() => level.Camera.Controller.SlowZoomIn(-18)).Wait(3).Do(storm.ReleaseLanterns).Do(() => town.Ripple("Wave"))
+        Staging LastStroke() => Pull(bell.Peal).Do(level.HideHud).Do(() => spirit.ChangeTarget(perch))
+            .Pose("Cutscenes.ForceLookUp").Do(() => level.Camera.Controller.SlowZoomIn(-18)).Wait(3)
+            .Do(storm.ReleaseLanterns).Do(() => town.Ripple("Wave"))
             .Wait(5).Do(storm.Gather).Wait(7).Say(Nothing)
             .Do(storm.Break).Do(() => town.Ripple("Startle")).Do(() => level.Camera.Controller.ZoomIn(-16)).Wait(1.5f)
             .Do(() => RevisedAudioManager.PlayMusic(Music.Ending, 2, 0, false)).Do(() => storm.WashAway([.. bell.Silt, king]))

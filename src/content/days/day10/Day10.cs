@@ -34,7 +34,8 @@ public static partial class Day10
     private static readonly Talk Motion = Script.Talk([Mayor, You, Mayor, Ask([Mayor], [Zaz, Mayor]), Mayor, AskTheMayor]);
     private static readonly Talk WellSee = Script.Once([Rovaduva, Zaz, Rovaduva]), AskFirst = Script.Talk([Zaz]);
     private static readonly Talk Considering = Script.Talk([Mayor]), Shawl = Script.Talk([Grocer]);
-    private static readonly Talk Stretching = Script.Talk([Deruri]), Supper = Script.Talk([Catcher]), UpLate = Script.Talk([Child]);
+    private static readonly Talk Stretching = Script.Talk([Deruri]), Supper = Script.Talk([Catcher]);
+    private static readonly Talk UpLate = Script.Talk([Child]);
 
     // The cliff path.
     private static readonly Talk NobodyCame = Script.Talk([Lamplighter, Musician, You, Lamplighter, Rovaduva]);

@@ -8,7 +8,9 @@ public static partial class Day11
     {
         var obo = level.Person(Lamplighter).Only(() => !SayGoodbye.IsCompleted).Says(Rounds, () => SayGoodbye.IsActive);
         level.Cutscene().Wait(0.4f).Meet(obo).Say(Morning);
-        level.Scene.AddRatingVisit();
+
+        // Only the morning counts, so that the prompt waits for the end of the credits.
+        if (!Script.HasBegun) level.Scene.AddRatingVisit();
     }
 
     private static void Town(Level level)

@@ -28,7 +28,8 @@ public static partial class Day11
     // The goodbyes.
     private static readonly Talk Morning = Script.Talk(
         [Lamplighter, Lamplighter, Ask([Lamplighter], [Lamplighter]), Zaz, Rovaduva, Lamplighter, SeeObo]);
-    private static readonly Talk Stance = Script.Talk([Deruri, Ask([Deruri], [Deruri]), Deruri, Pose(Deruri, "Bow"), Deruri, ToDeruri]);
+    private static readonly Talk Stance = Script.Talk(
+        [Deruri, Ask([Deruri], [Deruri]), Deruri, Pose(Deruri, "Bow"), Deruri, ToDeruri]);
     private static readonly Talk Deputy = Script.Talk([Child, You, Pose(Child, "Cheer"), Child, ToNini]);
     private static readonly Talk Lunch = Script.Talk([Grocer, Zaz, Grocer, ToPell]);
     private static readonly Talk Speech = Script.Talk([Mayor, Pause(0.8f), Mayor, Rovaduva, Mayor, ToTheMayor]);
@@ -50,7 +51,8 @@ public static partial class Day11
     private static readonly Talk Stairs = Script.Once([Carpenter]), Soaking = Script.Once([Bathkeeper]);
     private static readonly Talk Syllabus = Script.Once([Teacher]), Picnic = Script.Once([Catcher]);
     private static readonly Talk Register = Script.Once([Janitor]), Counted = Script.Once([Ghost, Ghost]);
-    private static readonly Talk Sky = Script.Once([Cast.Painter]), Crowds = Script.Once([Hermit]), OffDuty = Script.Once([Crow, Narrator]);
+    private static readonly Talk Sky = Script.Once([Cast.Painter]), Crowds = Script.Once([Hermit]);
+    private static readonly Talk OffDuty = Script.Once([Crow, Narrator]);
     private static readonly Talk Trodden = Script.Once([Woodcutter]), Pilgrims = Script.Once([Novice]);
     private static readonly Talk Lodger = Script.Once([Potter]), SecondTune = Script.Talk([Musician, Musician]);
     private static readonly Talk Blessing = Script.Once([Goddess, Ask([Goddess], [Goddess]), Goddess]);

@@ -16,7 +16,7 @@ public sealed partial class Level
         });
     }
 
-    /// <summary>Draws the camera back by so many units as the player crosses a rectangular marker to the right, or left.</summary>
+    /// <summary>Draws the camera back by so many units as the player crosses a rectangular marker.</summary>
     public void ZoomOut(string marker, float units, bool rightwards = true)
     {
         Zone(marker).Add(new Trigger_CameraZoonBasedOnPlayerPosition

@@ -11,7 +11,8 @@ public sealed partial class Level
     public Procession Procession(Trail trail, CastMember[] marchers, Func<float> limit)
     {
         var file = Scene.Child("Procession");
-        return file.Add(new Procession { Trail = trail, Leader = Player.Node, Marchers = [.. marchers.Select(Add)], Limit = limit });
+        var actors = marchers.Select(Add).ToList();
+        return file.Add(new Procession { Trail = trail, Leader = Player.Node, Marchers = actors, Limit = limit });
 
         Actor Add(CastMember who)
         {

@@ -8,7 +8,8 @@ public static class CavesFittings
 {
     private static readonly Fittings Script = new("Caves", number: 7) { [Site.Caves] = Furnish };
 
-    private static readonly Flag StairUnbolted = Script.Flag();
+    public static readonly Flag StairUnbolted = Script.Flag();
+
     private static readonly Talk Pots = Script.Talk([Potter, Potter]), Bolted = Script.Talk([Narrator]);
     private static readonly Talk Unbolting = Script.Talk([Sounds.Mechanism, Narrator, Rovaduva, StairUnbolted]);
 
@@ -19,7 +20,8 @@ public static class CavesFittings
         level.HotSpring(3);
         level.Find(Items.Crab, "Charm");
         place.AddEnemies();
-        foreach (var planks in place.Markers("Barricade")) place.AddBarricade(planks.Name, Marks.Of(Site.Caves, planks.Name).Dialog);
+        foreach (var planks in place.Markers("Barricade"))
+            place.AddBarricade(planks.Name, Marks.Of(Site.Caves, planks.Name).Dialog);
         foreach (var path in place.Markers("Platform")) place.AddMovingPlatform(path);
         Darken(level, "Dark1");
 

@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>The last scene: the ferry goes upriver through the spring while the credits roll, and then the title returns.</summary>
+/// <summary>The last scene: the ferry goes upriver while the credits roll, and then the title returns.</summary>
 public static class Ending
 {
     public const string Name = "Ending";
@@ -52,7 +52,8 @@ public static class Ending
         frame.Element("Portrait", 130, 140).Picture(member.Portrait).Node.LocalScale = new(side == Anchors.Left ? 1 : -1, 1, 1);
         var words = row.Element("Words", Width - 280, 140).At(other);
         words.Element("Name", Width - 280, 50).At(Anchors.Top).Title($"Cast/{member.Name}/Name", 38, Palette.Lamp, side);
-        words.Element("Fate", Width - 280, 84).At(Anchors.Bottom).Text("Ending/" + member.Name, 30, Palette.Cream, side with { Y = 1 });
+        words.Element("Fate", Width - 280, 84).At(Anchors.Bottom)
+            .Text("Ending/" + member.Name, 30, Palette.Cream, side with { Y = 1 });
     }
 
     private static void Leave()
