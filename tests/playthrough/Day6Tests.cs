@@ -6,7 +6,8 @@ public sealed class Day6Tests() : DayWalkthrough(6, coins: 50)
     {
         you.WalkTo("WorkshopDoor", choices: 1).Did(Day6.SeeObo).Use("Hearth");
         Assert.True(SoupForObo.Script.Quest.IsBegun);
-        you.GoTo(Site.Town).TalkTo(Cast.Postman).TalkTo(Cast.Mayor).GoTo(Site.Entrance).TalkTo(Cast.Boatwright).Ferry(Site.Bamboo);
+        you.GoTo(Site.Town).TalkTo(Cast.Postman).TalkTo(Cast.Mayor).GoTo(Site.Entrance);
+        you.TalkTo(Cast.Boatwright).Ferry(Site.Bamboo);
 
         you.SaveAtShrine().WalkTo("Woodcutter").Did(Day6.SailToTheGrove).FightAlong("Way1").Did(Day6.ReachTheTree);
         you.LightLamp(1).FightAlong("Way2").LightLamp(2).FightAlong("Way3").LightLamp(3);
@@ -14,7 +15,8 @@ public sealed class Day6Tests() : DayWalkthrough(6, coins: 50)
         you.VisitTheSpring();
         Assert.True(Items.Tanuki.IsOwned && SaveManager.Instance!.Onsens.Contains(2));
 
-        you.FightAlong("Way4").LightLamp(4).FightAlong("Way5").SaveAtShrine("BambooBossSave").LightLamp(5).Did(Day6.LightTheGrove);
+        you.FightAlong("Way4").LightLamp(4).FightAlong("Way5").SaveAtShrine("BambooBossSave");
+        you.LightLamp(5).Did(Day6.LightTheGrove);
         you.TalkTo(Cast.Novice, choices: 1).Did(Day6.MeetTheKeeper).RideDown().TalkTo(Cast.Woodcutter);
         you.Ferry(Site.Entrance).GoTo(Site.Town);
 

@@ -34,7 +34,7 @@ public static partial class Day7
         var deruri = level.Person(Deruri, "Spot1", right: -2).FacingLeft().Says(Guarding, () => !LightTheYard.IsCompleted);
         level.Person(Catcher, "Spot1", right: 0.4f).FacingLeft().WithLantern().Says(Provisions, () => !LightTheYard.IsCompleted);
         level.Cutscene(at: "Spot1").Meet(deruri).Say(Dare);
-        level.Cutscene(at: "Spot1", when: () => AllLit.IsPlayed).Walk("Spot1", right: 2.8f).Face(deruri.Node).Say(Stance);
+        level.Cutscene(at: "Spot1", when: () => AllLit.IsPlayed).Walk("Spot1", right: 4.6f).Face(deruri.Node).Say(Stance);
 
         foreach (var marker in level.Place.Markers("NightImp"))
             level.Only(level.Place.AddEnemy(marker, Imps.Walker).Post, () => !WaitForHer.IsCompleted);
