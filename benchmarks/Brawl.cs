@@ -12,11 +12,12 @@ internal static class Brawl
         game.Open(nameof(Brawl));
         Measure.Repeat(90, () => Measure.Milliseconds(game.Play) + Measure.Milliseconds(game.Draw));
 
+        System.Action play = game.Play;
         List<double> logic = [], bytes = [], drawing = [];
         for (var frame = 0; frame < Frames; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var milliseconds = Measure.Milliseconds(game.Play);
+            var milliseconds = Measure.Milliseconds(play);
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             logic.Add(milliseconds);
             drawing.Add(Measure.Milliseconds(game.Draw));
