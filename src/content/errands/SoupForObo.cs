@@ -21,6 +21,7 @@ public static class SoupForObo
     private static readonly Talk Supper = Script.Talk(
         [Lamplighter, Ask([Lamplighter], [Lamplighter]), Zaz, Reward(120), Lamplighter, Cook]);
     private static readonly Talk StillEmpty = Script.Talk([Narrator]), Simmering = Script.Talk([Narrator]);
+    private static readonly Talk NotTonight = Script.Talk([Narrator]);
 
     private static void NoticePurchases(Level level)
     {
@@ -32,8 +33,10 @@ public static class SoupForObo
     {
         NoticePurchases(level);
         var pot = level.Spot("Hearth", height: 3, caption: "SoupForObo/Pot");
+        var obo = level.Person(Lamplighter);
         var cooking = level.Staging().Meet(pot).Say(Makings).Cover().Do(Sounds.Soak).Wait(1.2f).Uncover()
-            .Do(Bursts.Sparkle.AddTo(pot.Node, y: 1.5f).Play).Meet(level.Person(Lamplighter)).Say(Supper);
-        pot.Says(EmptyPot).Plays(cooking, () => Cook.IsActive).Says(Simmering, () => Cook.IsCompleted).Says(StillEmpty);
+            .Do(Bursts.Sparkle.AddTo(pot.Node, y: 1.5f).Play).Meet(obo).Say(Supper);
+        pot.Says(NotTonight, () => !obo.Node.Active).Says(EmptyPot).Plays(cooking, () => Cook.IsActive)
+            .Says(Simmering, () => Cook.IsCompleted).Says(StillEmpty);
     }
 }

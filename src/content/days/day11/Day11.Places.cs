@@ -6,7 +6,7 @@ public static partial class Day11
 {
     private static void House(Level level)
     {
-        var obo = level.Person(Lamplighter).Only(() => !SayGoodbye.IsCompleted).Says(Rounds, () => SayGoodbye.IsActive);
+        var obo = level.Person(Lamplighter).Says(Rounds, () => SayGoodbye.IsActive).Says(AfterYou);
         level.Cutscene().Wait(0.4f).Meet(obo).Say(Morning);
 
         // Only the morning counts, so that the prompt waits for the end of the credits.

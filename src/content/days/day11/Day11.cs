@@ -33,7 +33,7 @@ public static partial class Day11
     private static readonly Talk Deputy = Script.Talk([Child, You, Pose(Child, "Cheer"), Child, ToNini]);
     private static readonly Talk Lunch = Script.Talk([Grocer, Zaz, Grocer, ToPell]);
     private static readonly Talk Speech = Script.Talk([Mayor, Pause(0.8f), Mayor, Rovaduva, Mayor, ToTheMayor]);
-    private static readonly Talk Rounds = Script.Talk([Lamplighter]);
+    private static readonly Talk Rounds = Script.Talk([Lamplighter]), AfterYou = Script.Talk([Lamplighter]);
     private static readonly Talk Ready = Script.Talk([Lamplighter, Ask([Lamplighter], [Lamplighter, GoToTheLanding])]);
     private static readonly Talk Farewell = Script.Talk(
     [
