@@ -6,12 +6,19 @@ public abstract class DayWalkthrough(int day, int coins = 0)
 {
     public int Day => day;
 
+    internal static IEnumerable<DayWalkthrough> All => typeof(DayWalkthrough).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(DayWalkthrough)))
+        .Select(type => (DayWalkthrough)Activator.CreateInstance(type)!)
+        .OrderBy(walkthrough => walkthrough.Day);
+
     [Fact]
     public void The_day_can_be_played_from_its_morning()
     {
-        using var game = Mornings.Of(day, coins);
+        using var game = Morning();
         Play(new Walkthrough(game));
     }
+
+    internal TestGame Morning() => Mornings.Of(day, coins);
 
     /// <summary>From the first free moment of the day to that of the next.</summary>
     protected internal abstract void Play(Walkthrough you);
@@ -22,10 +29,7 @@ public sealed class WholeGameTests
     [Fact]
     public void The_days_can_be_played_one_after_another_from_a_new_game()
     {
-        var days = typeof(DayWalkthrough).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DayWalkthrough)))
-            .Select(type => (DayWalkthrough)Activator.CreateInstance(type)!)
-            .OrderBy(walkthrough => walkthrough.Day)
-            .TakeWhile((walkthrough, position) => walkthrough.Day == position + 1);
+        var days = DayWalkthrough.All.TakeWhile((walkthrough, position) => walkthrough.Day == position + 1);
         using var game = TestGame.Start();
         var you = new Walkthrough(game).NewGame();
 

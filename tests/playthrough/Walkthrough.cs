@@ -16,7 +16,7 @@ public sealed class Walkthrough(TestGame game)
 
     public Site Site => Site.Named(Stage.SceneName.Split('_')[^1]) ?? Story.Day(SaveManager.Instance!.CurrentDay).FirstSite;
 
-    private static bool IsFree =>
+    internal static bool IsFree =>
         Interaction.PlayerIsFree && PlayerController.Instance is not null && !SwitchScene_Action.IsLeaving
         && DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: false } && Stage.Find<UI_DayPanel>() is null
         && FollowCamera.Current is { Curtain.IsMoving: false };

@@ -28,6 +28,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>All that has been logged up to the last frame.</summary>
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Called after every frame, across restarts.</summary>
+    public System.Action? AfterFrame { get; set; }
+
     /// <summary>A game that has loaded nothing yet, with any scenes and templates of the test's own.</summary>
     public static TestGame Empty(Action<Catalogue>? extend = null, int seed = 1) => new(extend, seed);
 
@@ -60,6 +63,7 @@ public sealed partial class TestGame : IDisposable
         {
             Host.RunFrame(Runtime);
             CheckLog();
+            AfterFrame?.Invoke();
         }
 
         return this;

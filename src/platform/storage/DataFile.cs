@@ -55,7 +55,7 @@ internal sealed class DataFile(string path)
         }
     }
 
-    /// <summary>Keeps a file that makes no sense under another name, where somebody may yet repair it.</summary>
+    /// <summary>Keeps a damaged file under another name, where somebody may yet repair it.</summary>
     public void SetAside(string reason)
     {
         var refuge = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));

@@ -9,7 +9,7 @@ public sealed class SaveFileStore
     private readonly string? scrambleKey;
     private StoredValues values = new();
 
-    /// <summary>Reads the file, or creates it. One that makes no sense is kept under another name.</summary>
+    /// <summary>Reads the file, or creates it. A damaged one is kept under another name, and its sound records are used.</summary>
     /// <param name="scrambleKey">Letters that hide the text from a casual reader; null for plain JSON.</param>
     public SaveFileStore(string fileName, string? scrambleKey = null)
     {
@@ -17,6 +17,9 @@ public sealed class SaveFileStore
         this.scrambleKey = scrambleKey;
         if (!file.Exists || !TryRead()) Save();
     }
+
+    /// <summary>The file was damaged, so records that belong together may not all be there.</summary>
+    public bool WasSalvaged { get; private set; }
 
     public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key, fallback);
 
@@ -73,6 +76,7 @@ public sealed class SaveFileStore
         catch (JsonException failure)
         {
             file.SetAside(failure.Message);
+            (values, WasSalvaged) = (StoredValues.Salvage(Scramble(text)), true);
             return false;
         }
     }

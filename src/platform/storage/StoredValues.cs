@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Orrwn.Platform;
 
 /// <summary>The four typed tables of a store, and their form as JSON.</summary>
-internal sealed class StoredValues
+internal sealed partial class StoredValues
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -19,6 +20,11 @@ internal sealed class StoredValues
     public OrderedDictionary<string, float> Floats { get; private init; } = [];
     public OrderedDictionary<string, bool> Bools { get; private init; } = [];
 
+    [GeneratedRegex("""
+        "(?<table>\w+Data)" | \{ \s* "Key" \s* : \s* "[^"]*" \s* , \s* "Value" \s* : \s* ( "(\\.|[^"\\])*" | [\w.+-]+ ) \s* \}
+        """, RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture)]
+    private static partial Regex TableOrRecord { get; }
+
     /// <exception cref="JsonException">The text is anything but a store.</exception>
     public static StoredValues Parse(string json)
     {
@@ -30,6 +36,22 @@ internal sealed class StoredValues
             Floats = Table(file.FloatData),
             Bools = Table(file.BoolData),
         };
+    }
+
+    /// <summary>Whatever records can still be made out in a text that <see cref="Parse"/> refuses.</summary>
+    public static StoredValues Salvage(string text)
+    {
+        var (values, table) = (new StoredValues(), "");
+        foreach (Match found in TableOrRecord.Matches(text))
+        {
+            if (found.Groups["table"].Success) table = found.Groups["table"].Value;
+            else if (table == nameof(Tables.StringData)) Rescue(found.Value, values.Strings);
+            else if (table == nameof(Tables.IntData)) Rescue(found.Value, values.Ints);
+            else if (table == nameof(Tables.FloatData)) Rescue(found.Value, values.Floats);
+            else if (table == nameof(Tables.BoolData)) Rescue(found.Value, values.Bools);
+        }
+
+        return values;
     }
 
     public string ToJson() => JsonSerializer.Serialize(new Tables(Rows(Strings), Rows(Ints), Rows(Floats), Rows(Bools)), Format);
@@ -46,6 +68,18 @@ internal sealed class StoredValues
         }
 
         return table;
+    }
+
+    private static void Rescue<T>(string record, OrderedDictionary<string, T> table)
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize<Row<T>>(record, Format) is { Value: not null } row) table[row.Key] = row.Value;
+        }
+        catch (JsonException)
+        {
+            // This record is part of the damage.
+        }
     }
 
     private static Row<T>[] Rows<T>(OrderedDictionary<string, T> table) =>

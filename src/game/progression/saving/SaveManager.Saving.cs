@@ -51,6 +51,13 @@ public sealed partial class SaveManager
         Working.Set(SaveKeys.CurrentFlipX, player.Sprite.FlipX);
     }
 
+    /// <summary>A slot that has lost a record would load as a game that may not be finishable.</summary>
+    private void DropBrokenSlots()
+    {
+        foreach (var slot in Enumerable.Range(SaveSlot.First, SaveSlot.Last).Select(Slot))
+            if (!slot.IsWhole) slot.Clear();
+    }
+
     private void FillWorkingSlot()
     {
         var now = Time.WallClock;

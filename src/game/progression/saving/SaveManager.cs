@@ -119,6 +119,7 @@ public sealed partial class SaveManager : Behaviour
         store = new SaveFileStore(FileName, EncryptSaveData ? ScrambleKey : null);
         Instance = this;
         Stage.Keep(Node);
+        if (store.WasSalvaged) DropBrokenSlots();
         Delete(0);
         ResetData();
         UpdateCurrentDay();

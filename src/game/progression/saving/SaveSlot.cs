@@ -9,6 +9,9 @@ public readonly struct SaveSlot(SaveFileStore store, int number)
 
     public bool HoldsData => Text(SaveKeys.CurrentScene).Length > 0;
 
+    /// <summary>Whether it has every key that saving into it writes.</summary>
+    internal bool IsWhole => SaveKeys.Integers.Concat(SaveKeys.Booleans).Concat(SaveKeys.Texts).Select(Key).All(store.Has);
+
     /// <summary>When the slot was written, in a form that sorts.</summary>
     internal (int, int, int, int, int) Date => (
         Int(SaveKeys.SaveDateYear), Int(SaveKeys.SaveDateMonth), Int(SaveKeys.SaveDateDay),

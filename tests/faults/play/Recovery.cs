@@ -1,0 +1,82 @@
+namespace Orrwn.Tests;
+
+/// <summary>A patient player, who reads on, backs out of menus and waits, and then insists that the controls work.</summary>
+internal sealed class Recovery(TestGame game)
+{
+    private const float Patience = 240;
+
+    private static Menu? OpenMenu => MenuManager.Instance?.Top;
+
+    private static bool SeemsFree =>
+        Walkthrough.IsFree && OpenMenu is null && Time.Scale == 1 && FollowCamera.Current!.Curtain.Cover == 0;
+
+    private static string State =>
+        $"{Stage.SceneName} at {PlayerController.Instance?.Node.Position}: menu {OpenMenu}, time scale {Time.Scale}, "
+        + $"cover {FollowCamera.Current?.Curtain.Cover}, in dialog {DialogsHandler.inDialog}, "
+        + $"input off {PlayerVars.DisableInput.Bool}, movement off {PlayerVars.DisableMovement.Bool}, "
+        + $"player map {Input.Player.IsMapEnabled("Player")}, dialogs map {Input.Player.IsMapEnabled("Dialogs")}, "
+        + $"may pause {MenuManager.PauseEnabled}, leaving {SwitchScene_Action.IsLeaving}, "
+        + $"loading {SaveManager.Instance?.IsLoading}, selected {Selection.Current.Selected}";
+
+    /// <summary>Ends in a day with a player who can walk, jump and pause, or in the arcade with one who can play.</summary>
+    public void RegainControl()
+    {
+        Input.Devices.ReleaseAll();
+        var (deadline, lack) = (Time.RealNow + Patience, "");
+        while ((lack = Attempt()) is not null)
+            if (Time.RealNow > deadline) Assert.Fail($"Control never came back ({lack}) in {State}.");
+    }
+
+    /// <summary>Makes one move towards playing, and tells what is still wanting.</summary>
+    private string? Attempt()
+    {
+        if (game.Runtime.QuitRequested) game.Restart();
+        game.Frames(2);
+        if (rg_GameManager.Instance is { } arcade) return AttemptIn(arcade);
+        if (SeemsFree) return TryTheControls();
+
+        if (OpenMenu is MainMenu) StartFromTheTitle();
+        else game.Press(OpenMenu is null ? Key.Enter : Key.Escape).Frames(4);
+        return "not free";
+    }
+
+    private string? AttemptIn(rg_GameManager arcade)
+    {
+        if (rg_GameManager.GameplayInputEnabled && Time.Scale > 0) return null;
+        game.Press(arcade.isPaused ? Key.Escape : Key.Enter).Wait(0.3f);
+        return "no game in the arcade";
+    }
+
+    private void StartFromTheTitle()
+    {
+        // The rating prompt may lie over the title.
+        game.Press(Key.Escape).Wait(0.5f);
+        if (Click("Title/continue") || !Click("Title/start")) return;
+        Click("Title/new");
+
+        bool Click(string name)
+        {
+            if (Stage.FindAll<Control>().Find(control => control.IsUsable && control.Node.Name == name) is not { } button)
+                return false;
+            game.ClickOn(button.Node);
+            return true;
+        }
+    }
+
+    private string? TryTheControls()
+    {
+        var player = PlayerController.Instance!;
+        if (Moved(Key.Left).X > -0.1f && Moved(Key.Right).X < 0.1f) return "cannot walk";
+        if (Moved(Key.Space).Y < 0.1f) return "cannot jump";
+        if (!SeemsFree || game.Press(Key.Escape).Wait(0.3f).Find<MenuManager>().Top is not PauseMenu) return "cannot pause";
+        game.Press(Key.Escape);
+        return OpenMenu is null && Time.Scale > 0 ? null : "cannot resume";
+
+        Vector3 Moved(Key key)
+        {
+            var from = player.Node.Position;
+            game.Hold(key).Frames(5).Release(key);
+            return player.IsDestroyed ? Vector3.Zero : player.Node.Position - from;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Orrwn.Tests;
+
+/// <summary>Tallies where random play has been, frame by frame, and how often each thing of note began.</summary>
+internal sealed class Sights(Tally tally)
+{
+    private readonly Dictionary<string, object?> last = [];
+
+    public void Note()
+    {
+        var scene = Stage.SceneName;
+        tally.Count("frames of random input");
+        tally.Count(SaveManager.IsDayScene(scene) ? $"frames on day {SaveManager.Instance?.CurrentDay:00}" : $"frames in {scene}");
+        if (Stage.Find<BossHealthBar>() is { } bar && Group.Opacity(bar.redBar.Node) > 0) tally.Count("frames against a boss");
+
+        var menu = MenuManager.Instance?.Top;
+        Began($"times in {menu?.GetType().Name}", menu, "menu");
+        Began("scenes", Stage.Root);
+        Began("deaths", !Combat.Alive.Bool);
+        Began("dialogs", DialogsHandler.inDialog);
+        Began("ferry crossings", scene.EndsWith("Crossing", StringComparison.Ordinal));
+        Began("loads", SaveManager.Instance?.IsLoading);
+        Began("saves", SaveManager.Instance is { LastSavedSlot: > 0 and var slot } saves ? (slot, saves.Slot(slot).Text(SaveKeys.CurrentPosition)) : null);
+    }
+
+    private void Began(string what, object? now, string? key = null)
+    {
+        if (last.TryGetValue(key ?? what, out var before) && now is not (null or false) && !now.Equals(before)) tally.Count(what);
+        last[key ?? what] = now;
+    }
+}
