@@ -11,7 +11,8 @@ internal sealed class Monkey(TestGame game, Random random)
     private static readonly Key[] Moves = [Space, Space, J, J, K, L, Q, F, E, E, Enter, Up, Down, LeftShift];
     private static readonly Key[] MenuKeys = [Up, Down, Down, Left, Right, Enter, Enter, Enter, Q, R, Backspace];
     private static readonly Key[] MenuOpeners = [Escape, Escape, Tab, PadStart, PadSelect];
-    private static readonly Key[] PadKeys = [.. Enum.GetValues<Key>().Where(key => key is >= PadSouth and <= PadDown)];
+    private static readonly Key[] PadKeys =
+        [.. Enum.GetValues<Key>().Where(key => key is >= PadSouth and <= PadDown).Except(MenuOpeners)];
     private static readonly Key[] AllKeys = [.. Moves, .. MenuKeys, .. MenuOpeners, .. PadKeys, MouseLeft, MouseRight];
     private static readonly Vector2[] Windows = [new(1280, 720), new(1280, 720), new(1, 1), new(3840, 2160), new(500, 900)];
 
@@ -42,8 +43,8 @@ internal sealed class Monkey(TestGame game, Random random)
             ? spots.OrderBy(spot => Vector3.Distance(spot.Node.Position, player.Node.Position)).Take(random.Next(1, 6)).Last().Node
             : null;
         mood = InMenu
-            ? random.Pick<System.Action>(Browse, Browse, Point, Point, Mash, BackOut)
-            : random.Pick<System.Action>(Roam, Roam, Roam, Visit, Visit, Visit, UsePad, Mash, Point, Browse);
+            ? random.Pick<System.Action>(Browse, Browse, Point, Mash, BackOut, BackOut, BackOut)
+            : random.Pick<System.Action>(Roam, Roam, Roam, Roam, Blunder, Visit, Visit, Visit, Visit, UsePad, Mash, Point, Browse);
         if (mood == Browse && !InMenu) Hold(random.Pick(MenuOpeners), 1);
     }
 
@@ -51,6 +52,13 @@ internal sealed class Monkey(TestGame game, Random random)
     {
         Hold(heading, 1);
         if (random.OneIn(4)) Hold(random.Pick(Moves), random.Next(1, 14));
+    }
+
+    /// <summary>Walks into whatever comes.</summary>
+    private void Blunder()
+    {
+        var foe = Stage.FindAll<EnemyHeath>().Find(enemy => enemy.Alive && MathF.Abs(GapTo(enemy.Node)) < 20);
+        Hold(foe is null ? heading : GapTo(foe.Node) > 0 ? Right : Left, 1);
     }
 
     /// <summary>Makes for somebody or something nearby, and pesters it.</summary>
@@ -62,7 +70,7 @@ internal sealed class Monkey(TestGame game, Random random)
             return;
         }
 
-        var gap = goal.Live()?.Position.X - PlayerController.Instance?.Node.Position.X ?? 0;
+        var gap = GapTo(goal.Live());
         if (MathF.Abs(gap) > 1) Hold(gap > 0 ? Right : Left, 1);
         if (random.OneIn(MathF.Abs(gap) > 1 ? 25 : 3)) Hold(MathF.Abs(gap) > 1 ? Space : E, 1);
     }
@@ -76,6 +84,7 @@ internal sealed class Monkey(TestGame game, Random random)
     private void BackOut()
     {
         if (InMenu && random.OneIn(4)) Hold(random.Pick(Escape, Backspace, PadEast, PadStart), 1);
+        if (!InMenu) moodFrames = 0;
     }
 
     private void Mash()
@@ -108,6 +117,8 @@ internal sealed class Monkey(TestGame game, Random random)
         () => Input.Devices.ConnectPad(random.Pick(Enum.GetValues<PadFamily>())),
         () => game.Host.DisplaySize = random.Pick(Windows),
         () => game.Runtime.SetFocus(random.OneIn(2)))();
+
+    private static float GapTo(Node? thing) => thing?.Position.X - PlayerController.Instance?.Node.Position.X ?? 0;
 
     private Vector2 RandomPoint() => new(random.NextSingle(), random.NextSingle());
 

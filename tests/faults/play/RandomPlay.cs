@@ -1,34 +1,43 @@
+using Xunit.Sdk;
+
 namespace Orrwn.Tests;
 
 /// <summary>Lets the monkey loose on a day or in the arcade, and after each of its bouts takes the controls back.</summary>
 internal static class RandomPlay
 {
     /// <summary>How many frames of random input one seed gives.</summary>
-    public const int Frames = Bouts * BoutFrames;
+    public const int Frames = 4 * BoutFrames;
 
-    private const int Bouts = 4, BoutFrames = 500;
+    private const int BoutFrames = 500;
     private const int TheArcade = 0;
 
-    private static readonly Dictionary<int, int> DayLengths = [];
+    /// <summary>So many frames of a boss fight count as a situation of their own.</summary>
+    private const int BossSlice = 200;
 
-    /// <summary>Twelve seeds in a row give the arcade and the eleven days. Every fourth dozen starts in the morning.</summary>
+    /// <summary>By day, the frames of its walkthrough, grouped by what is going on in them.</summary>
+    private static readonly Dictionary<int, List<int[]>> Situations = [];
+
+    /// <summary>Twelve seeds in a row give the arcade and the eleven days. Every sixth dozen starts in the morning.</summary>
     public static void Try(int seed, Tally tally)
     {
         var random = new Random(seed);
         var (dozen, day) = Math.DivRem(seed, SaveKeys.LastDay + 1);
-        using var game = day == TheArcade ? InTheArcade() : dozen % 4 == 0 ? Mornings.Of(day, coins: 500) : During(day, random);
-        var (monkey, edge, sights) = (new Monkey(game, random), new WorldsEdge(), new Sights(tally));
-        game.AfterFrame = edge.Check;
-        for (var bout = 0; bout < Bouts; bout++)
+        using var game = day == TheArcade ? InTheArcade() : dozen % 6 == 0 ? Mornings.Of(day, coins: 500) : During(day, random);
+        var (monkey, edge, sights, diary) = (new Monkey(game, random), new WorldsEdge(), new Sights(tally), new Diary());
+        game.AfterFrame = diary.Note;
+        game.AfterFrame += edge.Check;
+        try
         {
-            for (var frame = 0; frame < BoutFrames; frame++)
+            for (var frame = 1; frame <= Frames; frame++)
             {
                 monkey.Frame();
                 sights.Note();
+                if (frame % BoutFrames == 0) new Recovery(game.Resize(1280, 720)).RegainControl();
             }
-
-            game.Resize(1280, 720);
-            new Recovery(game).RegainControl();
+        }
+        catch (XunitException failure)
+        {
+            Assert.Fail($"Seed {seed}: {failure.Message}\n{diary}");
         }
     }
 
@@ -39,39 +48,33 @@ internal static class RandomPlay
         return game.Wait(0.7f).Press(Key.E).Until(() => rg_GameManager.Instance is { mainMenu.Active: true }).Press(Key.Enter);
     }
 
-    /// <summary>Breaks the day's walkthrough off at any frame, which may be in a fight, a cutscene or a menu.</summary>
+    /// <summary>
+    /// Breaks the day's walkthrough off. Each of its situations is as likely as any other, so that a short visit to a shop is
+    /// met as often as a long walk.
+    /// </summary>
     private static TestGame During(int day, Random random)
     {
-        if (DayWalkthrough.All.FirstOrDefault(each => each.Day == day) is not { } walkthrough) return Mornings.Of(day, coins: 500);
-        if (!DayLengths.ContainsKey(day))
-        {
-            using var rehearsal = walkthrough.Morning();
-            DayLengths[day] = Play(walkthrough, rehearsal, int.MaxValue);
-        }
-
+        var walkthrough = DayWalkthrough.All.Single(each => each.Day == day);
+        if (!Situations.ContainsKey(day)) Situations[day] = Rehearse(walkthrough);
+        var framesLeft = random.Pick(random.Pick(Situations[day]));
         var game = walkthrough.Morning();
-        Play(walkthrough, game, random.Next(DayLengths[day]));
+        game.AfterFrame = () =>
+        {
+            if (--framesLeft < 0) throw new OperationCanceledException();
+        };
+        Assert.Throws<OperationCanceledException>(() => walkthrough.Play(new Walkthrough(game)));
         Input.Devices.ReleaseAll();
         return game;
     }
 
-    /// <returns>How many frames were played.</returns>
-    private static int Play(DayWalkthrough walkthrough, TestGame game, int mostFrames)
+    private static List<int[]> Rehearse(DayWalkthrough walkthrough)
     {
-        var frames = 0;
-        game.AfterFrame = () =>
-        {
-            if (++frames > mostFrames) throw new OperationCanceledException();
-        };
-        try
-        {
-            walkthrough.Play(new Walkthrough(game));
-        }
-        catch (OperationCanceledException)
-        {
-            // This is the moment that was asked for.
-        }
-
-        return frames;
+        using var game = walkthrough.Morning();
+        List<(string, Type?, bool, bool, int)> frames = [];
+        game.AfterFrame = () => frames.Add((
+            Stage.SceneName, MenuManager.Instance?.Top?.GetType(), Sights.InBossFight, Sights.InMinigame,
+            Sights.InBossFight ? Time.Frame / BossSlice : 0));
+        walkthrough.Play(new Walkthrough(game));
+        return [.. frames.Index().GroupBy(frame => frame.Item, frame => frame.Index, (_, numbers) => numbers.ToArray())];
     }
 }

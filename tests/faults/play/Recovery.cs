@@ -10,21 +10,13 @@ internal sealed class Recovery(TestGame game)
     private static bool SeemsFree =>
         Walkthrough.IsFree && OpenMenu is null && Time.Scale == 1 && FollowCamera.Current!.Curtain.Cover == 0;
 
-    private static string State =>
-        $"{Stage.SceneName} at {PlayerController.Instance?.Node.Position}: menu {OpenMenu}, time scale {Time.Scale}, "
-        + $"cover {FollowCamera.Current?.Curtain.Cover}, in dialog {DialogsHandler.inDialog}, "
-        + $"input off {PlayerVars.DisableInput.Bool}, movement off {PlayerVars.DisableMovement.Bool}, "
-        + $"player map {Input.Player.IsMapEnabled("Player")}, dialogs map {Input.Player.IsMapEnabled("Dialogs")}, "
-        + $"may pause {MenuManager.PauseEnabled}, leaving {SwitchScene_Action.IsLeaving}, "
-        + $"loading {SaveManager.Instance?.IsLoading}, selected {Selection.Current.Selected}";
-
     /// <summary>Ends in a day with a player who can walk, jump and pause, or in the arcade with one who can play.</summary>
     public void RegainControl()
     {
         Input.Devices.ReleaseAll();
         var (deadline, lack) = (Time.RealNow + Patience, "");
         while ((lack = Attempt()) is not null)
-            if (Time.RealNow > deadline) Assert.Fail($"Control never came back ({lack}) in {State}.");
+            if (Time.RealNow > deadline) Assert.Fail($"Control never came back ({lack}) in {Stage.SceneName}.");
     }
 
     /// <summary>Makes one move towards playing, and tells what is still wanting.</summary>
@@ -32,6 +24,7 @@ internal sealed class Recovery(TestGame game)
     {
         if (game.Runtime.QuitRequested) game.Restart();
         game.Frames(2);
+        if (Stage.Find<Modal>() is not null) game.Press(Key.Escape);
         if (rg_GameManager.Instance is { } arcade) return AttemptIn(arcade);
         if (SeemsFree) return TryTheControls();
 
@@ -49,8 +42,6 @@ internal sealed class Recovery(TestGame game)
 
     private void StartFromTheTitle()
     {
-        // The rating prompt may lie over the title.
-        game.Press(Key.Escape).Wait(0.5f);
         if (Click("Title/continue") || !Click("Title/start")) return;
         Click("Title/new");
 

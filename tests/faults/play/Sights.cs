@@ -5,12 +5,17 @@ internal sealed class Sights(Tally tally)
 {
     private readonly Dictionary<string, object?> last = [];
 
+    public static bool InBossFight => Stage.Find<BossHealthBar>() is { } bar && Group.Opacity(bar.redBar.Node) > 0;
+
+    public static bool InMinigame => MINI;
+
     public void Note()
     {
         var scene = Stage.SceneName;
         tally.Count("frames of random input");
         tally.Count(SaveManager.IsDayScene(scene) ? $"frames on day {SaveManager.Instance?.CurrentDay:00}" : $"frames in {scene}");
-        if (Stage.Find<BossHealthBar>() is { } bar && Group.Opacity(bar.redBar.Node) > 0) tally.Count("frames against a boss");
+        if (InBossFight) tally.Count("frames against a boss");
+        if (InMinigame) tally.Count("frames at the bat or the bells");
 
         var menu = MenuManager.Instance?.Top;
         Began($"times in {menu?.GetType().Name}", menu, "menu");
@@ -19,7 +24,8 @@ internal sealed class Sights(Tally tally)
         Began("dialogs", DialogsHandler.inDialog);
         Began("ferry crossings", scene.EndsWith("Crossing", StringComparison.Ordinal));
         Began("loads", SaveManager.Instance?.IsLoading);
-        Began("saves", SaveManager.Instance is { LastSavedSlot: > 0 and var slot } saves ? (slot, saves.Slot(slot).Text(SaveKeys.CurrentPosition)) : null);
+        if (SaveManager.Instance is { LastSavedSlot: > 0 and var slot } saves)
+            Began("saves", (slot, saves.Slot(slot).Text(SaveKeys.CurrentPosition)));
     }
 
     private void Began(string what, object? now, string? key = null)
