@@ -28,6 +28,10 @@ public sealed partial class TestGame
     public Node Control(string name) =>
         Assert.Single(Stage.FindAll<Control>(), each => each.IsUsable && each.Node.Name == name).Node;
 
+    /// <summary>A control of this name that can be clicked on now, if there is one.</summary>
+    public Node? UsableControl(string name) => Stage.FindAll<Control>()
+        .Find(each => each.IsUsable && each.Node.Name == name && Group.Opacity(each.Node) > 0.9f)?.Node;
+
     /// <summary>Brings the selection to an element by the arrow keys.</summary>
     public TestGame MoveTo(Node element)
     {

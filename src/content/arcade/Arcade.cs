@@ -21,6 +21,9 @@ public static class Arcade
         var hero = scene.Attach(Hare.Build());
         hero.Position = stages[0].Start.Position;
 
+        // Behind the title the hare needs ground to wait on.
+        stages[0].Node.Active = true;
+
         var tube = scene.Child("Tube").With(new Canvas { Camera = camera, ReferenceSize = Resolution });
         var (play, title) = (tube.Child("Play"), ArcadeTitle.AddTo(tube));
         tube.Add(ArcadeDisplay.Fill(play, title));

@@ -36,4 +36,9 @@ public sealed record MapShape(string Name, string Class, IReadOnlyList<Vector2> 
 
     /// <summary>The middle of the shape's lower edge; of a point, the point.</summary>
     public Vector2 Foot => new(Area.Centre.X, Area.Min.Y);
+
+    /// <summary>A point is inside a closed outline if an odd number of its edges pass above it.</summary>
+    public bool Encloses(Vector2 point) => IsClosed && Points.Zip([.. Points.Skip(1), Points[0]]).Count(edge =>
+        edge is var (from, to) && from.X <= point.X != to.X <= point.X
+        && Maths.Lerp(from.Y, to.Y, Maths.Fraction(from.X, to.X, point.X)) > point.Y) % 2 == 1;
 }

@@ -16,11 +16,22 @@ internal sealed class Monkey(TestGame game, Random random)
     private static readonly Key[] AllKeys = [.. Moves, .. MenuKeys, .. MenuOpeners, .. PadKeys, MouseLeft, MouseRight];
     private static readonly Vector2[] Windows = [new(1280, 720), new(1280, 720), new(1, 1), new(3840, 2160), new(500, 900)];
 
+    /// <summary>The buttons that lead from the pause menu to a save, a load or the title, and from there into a game.</summary>
+    private static readonly string[][] Errands =
+    [
+        ["Menu/save", "Slot2", "Yes"],
+        ["Menu/save", "Slot2", "Yes", "Menu/load", "Slot2"],
+        ["Menu/load", "Slot2"],
+        ["Menu/title", "Main_Menu_Start/6", "Title/continue"],
+        ["Menu/title", "Main_Menu_Start/6", "Title/start", "Title/new"],
+    ];
+
     private readonly Dictionary<Key, int> framesLeft = [];
     private System.Action mood = () => { };
     private int moodFrames;
     private Key heading;
     private Node? goal;
+    private Queue<string> errand = [];
 
     private static bool InMenu => MenuManager.Instance?.Top is not null || rg_GameManager.Instance is { mainMenu.Active: true };
 
@@ -46,6 +57,20 @@ internal sealed class Monkey(TestGame game, Random random)
             ? random.Pick<System.Action>(Browse, Browse, Point, Mash, BackOut, BackOut, BackOut)
             : random.Pick<System.Action>(Roam, Roam, Roam, Roam, Blunder, Visit, Visit, Visit, Visit, UsePad, Mash, Point, Browse);
         if (mood == Browse && !InMenu) Hold(random.Pick(MenuOpeners), 1);
+        if (random.OneIn(Interaction.PlayerIsFree ? 25 : 8)) (mood, moodFrames, errand) = (RunErrand, 300, new(random.Pick(Errands)));
+    }
+
+    /// <summary>Pauses in the first frame that allows it, which is where one thing has not quite handed over to the next.</summary>
+    private void RunErrand()
+    {
+        if (!errand.TryPeek(out var next)) moodFrames = 0;
+        else if (!InMenu && !Input.IsHeld(Escape)) Hold(Escape, 1);
+        else if (random.OneIn(4) && game.UsableControl(next) is { } button)
+        {
+            Input.Devices.Pointer = TestGame.PixelOf(button);
+            Hold(MouseLeft, 1);
+            errand.Dequeue();
+        }
     }
 
     private void Roam()

@@ -24,6 +24,7 @@ internal static class RandomPlay
         var (dozen, day) = Math.DivRem(seed, SaveKeys.LastDay + 1);
         using var game = day == TheArcade ? InTheArcade() : dozen % 6 == 0 ? Mornings.Of(day, coins: 500) : During(day, random);
         var (monkey, edge, sights, diary) = (new Monkey(game, random), new WorldsEdge(), new Sights(tally), new Diary());
+        if (random.OneIn(2) && Combat.CurrentHealth.Int > 1) Combat.CurrentHealth.IntField = 1;
         game.AfterFrame = diary.Note;
         game.AfterFrame += edge.Check;
         try
@@ -70,9 +71,11 @@ internal static class RandomPlay
     private static List<int[]> Rehearse(DayWalkthrough walkthrough)
     {
         using var game = walkthrough.Morning();
-        List<(string, Type?, bool, bool, int)> frames = [];
+        List<(string Scene, Type? Menu, QuestEvent? Step, int Fight)> frames = [];
         game.AfterFrame = () => frames.Add((
-            Stage.SceneName, MenuManager.Instance?.Top?.GetType(), Sights.InBossFight, Sights.InMinigame,
+            Stage.SceneName,
+            MenuManager.Instance?.Top?.GetType(),
+            Story.Day(walkthrough.Day).Quest.questEvents.Find(step => step.IsActive),
             Sights.InBossFight ? Time.Frame / BossSlice : 0));
         walkthrough.Play(new Walkthrough(game));
         return [.. frames.Index().GroupBy(frame => frame.Item, frame => frame.Index, (_, numbers) => numbers.ToArray())];

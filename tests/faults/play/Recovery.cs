@@ -5,6 +5,8 @@ internal sealed class Recovery(TestGame game)
 {
     private const float Patience = 240;
 
+    private int way = 1;
+
     private static Menu? OpenMenu => MenuManager.Instance?.Top;
 
     private static bool SeemsFree =>
@@ -29,7 +31,8 @@ internal sealed class Recovery(TestGame game)
         if (SeemsFree) return TryTheControls();
 
         if (OpenMenu is MainMenu) StartFromTheTitle();
-        else game.Press(OpenMenu is null ? Key.Enter : Key.Escape).Frames(4);
+        else if (OpenMenu is not null) game.Press(Key.Escape).Frames(4);
+        else game.Press(Key.Enter).Hold(Key.Right).Frames(4).Release(Key.Right); // The slow walk ends only by walking on.
         return "not free";
     }
 
@@ -42,14 +45,12 @@ internal sealed class Recovery(TestGame game)
 
     private void StartFromTheTitle()
     {
-        if (Click("Title/continue") || !Click("Title/start")) return;
-        Click("Title/new");
+        if (!Click("Title/continue") && Click("Title/start")) Click("Title/new");
 
         bool Click(string name)
         {
-            if (Stage.FindAll<Control>().Find(control => control.IsUsable && control.Node.Name == name) is not { } button)
-                return false;
-            game.ClickOn(button.Node);
+            if (game.UsableControl(name) is not { } button) return false;
+            game.ClickOn(button);
             return true;
         }
     }
@@ -57,7 +58,10 @@ internal sealed class Recovery(TestGame game)
     private string? TryTheControls()
     {
         var player = PlayerController.Instance!;
-        if (Moved(Key.Left).X > -0.1f && Moved(Key.Right).X < 0.1f) return "cannot walk";
+
+        // One way may lead into a wall, or to somebody who turns the player back.
+        way = -way;
+        if (Moved(way > 0 ? Key.Right : Key.Left).X * way < 0.1f) return "cannot walk";
         if (Moved(Key.Space).Y < 0.1f) return "cannot jump";
         if (!SeemsFree || game.Press(Key.Escape).Wait(0.3f).Find<MenuManager>().Top is not PauseMenu) return "cannot pause";
         game.Press(Key.Escape);

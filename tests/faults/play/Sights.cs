@@ -5,9 +5,13 @@ internal sealed class Sights(Tally tally)
 {
     private readonly Dictionary<string, object?> last = [];
 
-    public static bool InBossFight => Stage.Find<BossHealthBar>() is { } bar && Group.Opacity(bar.redBar.Node) > 0;
+    private static (Node? Scene, BossHealthBar? Boss, BellsMinigame? Bells) found;
 
-    public static bool InMinigame => MINI;
+    public static bool InBossFight => Found.Boss is { } bar && Group.Opacity(bar.redBar.Node) > 0;
+
+    /// <summary>Sought once for each scene, since the search takes longer than a frame.</summary>
+    private static (Node? Scene, BossHealthBar? Boss, BellsMinigame? Bells) Found =>
+        found.Scene == Stage.Root ? found : found = (Stage.Root, Any<BossHealthBar>(), Any<BellsMinigame>());
 
     public void Note()
     {
@@ -15,7 +19,7 @@ internal sealed class Sights(Tally tally)
         tally.Count("frames of random input");
         tally.Count(SaveManager.IsDayScene(scene) ? $"frames on day {SaveManager.Instance?.CurrentDay:00}" : $"frames in {scene}");
         if (InBossFight) tally.Count("frames against a boss");
-        if (InMinigame) tally.Count("frames at the bat or the bells");
+        if (Found.Bells is { waitingForPlayer: true }) tally.Count("frames at the bells");
 
         var menu = MenuManager.Instance?.Top;
         Began($"times in {menu?.GetType().Name}", menu, "menu");
@@ -27,6 +31,8 @@ internal sealed class Sights(Tally tally)
         if (SaveManager.Instance is { LastSavedSlot: > 0 and var slot } saves)
             Began("saves", (slot, saves.Slot(slot).Text(SaveKeys.CurrentPosition)));
     }
+
+    private static T? Any<T>() where T : class => Stage.FindAll<T>(includeInactive: true).FirstOrDefault();
 
     private void Began(string what, object? now, string? key = null)
     {

@@ -59,7 +59,8 @@ public sealed partial class Level
         if (Place.Has("Arcade")) Entry("Retrogame", "Arcade");
 
         // A game can be saved anywhere, whichever shrine was the last.
-        setUp.LoadTransitionEvents = [.. Site.AllShrines.Select((_, index) => new LoadTransitionEvent(index, [Gather]))];
+        var start = Player.Node.Position;
+        setUp.LoadTransitionEvents = [.. Site.AllShrines.Select((_, index) => new LoadTransitionEvent(index, [Rescue, Gather]))];
         if (SaveManager.Instance is { IsLoading: true }) Camera.Follow.Curtain.Exit(duration: 0);
 
         if (Place.Has(ZazWaits))
@@ -70,6 +71,12 @@ public sealed partial class Level
         }
 
         return setUp;
+
+        // A damaged save, or one from before the map was changed, may lead out of the world or into rock.
+        void Rescue()
+        {
+            if (!Place.IsOpenSpace(Player.Node.Position)) Player.Node.Position = start;
+        }
 
         void Entry(string scene, string marker) => setUp.ScenesTransitionEvents.Add(new SceneTransitionEvents
         {

@@ -5,6 +5,8 @@ public sealed class Place
 {
     internal const string MarkerLayer = "Markers";
 
+    private static readonly Vector2 HighestLeap = new(0, 8);
+
     private readonly IReadOnlyList<MapShape> markers;
     private readonly Scenery scenery;
     private readonly Node pictures;
@@ -63,6 +65,12 @@ public sealed class Place
             Shelters = [.. Bounds.Where(bounds => bounds.Properties.Flag("indoors")).Select(bounds => bounds.Area)],
         });
     }
+
+    /// <summary>Whether a point lies where somebody could be: in a room or the air above it, and not within the ground.</summary>
+    public bool IsOpenSpace(Vector3 point) =>
+        MathF.Abs(point.Z) < 1
+        && Bounds.Any(bounds => bounds.Area.Contains(point.XY()) || bounds.Area.Contains(point.XY() - HighestLeap))
+        && !Map.Layer("Ground").Shapes.Any(shape => shape.Class != "oneway" && shape.Encloses(point.XY()));
 
     /// <summary>What the camera may show: the open air, and each room or section.</summary>
     public IEnumerable<MapShape> Bounds => markers.Where(each => each.Class == "bounds");

@@ -106,6 +106,10 @@ public sealed partial class SaveManager : Behaviour
 
     public void DeleteAllData() => store.DeleteAll();
 
+    /// <summary>Sought from the last day down, since "Day_1" also begins "Day_10".</summary>
+    internal static int DayOf(string scene) =>
+        Enumerable.Range(1, SaveKeys.LastDay).LastOrDefault(day => scene.StartsWith($"Day_{day}", StringComparison.Ordinal));
+
     internal List<Dialog> SavedDialogs(int day) => Dialogs.ElementAtOrDefault(day - 1)?.Dialogs ?? [];
 
     protected override void OnCreate()
@@ -140,9 +144,7 @@ public sealed partial class SaveManager : Behaviour
         var scene = Stage.SceneName;
         if (!IsDayScene(scene)) return;
 
-        // From the last day down, since "Day_1" also begins "Day_10".
-        CurrentDay = Enumerable.Range(1, SaveKeys.LastDay)
-            .LastOrDefault(day => scene.StartsWith($"Day_{day}", StringComparison.Ordinal));
+        CurrentDay = DayOf(scene);
         currentScene = scene;
         if (CurrentDay >= 2) Has_KeyItem_Notebook = true;
     }

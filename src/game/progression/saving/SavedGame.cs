@@ -9,7 +9,8 @@ internal sealed class SavedGame
         Scene = slot.Text(SaveKeys.CurrentScene);
         if (!SaveManager.IsDayScene(Scene) || !Stage.Catalogue.HasScene(Scene))
             throw new FormatException($"There is no day \"{Scene}\".");
-        Day = Within(slot.Int(SaveKeys.CurrentDay), SaveKeys.LastDay + 1);
+        Day = slot.Int(SaveKeys.CurrentDay);
+        if (Day != SaveManager.DayOf(Scene)) throw new FormatException($"\"{Scene}\" is not on day {Day}.");
         Onsens = [.. Numbers(SaveKeys.Onsens)];
         Dialogs =
         [
@@ -28,6 +29,8 @@ internal sealed class SavedGame
         SaveFormat.Position(slot.Text(SaveKeys.CurrentPosition));
         foreach (var character in SaveFormat.Characters(slot.Text(SaveKeys.CharacterEntries)))
             Within(character.Index, SaveManager.CharacterCount);
+        Within(slot.Int(SaveKeys.CheckpointIndex), index.Checkpoints.Length);
+        Within(slot.Int(SaveKeys.Money), SaveManager.MaxMoney + 1);
         Within(slot.Int(SaveKeys.MaxDiaryEntry), SaveManager.DiaryEntryCount);
         Within(slot.Int(SaveKeys.MaxSeenDiaryEntry), SaveManager.DiaryEntryCount);
 
