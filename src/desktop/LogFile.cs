@@ -32,5 +32,15 @@ internal sealed class LogFile(string folder) : IDisposable
         logger.Write(level, "{Entry:l}", entry.ToString());
     }
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk is full. Lost lines are no reason to end with a crash.
+        }
+    }
 }

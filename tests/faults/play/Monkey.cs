@@ -22,8 +22,8 @@ internal sealed class Monkey(TestGame game, Random random)
         ["Menu/save", "Slot2", "Yes"],
         ["Menu/save", "Slot2", "Yes", "Menu/load", "Slot2"],
         ["Menu/load", "Slot2"],
-        ["Menu/title", "Main_Menu_Start/6", "Title/continue"],
-        ["Menu/title", "Main_Menu_Start/6", "Title/start", "Title/new"],
+        ["Pause/leave", "Main_Menu_Start/6", "Title/continue"],
+        ["Pause/leave", "Main_Menu_Start/6", "Title/start", "Title/new"],
     ];
 
     private readonly Dictionary<Key, int> framesLeft = [];

@@ -31,6 +31,7 @@ internal sealed class Recovery(TestGame game)
         if (SeemsFree) return TryTheControls();
 
         if (OpenMenu is MainMenu) StartFromTheTitle();
+        else if (OpenMenu is ShopOden { disableBuy: false }) game.ClickOn(Items.Carrots.AssetName);
         else if (OpenMenu is not null) game.Press(Key.Escape).Frames(4);
         else game.Press(Key.Enter).Hold(Key.Right).Frames(4).Release(Key.Right); // The slow walk ends only by walking on.
         return "not free";

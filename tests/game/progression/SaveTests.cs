@@ -88,6 +88,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("_0-1-2222210000", "_0-1")]
     [InlineData("_0-1-2222210000", "_0-1-222222222222222222221")]
     [InlineData("Day\", \"Value\": 1", "Day\", \"Value\": 12")]
+    [InlineData("Day\", \"Value\": 1", "Day\", \"Value\": 2")]
+    [InlineData("248", "-248")]
     public void A_damaged_slot_is_refused_before_anything_changes_and_the_others_still_load(string sound, string damaged)
     {
         StartWith((sound, damaged));
@@ -101,6 +103,20 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(before, File.ReadAllText(SavePath));
         Assert.True(Items.Kite.IsOwned && !Save.IsLoading);
         Assert.True(Save.Load(2));
+    }
+
+    [Theory]
+    [InlineData("66_3e38_0")]
+    [InlineData("66_5_0")]
+    [InlineData("66_10.4_900")]
+    public void A_player_saved_outside_the_world_or_in_its_ground_is_put_where_the_place_begins(string position)
+    {
+        StartWith(("66,5_10.4_0", position));
+
+        Load(3);
+
+        Assert.Equal(Pilot.Marker("Town", "FromEntrance").X, game.Pilot.Foot.X, tolerance: 0.5f);
+        Assert.True(game.Pilot.IsGrounded);
     }
 
     [Fact]
