@@ -28,13 +28,15 @@ public sealed partial class Ruzaz
                 hitVFXTransform = sparkPlace,
                 hitVFXAnimator = sparkAnimator,
                 tags = [Combat.HittableTag],
-                shakeEvent = [Combat.Jolt.Raise, sparks.Play, () => thud.Play(thudSource), () => timing.TimedFreez(HitStopSeconds)],
+                shakeEvent =
+                    [Combat.Jolt.Raise, sparks.Play, () => thud.Play(thudSource), () => timing.TimedFreez(HitStopSeconds)],
             });
         }
 
         var arm = Node.Child("Bat");
         var holder = arm.Child("Weapon");
-        var (front, overhead) = (HitBox(holder.Child("Front"), new(1.9f, 1.9f)), HitBox(Node.Child("Overhead", y: 0.9f), new(4, 4.2f)));
+        var (front, overhead) =
+            (HitBox(holder.Child("Front"), new(1.9f, 1.9f)), HitBox(Node.Child("Overhead", y: 0.9f), new(4, 4.2f)));
         var bat = arm.Add(new BatCoolDown
         {
             stateController = Runner,

@@ -18,7 +18,7 @@ public sealed partial class Ruzaz
             Layer = Layers.Player,
             LocalPosition = new(foot.X, foot.Y + HalfHeight + 0.02f, 0),
         });
-        Node.SetSiblingIndex(0);
+        Node.MoveToPlace(0);
 
         Figure = RuzazFigure.AddTo(Node.Child("Figure", y: -HalfHeight), Abilities.Bat);
         Sprite = Figure.Node.Require<SpriteRenderer>();

@@ -10,14 +10,10 @@ public static class Chance
 
     public static float Between(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="limit"/>, or min if there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to just below <paramref name="limit"/>, or min if there is none.
+    /// </summary>
     public static int Whole(int min, int limit) => limit > min ? Runtime.Current.Random.Next(min, limit) : min;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Whole(0, choices.Count)];
-
-    public static Vector2 InCircle(float radius)
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value) * radius;
-    }
 }

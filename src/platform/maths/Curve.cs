@@ -12,9 +12,6 @@ public sealed class Curve
     public static Curve Rise { get; } = Linear((0, 0), (1, 1));
     public static Curve SmoothRise { get; } = Smooth((0, 0), (1, 1));
 
-    /// <summary>The time of the last key.</summary>
-    public float Duration => keys[^1].Time;
-
     public static Curve Constant(float value) => Linear((0, value));
 
     /// <summary>Straight lines between keys given in order of time.</summary>

@@ -43,11 +43,6 @@ public static class Maths
         return target + (offset + drift) * decay;
     }
 
-    public static Vector3 Spring(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) => new(
-        Spring(value.X, target.X, ref velocity.X, smoothTime, seconds),
-        Spring(value.Y, target.Y, ref velocity.Y, smoothTime, seconds),
-        Spring(value.Z, target.Z, ref velocity.Z, smoothTime, seconds));
-
     /// <summary>The rotation by the given degrees about z, then x, then y.</summary>
     public static Quaternion Rotation(Vector3 degrees) => Quaternion.CreateFromYawPitchRoll(
         degrees.Y * RadiansPerDegree, degrees.X * RadiansPerDegree, degrees.Z * RadiansPerDegree);

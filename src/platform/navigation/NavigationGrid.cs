@@ -32,7 +32,7 @@ public sealed class NavigationGrid(Rect area, LayerMask obstacles, float cellSiz
     {
         (open, costs, cameFrom) = (new bool[columns * rows], new float[columns * rows], new int[columns * rows]);
         for (var cell = 0; cell < open.Length; cell++)
-            open[cell] = Physics.OverlapCircle(Centre(cell).WithZ(0), clearance, obstacles) is null;
+            open[cell] = Physics.FindInCircle(Centre(cell).WithZ(0), clearance, obstacles) is null;
     }
 
     /// <summary>

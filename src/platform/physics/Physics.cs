@@ -23,10 +23,6 @@ public static class Physics
     public static bool CastRay(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out Hit hit) =>
         CastCircle(origin, 0, direction, distance, mask, out hit);
 
-    /// <summary>Fills a buffer with one hit for each collider on the ray, nearest first, and returns how many.</summary>
-    public static int CastRayThrough(Vector3 origin, Vector3 direction, float distance, LayerMask mask, Span<Hit> hits) =>
-        World.Colliders.Cast(new(new([origin.XY()], closed: false), origin, direction, distance), mask, hits);
-
     public static bool CastCircle(Vector3 origin, float radius, Vector3 direction, float distance, LayerMask mask, out Hit hit) =>
         Cast(new(new([origin.XY()], closed: false, radius), origin, direction, distance), mask, out hit);
 
@@ -39,22 +35,18 @@ public static class Physics
         Cast(new(shape.Outline, shape.Bounds.Centre.WithZ(shape.Node.Position.Z), direction, distance), mask, out hit);
 
     /// <summary>A collider that reaches into a circle, or null.</summary>
-    public static Collider? OverlapCircle(Vector3 centre, float radius, LayerMask mask) =>
+    public static Collider? FindInCircle(Vector3 centre, float radius, LayerMask mask) =>
         FirstOverlap(new([centre.XY()], closed: false, radius), mask);
 
     /// <summary>Fills a buffer with the colliders that reach into a circle, and returns how many.</summary>
-    public static int OverlapCircle(Vector3 centre, float radius, LayerMask mask, Span<Collider> found) =>
+    public static int FindInCircle(Vector3 centre, float radius, LayerMask mask, Span<Collider> found) =>
         World.Colliders.Overlap(new([centre.XY()], closed: false, radius), mask, found);
 
     /// <summary>A collider that reaches into a box, or null.</summary>
-    public static Collider? OverlapBox(Vector3 centre, Vector2 halfSize, LayerMask mask, float degrees = 0) =>
+    public static Collider? FindInBox(Vector3 centre, Vector2 halfSize, LayerMask mask, float degrees = 0) =>
         FirstOverlap(Outline.Box(stackalloc Vector2[4], centre.XY(), halfSize, degrees), mask);
 
-    private static bool Cast(scoped in Sweep sweep, LayerMask mask, out Hit hit)
-    {
-        hit = default;
-        return World.Colliders.Cast(sweep, mask, new Span<Hit>(ref hit)) > 0;
-    }
+    private static bool Cast(scoped in Sweep sweep, LayerMask mask, out Hit hit) => World.Colliders.Cast(sweep, mask, out hit);
 
     private static Collider? FirstOverlap(Outline area, LayerMask mask)
     {

@@ -38,7 +38,8 @@ internal sealed class SceneGraph(Catalogue catalogue)
 
     public void DeliverLoads()
     {
-        for (var waiting = deliveries.Count; waiting > 0 && deliveries.TryDequeue(out var delivery); waiting--) Log.Guard(delivery);
+        for (var waiting = deliveries.Count; waiting > 0 && deliveries.TryDequeue(out var delivery); waiting--)
+            Log.Guard(delivery);
     }
 
     public void DestroyLater(Entity entity) => doomed.Enqueue(entity);

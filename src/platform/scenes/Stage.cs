@@ -35,7 +35,8 @@ public static class Stage
     public static void Keep(Node node) => node.Reparent(Kept);
 
     /// <summary>The first component of this kind on an active node, the kept ones first.</summary>
-    public static T? Find<T>() where T : class => Kept.GetBelow<T>(includeInactive: false) ?? Root.GetBelow<T>(includeInactive: false);
+    public static T? Find<T>() where T : class =>
+        Kept.GetBelow<T>(includeInactive: false) ?? Root.GetBelow<T>(includeInactive: false);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Root.Collect(Kept.Collect<T>([], includeInactive), includeInactive);

@@ -35,7 +35,7 @@ internal static class ArcadeItems
         var picture = node.Child("Picture", 0, 0.5f).Animate(PixelArt.Loop(Sheet, 10, frames).Alone(), DrawOrder.Items);
         node.With(
             new Body { Mass = 0.55f, Locks = Locks.X | Locks.Spin },
-            new BoxCollider { Size = new(0.7f), Offset = new(0, 0.35f), Bounciness = 0.4f },
+            new BoxCollider { Size = new(0.7f), Offset = new(0, 0.35f), Bounce = 0.4f },
             new rg_AutoDespawn { rend = picture });
     });
 }

@@ -26,7 +26,7 @@ public static class Coins
     {
         var coin = AddCoin(node, value);
         node.Layer = Layers.Pickups;
-        node.Add(new CircleCollider { Radius = 0.35f, Bounciness = 0.45f });
+        node.Add(new CircleCollider { Radius = 0.35f, Bounce = 0.45f });
         coin.coinRigidbody = node.Add(new Body { Mass = 0.001f, GravityScale = 5, Damping = 0.6f });
         (coin.verticalForce, coin.horizontalForce) = (new(13, 19), new(-3, 3));
     });

@@ -132,7 +132,7 @@ public static class SaveScreen
         var accept = panel.Element("Yes", 200, 68).CentredAt(Anchors.Bottom, -116, 48).TextButton("Main_Menu_Start/6", yes);
         panel.Element("No", 200, 68).CentredAt(Anchors.Bottom, 116, 48)
             .TextButton("Main_Menu_Start/7", menu.CloseConfirmationMenu, Sounds.MenuBack);
-        if (offersYes) accept.Node.SetSiblingIndex(2);
+        if (offersYes) accept.Node.MoveToPlace(2);
         return panel;
     }
 }

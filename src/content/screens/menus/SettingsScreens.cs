@@ -77,6 +77,6 @@ public static class SettingsScreens
     {
         MenuStack.Entry(list, "Settings/reset", _ => reset());
         MenuStack.EndWithBack(menu, list);
-        menu.Node.Find("Hints")!.Hint("Hints/change").Node.Parent!.SetSiblingIndex(0);
+        menu.Node.Find("Hints")!.Hint("Hints/change").Node.Parent!.MoveToPlace(0);
     }
 }

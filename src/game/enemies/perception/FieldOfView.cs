@@ -44,7 +44,7 @@ public sealed class FieldOfView : Behaviour
     {
         VisibleTargets.Clear();
         var eye = RelativeTransform.Position;
-        foreach (var collider in near.AsSpan(0, Physics.OverlapCircle(eye, ViewRadius, TargetMask, near)))
+        foreach (var collider in near.AsSpan(0, Physics.FindInCircle(eye, ViewRadius, TargetMask, near)))
         {
             var gap = collider.Node.Position - eye;
             if (Maths.AngleBetween(RelativeTransform.Forward, gap) > ViewAngle / 2) continue;

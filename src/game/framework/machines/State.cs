@@ -31,7 +31,9 @@ public sealed class State : DataAsset
 
     public static void DoActions(StateController controller, Action[]? actions) => actions.Execute(controller);
 
-    /// <summary>Takes the first transition that leaves. Each one tried runs its chosen actions, whether it leaves or not.</summary>
+    /// <summary>
+    /// Takes the first transition that leaves. Each one tried runs its chosen actions, whether it leaves or not.
+    /// </summary>
     public void CheckTransitions(StateController controller, List<Transition> transitions)
     {
         for (var i = 0; i < transitions.Count; i++)

@@ -25,6 +25,12 @@ public sealed class TimeManager : ComponentSingleton<TimeManager>
         Time.Scale = 1;
     }
 
+    /// <summary>The time scale outlives the scene, and a scene left during a hit-stop must not pass that on.</summary>
+    protected override void OnDestroy()
+    {
+        if (Time.Scale == FrozenScale && !IsDuplicate) Time.Scale = 1;
+    }
+
     private static IEnumerator<Wait> Freeze(float seconds)
     {
         Time.Scale = FrozenScale;

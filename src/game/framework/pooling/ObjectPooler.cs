@@ -1,6 +1,8 @@
 namespace PoolingSystem;
 
-/// <summary>Keeps copies of the things that appear often, so that none is built during play. Deactivating one returns it.</summary>
+/// <summary>
+/// Keeps copies of the things that appear often, so that none is built during play. Deactivating one returns it.
+/// </summary>
 public sealed class ObjectPooler : ComponentSingleton<ObjectPooler>
 {
     public List<Pool> pools = [];

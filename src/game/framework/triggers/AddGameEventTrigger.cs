@@ -20,7 +20,9 @@ public enum Execution
     CustomCall,
 }
 
-/// <summary>An authoring aid: choosing a moment adds the trigger for it to this object, perhaps in place of an earlier one.</summary>
+/// <summary>
+/// An authoring aid: choosing a moment adds the trigger for it to this object, perhaps in place of an earlier one.
+/// </summary>
 public sealed class AddGameEventTrigger : Behaviour
 {
     public Execution TriggerExecution;

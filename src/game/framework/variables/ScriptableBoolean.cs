@@ -30,7 +30,8 @@ public class ScriptableBoolean : DataAsset
         get => lockValue;
         set
         {
-            if (DebugMe) Log.Info($"Lock Value of <color=cyan><b>{AssetName}</b></color> to  <color=white><b>{value}</b></color>");
+            if (DebugMe)
+                Log.Info($"Lock Value of <color=cyan><b>{AssetName}</b></color> to  <color=white><b>{value}</b></color>");
             lockValue = value;
         }
     }

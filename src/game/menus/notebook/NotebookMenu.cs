@@ -99,7 +99,7 @@ public sealed partial class NotebookMenu : SimpleMenu<NotebookMenu>
     {
         originalTabY = tabIcons[0].Position.Y;
         StartRoutine(LoadDelay());
-        Node.SetSiblingIndex(int.MaxValue);
+        Node.MoveToPlace(int.MaxValue);
     }
 
     protected override void OnFrame()

@@ -48,5 +48,5 @@ public sealed class PauseMenu : SimpleMenu<PauseMenu>
         Input.Player.SetMapEnabled("Dialogs", true);
     }
 
-    protected override void OnFirstFrame() => Node.SetSiblingIndex(int.MaxValue);
+    protected override void OnFirstFrame() => Node.MoveToPlace(int.MaxValue);
 }

@@ -109,6 +109,9 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
     /// <summary>Keeps the body where it fell for this frame.</summary>
     private Wait Hold()
     {
+        // The stun of an earlier blow gives the controls back when it ends, which is too soon here.
+        Input.Player.SetMapEnabled((int)MapCategories.Player, false);
+        DisableInput.BoolField = true;
         PlaceBody(currentPosition);
         return Wait.Frame;
     }

@@ -26,10 +26,10 @@ public sealed class FollowingZaz : Behaviour
     private Node? player;
     private Node? overwrittenTarget;
     private bool inIdle = true;
-    private bool isWaiting, pauseRuns;
+    private bool isWaiting;
     private bool movingToPredefineDistanceFromTarget;
     private bool turningAround;
-    private Routine? scriptedWalk;
+    private Routine? scriptedWalk, pause;
 
     private Node? Target => overwrittenTarget.Live() ?? player.Live();
 
@@ -108,7 +108,7 @@ public sealed class FollowingZaz : Behaviour
         }
         else if (inIdle && isWaiting)
         {
-            if (!pauseRuns) StartRoutine(Pause());
+            if (pause is not { IsRunning: true }) pause = StartRoutine(Pause());
         }
         else
         {
@@ -157,9 +157,8 @@ public sealed class FollowingZaz : Behaviour
 
     private IEnumerator<Wait> Pause()
     {
-        pauseRuns = true;
         yield return Wait.Seconds(RestartPause);
-        isWaiting = pauseRuns = false;
+        isWaiting = false;
     }
 
     private IEnumerator<Wait> Teleport()

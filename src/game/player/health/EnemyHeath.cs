@@ -70,7 +70,8 @@ public sealed class EnemyHeath : Behaviour, IDamageable
 
     private bool IsSpent(int amount)
     {
-        if (currentHealth <= 0) Log.Info($"<color=red>The enemy {Node.Name} has taken {amount} damage but it was already at 0!</color>");
+        if (currentHealth <= 0)
+            Log.Info($"<color=red>The enemy {Node.Name} has taken {amount} damage but it was already at 0!</color>");
         return currentHealth <= 0;
     }
 

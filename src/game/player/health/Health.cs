@@ -47,7 +47,8 @@ public sealed class Health : Behaviour, IDamageable
     public void Die()
     {
         PhysicsManager.Instance?.StartInvincibility();
-        var onFlat = IsGrounded.Bool && Maths.AngleBetween(SurfaceNormal.Vector with { Z = 0 }, Vector3.UnitY) <= FlatGroundDegrees;
+        var onFlat = IsGrounded.Bool
+            && Maths.AngleBetween(SurfaceNormal.Vector with { Z = 0 }, Vector3.UnitY) <= FlatGroundDegrees;
 
         // Only on flat ground is there a fall to watch before the screen goes dark.
         SpeedLineEffect.Instance?.ShowAndHideHit(onFlat ? 2 : 1);

@@ -12,6 +12,9 @@ public sealed class CameraPath : Behaviour
 
     public float areaSize = 10;
 
+    /// <summary>How many segments a tool draws the curve with.</summary>
+    public int gizmoResolution = 100;
+
     private float yVelocity;
     private float min;
 

@@ -85,7 +85,8 @@ public sealed class DoorTrigger : Behaviour
 
     private void TeleportThePlayer()
     {
-        if (PlayerCheckPointManager.IsRespawning || playerTransform_Data.Transform is not { } player) return;
+        if (PlayerCheckPointManager.IsRespawning || SwitchScene_Action.IsLeaving) return;
+        if (playerTransform_Data.Transform is not { } player) return;
         var isRelative = playerTeleportRelativePosition != Vector3.Zero;
         var destination = (isRelative ? player.Position + playerTeleportRelativePosition : playerTeleportPosition).XY();
         player.Position = destination.WithZ(player.Position.Z);

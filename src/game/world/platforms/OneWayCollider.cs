@@ -64,7 +64,7 @@ public sealed class OneWayCollider : Behaviour
     }
 
     private bool Feels(Vector3 offset) =>
-        Physics.OverlapBox(
+        Physics.FindInBox(
             Node.Position + offset, (Node.WorldScale + boxExtension).XY() / 2, LayerMask, Maths.Angle(Node.Rotation))
             is not null;
 

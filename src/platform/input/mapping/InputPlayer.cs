@@ -72,8 +72,9 @@ public sealed class InputPlayer
             if (HasCome(listener) && listeners.Contains(listener)) Log.Guard(listener.Callback, listener.Callback.Target);
     }
 
-    private bool HasCome(Listener listener) => listener.Callback.Target is not Entity { IsDestroyed: true } && listener.Moment switch
+    private bool HasCome(Listener listener) => listener.Moment switch
     {
+        _ when listener.Callback.Target is Entity { IsDestroyed: true } => false,
         InputMoment.Pressed => WasPressed(listener.Action),
         InputMoment.NegativePressed => WasNegativePressed(listener.Action),
         _ => WasReleased(listener.Action),

@@ -7,7 +7,7 @@ public abstract class Collider : Component
     public float Friction = 0.6f;
 
     /// <summary>From 0 to 1; the greater of two colliders' counts.</summary>
-    public float Bounciness;
+    public float Bounce;
 
     private Vector2[] corners = [];
     private float radius;

@@ -13,25 +13,19 @@ internal sealed class ColliderIndex
 
     public void Remove(Collider collider) => layers[collider.ListedLayer].Remove(collider);
 
-    /// <summary>Keeps the nearest hits, in order, and returns how many.</summary>
-    public int Cast(scoped in Sweep sweep, LayerMask mask, scoped Span<Hit> hits)
+    public bool Cast(scoped in Sweep sweep, LayerMask mask, out Hit nearest)
     {
-        var count = 0;
+        nearest = default;
         for (var bits = mask.Bits; bits != 0; bits &= bits - 1)
         {
             foreach (var collider in layers[BitOperations.TrailingZeroCount(bits)])
             {
                 if (!sweep.Meets(collider, out var hit)) continue;
-                var place = count;
-                while (place > 0 && hits[place - 1].Distance > hit.Distance) place--;
-                if (place == hits.Length) continue;
-                count = Math.Min(count + 1, hits.Length);
-                hits[place..(count - 1)].CopyTo(hits[(place + 1)..]);
-                hits[place] = hit;
+                if (nearest.Collider is null || hit.Distance < nearest.Distance) nearest = hit;
             }
         }
 
-        return count;
+        return nearest.Collider is not null;
     }
 
     public int Overlap(scoped Outline area, LayerMask mask, scoped Span<Collider> found)

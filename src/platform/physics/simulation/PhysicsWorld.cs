@@ -81,7 +81,7 @@ internal sealed class PhysicsWorld
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         contact.Enabled = !a.IsTrigger && !b.IsTrigger && a.MayMeet(b);
         contact.Friction = MathF.Sqrt(a.Friction * b.Friction);
-        contact.Restitution = MathF.Max(a.Bounciness, b.Bounciness);
+        contact.Restitution = MathF.Max(a.Bounce, b.Bounce);
     }
 
     private void FindContacts()

@@ -12,8 +12,6 @@ public sealed class SceneEvent : IEnumerable<Action>
 
     public void Add(Action call) => calls = [.. calls, call];
 
-    public void Remove(Action call) => calls = Array.FindAll(calls, other => other != call);
-
     public void Clear() => calls = [];
 
     /// <summary>Makes the calls in order, passing over methods of destroyed objects.</summary>

@@ -5,7 +5,9 @@ public abstract partial class Behaviour : Component
 {
     internal bool HadFirstFrame;
 
-    /// <summary>Counts the times that all routines were stopped; a routine lives while the count is the one it began with.</summary>
+    /// <summary>
+    /// Counts the times that all routines were stopped; a routine lives while the count is the one it began with.
+    /// </summary>
     internal int RoutineGeneration { get; private set; }
 
     /// <summary>Where this stands in the list of each phase; see <see cref="Callbacks"/>.</summary>

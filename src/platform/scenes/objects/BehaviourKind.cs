@@ -47,7 +47,8 @@ internal sealed class BehaviourKind(Type type)
     }
 
     private MethodInvoker? FindReceiver(string name, int parameters) =>
-        type.GetMethods().FirstOrDefault(method => method.Name == name && method.GetParameters().Length == parameters) is { } found
+        type.GetMethods()
+            .FirstOrDefault(method => method.Name == name && method.GetParameters().Length == parameters) is { } found
             ? MethodInvoker.Create(found)
             : null;
 }

@@ -51,7 +51,8 @@ public sealed partial class Node(string name) : Entity
     private Node Top => parent?.Top ?? this;
 
     /// <summary>Adds a new, empty child.</summary>
-    public Node Child(string name, float x = 0, float y = 0, float z = 0) => Attach(new Node(name) { LocalPosition = new(x, y, z) });
+    public Node Child(string name, float x = 0, float y = 0, float z = 0) =>
+        Attach(new Node(name) { LocalPosition = new(x, y, z) });
 
     /// <summary>Makes a node the last child of this one, keeping its local pose.</summary>
     public Node Attach(Node child)
@@ -75,7 +76,7 @@ public sealed partial class Node(string name) : Entity
     }
 
     /// <summary>Moves this to the given place among its siblings.</summary>
-    public void SetSiblingIndex(int index)
+    public void MoveToPlace(int index)
     {
         if (parent is null) return;
         parent.children.Remove(this);

@@ -28,7 +28,7 @@ public sealed class Routine
     internal bool IsDue(Phase phase) =>
         Awaited.Phase == phase
         && (phase != Phase.Frame
-            || (Time.Frame > waitingSinceFrame && Now >= due - Clock.Tolerance && Awaited.Other is not { IsRunning: true }));
+            || (Time.Frame > waitingSinceFrame && Now >= due - Clock.Tolerance));
 
     internal void Advance()
     {

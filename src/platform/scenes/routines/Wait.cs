@@ -6,7 +6,6 @@ public readonly record struct Wait
     internal Phase Phase { get; private init; }
     internal float Duration { get; private init; }
     internal bool InRealTime { get; private init; }
-    internal Routine? Other { get; private init; }
     internal IEnumerator<Wait>? Inner { get; private init; }
 
     public static Wait Frame => new() { Phase = Phase.Frame };
@@ -20,9 +19,6 @@ public readonly record struct Wait
     public static Wait Seconds(float seconds) => Frame with { Duration = seconds };
 
     public static Wait RealSeconds(float seconds) => Seconds(seconds) with { InRealTime = true };
-
-    /// <summary>Until a routine that runs on its own has ended.</summary>
-    public static Wait For(Routine other) => Frame with { Other = other };
 
     /// <summary>Runs other steps as part of this routine, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => Frame with { Inner = steps };

@@ -15,7 +15,8 @@ public abstract class Clause
         for (var i = 1; i < sentence.Count; i++)
         {
             var clause = sentence[i];
-            if (value == (clause.conditionalOperator == ConditionalOperator.And)) value = clause.Read(controller) != clause.notOperator;
+            if (value == (clause.conditionalOperator == ConditionalOperator.And))
+                value = clause.Read(controller) != clause.notOperator;
         }
 
         return value;

@@ -24,7 +24,8 @@ public sealed class InputEventTrigger : Behaviour
         Time.Scale <= 0.1f || DialogsHandler.DialogsHandlerManagerInstance is { currentState: DialogsHandler.State.Dialoguing };
 
     private bool IsPressed =>
-        ButtonsStateChecker.ButtonDownState.GetState("Interact") || (acceptAnyInput && (Input.AnyPressed || Input.Player.AnyHeld));
+        ButtonsStateChecker.ButtonDownState.GetState("Interact")
+            || (acceptAnyInput && (Input.AnyPressed || Input.Player.AnyHeld));
 
     public void ResetThisTrigger() => (isOnTriggerField, playerTransform) = (false, null);
 

@@ -33,7 +33,7 @@ public abstract class PointerTrigger : GameEventTrigger
         if (Camera.Main is not { } camera || Node.Get<Collider>() is not { } own) return false;
         var pixel = Input.Devices.Pointer;
         var point = camera.ScreenToWorld(pixel with { Y = Display.Size.Y - pixel.Y }, Node.Position.Z);
-        var count = Physics.OverlapCircle(point, 0.01f, LayerMask.Of(Node.Layer), underPointer);
+        var count = Physics.FindInCircle(point, 0.01f, LayerMask.Of(Node.Layer), underPointer);
         return Array.IndexOf(underPointer, own, 0, count) >= 0;
     }
 }

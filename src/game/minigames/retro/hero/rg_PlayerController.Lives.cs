@@ -69,13 +69,13 @@ public sealed partial class rg_PlayerController
 
     private void TouchEnemies()
     {
-        if (Physics.OverlapCircle(colliderCenterTransform.Position, colliderRadius, OnEnemies) is not null)
+        if (Physics.FindInCircle(colliderCenterTransform.Position, colliderRadius, OnEnemies) is not null)
             GetDamaged();
     }
 
     private void TouchItems()
     {
-        if (Physics.OverlapCircle(Node.Position, colliderRadiusForItems, OnItems) is not { Node: var item })
+        if (Physics.FindInCircle(Node.Position, colliderRadiusForItems, OnItems) is not { Node: var item })
             return;
 
         switch (item.Name.AsSpan(item.Name.LastIndexOf('_') + 1))

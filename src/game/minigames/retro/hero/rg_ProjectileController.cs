@@ -42,7 +42,7 @@ public sealed class rg_ProjectileController : rg_Behaviour
         if (!isActive) return;
         Node.Position += direction.WithZ(0) * moveSpeed * Time.Delta;
         var prey = isPlayerProjectile ? OnEnemies : OnPlayer;
-        if (Physics.OverlapCircle(Node.Position, colliderRadius, prey) is { } victim) Hit(victim.Node);
+        if (Physics.FindInCircle(Node.Position, colliderRadius, prey) is { } victim) Hit(victim.Node);
         else if (cam.WorldToViewport(Node.Position) is { X: < 0 or > 1 } or { Y: < -0.05f or > 1.05f }) Despawn();
     }
 

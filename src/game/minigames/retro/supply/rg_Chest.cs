@@ -16,7 +16,7 @@ public sealed class rg_Chest : rg_Behaviour
 
     protected override void OnFrame()
     {
-        if (isOpen || Physics.OverlapCircle(Node.Position + Chest, Radius, OnShots) is not { } shot) return;
+        if (isOpen || Physics.FindInCircle(Node.Position + Chest, Radius, OnShots) is not { } shot) return;
         Game.AddScore(rg_GameManager.HitPoints, applyMultiplier: true);
         shot.Node.Active = false;
         Game.SpawnHitEffect(Node.Position);

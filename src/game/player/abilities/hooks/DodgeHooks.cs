@@ -57,8 +57,11 @@ public sealed class OnAnimatorDashState() : DodgeHook(turnThreshold: 0.2f)
         DashAbllityHandler.Instance?.onDashOver.Invoke();
     }
 
-    protected override void HoldControls(bool held) =>
-        DisableInput.BoolField = RemoveGavity.BoolField = PlayAnimation_Action.Ignore = TouchControllerInputManagerSetter.locked = held;
+    protected override void HoldControls(bool held)
+    {
+        DisableInput.BoolField = RemoveGavity.BoolField = held;
+        PlayAnimation_Action.Ignore = TouchControllerInputManagerSetter.locked = held;
+    }
 }
 
 public sealed class OnAnimatorRollState() : DodgeHook(turnThreshold: 0.1f)

@@ -1,6 +1,8 @@
 namespace PlayerAbilitySystem;
 
-/// <summary>A state that moves the player as if the stick said so, at a speed of its own, and gives both back at its end.</summary>
+/// <summary>
+/// A state that moves the player as if the stick said so, at a speed of its own, and gives both back at its end.
+/// </summary>
 public abstract class SteeringHook : StateHook
 {
     public required ScriptableSpriteRenderer PlayerSpriteRenderer;
@@ -21,7 +23,8 @@ public abstract class SteeringHook : StateHook
 
     public override void OnExit(Animator animator) => LetGo();
 
-    protected void Steer(float direction) => MoveAmountToOverride.Float = HorizontalToOverride.Float = HorizontalAxis.Float = direction;
+    protected void Steer(float direction) =>
+        MoveAmountToOverride.Float = HorizontalToOverride.Float = HorizontalAxis.Float = direction;
 
     protected virtual void LetGo()
     {
