@@ -142,7 +142,7 @@ public sealed partial class Pilot
     private bool SwingInPassing()
     {
         var ahead = Foot + new Vector2(FacesRight ? 2 : -2, 2);
-        Tap(Key.J, Physics.OverlapBox(ahead.WithZ(0), new(2.5f), LayerMask.Of(Layers.Enemies)) is not null);
+        Tap(Key.J, Physics.FindInBox(ahead.WithZ(0), new(2.5f), LayerMask.Of(Layers.Enemies)) is not null);
         return false;
     }
 
@@ -158,7 +158,7 @@ public sealed partial class Pilot
         Enumerable.Range(0, next + 1).MinBy(index => ((way[index] - Foot) * new Vector2(1, 2)).Length()));
 
     private Collider[] Around(Vector2 point, float radius, params ReadOnlySpan<int> layers) =>
-        seen[..Physics.OverlapCircle(point.WithZ(0), radius, LayerMask.Of(layers), seen)];
+        seen[..Physics.FindInCircle(point.WithZ(0), radius, LayerMask.Of(layers), seen)];
 
     private float GapTo(Rect box) => MathF.Abs(box.Centre.X - Foot.X) - box.Width / 2;
 

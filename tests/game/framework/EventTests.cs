@@ -51,7 +51,8 @@ public class EventTests
             new JoystickMove_Decision { threshold = 0.5f, response = [Fire] },
             new MouseMove_Decision { threshold = 3, response = [() => fired += 10] },
         ];
-        using var game = TestGame.On(scene => scene.Child("Watch").With(new GameDecisionEvaluator { updateDecisions = decisions }));
+        using var game =
+            TestGame.On(scene => scene.Child("Watch").With(new GameDecisionEvaluator { updateDecisions = decisions }));
 
         game.PointAt(new(50, 50)).Frames(1).Hold(Key.Down).Frames(3);
         Input.Cursor.Visible = false;
@@ -86,7 +87,8 @@ public class EventTests
         using var game = TestGame.On(scene =>
         {
             var parent = scene.Child("Zone").With(zone);
-            foreach (var x in new[] { 3, 4 }) Volume(parent.Child("Part", x)).With(new CompositeTrigger { complexTrigger = zone });
+            foreach (var x in new[] { 3, 4 })
+                Volume(parent.Child("Part", x)).With(new CompositeTrigger { complexTrigger = zone });
             Walker(scene).Require<Body>().Velocity = new(4, 0, 0);
         });
 
@@ -134,7 +136,8 @@ public class EventTests
         {
             scene.Child("Camera", z: -50).With(new Camera());
             var tool = Volume(scene.Child("Target", y: 4.5f)).Add(new AddGameEventTrigger());
-            foreach (var moment in Enum.GetValues<Execution>().Where(moment => moment is >= Execution.PointerDown and <= Execution.PointerClick))
+            foreach (var moment in Enum.GetValues<Execution>()
+                .Where(moment => moment is >= Execution.PointerDown and <= Execution.PointerClick))
             {
                 tool.TriggerExecution = moment;
                 tool.Apply();
@@ -155,7 +158,8 @@ public class EventTests
     }
 
     private static Node Walker(Node scene) =>
-        scene.Attach(new Node("Walker") { Tag = "Player", Layer = Layers.Player }).With(new Body { GravityScale = 0 }, new BoxCollider());
+        scene.Attach(new Node("Walker") { Tag = "Player", Layer = Layers.Player })
+            .With(new Body { GravityScale = 0 }, new BoxCollider());
 
     private void Fire() => fired++;
 }

@@ -9,7 +9,8 @@ public class InputManagerTests
     [InlineData(PadFamily.PlayStation, InputDeviceName.Ps4Controller)]
     [InlineData(PadFamily.Switch, InputDeviceName.SwitchProController)]
     [InlineData(PadFamily.Unknown, InputDeviceName.UnknownController)]
-    public void Each_change_of_device_is_announced_once_even_after_a_press_before_the_first_check(PadFamily family, InputDeviceName name)
+    public void Each_change_of_device_is_announced_once_even_after_a_press_before_the_first_check(
+        PadFamily family, InputDeviceName name)
     {
         using var game = Start();
         List<InputDeviceName> announced = [];
@@ -51,6 +52,25 @@ public class InputManagerTests
         manager.DisableInputs_Player(1);
         manager.EnableInputs_Player(1);
         Assert.True(manager.ArePlayerInputsEnable);
+    }
+
+    [Fact]
+    public void A_delayed_enable_and_a_pretended_device_take_effect()
+    {
+        var manager = new InputManager { disableInputs = new(), disableMovement = new(), checkControllerEvery = 0 };
+        using var game = TestGame.On(scene => scene.Child("Input").With(manager));
+        List<InputDeviceName> heard = [];
+        manager.onInputDeviceHasChanged += heard.Add;
+
+        manager.DisablePlayerInputs();
+        manager.EnablePlayerInputsDelayed(1);
+        manager.TestInputPrompt_PS4();
+        game.Wait(0.9f);
+        Assert.False(manager.ArePlayerInputsEnable);
+
+        game.Wait(0.2f);
+        Assert.True(manager.ArePlayerInputsEnable);
+        Assert.Equal([InputDeviceName.Ps4Controller], heard);
     }
 
     private TestGame Start() => TestGame.On(scene => scene.Child("Input").With(manager));

@@ -50,7 +50,8 @@ public class ManagerTests
     [InlineData(false, true, "3 4 2")]
     public void A_full_pool_refuses_grows_or_reuses_its_oldest(bool expand, bool reuse, string positions)
     {
-        using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 3, shouldExpand = expand, reuseOld = reuse });
+        using var game =
+            WithPool(new() { objectToPoolName = "Spark", amountToPool = 3, shouldExpand = expand, reuseOld = reuse });
 
         for (var x = 0; x < 5; x++) ObjectPooler.Instance!.Instantiate(0, new(x, 0, 0));
 
@@ -74,10 +75,75 @@ public class ManagerTests
         Assert.Empty(Sparks());
     }
 
+    [Fact]
+    public void A_hit_stop_ends_with_its_scene()
+    {
+        using var game = TestGame.On(scene => scene.Child("Time").With(new TimeManager()));
+
+        TimeManager.Instance!.LongFreez();
+        game.Open(Stage.SceneName);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_slow_down_cuts_a_hit_stop_short_and_stays_at_a_halt_until_the_replay()
+    {
+        var timing = new TimeManager();
+        using var game = TestGame.On(scene => scene.Child("Time").With(timing));
+
+        timing.ShortFreez();
+        timing.SlowDownAndStop(2);
+        game.Wait(1);
+        Assert.Equal(0.5f, Time.Scale, 0.05f);
+        game.Wait(2);
+        Assert.Equal(0, Time.Scale);
+
+        timing.ReplayAfterSlowDown();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(InstantiateType.None, 0, 0)]
+    [InlineData(InstantiateType.SingleRandomId, 1, 1)]
+    [InlineData(InstantiateType.Amount, 2, 2)]
+    [InlineData(InstantiateType.RandomAmountRandomId, 2, 3)]
+    [InlineData(InstantiateType.Repeating, 9, 9)]
+    public void A_runner_spawns_as_many_as_the_mode_says_where_it_stands(InstantiateType mode, int least, int most)
+    {
+        using var game = WithPool(new() { id = 7, objectToPoolName = "Spark", amountToPool = 9 });
+        var runner = Stage.Root.Child("Runner", x: 3).Add(new StateController { CurrentState = new State() });
+
+        new SpawnObjects_Action { instantiateType = mode, iDs = [7], minAmount = 2, maxAmount = 4 }.Execute(runner);
+        game.Wait(2);
+
+        Assert.InRange(Sparks().Count(spark => spark.Position.X == 3), least, most);
+    }
+
+    [Fact]
+    public void A_rider_stays_on_the_object_taken_last_until_it_is_returned()
+    {
+        using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 1 });
+        var (maker, stopped) = (Stage.Root.Child("Maker", x: 2).Add(new Instantiator()), false);
+        var rider = Stage.Root.Child("Rider")
+            .Add(new FollowInstatiatedObject { instantiator = maker, OnStop = [() => stopped = true] });
+
+        maker.Instatiate();
+        rider.StartFollow();
+        maker.obj!.Position += Vector3.UnitY;
+        game.Frames(2);
+        Assert.Equal((new Vector3(2, 1, 0), false), (rider.Node.Position, stopped));
+
+        maker.obj.Active = false;
+        game.Frames(1);
+        Assert.Equal((Vector3.Zero, true), (rider.Node.Position, stopped));
+    }
+
     private static IEnumerable<Node> Sparks() => ObjectPooler.Instance!.pools[0].pooledObjects.Where(copy => copy.IsActive);
 
     private static TestGame WithPool(PoolSpecifications pool) => TestGame.Empty(catalogue => catalogue
         .Add(new Template("Spark", _ => { }))
-        .AddScene("Pools", scene => scene.Child("Pooler").With(new ObjectPooler { pools = [new() { poolSpecifications = pool }] })))
+        .AddScene("Pools", scene => scene.Child("Pooler")
+            .With(new ObjectPooler { pools = [new() { poolSpecifications = pool }] })))
         .Open("Pools").Frames(1);
 }

@@ -41,7 +41,8 @@ public class StateMachineTests
     public void Resetting_all_runners_survives_a_faulty_one_and_spares_those_that_ask()
     {
         var later = new State();
-        var start = new State { Transitions = [new() { MyDecision = new Timer_Decision { TimeToWait = 0.5f }, TrueState = later }] };
+        var start =
+            new State { Transitions = [new() { MyDecision = new Timer_Decision { TimeToWait = 0.5f }, TrueState = later }] };
         StateController[] runners =
         [
             new() { CurrentState = start, OnReset = [() => throw new InvalidOperationException()] },
@@ -82,7 +83,8 @@ public class StateMachineTests
             [
                 new() { decision = new True_Decision() },
                 new() { decision = skipped, conditionalOperator = ConditionalOperator.Or },
-                new() { decision = new Pattern_Decision { pattern = [false, true] }, conditionalOperator = ConditionalOperator.And },
+                new() { decision = new Pattern_Decision { pattern = [false, true] },
+                    conditionalOperator = ConditionalOperator.And },
             ],
         };
         var runner = new StateController { CurrentState = new State() };

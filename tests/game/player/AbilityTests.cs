@@ -176,7 +176,8 @@ public class AbilityTests
             coolDownTextDisplay = new Label(),
             weaponHolder = new Node("Holder"),
         };
-        using var game = TestGame.On(scene => scene.AddCanvas("Hud", 0).Child("Button").With(button.darkMask, button.coolDownTextDisplay, button));
+        using var game = TestGame.On(scene => scene.AddCanvas("Hud", 0).Child("Button")
+            .With(button.darkMask, button.coolDownTextDisplay, button));
 
         game.Press(Key.J).Wait(0.9f).Press(Key.J);
 
@@ -185,11 +186,40 @@ public class AbilityTests
         Assert.False(game.Wait(3.1f).Find<AbilityCoolDown>().darkMask.Enabled);
     }
 
+    [Fact]
+    public void A_handler_that_is_switched_off_or_an_ability_taken_away_does_nothing()
+    {
+        using var game = Start();
+
+        DashAbllityHandler.Instance!.Disable();
+        new SetAbilityEnableState_Action { ability = Abilities.Roll, enable = false }.Execute();
+        Assert.Equal(0, game.Press(Key.K).Press(Key.L).Wait(1).Pilot.Foot.X, 0.01f);
+
+        DashAbllityHandler.Instance.Enable();
+        Assert.True(game.Press(Key.K).Wait(1).Pilot.Foot.X > 3);
+    }
+
+    [Fact]
+    public void A_newly_equipped_ability_waits_out_the_old_cool_down_and_answers_a_press_just_before_its_end()
+    {
+        using var game = Start();
+        var (handler, uses) = (SelectedItemAbilityHandler.Instance!, 0);
+        handler.coolDownDuration = 1;
+
+        handler.ChangeAbility(new RainAbility { Bool = true, animationRain = new Call_Action(() => uses++) });
+        game.Press(Key.Q).Frames(26).Hold(Key.Q).Frames(1);
+        Assert.Equal(0, uses);
+
+        game.Frames(3);
+        Assert.Equal(1, uses);
+    }
+
     /// <summary>The player has the controls, her usual speed and weight, and can be hurt.</summary>
     internal static void AssertUnhindered(TestGame game)
     {
         Assert.True(game.Find<PlayerController>().IsInputEnabled() && Input.Player.IsMapEnabled("Player"), "Input is off.");
-        Assert.False(PlayerController.Attacking || PlayAnimation_Action.Ignore || PlayerVars.RemoveGravity.Bool, "A move has not ended.");
+        Assert.False(
+            PlayerController.Attacking || PlayAnimation_Action.Ignore || PlayerVars.RemoveGravity.Bool, "A move has not ended.");
         Assert.Equal((1, PlayerVars.RunSpeed.DefaultValue), (Time.Scale, PlayerVars.RunSpeed.Float));
         Assert.True(Physics.Matrix.Meet(Layers.Player, Layers.Enemies), "The player is still invincible.");
     }
@@ -198,7 +228,8 @@ public class AbilityTests
     {
         Abilities.Bat.IsEnable = Abilities.Roll.IsEnable = Abilities.Heal.IsEnable = true;
         Items.OmamoriCharges.Refill();
-        scene.Child("Input").Add(new InputManager { disableInputs = PlayerVars.DisableInput, disableMovement = PlayerVars.DisableMovement });
+        scene.Child("Input")
+            .Add(new InputManager { disableInputs = PlayerVars.DisableInput, disableMovement = PlayerVars.DisableMovement });
         scene.AddRovaduva(lendsRain: true);
         if (dummyAt is not { } spot) return;
         scene.Attach(new Node("Dummy") { Layer = Layers.Enemies, LocalPosition = spot.WithZ(0) }).With(

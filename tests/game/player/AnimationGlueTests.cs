@@ -119,5 +119,55 @@ public sealed class AnimationGlueTests
         Assert.Equal(Vector3.One, pulse.Node.LocalScale);
     }
 
+    [Fact]
+    public void Cues_hold_the_controls_and_turn_the_sprite()
+    {
+        var (held, sprite) = (new ScriptableBoolean(), new SpriteRenderer());
+        var events = new AnimationEvents { disableInput = held, spriteRenderer = sprite };
+        var bow = Clip.Once(1).Cue(0.1f, "DisableInputs").Cue(0.2f, "FlipRenderer").Cue(0.9f, "EnableInputs");
+        using var game = With(sprite, new Animator { Graph = new(bow.As("Bow")) }, events).Wait(0.5f);
+        Assert.True(held.Bool && sprite.FlipX);
+
+        events.DisableInputsDelayed(1);
+        game.Wait(0.9f);
+        Assert.False(held.Bool);
+        game.Wait(0.2f);
+        Assert.True(held.Bool);
+    }
+
+    [Fact]
+    public void A_state_that_starts_late_pushes_its_body_until_it_is_left()
+    {
+        var (animator, body, left) = (new Animator { Graph = ThreeStates }, new Body { GravityScale = 0 }, 0);
+        var (shared, speed) = (new ScriptableRigidbody { Rigidbody = body }, new ScriptableFloat { Float = 3 });
+        animator
+            .Hook("A", new SetRigidbodyVelocity { rigidbody = shared, TargetIsOnTheLeft = new() { Bool = true }, Speed = speed })
+            .Hook("A", new EventOnAnimatorStateExit { onStateExit = [() => left++] })
+            .Hook("A", new OnAnimatorStateExit { onStateEnter = new Call_Action(() => left += 10) });
+        using var game = With(body, animator, new RandomAnimatorStartDelay { anim = animator, minDelay = 1 }).Wait(2);
+
+        animator.Play("B");
+        game.Wait(1);
+
+        Assert.Equal(-3, body.Velocity.X, 0.15f);
+        Assert.Equal(11, left);
+    }
+
+    [Fact]
+    public void A_parameter_set_at_random_is_a_whole_number_in_its_range()
+    {
+        var animator = new Animator { Graph = ThreeStates };
+        var setter = new SetAnimatorParameter { TargetAnimator = animator };
+        using var game = With(animator, setter);
+
+        var drawn = Enumerable.Range(0, 50).Select(_ =>
+        {
+            setter.SetParameter(SetAnimatorParameter.ValueType.Floating, "Mood", random: true, false, 0, 0, min: 2, max: 5);
+            return animator.Number("Mood");
+        });
+
+        Assert.Equal([2, 3, 4], drawn.Distinct().Order());
+    }
+
     private static TestGame With(params Component[] parts) => TestGame.On(scene => scene.Child("Animated").With(parts));
 }

@@ -58,5 +58,28 @@ public sealed class FollowingRovaduvaTests
         Assert.Same(watched, FollowCamera.Current.Target);
     }
 
+    [Fact]
+    public void It_can_be_sent_to_a_side_kept_there_and_made_to_vanish_for_a_while()
+    {
+        using var game = Start();
+        spirit.SetXOffset(5);
+        spirit.ForceRightPosition(true);
+        game.Wait(4);
+        Assert.Equal((5, true), (MathF.Round(Offset.X), spirit.rovaduvaSprite.FlipX));
+
+        spirit.CanSwapSide(false);
+        spirit.ForceRightPosition(false);
+        game.Wait(2);
+        Assert.Equal(5, Offset.X, 0.5f);
+
+        spirit.Disappear();
+        game.Hold(Key.Left).Wait(1).Release(Key.Left);
+        spirit.Appear();
+        game.Wait(0.9f);
+        Assert.True(Offset.X > 15);
+        game.Wait(4);
+        Assert.Equal(5, Offset.X, 0.5f);
+    }
+
     private TestGame Start() => Course.On(Course.Flat, scene => spirit = scene.AddRovaduva()).Wait(4);
 }

@@ -70,5 +70,19 @@ public sealed class FollowingZazTests
         Assert.Equal(followsAgain, Gap >= -4);
     }
 
+    [Fact]
+    public void Hidden_while_about_to_set_off_he_still_follows_once_he_is_back()
+    {
+        using var game = Start();
+        game.Hold(Key.Right).Wait(1).Release(Key.Right).Wait(2);
+
+        game.Hold(Key.Right).Frames(3);
+        zaz.Node.Active = false;
+        zaz.Node.Active = true;
+        game.Wait(1).Release(Key.Right).Wait(2);
+
+        Assert.InRange(Gap, 3.8f, 4);
+    }
+
     private TestGame Start() => Course.On(Course.Flat, scene => zaz = scene.AddZaz()).Wait(0.3f);
 }

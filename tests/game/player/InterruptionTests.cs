@@ -38,6 +38,21 @@ public class InterruptionTests
         }
     }
 
+    [Fact]
+    public void The_end_of_a_stun_does_not_hand_back_a_player_who_has_since_fallen_in()
+    {
+        using var game = Mornings.Of(5).Open("Day_5_Neighborhood");
+        new Walkthrough(game).Settle();
+
+        Combat.Hurt.Execute();
+        game.Frames(3);
+        Combat.Drown.Execute();
+        game.Wait(0.6f);
+
+        Assert.True(PlayerVars.DisableInput.Bool && !Input.Player.IsMapEnabled("Player"));
+        AbilityTests.AssertUnhindered(game.Wait(4));
+    }
+
     private static void Begin(TestGame game, Move move)
     {
         Items.OmamoriCharges.Refill();

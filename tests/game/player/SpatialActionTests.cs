@@ -72,6 +72,34 @@ public class SpatialActionTests
         Assert.False(zoom.isColliding);
     }
 
+    [Fact]
+    public void Forward_movement_eases_up_to_speed_and_in_the_air_falls_no_faster_than_its_limit()
+    {
+        using var game = Scene();
+        var (shared, falls) = (new ScriptableRigidbody { Rigidbody = body }, 0);
+        target.Transform!.Rotation = Maths.Rotation(new Vector3(0, 90, 0));
+        var (amount, walk, run, pull) = (Number(1), Number(2), Number(6), Number(8));
+        var onFoot = new MovementForward_Action
+        {
+            MovementAmount = amount, WalkSpeed = walk, RunSpeed = run, RunPressed = new(),
+            TargetRigidbody = shared, TargetTransform = target, IsGounded = new() { Bool = true },
+        };
+        var aloft = new AirMovementForward_Action
+        {
+            MovementAmount = amount, WalkSpeed = walk, RunSpeed = run, RunPressed = new(),
+            TargetRigidbody = shared, TargetTransform = target, FallMultiplier = pull, JumpMultiplier = pull,
+            PlayFall = new Call_Action(() => falls++),
+        };
+
+        body.Velocity = new(0, 4, 0);
+        onFoot.Execute();
+        Assert.Equal(0, Vector3.Distance(new(0.2f, 4, 0), body.Velocity), 0.001f);
+        for (var step = 0; step < 99; step++) aloft.Execute();
+
+        Assert.Equal(0, Vector3.Distance(new(2, -20, 0), body.Velocity), 0.001f);
+        Assert.Equal(1, falls);
+    }
+
     private static ScriptableFloat Number(float value) => new() { Float = value };
 
     private TestGame Scene() =>

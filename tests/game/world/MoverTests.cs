@@ -110,4 +110,57 @@ public class MoverTests
         Assert.Equal(0, shadow.Position.Y, 0.1f);
         Assert.InRange(shadow.Require<SpriteRenderer>().Alpha, 0.1f, standing / 2);
     }
+
+    [Fact]
+    public void A_mover_jumps_to_its_end_goes_home_and_can_be_turned_about()
+    {
+        var events = 0;
+        var mover = new MoveObjects { StartMovingEvent = [() => events++], EndMovingEvent = [() => events += 10] };
+        using var game = TestGame.On(scene => scene.Child("Lift", x: 1).With(mover));
+        mover.SetStartToCurrent();
+        mover.SetEnd(Stage.Root.Child("Top", x: 1, y: 20));
+
+        mover.Teleport();
+        Assert.Equal((20, 11), (mover.Node.Position.Y, events));
+        mover.SetSkipEvents = true;
+        mover.SwitchBeginEnd();
+        mover.SimpleMoveFromCurrentPosition(0.2f);
+        game.Wait(3);
+        Assert.InRange(mover.Node.Position.Y, 0.5f, 1);
+
+        mover.ResetPosition();
+        Assert.Equal((Vector3.UnitX, 11), (mover.Node.Position, events));
+    }
+
+    [Fact]
+    public void A_body_is_teleported_under_hold_and_can_be_knocked_away_from_its_target()
+    {
+        using var game = TestGame.Empty();
+        var body = Stage.Root.Child("Crate").Add(new Body { GravityScale = 0, Mass = 2 });
+        var mover = body.Node.Add(
+            new MoveTransform { targetTransform = body.Node, targetFinalPosition = Stage.Root.Child("Goal", x: 5) });
+        var knock = body.Node.Add(new RigidbodyFunctions { target = new() { Transform = Stage.Root.Child("Threat", x: 9) } });
+
+        mover.Teleport();
+        Assert.True(body.IsKinematic);
+        game.Frames(3);
+        Assert.Equal((5, false), (body.Node.Position.X, body.IsKinematic));
+
+        knock.AddForceToOppsiteDirection(8);
+        mover.ResetPosition();
+        Assert.Equal((-4, 0), (body.Velocity.X, body.Node.Position.X));
+    }
+
+    [Fact]
+    public void The_player_is_knocked_backwards_by_her_own_ground_step()
+    {
+        using var game = Course.On(Course.Flat);
+        var (brain, force) = (game.Find<StateController>(), PlayerVars.KnockBack);
+        var knock = brain.Node.Add(
+            new RigidbodyFunctions { playerController = brain, playerRenderer = PlayerVars.Sprite, Force = force });
+
+        knock.PlayerAddForceToOppsiteDirection(10);
+
+        Assert.InRange(game.Wait(0.5f).Pilot.Foot.X, -2, -0.5f);
+    }
 }

@@ -100,4 +100,33 @@ public class PlatformTests
         Assert.Equal(3, game.Pilot.JumpTo(new Vector2(0, 3)).Foot.Y, 0.05f);
         Assert.Equal(0, game.Pilot.DropThrough().Foot.Y, 0.05f);
     }
+
+    [Fact]
+    public void A_block_bears_the_player_who_lands_on_it_until_they_ask_to_drop()
+    {
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            scene.Child("Block", 4, 3).With(new BoxCollider { Size = new(4, 0.5f) }, new TriggerExtension())
+                .Layer = Layers.Ground;
+            scene.AddTestZone(x: 4, width: 4).Add(new OneWayTrigger { onGoDown = [PlayerSteps.ForgetJumpPress.Execute] });
+        });
+        PlayerController.Instance!.TeleportToPosition(new(4, 8, 0));
+        Assert.Equal(3.25f, game.Wait(1).Pilot.Foot.Y, 0.05f);
+
+        game.Hold(Key.Down).Frames(1).Press(Key.Space).Release(Key.Down).Wait(2);
+
+        Assert.Equal(0, game.Pilot.Foot.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_listed_collider_is_passed_through()
+    {
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            var post = scene.Child("Post", x: 3).Add(new BoxCollider { Size = new(1, 9) });
+            post.Node.Add(new IgnoreCollider { target = post, listToIgnore = [scene.Find("Player")!.Require<Collider>()] });
+        });
+
+        Assert.True(game.Hold(Key.Right).Wait(1).Pilot.Foot.X > 10);
+    }
 }

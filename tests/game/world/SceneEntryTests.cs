@@ -10,7 +10,7 @@ public sealed class SceneEntryTests
     {
         (string Scene, int Exit)[] entries = [("A", 1), ("A", 2), ("A", 2), ("B", 2)];
         var seen = -1f;
-        using var game = TestGame.Empty(catalogue => catalogue.AddScene(from, scene => scene.AddManagers()).AddScene("Level", scene =>
+        using var game = TestGame.Empty(all => all.AddScene(from, scene => scene.AddManagers()).AddScene("Level", scene =>
         {
             var crate = scene.Child("Crate", x: -1);
             scene.Add(new LevelSetUpManager
@@ -21,7 +21,8 @@ public sealed class SceneEntryTests
                 {
                     LastScene_Name = entry.Scene,
                     PositionIndex = entry.Exit,
-                    ObjectToSetUp = [new() { MyObject = crate, SetPosition = true, PositionToSet = scene.Child("Mark", x: index) }],
+                    ObjectToSetUp =
+                        [new() { MyObject = crate, SetPosition = true, PositionToSet = scene.Child("Mark", x: index) }],
                     Events = [() => seen = crate.Position.X],
                 })],
             });
@@ -73,7 +74,8 @@ public sealed class SceneEntryTests
             .Open("MainMenu");
         ContentBundleManager.Instance!.ContentBundleParameters.BundleGroups =
         [
-            new() { Name = "one", SceneName = "First", RelatedMusicBundles = ["Street"], RelatedMiscBundles = ["Coins", "../base"] },
+            new() { Name = "one", SceneName = "First", RelatedMusicBundles = ["Street"],
+                RelatedMiscBundles = ["Coins", "../base"] },
             new() { Name = "two", SceneName = "Second", RelatedMiscBundles = ["Coins", "Missing"] },
         ];
 
@@ -88,5 +90,33 @@ public sealed class SceneEntryTests
         Assert.Equal(["base", "misc/coins", "scenes/second"], ContentBundle.Loaded.Select(bundle => bundle.Name));
         Assert.Equal(("Second", "two"), (Stage.SceneName, ContentBundleManager.LastLoadedBundleGroup));
         Assert.Null(ContentBundleManager.RetrieveSongFromBundle("music/town"));
+    }
+
+    [Fact]
+    public void Writing_a_scene_reference_remembers_the_one_before_by_name_and_number()
+    {
+        using var game = TestGame.Empty();
+        var record = new ScriptableScene { Scene = new(sceneBuildIndex: 1) };
+
+        record.SceneField = new(new ScriptableEnum().Named("Cellar"));
+        Assert.Equal((1, Stage.Catalogue.SceneNames[1]), (record.LastScene, record.LastSceneName));
+        record.SceneField = new();
+
+        Assert.Equal((-1, "Cellar", ""), (record.LastScene, record.LastSceneName, record.SceneField.SceneName));
+    }
+
+    [Fact]
+    public void Single_bundles_are_loaded_and_freed_without_a_change_of_scene()
+    {
+        using var game = TestGame.Empty().Open("MainMenu");
+        ContentBundleManager.Instance!.ContentBundleParameters.BundleGroups = [new() { Name = "one", SceneName = "first" }];
+
+        ContentBundleManager.LoadBundleAndAllAssets("/bundles/misc/coins");
+        ContentBundleManager.LoadSceneWithoutSubBundles("one");
+        ContentBundleManager.UnloadBundle("misc/coins");
+        game.Frames(2);
+
+        Assert.Equal(["base", "scenes/first"], ContentBundle.Loaded.Select(bundle => bundle.Name));
+        Assert.Equal("MainMenu", Stage.SceneName);
     }
 }

@@ -61,4 +61,17 @@ public class ScreenShapeTests
         game.Press(Key.Right);
         Assert.Equal(0, Group.Opacity(jump));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_object_for_other_editions_says_goodbye_and_goes(bool destroy)
+    {
+        var told = 0;
+        var mark = new DeactivateForMobile { destroyInstead = destroy, beforeDeactivating = [() => told++] };
+
+        using var game = TestGame.On(scene => scene.Child("Banner").With(mark));
+
+        Assert.Equal((1, false, destroy), (told, mark.Node.IsActive, mark.Node.IsDestroyed));
+    }
 }

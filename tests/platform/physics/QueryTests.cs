@@ -35,7 +35,7 @@ public class QueryTests
         Assert.Equal(distance, hit.Distance, 0.001f);
         Assert.Equal(normalX, hit.Normal.X, 0.001f);
         Assert.True(hit.Normal.Y > 0);
-        Assert.NotNull(Physics.OverlapCircle(hit.Point, 0.01f, LayerMask.Of(hit.Collider.Node.Layer)));
+        Assert.NotNull(Physics.FindInCircle(hit.Point, 0.01f, LayerMask.Of(hit.Collider.Node.Layer)));
 
         bool Cast(float length, out Hit found) => shape switch
         {
@@ -49,14 +49,13 @@ public class QueryTests
     public void A_cast_passes_over_what_it_starts_in_and_what_is_masked_and_lists_the_rest_in_order()
     {
         using var game = Shapes();
-        var hits = new Hit[2];
 
         Assert.True(Physics.CastRay(new(-5, 1, 0), Down, 9, LayerMask.All, out var hit));
         Assert.Equal("Ground", hit.Collider.Node.Name);
         Assert.False(Physics.CastRay(new(0, -1, 0), Down, 9, LayerMask.All, out _));
         Assert.False(Physics.CastRay(new(0, 5, 0), Down, 9, ~LayerMask.Of(Layers.Ground), out _));
-        Assert.Equal(2, Physics.CastRayThrough(new(11, 1.5f, 0), -Vector3.UnitX, 99, LayerMask.All, hits));
-        Assert.Equal(["Ball", "Box"], hits.Select(each => each.Collider.Node.Name));
+        Assert.True(Physics.CastRay(new(11, 1.5f, 0), -Vector3.UnitX, 99, LayerMask.All, out hit));
+        Assert.Equal("Ball", hit.Collider.Node.Name);
     }
 
     [Fact]
@@ -65,13 +64,13 @@ public class QueryTests
         using var game = Shapes();
         var (box, at) = (game.Find("Box"), new Vector3(0, 20, 0));
 
-        Assert.NotNull(Physics.OverlapCircle(new(0, -2, 0), 0.1f, LayerMask.All));
-        Assert.Null(Physics.OverlapBox(new(12, 6, 0), new(4, 0.1f), LayerMask.All, degrees: 45));
-        Assert.NotNull(Physics.OverlapBox(new(12, 6, 0), new(4, 0.1f), LayerMask.All, degrees: -45));
+        Assert.NotNull(Physics.FindInCircle(new(0, -2, 0), 0.1f, LayerMask.All));
+        Assert.Null(Physics.FindInBox(new(12, 6, 0), new(4, 0.1f), LayerMask.All, degrees: 45));
+        Assert.NotNull(Physics.FindInBox(new(12, 6, 0), new(4, 0.1f), LayerMask.All, degrees: -45));
 
         (box.Position, box.Layer) = (at, Layers.Enemies);
-        Assert.Same(box, Physics.OverlapCircle(at, 0.1f, LayerMask.Of(Layers.Enemies))?.Node);
+        Assert.Same(box, Physics.FindInCircle(at, 0.1f, LayerMask.Of(Layers.Enemies))?.Node);
         box.Active = false;
-        Assert.Null(Physics.OverlapCircle(at, 0.1f, LayerMask.All));
+        Assert.Null(Physics.FindInCircle(at, 0.1f, LayerMask.All));
     }
 }

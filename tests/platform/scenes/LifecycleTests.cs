@@ -16,7 +16,8 @@ public class LifecycleTests
         game.Open("Two");
 
         Assert.Equal(
-            "a.create a.enable b.create b.enable loaded a.first b.first a.step b.step a.step b.step a.frame b.frame a.after b.after",
+            "a.create a.enable b.create b.enable loaded a.first b.first "
+            + "a.step b.step a.step b.step a.frame b.frame a.after b.after",
             Diary);
     }
 
@@ -79,7 +80,8 @@ public class LifecycleTests
         Time.Scale = scale;
         var start = Time.Frame;
 
-        var routine = probe.StartRoutine(new List<Wait> { real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds) }.GetEnumerator());
+        var routine =
+            probe.StartRoutine(new List<Wait> { real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds) }.GetEnumerator());
         game.Until(() => !routine.IsRunning);
 
         Assert.Equal(frames, Time.Frame - start);

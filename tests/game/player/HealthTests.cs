@@ -1,0 +1,57 @@
+namespace Orrwn.Tests;
+
+public class HealthTests
+{
+    [Theory]
+    [InlineData(0.3f, 3)]
+    [InlineData(1, 2)]
+    public void A_second_blow_counts_only_once_the_gate_has_opened(float secondsLater, int hearts)
+    {
+        using var game = Course.On(Course.Flat);
+
+        Combat.Hurt.Execute();
+        game.Wait(secondsLater);
+        Combat.Hurt.Execute();
+        Assert.Equal(hearts, Combat.CurrentHealth.Int);
+
+        new IncreaseHealth_Action { Health = Combat.Health, Amount = 5 }.Execute();
+        Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
+    }
+
+    [Fact]
+    public void An_enemy_heals_no_further_than_its_maximum_which_grows_by_one()
+    {
+        var enemy = new EnemyHeath { maxHealth = 3, currentHealth = 1 };
+
+        enemy.Heal(9);
+        Assert.Equal(3, enemy.CurrentHealth);
+        enemy.IncreaseHealth(9);
+
+        Assert.Equal((4, 4), (enemy.CurrentHealth, enemy.MaxHealth));
+    }
+
+    [Fact]
+    public void A_deadly_area_fires_once_for_each_visit()
+    {
+        var visits = 0;
+        using var game = Course.On(
+            Course.Flat, scene => scene.AddTestZone(x: 0, width: 4).Add(new ExtraDieAreas { OnPlayerEnter = [() => visits++] }));
+
+        game.Wait(0.5f).Pilot.WalkTo(6).WalkTo(0);
+
+        Assert.Equal(2, visits);
+    }
+
+    [Fact]
+    public void An_explosion_throws_bodies_outwards_and_leaves_one_at_its_centre()
+    {
+        using var game = TestGame.Empty();
+        List<Body> bodies = [.. ((float[])[-3, 1, 9]).Select(x => Stage.Root.Child("Bit", x).Add(new Body { Mass = 2 }))];
+
+        new ExplosionForce { targetRigidbodies = bodies, explosionCenter = Vector3.UnitX, force = 8,
+            forceMode = PushKind.Impulse }
+            .Explode();
+
+        Assert.Equal([-4, 0, 4], bodies.Select(body => body.Velocity.X));
+    }
+}
