@@ -31,5 +31,8 @@ public sealed class Day11Tests() : DayWalkthrough(11)
         game.Wait(8).Hold(Key.Enter).Until(() => !game.Find<CreditsRoll>().Enabled, within: 15).Release(Key.Enter);
         game.Until(() => Stage.SceneName == SwitchScene_Action.TitleScene, within: 10);
         Assert.Contains(Achievements.Credits.achievementNumber, SaveManager.Instance!.UnlockedAchivements);
+
+        // The rating prompt comes first. A full gallery counts once it has been looked at.
+        game.Wait(4).Press(Key.Escape).Wait(1).Choose("Title/extras", "Gallery/title");
     }
 }

@@ -53,7 +53,9 @@ public sealed class Day2Tests() : DayWalkthrough(2)
 
         you.Settle();
         Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
-        Assert.Equal(you.Marker("NeighborhoodSave").X, you.Pilot.Foot.X, 0.5f);
+
+        // At the shrine, or where she knelt beside it if the game has been continued since.
+        Assert.Equal(you.Marker("NeighborhoodSave").X, you.Pilot.Foot.X, 2.5f);
 
         you.Defeat("Walker1").WalkTo(54).WalkTo(66);
         var hearts = Combat.CurrentHealth.Int;

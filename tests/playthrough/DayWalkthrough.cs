@@ -26,17 +26,20 @@ public abstract class DayWalkthrough(int day, int coins = 0)
 
 public sealed class WholeGameTests
 {
-    [Fact]
-    public void The_days_can_be_played_one_after_another_from_a_new_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_can_be_played_from_the_title_to_the_credits_and_every_achievement(bool restartsAtShrines)
     {
-        var days = DayWalkthrough.All.TakeWhile((walkthrough, position) => walkthrough.Day == position + 1);
         using var game = TestGame.Start();
-        var you = new Walkthrough(game).NewGame();
+        var you = new Walkthrough(game) { RestartsAtShrines = restartsAtShrines }.NewGame();
 
-        foreach (var day in days)
+        foreach (var day in DayWalkthrough.All)
         {
             Mornings.AssertIs(day.Day);
             day.Play(you);
         }
+
+        Assert.Equal(Enumerable.Range(1, 36), SaveManager.Instance!.UnlockedAchivements.Order());
     }
 }

@@ -14,6 +14,9 @@ public sealed class Walkthrough(TestGame game)
     /// <summary>Called on every frame in which a whole line waits to be read.</summary>
     public System.Action? OnLine { get; set; }
 
+    /// <summary>Whether every save is followed by quitting, starting again and continuing.</summary>
+    public bool RestartsAtShrines { get; init; }
+
     public Site Site => Site.Named(Stage.SceneName.Split('_')[^1]) ?? Story.Day(SaveManager.Instance!.CurrentDay).FirstSite;
 
     internal static bool IsFree =>
@@ -118,7 +121,7 @@ public sealed class Walkthrough(TestGame game)
         if (Selection.Current.Selected?.Name.Contains("No") == true) game.Press(Key.Left).Wait(0.1f);
         game.Press(Key.Enter).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2);
         Assert.NotEqual(0, SaveManager.Instance!.LastSavedSlot);
-        return Settle();
+        return RestartsAtShrines ? Settle().RestartAndContinue() : Settle();
     }
 
     /// <summary>From the start of the program to the first free moment of day 1.</summary>
