@@ -35,7 +35,9 @@ public sealed class LoadingScreenManager : ComponentSingleton<LoadingScreenManag
         saveIconImage.Color = Color.White.WithAlpha(0);
         Show(saveIcon, true);
         yield return Wait.For(FadeSaveIcon(1));
-        yield return Wait.Seconds(2);
+
+        // Under the pause menu the game stands still, and the icon would linger to vouch for the next save.
+        yield return Wait.RealSeconds(2);
         yield return Wait.For(FadeSaveIcon(0));
         Show(saveIcon, false);
     }
