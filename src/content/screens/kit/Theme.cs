@@ -6,7 +6,6 @@ public static class Palette
     public static Color Ink => Color.Hex(0x2a1f3d);
     public static Color Plum => Color.Hex(0x4a3358);
     public static Color Mauve => Color.Hex(0x86597e);
-    public static Color Indigo => Color.Hex(0x33345c);
     public static Color Wood => Color.Hex(0x6b4048);
     public static Color Cream => Color.Hex(0xfdebc8);
 

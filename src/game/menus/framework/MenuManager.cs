@@ -40,7 +40,7 @@ public sealed partial class MenuManager : Behaviour
         set => pauseEnable = lockPauseState ? pauseEnable : value;
     }
 
-    public bool IsMainMenu => isMainMenu;
+    public bool IsMainMenu { get => isMainMenu; set => isMainMenu = value; }
 
     /// <summary>The visible menu, if any is open.</summary>
     public Menu? Top => menuStack.TryPeek(out var top) ? top : null;

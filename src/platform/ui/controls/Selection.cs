@@ -25,9 +25,6 @@ public sealed class Selection
         set => switchedOffIn = value ? null : Stage.Root;
     }
 
-    /// <summary>Whether the mouse or a finger is over anything that takes the pointer.</summary>
-    public bool IsPointerOverInterface => Runtime.Current.Canvases.ElementAt(PointerTracker.Position) is not null;
-
     public void Select(Node? element)
     {
         var previous = Selected;

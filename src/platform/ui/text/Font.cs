@@ -25,9 +25,6 @@ public sealed class Font
     /// <summary>The font in the file <c>fonts/NAME.ttf</c>.</summary>
     public static Font Of(string name) => Known.GetOrAdd(name, static name => new Font(name));
 
-    /// <summary>Whether any language's fonts can draw this character.</summary>
-    public static bool CanDraw(int character) => Find(character, null, LanguageTable.All[0]) is not null;
-
     public override string ToString() => Name;
 
     /// <summary>

@@ -53,9 +53,6 @@ public sealed class Label : Graphic
     /// <summary>How many characters and pictures there are, without tags.</summary>
     public int CharacterCount => Letters.Count;
 
-    /// <summary>The room that the text takes at its full size, wrapped to the rectangle if it wraps.</summary>
-    public Vector2 PreferredSize => Measure(Wraps ? Room.X : float.PositiveInfinity);
-
     /// <summary>Whether the text, shrunk as far as it may be, lies within the rectangle with no word cut.</summary>
     public bool Fits => LaidOut(Room).FitsIn(Room);
 
