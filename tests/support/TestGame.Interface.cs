@@ -63,7 +63,7 @@ public sealed partial class TestGame
 
     public TestGame ClickOn(Node element) => Click(PixelOf(element)).Wait(MenuChange);
 
-    /// <summary>Fails if any visible text is cut, lacks a glyph, shows a tag or leaves the screen.</summary>
+    /// <summary>Fails if any visible text is cut, lacks a glyph, shows a tag or leaves the screen that it is fixed to.</summary>
     public TestGame AssertLegible()
     {
         var labels = VisibleLabels.ConvertAll(label => (Label: label, Area: Placement.Of(label.Node).OnScreen));
@@ -73,6 +73,7 @@ public sealed partial class TestGame
             Assert.True(label.Fits, $"Does not fit: {what}");
             Assert.True(label.MissingGlyphs == "", $"No glyph for {label.MissingGlyphs}: {what}");
             Assert.False(label.Lines.Any(line => line.Contains('<')), $"Shows a tag: {what}");
+            if (label.Node.GetAbove<Canvas>() is { InWorld: true }) continue;
             Assert.True(Display.Area.Contains(area.Min) && Display.Area.Contains(area.Max), $"Off the screen: {what}");
         }
 

@@ -119,4 +119,18 @@ public sealed class NotebookTests
         Assert.Contains("3-1", Save.SaveString_CharacterEntries);
         Assert.Equal((false, 5), (Book.characterTabNewIcon1.Active, SaveManager.MaxSeenDiaryEntry));
     }
+
+    [Fact]
+    public void A_scene_can_append_a_step_and_select_an_entry_while_the_game_stands_still()
+    {
+        using var game = Mornings.Of(2).Press(Key.Tab).Wait(0.4f);
+        var header = Book.tabIcons[NotebookMenu.DiaryTab].Node;
+
+        Book.AddMainQuestEvent(Day1.AskTheWay);
+        Book.SetSelectedObjectWithDelay(header);
+
+        var step = Localisation.Translate(Day1.AskTheWay.DescriptionKey);
+        Assert.EndsWith($"<size=32>•</size>{step}<br>", Book.mainQuestDescription.Text);
+        Assert.Same(header, game.Frames(1).Selected);
+    }
 }

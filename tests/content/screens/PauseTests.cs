@@ -86,6 +86,26 @@ public class PauseTests
         Assert.False(game.Wait(4).Shows("Second"));
     }
 
+    [Fact]
+    public void A_scene_can_lock_pausing_and_withhold_the_notebook()
+    {
+        using var game = MenuGame.Playing();
+        Menus.EnablePause(false);
+        Menus.SetPauseLockState(true);
+        Menus.EnablePause(true);
+        game.Press(Key.Escape).Press(Key.Tab);
+        Assert.Null(Menus.Top);
+
+        Menus.EnableNotebook(true);
+        Menus.DisableNotebookMenu(true);
+        game.Press(Key.Tab);
+        Assert.Null(Menus.Top);
+
+        Menus.DisableNotebookMenu(false);
+        game.Press(Key.Tab);
+        Assert.IsType<NotebookMenu>(Menus.Top);
+    }
+
     private static TestGame PausedWhileTalking()
     {
         var game = MenuGame.Playing();

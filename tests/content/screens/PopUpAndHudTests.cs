@@ -112,4 +112,22 @@ public sealed class PopUpAndHudTests
         var expected = Camera.Main!.WorldToScreen(spotlight.target!.Position + 2 * Vector3.UnitY);
         Assert.Equal(0, Vector2.Distance(expected, Placement.Of(image.Node).OnScreen.Centre), tolerance: 1);
     }
+
+    [Theory]
+    [InlineData("English", 2520, 1080)]
+    [InlineData("German", 1024, 768)]
+    [InlineData("Japanese", 1280, 720)]
+    public void Every_item_is_legible_in_its_pop_up_and_on_the_banner(string language, int width, int height)
+    {
+        using var game = Mornings.Of(2).Resize(width, height);
+        Localisation.Language = language;
+
+        foreach (var item in Items.Regular.Concat(Items.Charms))
+        {
+            item.PopUp();
+            game.Wait(0.8f).AssertLegible().Press(Key.Enter);
+            MenuManager.Required.GetNewQuestItem(MenuManager.ItemBanner, Localisation.Translate(item.itemName));
+            Assert.True(game.Wait(0.5f).AssertLegible().ShowsTerm("Banners/item"));
+        }
+    }
 }

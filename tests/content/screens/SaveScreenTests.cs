@@ -12,6 +12,7 @@ public class SaveScreenTests
 
         game.SaveInto(4);
         Assert.True(MenuManager.Required.Top is PauseMenu && Time.Scale == 0 && game.ShowsTerm("Notices/saved"));
+        Assert.True(LoadingScreenManager.Instance!.saveIcon.IsActive);
 
         Assert.Equal("Title/continue", game.Reopen().Selected?.Name);
         game.Press(Key.Enter).UntilPlaying();
@@ -76,6 +77,8 @@ public class SaveScreenTests
 
         game.Wait(6).Choose("Menu/save", "Slot3", "Yes");
         Assert.True(game.AssertLegible().ShowsTerm("Notices/notSaved") && Card(3).EmptyPanel.IsActive);
+        Assert.False(LoadingScreenManager.Instance!.saveIcon.IsActive);
+
         game.Choose("Bin", "Yes");
         Assert.True(game.ShowsTerm("Notices/notDeleted") && Card(2).FullPanel.IsActive);
     }
@@ -111,15 +114,50 @@ public class SaveScreenTests
         Assert.Equal("Slot7", game.Selected?.Name);
     }
 
+    [Fact]
+    public void A_saved_scene_that_fails_to_open_leaves_the_title_working()
+    {
+        using var game = TestGame.Empty(catalogue => catalogue.AddScene("Day_1_Ruin", _ => throw new IOException("Ruined")));
+        WriteSlot(2, day: 1, "Day_1_Ruin");
+
+        game.ExpectError("Ruin").Reopen().Choose("Title/continue").Wait(2);
+
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Equal(("MainMenu", false), (Stage.SceneName, SaveManager.Instance!.IsLoading));
+        game.Choose("Title/start", "Title/new").UntilPlaying();
+    }
+
+    [Fact]
+    public void A_card_can_ask_before_it_loads_and_its_question_can_be_taken_back()
+    {
+        using var game = MenuGame.Playing().SaveInto(2).Choose("Menu/load");
+        var (menu, card) = (SaveLoadMenu.Instance!, Card(2));
+        card.LoadPanel = card.OverwritePanel;
+
+        menu.ShowLoadPanel();
+        Assert.Same(card.LoadPanel.Children[2], game.Selected);
+        Assert.True(MenuManager.Required.DisableBack && !card.FullPanel.Active);
+
+        menu.ClosePreviousSlotConfirmationMenu();
+        Assert.Equal(("Slot2", true), (game.Frames(3).Selected?.Name, card.FullPanel.Active));
+        Assert.False(MenuManager.Required.DisableBack || card.LoadPanel.Active);
+    }
+
     private static TestGame WithSlot(int slot, int day, string scene)
     {
         var game = TestGame.Empty();
+        WriteSlot(slot, day, scene);
+        return game.Reopen();
+    }
+
+    private static void WriteSlot(int slot, int day, string scene)
+    {
         var store = new SaveFileStore(SaveManager.FileName);
         store.Set($"{slot}_CurrentScene", scene);
         store.Set($"{slot}_CurrentDay", day);
+        store.Set($"{slot}_CurrentPosition", "0_0_0");
         foreach (var (key, value) in ((string, int)[])[("Day", 7), ("Month", 3), ("Year", 2025), ("Hour", 9), ("Minute", 5)])
             store.Set($"{slot}_SaveDate{key}", value);
         store.Save();
-        return game.Reopen();
     }
 }

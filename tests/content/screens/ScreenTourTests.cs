@@ -25,13 +25,7 @@ public class ScreenTourTests
     };
 
     [Theory]
-    [InlineData("English", 1280, 720, false)]
-    [InlineData("German", 1024, 768, true)]
-    [InlineData("Japanese", 2520, 1080, false)]
-    [InlineData("Spanish", 2520, 1080, true)]
-    [InlineData("French", 1024, 768, false)]
-    [InlineData("Simplified Chinese", 1280, 720, true)]
-    [InlineData("Traditional Chinese", 1280, 720, false)]
+    [MemberData(nameof(Screens.Kinds), MemberType = typeof(Screens))]
     public void Every_menu_is_legible_has_a_selection_and_can_be_left(string language, int width, int height, bool byMouse)
     {
         using var game = MenuGame.Playing().Resize(width, height);

@@ -102,6 +102,24 @@ public sealed class ShopTests
         Assert.Contains($"{Cast.Tollkeeper.Index}-0", SaveManager.Instance!.SaveString_CharacterEntries);
     }
 
+    [Fact]
+    public void Goods_can_be_made_free_and_a_shop_that_has_sold_out_stays_shut()
+    {
+        using var game = Open(() => Shops.General, coins: 0);
+        var shop = Shop.Instance!;
+        shop.shopTrigger = Stage.Root.Child("Counter").Add(new CircleCollider { IsTrigger = true, Enabled = false });
+
+        shop.SetAllItemPricesToZero();
+        shop.ReenableTrigger();
+        Assert.True(shop.shopTrigger.Enabled);
+        foreach (var row in shop.Items) game.ClickOn(row.HierarchyObject);
+        game.Press(Key.Escape).Wait(0.5f);
+        shop.Show();
+
+        Assert.All(shop.Items, row => Assert.True(row.ItemToAdd!.IsOwned));
+        Assert.False(IsOpen || shop.shopTrigger.Enabled);
+    }
+
     private static TestGame Open(Func<Stall> stall, int coins, string language = "English", System.Action? before = null)
     {
         System.Action? open = null;

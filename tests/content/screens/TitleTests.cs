@@ -86,4 +86,53 @@ public class TitleTests
         game.Press(Key.Down);
         Assert.Equal((false, "Title/quit"), (Input.Cursor.Visible, game.Selected?.Name));
     }
+
+    [Fact]
+    public void A_setting_can_be_switched_outright_and_the_screens_mode_is_left_alone()
+    {
+        using var game = MenuGame.AtTitle();
+        var (settings, video, size) = (GameSettings.Instance!, VideoSettings.Instance!, Display.Size);
+
+        foreach (var call in (System.Action[])[settings.TutorialsOn, settings.AccessibilityFontOn, video.VSyncOn]) call();
+        Assert.Equal([1, 1, 1], Stored());
+        foreach (var call in (System.Action[])[settings.TutorialsOff, settings.AccessibilityFontOff, video.VSyncOff]) call();
+        Assert.Equal([0, 0, 0], Stored());
+        Assert.Equal((settings.off, video.off), (settings.accessibilityFontText.Term, video.vSyncText.Term));
+
+        video.RightResolution();
+        video.FullscreenOn();
+        Assert.Equal(size, (Vector2)(VideoResolution)Display.Size);
+
+        static int[] Stored() =>
+            Array.ConvertAll(["Tutorials", "AccessibilityFont", "VSync"], key => Preferences.GetInt(key, -1));
+    }
+
+    [Fact]
+    public void A_menu_opened_straight_from_the_title_comes_back_to_the_button_that_was_recorded()
+    {
+        using var game = MenuGame.AtTitle().ExpectError("Trying to open menu StartDemo but Instance is null");
+        var (title, extras, quit) = (MainMenu.Instance!, game.Control("Title/extras"), game.Control("Title/quit"));
+
+        title.Credits(extras);
+        Assert.IsType<Credits>(game.Wait(0.5f).Find<MenuManager>().Top);
+        game.Press(Key.Escape).Wait(0.5f);
+        title.AudioSettings(quit);
+        Assert.IsType<AudioSettings>(game.Wait(0.5f).Find<MenuManager>().Top);
+        Assert.Same(extras, game.Press(Key.Escape).Wait(0.5f).Selected);
+
+        title.StartDemo(quit);
+        Assert.Contains(game.Wait(0.5f).Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Same(title, MenuManager.Required.Top);
+    }
+
+    [Fact]
+    public void A_boot_scene_goes_on_to_the_title_after_a_second()
+    {
+        using var game = TestGame.On(scene => scene.Child("Boot").Add(new GoToFirstScene()));
+        var boot = Stage.SceneName;
+
+        game.Wait(0.9f);
+        Assert.Equal(boot, Stage.SceneName);
+        game.UntilTitle();
+    }
 }

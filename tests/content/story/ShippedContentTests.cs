@@ -30,6 +30,28 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void The_check_finds_each_kind_of_fault_however_deep_it_lies()
+    {
+        using var game = TestGame.Empty();
+        var figure = new ScriptableAnimator { Animator = new Animator { Graph = new(Clip.Still.As("Idle")) } };
+        (object Thing, string Fault)[] broken =
+        [
+            (new Chest { saveInDialog = null! }, "has no saveInDialog"),
+            (new SpriteRenderer(Sprite.Of("props/nothing")), "props/nothing"),
+            (new Sound(), "has nothing to play"),
+            (new PlayAnimation_Action { TargetAnimator = figure, AnimationName = "Fly" }, "has no state Fly"),
+            (new MultipleChoice { options = [new() { textLoc = "No/such" }] }, "no term No/such"),
+            (Scenes.To("Day_1_Atlantis"), "no scene Day_1_Atlantis"),
+        ];
+
+        foreach (var (thing, fault) in broken)
+        {
+            var trigger = new GameEventTrigger { ToTrigger = [[() => GC.KeepAlive(thing)]] };
+            Assert.Contains(fault, Assert.Single(Wiring.Faults(trigger)));
+        }
+    }
+
+    [Fact]
     public void Every_talk_has_just_as_many_lines_as_its_script_asks_for()
     {
         var texts = LanguageTable.All[0].Texts;

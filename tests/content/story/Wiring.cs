@@ -36,6 +36,12 @@ internal sealed class Wiring
         Quest { questEvents.Count: > 0 } quest => MissingTerms(quest.titleKey, quest.descriptionKey),
         QuestEvent step => MissingTerms(step.DescriptionKey),
         Step step => MissingTerms(step.name),
+        Option option => MissingTerms(option.textLoc),
+        CharacterEntry entry => MissingTerms(entry.NameKey, entry.DescriptionKey),
+        Gallery gallery => MissingTerms([.. gallery.artNames, .. gallery.artAuthors]),
+        FastTravel ferry => MissingTerms(ferry.locationDescriptionLocKeys),
+        Sound { clip: null } or SimpleAudioEvent { clips: [] } or AdvanceRandomAudioEvent { clips: [] } =>
+            [$"{thing} has nothing to play"],
         _ => [],
     };
 

@@ -170,6 +170,21 @@ public sealed class FadeTests : IDisposable
         game.Until(() => !wash.Node.Active, within: 0.1f);
     }
 
+    [Fact]
+    public void A_fade_can_come_from_an_asset_and_a_flare_fades_as_a_sprite_does()
+    {
+        var flare = Add(new Image { Alpha = 0 });
+        var data = new FadeData { fromColor = Green, toColor = Blue, curve = rising, duration = 0.2f };
+
+        Add(new Fade { rend = Sprite }).FadeFromData(data);
+        Assert.Equal(Green, Sprite.Color);
+        Add(new RainFlareFader { flareImage = flare }).FadeIn();
+        game.Wait(0.5f);
+
+        Assert.Equal(Blue, Sprite.Color);
+        Assert.Equal(0.5, flare.Alpha, 0.001);
+    }
+
     private T Add<T>(T component) where T : Component
     {
         Sprite.Node.Add(component);

@@ -88,4 +88,19 @@ public sealed class ScreenFeedbackTests : IDisposable
 
         game.Until(() => eyes.Bounds.Height == 0, within: 7.5f).Until(() => eyes.Bounds.Height == 1, within: 0.45f);
     }
+
+    [Fact]
+    public void Fringes_and_the_vignette_reach_their_full_strength_on_arrival()
+    {
+        var (settings, goal) = (new PostSettings(), Stage.Root.Child("Goal"));
+        var fringes = goal.Add(new ChromaticAberrationAnimator { postEffect = new(settings), target = goal, arrival = goal });
+        var vignette = goal.Add(new PostProcessingAnimator { postEffect = new(settings), target = goal, arrival = goal });
+        fringes.maxXDistance = vignette.maxXDistance = 5;
+
+        fringes.StartIncreasChromaticAberrationBasedOnDistance();
+        vignette.StartIncreasVignetteBasedOnDistance();
+
+        Assert.Equal((true, 8.96f), (settings.ChromaticAberration, settings.ChromaticAberrationIntensity));
+        Assert.Equal((true, 0.5f, false), (settings.Vignette, settings.VignetteIntensity, settings.Bloom));
+    }
 }

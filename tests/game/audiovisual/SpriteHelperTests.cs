@@ -98,4 +98,16 @@ public class SpriteHelperTests
         Assert.Equal((Studio.Square, -1), (game.Find<SpriteMask>().Sprite, game.Find("Mask").LocalScale.X));
         Assert.Equal(SortingLayer.Foreground, game.Find<MeshRenderer>().SortingLayer);
     }
+
+    [Fact]
+    public void An_animator_can_be_given_another_graph()
+    {
+        using var game = TestGame.On(scene => scene.Child("Cat").Add(new Animator { Graph = new(Clip.Still.As("Sit")) }));
+        var cat = game.Find<Animator>();
+
+        cat.Node.Add(new SetAnimator { animator = cat }).SetOverride(new(Clip.Still.As("Sleep")));
+        game.Frames(1);
+
+        Assert.True(cat.IsIn("Sleep"));
+    }
 }

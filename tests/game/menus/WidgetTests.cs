@@ -105,6 +105,57 @@ public class WidgetTests
         Assert.Equal(1, cover.Alpha);
     }
 
+    [Fact]
+    public void Scene_events_write_colour_size_and_move_a_label()
+    {
+        using var game = TestGame.On(scene => scene.AddCanvas("Canvas", 0));
+        var element = game.Find("Canvas").Element("Element", 10, 10);
+        var (box, label) = (element.Require<Box>(), element.Add(new Label()));
+        var setter = element.Add(new SetRect { rectTransform = box });
+
+        element.Add(new SetTextToInteger { text = label, integer = new() { Int = 1207 } }).UpdateText();
+        element.Add(new TextFunctions { secondColor = Palette.Teal, OnSecondSelected = [() => clicks++] }).SetSecondColor();
+        Assert.Equal(("1207", Palette.Teal, 0), (label.Text, label.Color, clicks));
+        Assert.True(UITextUtility.GetPreferredSize(label) is var size && size.X > size.Y && size.Y > box.Size.Y);
+
+        element.Add(new FontColorChanger { nonSelectedColor = Palette.Moss }).ChangeColorToNonSelected(label);
+        element.Add(new UI_RectTransformScaler()).ChangeScale(2);
+        setter.SetSize(30);
+        setter.SetXPosition(4);
+        setter.SetYPosition(5);
+        Assert.Equal((Palette.Moss, new Vector3(2, 2, 1)), (label.Color, element.LocalScale));
+        Assert.Equal((new Vector2(30), new Vector2(4, 5)), (box.Size, box.Position));
+    }
+
+    [Fact]
+    public void A_row_can_be_brought_to_the_middle_of_its_list()
+    {
+        using var game = List();
+        Input.Cursor.Visible = false;
+        for (var row = 0; row < 5; row++) game.Press(Key.Down);
+
+        game.Find<ScrollRectPosition>().ScrollTo();
+
+        Assert.Equal(TestGame.PixelOf(game.Find("View")).Y, TestGame.PixelOf(game.Selected!).Y, 50 * game.Find<Canvas>().Scale);
+    }
+
+    [Fact]
+    public void Each_language_has_its_own_callback()
+    {
+        using var game = TestGame.Empty();
+        List<int> called = [];
+        var callback = new OnLanguageCallback();
+        foreach (var (index, each) in callback.languageCallbacks.Index()) each.Add(() => called.Add(index));
+
+        foreach (var language in (string[])["German", "English", "Traditional Chinese"])
+        {
+            Localisation.Language = language;
+            callback.CheckLanguage();
+        }
+
+        Assert.Equal([4, 0, 6], called);
+    }
+
     private TestGame List()
     {
         var game = TestGame.On(scene =>

@@ -149,6 +149,67 @@ public sealed class DialogTests : IDisposable
         Assert.Equal([0, 30, 30], frames);
     }
 
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 1)]
+    public void A_delayed_dialog_waits_and_calls_back_and_once_played_it_touches_nothing(bool doubled, float delay)
+    {
+        var (dialog, calls, refusals) = (Lines(1), 0, 0);
+        var after = Stage.Root.Child("After").Add(new GameEventTrigger { ToTrigger = [[() => calls++]] });
+        (dialog.onPlayFail, dialog.UnlockCharacterIndex) = ([() => refusals++], [3]);
+
+        if (doubled) dialog.PlayWithDoubleBaseDelayAndCallBack(after);
+        else dialog.PlayWithBaseDelayAndCallBack(after);
+        game.Wait(delay - 0.1f);
+        Assert.Equal((true, DialogsHandler.State.Exploring), (DialogsHandler.inDialog, Runner.currentState));
+        game.Wait(0.2f);
+        Assert.Equal(DialogsHandler.State.Dialoguing, Runner.currentState);
+
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
+        dialog.TryPlayWithDelay(0.1f);
+        dialog.PlayWithDelay(0.1f);
+        Assert.Equal((1, 1, false, true), (calls, refusals, DialogsHandler.inDialog, Runner.CheckIfAlreadyPlayed(dialog)));
+        Assert.Equal("3-0_", SaveManager.Instance!.SaveString_CharacterEntries);
+    }
+
+    [Fact]
+    public void A_dialog_can_keep_the_camera_and_the_controls_for_what_follows()
+    {
+        var (camera, dialog) = (FollowCamera.Current!, Lines(1));
+        var (depth, focus) = (camera.Node.Position.Z, camera.ForwardFocus);
+        dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = true;
+
+        dialog.Play();
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(6);
+        Assert.Equal((depth + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
+        Assert.NotEqual(focus, camera.ForwardFocus);
+
+        Runner.ManuallyUndoZoomAndFocus();
+        game.Wait(6);
+        Assert.Equal((depth, focus), (camera.Node.Position.Z, camera.ForwardFocus));
+    }
+
+    [Fact]
+    public void The_box_types_fifty_letters_a_second_and_grows_only_when_asked_to()
+    {
+        var (frame, term) = (Box.Node.Parent!.Require<Box>(), Lines(1).Term(0));
+        Box.ResetParentSizeToOff();
+        Box.SetParentHeight(7);
+
+        Box.SetTerm(term);
+        var start = Time.Now;
+        game.Until(() => Box.fadeFinish);
+        Assert.Equal(Line.Text.Length / 50f + 0.04f, Time.Now - start, tolerance: 0.07f);
+        Assert.Equal(new Vector2(5.05f, 7), frame.Size);
+
+        Box.SetTermAndBox("");
+        Assert.Equal(("", true), (Line.Text, Box.fadeFinish));
+
+        Box.SetTermAndBox(term);
+        game.Until(() => Box.writing);
+        Assert.True(frame.Size.X > Line.Measure(Box.maxTextWidth).X / 2 && Line.Fits);
+    }
+
     /// <summary>So many lines in a row and an end, with texts borrowed from the first talk of the game.</summary>
     private static Dialog Lines(int count) => new Dialog
     {

@@ -91,4 +91,31 @@ public sealed class QuestAndItemTests : IDisposable
 
         Assert.Equal((5, 5), (yes, no));
     }
+
+    [Fact]
+    public void A_quest_and_its_steps_let_a_trigger_through_only_once_they_are_completed()
+    {
+        var (quest, passed) = (Story.Day(1).Quest, 0);
+        var trigger = Stage.Root.Child("Reward").Add(new GameEventTrigger { ToTrigger = [[() => passed++]] });
+        quest.ActivateInitialEvents = 2;
+        quest.Execute();
+        Assert.Equal([Active, Active, Unavailable], quest.questEvents.Take(3).Select(step => step.status));
+
+        Assert.Equal(0, Ask());
+        quest.questEvents[0].Execute();
+        Assert.Equal(1, Ask());
+        quest.CompleteQuest();
+        Assert.Equal(2, Ask());
+        SaveManager.DebugResetData();
+        Assert.Equal(0, Ask());
+
+        int Ask()
+        {
+            passed = 0;
+            quest.QuestCheck(trigger);
+            quest.questEvents[0].QuestEventCheck(trigger);
+            game.Frames(1);
+            return passed;
+        }
+    }
 }

@@ -90,6 +90,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("Day\", \"Value\": 1", "Day\", \"Value\": 12")]
     [InlineData("Day\", \"Value\": 1", "Day\", \"Value\": 2")]
     [InlineData("248", "-248")]
+    [InlineData("CheckpointIndex\", \"Value\": 1", "CheckpointIndex\", \"Value\": 99")]
+    [InlineData("MaxDiaryEntry\", \"Value\": 6", "MaxDiaryEntry\", \"Value\": -1")]
     public void A_damaged_slot_is_refused_before_anything_changes_and_the_others_still_load(string sound, string damaged)
     {
         StartWith((sound, damaged));
@@ -205,6 +207,26 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((36, 1), (Save.UnlockedAchivements.Count, Save.UnlockedAchivements[^1]));
         Assert.Single(game.Frames(1).Logged, entry => entry.Message == "ACHIEVEMENT 25 UNLOCKED");
         Assert.Equal(["", "ACH_ORRWN_36", ""], ((int[])[0, 36, 37]).Select(AchievementManager.GetSteamAchRef));
+    }
+
+    [Fact]
+    public void Frequent_progress_waits_for_the_next_save_and_the_working_slot_is_no_saved_game()
+    {
+        game.Open("Day_1").Frames(1);
+        Save.SaveMoney(12000);
+        Save.SaveToDiskAutoSlot(force: false);
+        Assert.Equal((9999, false), (Save.Slot(0).Int("Money"), File.ReadAllText(SavePath).Contains("0_Money")));
+
+        var played = Save.Slot(0).Text("Day1_Dialogs");
+        new Dialog { Container = Story.Day(1).Container, dialogID = 999 }.SetPlayed();
+        Assert.Equal((played, true), (Save.Slot(0).Text("Day1_Dialogs"), Save.isSaveToDiskPending));
+
+        Save.SaveToDiskAutoSlot(force: false);
+        Assert.Contains("""{"Key":"0_Money","Value":9999}""", File.ReadAllText(SavePath));
+        Assert.False(Save.isSaveToDiskPending || Save.HasSavedData());
+
+        game.Restart("MainMenu");
+        Assert.DoesNotContain("\"0_", File.ReadAllText(SavePath));
     }
 
     private void StartWith(params (string Old, string New)[] edits)

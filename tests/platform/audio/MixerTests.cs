@@ -131,5 +131,29 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Tones.Peak, block.Max(), 0.01);
     }
 
+    [Fact]
+    public void The_game_goes_on_while_a_clip_is_being_synthesised_and_it_is_heard_once_it_is_ready()
+    {
+        var heard = game.Listen();
+        game.Host.Speaker = new NeverReady(heard);
+        var source = Add(new AudioSource { Clip = Tones.Sine(3), Loop = true, PlayOnEnable = true });
+
+        game.Wait(1);
+        Assert.Equal(0, heard.Peak(1));
+        Assert.Equal(1, source.Position / (double)AudioClip.SampleRate, 0.04);
+
+        heard.Prepare(source.Clip!);
+        game.Frames(2);
+        Assert.Equal(Tones.Peak, heard.Peak(), 0.002);
+    }
+
     private static AudioSource Add(AudioSource source) => Stage.Root.Child("Source").Add(source);
+
+    private sealed class NeverReady(ISpeaker speaker) : ISpeaker
+    {
+        public ChannelMixer Channels => speaker.Channels;
+
+        public void Prepare(AudioClip clip) { }
+        public void Elapse(int samples) => speaker.Elapse(samples);
+    }
 }

@@ -79,4 +79,18 @@ public sealed class SaveFileStoreTests : IDisposable
 
         Assert.Equal((1, 1), (store.GetInt("coins"), new SaveFileStore(Name).GetInt("coins")));
     }
+
+    [Theory]
+    [InlineData(null, "ninechars")]
+    [InlineData("ninechars", null)]
+    [InlineData("ninechars", "othernine")]
+    public void A_file_written_with_another_scramble_is_kept_and_can_still_be_read_with_its_own(string? written, string? read)
+    {
+        game.ExpectError("unreadable");
+        var store = new SaveFileStore(Name, written);
+        store.Commit(() => store.Set("coins", 5));
+
+        Assert.False(new SaveFileStore(Name, read).Has("coins"));
+        Assert.Equal(5, new SaveFileStore(Name + ".unreadable-1", written).GetInt("coins"));
+    }
 }

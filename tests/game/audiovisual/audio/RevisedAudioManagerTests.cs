@@ -176,4 +176,59 @@ public sealed class RevisedAudioManagerTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal(-60, Mixers.Main[MusicVol]);
     }
+
+    [Fact]
+    public void Scene_events_start_and_stop_the_music_after_their_delays_and_it_can_be_paused()
+    {
+        var (events, source) = (Stage.Root.Child("Events").Add(new RevisedAudioManager_Wrapper()), Manager.musicAudioSource);
+        RevisedAudioManager.SetLevelMusic(tune, play: false, autoFade: false);
+
+        TakesASecond(() => events.PlayMusicDelayAndFade(1), plays: true);
+        TakesASecond(() => events.StopMusicDelayed(1), plays: false);
+        TakesASecond(() => events.PlayMusicDelayAndFadeAndAutoInOut(1), plays: true);
+
+        events.PlayMusicClip(Tones.Sine(3));
+        game.Wait(1);
+        Manager.PauseMusic();
+        var position = source.Position;
+        game.Wait(1);
+        Assert.Equal((0f, position), (heard.Peak(), source.Position));
+        Manager.ResumeMusic();
+        game.Wait(0.2f);
+        Assert.Equal(MusicPeak, heard.Peak(), 0.002);
+
+        RevisedAudioManager.RemoveClipFromMusicAudioSource();
+        Assert.False(source.IsPlaying);
+        RevisedAudioManager.PlayMusicWithoutFadeOut(0.1f);
+        game.Wait(0.5f);
+        Assert.Equal((true, tune), (source.IsPlaying, source.Clip));
+
+        void TakesASecond(System.Action request, bool plays)
+        {
+            request();
+            game.Wait(0.9f);
+            Assert.Equal(!plays, source.IsPlaying);
+            game.Wait(0.3f);
+            Assert.Equal(plays, source.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void The_simple_manager_takes_each_parameter_to_its_fixed_ends()
+    {
+        var simple = Stage.Root.Child("Simple").Add(new AudioManager { mixer = Mixers.Main });
+        (Action<float> Fade, string Parameter, float End)[] fades =
+        [
+            (simple.FadeOutGameplaySFX, SFXVol, -60), (simple.FadeInGameplaySFX, SFXVol, 0),
+            (simple.FadeOutInternalSFX, InternalSFXVol, -60), (simple.FadeInInternalSFX, InternalSFXVol, 0),
+            (simple.FadeOutMusic, MusicVol, -60), (simple.FadeInMusic, MusicVol, 11),
+        ];
+
+        foreach (var (fade, parameter, end) in fades)
+        {
+            fade(0.2f);
+            game.Wait(0.4f);
+            Assert.Equal(end, Mixers.Main[parameter]);
+        }
+    }
 }

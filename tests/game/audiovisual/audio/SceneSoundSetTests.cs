@@ -94,4 +94,38 @@ public sealed class SceneSoundSetTests : IDisposable
         game.Frames(1);
         Assert.True(set.IsDestroyed);
     }
+
+    [Fact]
+    public void Fading_all_ends_at_the_first_empty_entry()
+    {
+        Set.PlayOneShot(hum);
+        Set.Play(drone);
+        Set.sounds.Insert(1, null);
+
+        Set.StopAllWithFade(0.5f);
+        game.Wait(0.6f);
+        Assert.Equal((0f, true, 1f), (hum.source!.Volume, hum.source.IsPlaying, drone.source!.Volume));
+
+        Set.AudioFadeIn(hum, duration: null, finalVolume: 0.5f);
+        Set.AudioFadeOut(drone, duration: 0.1f, finalVolume: 0.25f);
+        game.Wait(0.5f);
+        Assert.Equal(0.25, hum.source.Volume, 0.02);
+        Assert.Equal(0.25f, drone.source.Volume);
+    }
+
+    [Fact]
+    public void The_mixer_follows_its_curves_in_real_time_and_one_takes_over_from_the_other()
+    {
+        (Set.mixer, Set.groupName, Time.Scale) = (Mixers.Main, MixerNames.SFXVol, 0);
+        Set.defaultFadeOutAnimationCurve = Curve.Linear((0, 0), (1, -30));
+        Set.defaultFadeInAnimationCurve = Curve.Linear((0, -30), (1, 0));
+
+        Set.FadeOutPtich(1);
+        game.Frames(14);
+        Assert.Equal(-15, Mixers.Main[MixerNames.SFXVol], 0.01);
+
+        Set.FadeInPtich(0.2f);
+        game.Wait(1);
+        Assert.Equal(0, Mixers.Main[MixerNames.SFXVol]);
+    }
 }

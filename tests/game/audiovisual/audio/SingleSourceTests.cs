@@ -96,4 +96,46 @@ public sealed class SingleSourceTests : IDisposable
         game.Wait(0.7f);
         Assert.Equal(!manual, source.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(false, 0.2)]
+    [InlineData(true, 0)]
+    public void A_delayed_intro_starts_with_notice_or_at_once_when_it_fades_in(bool fading, double notice)
+    {
+        var combiner = Stage.Root.Child("Music").AddMusicWithIntro(Tones.Sine(1), Tones.Sine(5));
+        game.Frames(1);
+
+        if (fading) combiner.CombineWithFadeDelayed(0.5f);
+        else combiner.CombineDelayed(0.5f);
+        game.Wait(1);
+        Assert.Equal(0.5 - notice, combiner.musicIntro!.Position / (double)AudioClip.SampleRate, 0.04);
+        game.Wait(1);
+        Assert.Equal(0.3, combiner.musicLoop!.Position / (double)AudioClip.SampleRate, 0.04);
+    }
+
+    [Fact]
+    public void Sources_are_started_by_their_place_on_the_object()
+    {
+        var second = source.Node.Add(new AudioSource { Clip = source.Clip });
+        var player = source.Node.Add(new PlayAudio { OnlyWhenManuallyCalled = true });
+
+        player.PlaySecondAudio();
+        Assert.Equal((false, true), (source.IsPlaying, second.IsPlaying));
+        player.PlayFirstAudio();
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_state_machine_plays_a_sound_on_its_own_source_and_stops_it()
+    {
+        var runner = new StateController { CurrentState = new(), References = { data = [new("Voice", source)] } };
+        var hum = new Sound { clip = Tones.Sine(1), volume = 0.3f, loop = true, stereoPan = -1 };
+
+        new PlayAudio_Action { sound = hum }.Execute(runner);
+        game.Wait(2);
+        Assert.Equal((true, hum.clip, 0.3f, -1f), (source.IsPlaying, source.Clip, source.Volume, source.Pan));
+
+        new StopAudio_Action().Execute(runner);
+        Assert.False(source.IsPlaying);
+    }
 }

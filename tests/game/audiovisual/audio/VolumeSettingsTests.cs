@@ -54,12 +54,14 @@ public sealed class VolumeSettingsTests : IDisposable
     public void The_effects_slider_silences_the_ambience_at_once()
     {
         Stage.Root.Child("Brook").Add(new AudioSource { Clip = Tones.Sine(1), Group = Mixers.Environment, Loop = true }).Play();
+        var heard = game.Listen();
+        game.Wait(0.2f);
+        Assert.Equal(Tones.Peak, heard.Peak(), 0.002);
 
         Slide(SFXVol, 0);
-        var heard = game.Restart(Stage.SceneName).Listen();
-        game.Wait(1);
+        game.Wait(0.1f);
 
-        Assert.Equal(0, heard.Peak(0.5f));
+        Assert.Equal(0, heard.Peak());
     }
 
     [Fact]
