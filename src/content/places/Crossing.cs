@@ -44,7 +44,7 @@ public static class Crossing
         scene.AddSoundSet(Ambience.Crossing);
         var regions = place.Bounds.Select(bounds => bounds.Area).ToArray();
         return scene.Child("Camera", start, route[0].Y, -50).With(
-            new Camera { Background = Palette.Ink },
+            new Camera { Background = Palette.Ink, FigureLight = light.OnFigures },
             new PostEffect(Effects.Post),
             new FollowCamera { Target = ferry, Offset = new(lookAhead, 4.4f), Regions = regions });
     }

@@ -68,6 +68,8 @@ public static class PlayerPlacing
     public static (Ruzaz Player, CameraRig Camera) AddPlayer(this Place place, string marker, bool facesRight = true)
     {
         var player = Ruzaz.AddTo(place.Scene, place.Marker(marker).Foot, facesRight);
-        return (player, CameraRig.AddTo(place.Scene, player, place.Bounds.Select(bounds => bounds.Area)));
+        var rig = CameraRig.AddTo(place.Scene, player, place.Bounds.Select(bounds => bounds.Area));
+        rig.Camera.FigureLight = place.Light.OnFigures;
+        return (player, rig);
     }
 }

@@ -12,7 +12,10 @@ public static class RovaduvaFigure
         new("tail", "lantern", 0, 19) { Loose = new(new(-0.7f, 0.7f), Drag: 2.5f, Flutter: 6) },
         new("lantern", "all"),
         new("eyes", "lantern", 4.5f, 0.5f) { Look = "open", Blinks = true },
-        new("mouth", "lantern", 4.7f, 7) { Look = "smile" });
+        new("mouth", "lantern", 4.7f, 7) { Look = "smile" })
+    {
+        Glows = true,
+    };
 
     private static readonly Clip Idle = Clip.Loop(2.4f, """
         time  lantern  lantern.sy  glow.size  drips.y  drips.alpha

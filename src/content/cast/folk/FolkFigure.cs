@@ -124,7 +124,7 @@ public static class FolkFigure
             Figures.Shadow(0.4f + 0.5f * wide),
             new("all") { Art = null },
             new("farShoulder", "body", 14 * wide, shoulders) { Art = null, Turn = -58 },
-            new("held", "farArm", 0, 31) { Look = holds, Upright = true },
+            new("held", "farArm", 0, 31) { Look = holds, Upright = true, Glows = true },
             new("farArm", "farShoulder") { Art = $"{person}-arm", Size = arm, Tint = Figures.FarSide },
             new("farLeg", "all", 8 * wide, hips) { Art = $"{person}-leg", Size = tall, Tint = Figures.FarSide, Rests = Sole },
             new("leg", "all", -9 * wide, hips) { Art = $"{person}-leg", Size = tall, Rests = Sole },

@@ -19,7 +19,10 @@ public static class SpiritFigures
         new("eyes", "head", 9.5f, -16) { Look = "plain", Blinks = true },
         new("mouth", "head", 10.5f, -6) { Look = "small" },
         new("shoulder", "body", -7, 10) { Art = null, Turn = -56 },
-        new("arm", "shoulder"));
+        new("arm", "shoulder"))
+    {
+        Glows = true,
+    };
 
     public static readonly Rig Goddess = new("cast/goddess",
         new("all") { Art = null },
@@ -37,7 +40,10 @@ public static class SpiritFigures
         new("eyes", "head", 9.5f, -17) { Look = "plain", Blinks = true },
         new("mouth", "head", 10, -6) { Look = "small" },
         new("shoulder", "body", -13, 15) { Art = null, Turn = -14 },
-        new("arm", "shoulder"));
+        new("arm", "shoulder"))
+    {
+        Glows = true,
+    };
 
     private static readonly Clip Idle = Clip.Loop(4.8f, """
         time  all.y  body  head  arm  farArm  glow.size

@@ -74,9 +74,10 @@ public static class RuzazActing
         0.45  0     -3    16   -14   -18     -20      .
         """).With(HandsFree);
 
-    public static readonly Clip HoldUp = Clip.Once("""
+    /// <param name="prop">The look of what she holds.</param>
+    public static Clip HoldUp(string prop) => Clip.Once($"""
         time  all.y  all.sy  coat  head  arm  hand  farArm  farHand  prop    prop.size  eyes  mouth
-        0     0      1       0     0     0    -20   -20     -30      parcel  0          wide  round
+        0     0      1       0     0     0    -20   -20     -30      {prop}  0          wide  round
         0.15  0      0.88    14    14    -30  -40   -40     -30      .       0.7        .     .
         0.32  -12    1.1     -8    -16   110  20    -108    -24      .       1.2        glad  open
         0.48  0      0.97    -5    -12   70   10    -100    -22      .       1          .     .

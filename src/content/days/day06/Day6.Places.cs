@@ -35,7 +35,7 @@ public static partial class Day6
 
         level.Cutscene(at: "DoubleJump", when: () => ReachTheTree.IsActive)
             .Walk("DoubleJump").Look("Stand3", right: -6, up: 1).Wait(0.4f).LookBack().Say(TooHigh)
-            .Pose("HoldUp").Do(Bursts.Splash.AddTo(level.At("DoubleJump")).Play)
+            .Pose("HoldUpDrop").Do(Bursts.Splash.AddTo(level.At("DoubleJump")).Play)
             .Do(Bursts.Sparkle.AddTo(level.At("DoubleJump"), y: 2).Play).Do(Sounds.AbilityJingle).Wait(1.8f)
             .Pose("Idle").Say(AStep);
         level.Tip("Day6/Tips/DoubleJump", () => PlayerVars.IsDoubleJumping.Bool, () => LightTheGrove.IsActive);

@@ -97,7 +97,7 @@ public static partial class Day10
             .Do(() => level.Zaz.OverwriteTarget(zazPlace)).Do(() => PlayerController.LookAtX(-1))
             .Until(() => town.HasCaughtUp).Do(() => town.Ripple("Cheer")).Look("BellRope", right: -6).Say(Cleared).LookBack();
 
-        var hanging = UnderTheBell().Pose("HoldUp");
+        var hanging = UnderTheBell().Pose("HoldUpStones");
         foreach (var tongue in Enumerable.Range(0, 3)) hanging.Do(() => bell.Hang(tongue)).Wait(1.5f);
         level.Spot("BellRope", caption: "Belfry/Rope")
             .Plays(hanging.Say(Home).LookBack())

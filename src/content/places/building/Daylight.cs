@@ -19,6 +19,9 @@ public sealed record Daylight(string Name, Color Ambient, Color Near, Color Midd
     /// <summary>Takes the place of <see cref="Ambient"/> in rooms, where lamps make up for half of the dark.</summary>
     public Color Indoors => Color.Lerp(Ambient, Color.White, 0.5f);
 
+    /// <summary>People and creatures take less of the hour's colour than the scenery, so that they stand out from it.</summary>
+    public Color OnFigures => Color.Lerp(Ambient, Color.White, 0.55f);
+
     /// <summary>The tone of a silhouette, from 0 (near) to 1 (at the horizon).</summary>
     public Color Haze(float distance) =>
         distance < 0.5f ? Color.Lerp(Near, Middle, distance * 2) : Color.Lerp(Middle, Far, distance * 2 - 1);

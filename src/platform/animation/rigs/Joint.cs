@@ -27,6 +27,9 @@ public sealed record Joint(string Name, string? On = null, float X = 0, float Y 
 
     public Color Tint { get; init; } = Color.White;
 
+    /// <summary>Keeps its own colours in any light: a lantern, a flame.</summary>
+    public bool Glows { get; init; }
+
     /// <summary>Enlarges it and all that it carries.</summary>
     public float Size { get; init; } = 1;
 

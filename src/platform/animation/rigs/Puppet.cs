@@ -95,7 +95,9 @@ public sealed class Puppet : Figure
             if (shown.Pictures[index] is not { } picture || hidden[index] || alpha <= 0) continue;
             var place = places[index];
             if (Rig.RootOf(index) == Rig.Root) place.M32 += drop;
-            pieces.Add(new(picture, UnitsToPixels * place * pixelsToUnits, Rig.Joints[index].Tint.WithAlpha(alpha)));
+            var joint = Rig.Joints[index];
+            var glows = Rig.Glows || joint.Glows;
+            pieces.Add(new(picture, UnitsToPixels * place * pixelsToUnits, joint.Tint.WithAlpha(alpha), glows));
         }
     }
 

@@ -23,6 +23,9 @@ public sealed class Rig
 
     public float Size { get; init; } = 1;
 
+    /// <summary>Keeps its own colours in any light.</summary>
+    public bool Glows { get; init; }
+
     internal Joint[] Joints { get; }
 
     internal int[] Carriers { get; }

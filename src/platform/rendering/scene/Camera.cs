@@ -46,6 +46,9 @@ public sealed class Camera : Component
     /// <summary>What lies behind everything, or null to draw over earlier cameras.</summary>
     public Color? Background { get; set; } = Color.Black;
 
+    /// <summary>Multiplies the colours of every figure in view, but for those that glow.</summary>
+    public Color FigureLight { get; set; } = Color.White;
+
     /// <summary>Drawn into in place of the screen.</summary>
     public RenderBuffer? Target { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Orrwn.Platform;
 
 /// <summary>A sprite within a figure. The transform takes the sprite's units to the figure's, with y up.</summary>
-public readonly record struct FigurePiece(Sprite Sprite, Matrix3x2 Transform, Color Tint);
+public readonly record struct FigurePiece(Sprite Sprite, Matrix3x2 Transform, Color Tint, bool Glows = false);
 
 /// <summary>Several sprites that are shown as one, such as a posed rig.</summary>
 public abstract class Figure
@@ -27,23 +27,24 @@ public abstract class Figure
     }
 
     /// <summary>Draws the figure as one piece of paper: it casts one shadow, and its joints do not show when it fades.</summary>
-    public void Draw(Painter painter, in Matrix3x2 transform, in Paint paint)
+    public void Draw(Painter painter, in Matrix3x2 transform, in Paint paint, Color? light = null)
     {
         if (paint.Tint.A <= 0) return;
         if (paint is { Tint.A: >= 1, Blend: Blend.Normal })
         {
-            DrawPieces(painter, transform, paint);
+            DrawPieces(painter, transform, paint, light ?? Color.White);
             return;
         }
 
         var area = Bounds.Grown(PaperShadow.Reach / Sprite.PixelsPerUnit).Transformed(transform);
         if (!area.Overlaps(painter.Clip)) return;
         painter.BeginGroup(area);
-        DrawPieces(painter, transform, new Paint(paint.Tint.WithAlpha(1), paint.Material, Shadow: paint.Shadow));
+        var opaque = new Paint(paint.Tint.WithAlpha(1), paint.Material, Shadow: paint.Shadow);
+        DrawPieces(painter, transform, opaque, light ?? Color.White);
         painter.EndGroup(new Paint(Color.White.WithAlpha(paint.Tint.A), null, paint.Blend, paint.Masking));
     }
 
-    private void DrawPieces(Painter painter, in Matrix3x2 transform, in Paint paint)
+    private void DrawPieces(Painter painter, in Matrix3x2 transform, in Paint paint, Color light)
     {
         var pieces = Pieces;
         if (paint.Shadow)
@@ -56,7 +57,9 @@ public abstract class Figure
         }
 
         foreach (var piece in pieces)
-            painter.Draw(
-                piece.Sprite, piece.Transform * transform, paint with { Tint = paint.Tint * piece.Tint, Shadow = false });
+        {
+            var tint = paint.Tint * piece.Tint * (piece.Glows ? Color.White : light);
+            painter.Draw(piece.Sprite, piece.Transform * transform, paint with { Tint = tint, Shadow = false });
+        }
     }
 }

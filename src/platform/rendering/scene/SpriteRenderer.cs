@@ -22,7 +22,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     {
         var transform = Flip * view.Project(Node.ToWorld);
         var paint = Paint with { Shadow = CastsShadow && Blend == Blend.Normal };
-        if (Figure is not null) Figure.Draw(painter, transform, paint);
+        if (Figure is not null) Figure.Draw(painter, transform, paint, view.FigureLight);
         else if (Sprite is not null) painter.Draw(Sprite, transform, paint);
     }
 }

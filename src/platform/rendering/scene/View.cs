@@ -25,6 +25,8 @@ internal readonly struct View
 
     public bool IsMirrored => camera.Mirrored;
 
+    public Color FigureLight => camera.FigureLight;
+
     public static Matrix3x2 Flatten(in Matrix4x4 pose) => new(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
 
     public bool Reaches(float depth) => depth - eyeDepth >= camera.Near && depth - eyeDepth <= camera.Far;
