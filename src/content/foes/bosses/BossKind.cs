@@ -27,6 +27,9 @@ public abstract class BossKind
     public abstract int GalleryPicture { get; }
     public virtual AudioClip Tune => Music.Boss;
 
+    /// <summary>What rises at both ends of its arena.</summary>
+    public abstract Sprite Gate { get; }
+
     /// <summary>Its state machine, whose attacks come out of the scene's pools.</summary>
     internal (State Dormant, State Entrance, State Death) Mind(Node scene)
     {

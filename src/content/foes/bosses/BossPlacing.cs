@@ -47,7 +47,7 @@ public static class BossPlacing
         fight.OnCalledOff = [ClearAttacks, LieDormant];
         LieDormant();
 
-        AddGates(place, fight);
+        AddGates(place, fight, kind.Gate);
         AddView(fight);
         AddMusic(fight, kind.Tune);
         BossBar.AddTo(scene, fight, kind, figure);
@@ -95,17 +95,17 @@ public static class BossPlacing
         return (body, figure);
     }
 
-    private static void AddGates(Place place, BossFight fight)
+    private static void AddGates(Place place, BossFight fight, Sprite picture)
     {
         foreach (var gate in (Node[])[place.At("ArenaLeft"), place.At("ArenaRight")])
         {
             gate.Layer = Layers.Ground;
             var bar = gate.Add(new BoxCollider { Size = new(1, 30), Offset = new(0, 15), Enabled = false });
-            var canes = gate.Child("Canes").With(new SpriteRenderer(Sprite.Of("props/reed-gate")) { Color = place.Light.Ambient })
+            var barrier = gate.Child("Barrier").With(new SpriteRenderer(picture) { Color = place.Light.OnFigures })
                 .Add(new Animator { Graph = GateMoves })
                 .OnEntering("Shut", () => bar.Enabled = true, Bursts.Dust.AddTo(gate).Play, Sounds.Mechanism.Play)
                 .OnEntering("Opening", () => bar.Enabled = false);
-            During(fight, () => canes.Play("Shut"), () => canes.Play("Opening"));
+            During(fight, () => barrier.Play("Shut"), () => barrier.Play("Opening"));
         }
     }
 

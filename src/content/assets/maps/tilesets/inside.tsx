@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="inside" tilewidth="460" tileheight="1060" tilecount="35" columns="0">
+<tileset version="1.8" name="inside" tilewidth="460" tileheight="1060" tilecount="63" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -139,5 +139,113 @@
  </tile>
  <tile id="34">
   <image width="68" height="124" source="../../art/inside/clock.svg"/>
+ </tile>
+ <tile id="35">
+  <image width="320" height="86" source="../../art/inside/attic-stores.svg"/>
+ </tile>
+ <tile id="36">
+  <image width="260" height="72" source="../../art/inside/attic-cat.svg"/>
+ </tile>
+ <tile id="37">
+  <image width="60" height="78" source="../../art/inside/attic-owl.svg"/>
+ </tile>
+ <tile id="38">
+  <properties>
+   <property name="sway" type="float" value="1"/>
+  </properties>
+  <image width="220" height="124" source="../../art/inside/herbs.svg"/>
+ </tile>
+ <tile id="39">
+  <image width="200" height="120" source="../../art/inside/portraits.svg"/>
+ </tile>
+ <tile id="40">
+  <image width="88" height="154" source="../../art/inside/umbrellas.svg"/>
+ </tile>
+ <tile id="41">
+  <image width="240" height="132" source="../../art/inside/quilt-rail.svg"/>
+ </tile>
+ <tile id="42">
+  <properties>
+   <property name="sway" type="float" value="6"/>
+  </properties>
+  <image width="52" height="124" source="../../art/inside/rain-doll.svg"/>
+ </tile>
+ <tile id="43">
+  <image width="124" height="194" source="../../art/inside/paper-rolls.svg"/>
+ </tile>
+ <tile id="44">
+  <properties>
+   <property name="sway" type="float" value="1"/>
+  </properties>
+  <image width="220" height="150" source="../../art/inside/lantern-ribs.svg"/>
+ </tile>
+ <tile id="45">
+  <image width="200" height="110" source="../../art/inside/tool-rack.svg"/>
+ </tile>
+ <tile id="46">
+  <image width="408" height="66" source="../../art/inside/paper-chain.svg"/>
+ </tile>
+ <tile id="47">
+  <properties>
+   <property name="sway" type="float" value="2.5"/>
+  </properties>
+  <image width="168" height="190" source="../../art/inside/cranes.svg"/>
+ </tile>
+ <tile id="48">
+  <image width="260" height="100" source="../../art/inside/brush-practice.svg"/>
+ </tile>
+ <tile id="49">
+  <image width="260" height="110" source="../../art/inside/satchels.svg"/>
+ </tile>
+ <tile id="50">
+  <image width="144" height="108" source="../../art/inside/fire-buckets.svg"/>
+ </tile>
+ <tile id="51">
+  <image width="220" height="130" source="../../art/inside/wall-shelf.svg"/>
+ </tile>
+ <tile id="52">
+  <image width="200" height="210" source="../../art/inside/lutes.svg"/>
+ </tile>
+ <tile id="53">
+  <image width="100" height="164" source="../../art/inside/music-stand.svg"/>
+ </tile>
+ <tile id="54">
+  <properties>
+   <property name="sway" type="float" value="0.6"/>
+  </properties>
+  <image width="220" height="80" source="../../art/inside/hand-bells.svg"/>
+ </tile>
+ <tile id="55">
+  <properties>
+   <property name="sway" type="float" value="2"/>
+  </properties>
+  <image width="140" height="200" source="../../art/inside/floats.svg"/>
+ </tile>
+ <tile id="56">
+  <image width="240" height="150" source="../../art/inside/catch-flag.svg"/>
+ </tile>
+ <tile id="57">
+  <image width="112" height="294" source="../../art/inside/oars.svg"/>
+ </tile>
+ <tile id="58">
+  <image width="260" height="200" source="../../art/inside/tea-shelf.svg"/>
+ </tile>
+ <tile id="59">
+  <image width="140" height="174" source="../../art/inside/bonsai.svg"/>
+ </tile>
+ <tile id="60">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+  </properties>
+  <image width="130" height="150" source="../../art/inside/cobweb.svg"/>
+ </tile>
+ <tile id="61">
+  <image width="140" height="100" source="../../art/inside/towels.svg"/>
+ </tile>
+ <tile id="62">
+  <properties>
+   <property name="bob" type="float" value="2"/>
+  </properties>
+  <image width="220" height="84" source="../../art/inside/moored-tub.svg"/>
  </tile>
 </tileset>

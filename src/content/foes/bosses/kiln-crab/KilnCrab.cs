@@ -24,6 +24,7 @@ internal sealed class KilnCrab : BossKind
     public override AnimatorGraph Graph => BossFigures.KilnCrab.Moves;
     public override Action Achievement => Achievements.KilnCrab;
     public override int GalleryPicture => 13;
+    public override Sprite Gate => Sprite.Of("props/pot-gate");
 
     protected override Stance_Action Resting(bool enraged) => Fired;
 

@@ -24,6 +24,7 @@ internal sealed class Mudback : BossKind
     public override AnimatorGraph Graph => BossFigures.Mudback.Moves;
     public override Action Achievement => Achievements.Mudback;
     public override int GalleryPicture => 11;
+    public override Sprite Gate => Sprite.Of("props/stake-gate");
 
     protected override Stance_Action Resting(bool enraged) => Shelled;
 

@@ -24,6 +24,7 @@ internal sealed class ReedWarden : BossKind
     public override AnimatorGraph Graph => BossFigures.ReedWarden.Moves;
     public override Action Achievement => Achievements.ReedWarden;
     public override int GalleryPicture => 12;
+    public override Sprite Gate => Sprite.Of("props/reed-gate");
 
     protected override Stance_Action Resting(bool enraged) => Tall;
 

@@ -27,6 +27,7 @@ internal sealed class SiltKing : BossKind
     public override AnimatorGraph Graph => BossFigures.SiltKing.Moves;
     public override Action Achievement => Achievements.SiltKing;
     public override int GalleryPicture => 14;
+    public override Sprite Gate => Sprite.Of("props/silt-gate");
     public override AudioClip Tune => Music.LastBoss;
 
     protected override Stance_Action Resting(bool enraged) => enraged ? Crusted : Bare;
