@@ -115,5 +115,19 @@ public class TriggerTests
         Assert.Equal("lit lit ", heard);
     }
 
+    [Fact]
+    public void A_drag_fires_in_every_frame_that_a_press_on_the_collider_is_held()
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Camera", z: -50).Add(new Camera());
+            scene.Child("Handle").With(new BoxCollider(), new OnPointerDragTrigger { ToTrigger = [Note("drag")] });
+        });
+
+        game.PointAt(Display.Size / 2).Hold(Key.MouseLeft).Frames(1).PointAt(Vector2.Zero).Release(Key.MouseLeft).Frames(2);
+
+        Assert.Equal("drag drag ", heard);
+    }
+
     private SceneEvent Note(string word) => [() => heard += word + " "];
 }

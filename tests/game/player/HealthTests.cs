@@ -46,11 +46,10 @@ public class HealthTests
     public void An_explosion_throws_bodies_outwards_and_leaves_one_at_its_centre()
     {
         using var game = TestGame.Empty();
-        List<Body> bodies = [.. ((float[])[-3, 1, 9]).Select(x => Stage.Root.Child("Bit", x).Add(new Body { Mass = 2 }))];
+        List<Body> bodies = [.. ((float[])[-3, 0, 9]).Select(x => Stage.Root.Child("Bit", x).Add(new Body { Mass = 2 }))];
+        var blast = new ExplosionForce { targetRigidbodies = bodies, force = 8, forceMode = PushKind.Impulse };
 
-        new ExplosionForce { targetRigidbodies = bodies, explosionCenter = Vector3.UnitX, force = 8,
-            forceMode = PushKind.Impulse }
-            .Explode();
+        blast.Explode();
 
         Assert.Equal([-4, 0, 4], bodies.Select(body => body.Velocity.X));
     }

@@ -62,4 +62,33 @@ public class PlayerCommandTests
         Assert.True(game.Frames(5).Pilot.Foot.Y > 1);
         Assert.False(jump.ForceJump);
     }
+
+    [Fact]
+    public void Gains_go_to_the_save_and_the_bat_is_gained_whatever_the_argument()
+    {
+        using var game = Mornings.Of(1);
+
+        Player.SaveBat(false);
+        Player.UnlockArt(5);
+        Player.PlayMusic(Music.NightSchool);
+
+        Assert.True(SaveManager.Has_KeyItem_Bat);
+        Assert.Contains(5, SaveManager.Instance!.UnlockedGalleryArt);
+        Assert.Contains(game.Wait(4).Logged, entry => entry.Message.StartsWith("Player PlayMusic", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_delayed_walk_goes_its_distance_and_a_walk_to_an_object_ends_on_it()
+    {
+        using var game = Course.On(Course.Flat);
+        var walk = Stage.Root.Child("Walk").AddScriptedWalk();
+        (walk.inputDirection, walk.minDistance) = (1, 2);
+
+        walk.MovePlayerDelayed(1);
+        Assert.Equal(0, game.Wait(0.9f).Pilot.Foot.X, 0.01f);
+        Assert.InRange(game.Wait(1.5f).Pilot.Foot.X, 2, 2.6f);
+
+        walk.MovePlayerToPosition(Stage.Root.Child("Gate", x: 6));
+        Assert.Equal(6, game.Wait(2).Pilot.Foot.X, 0.01f);
+    }
 }
