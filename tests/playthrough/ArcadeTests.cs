@@ -11,9 +11,9 @@ public sealed class ArcadeTests
     [Fact]
     public void What_the_story_mode_earns_is_there_after_saving_and_restarting()
     {
-        using var game = TownOnDay(3);
+        using var game = TownOnDay(4);
         var you = new Walkthrough(game).ClearArcade();
-        AssertBackInTown(you, "Day_3_Town");
+        AssertBackInTown(you, "Day_4_Town");
         var best = SaveManager.Instance!.RetrogameHighScore;
 
         you.SaveAtShrine().RestartAndContinue().EnterArcade();
@@ -57,7 +57,7 @@ public sealed class ArcadeTests
     [Fact]
     public void A_pause_a_defeat_by_a_dragon_a_second_game_and_leaving_each_put_time_music_and_input_right()
     {
-        using var game = TownOnDay(3);
+        using var game = TownOnDay(4);
         var you = new Walkthrough(game);
         var bot = you.EnterArcade();
         Assert.False(game.Press(Key.Escape).Find<rg_GameManager>().isPaused);
@@ -85,7 +85,7 @@ public sealed class ArcadeTests
         AssertHeard(game, rg_Song.Level);
 
         game.Press(Key.Escape).Choose("Leave button");
-        AssertBackInTown(you.Settle(), "Day_3_Town");
+        AssertBackInTown(you.Settle(), "Day_4_Town");
     }
 
     [Fact]
