@@ -18,7 +18,6 @@ public static partial class Sounds
     public static readonly Sound Hurt = Effect("player/hurt");
     public static readonly Sound Jump = Effect("player/jump");
     public static readonly Sound Roll = Effect("player/roll");
-    public static readonly Sound Skid = Effect("player/skid");
     public static readonly Sound Spirit = Effect("player/spirit");
     public static readonly Sound Swing1 = Effect("player/swing-1");
     public static readonly Sound Swing2 = Effect("player/swing-2");
@@ -53,9 +52,7 @@ public static partial class Sounds
     public static readonly Sound BallThrow = Effect("things/ball-throw");
     public static readonly Sound Chest = Effect("things/chest");
     public static readonly Sound Coin = Effect("things/coin");
-    public static readonly Sound CoinDrop = Effect("things/coin-drop");
     public static readonly Sound DoorClose = Effect("things/door-close");
-    public static readonly Sound DoorLocked = Effect("things/door-locked");
     public static readonly Sound DoorOpen = Effect("things/door-open");
     public static readonly Sound Ferry = Effect("things/ferry");
     public static readonly Sound Flashlight = Effect("things/flashlight");
@@ -113,7 +110,6 @@ public static partial class Sounds
 
     // Jingles
     public static readonly Sound AbilityJingle = Effect("jingles/ability");
-    public static readonly Sound AchievementJingle = Effect("jingles/achievement");
     public static readonly Sound HeartJingle = Effect("jingles/heart");
     public static readonly Sound ItemJingle = Effect("jingles/item");
     public static readonly Sound KeyItemJingle = Effect("jingles/key-item");

@@ -24,9 +24,6 @@ public static class Display
         set => Runtime.Current.Picture.VSync = value;
     }
 
-    /// <summary>The cameras that are running, in the order in which they draw.</summary>
-    public static IReadOnlyList<Camera> Cameras => Runtime.Current.Picture.Cameras;
-
     public static void Add(IOverlay overlay) => Runtime.Current.Picture.Overlays.Add(overlay);
 
     public static void Remove(IOverlay overlay) => Runtime.Current.Picture.Overlays.Remove(overlay);

@@ -25,9 +25,6 @@ public sealed class Canvas : Component, IOverlay
     /// <summary>Pixels to one canvas unit.</summary>
     public float Scale => ScaleOn(Screen);
 
-    /// <summary>The screen's size in canvas units.</summary>
-    public Vector2 Size => Screen.Size / Scale;
-
     private Rect Screen => Camera?.PixelArea ?? Display.Area;
 
     internal Placement Place() => PlaceOn(Screen);

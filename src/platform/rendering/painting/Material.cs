@@ -4,7 +4,7 @@ namespace Orrwn.Platform;
 public sealed class Material(Shader shader)
 {
     /// <summary>The property that holds what a mesh is covered with.</summary>
-    public const string MainTexture = "_MainTex";
+    public const string MainTexture = "covering";
 
     private readonly Dictionary<string, Vector4> numbers = [];
     private readonly Dictionary<string, Texture?> textures = [];
