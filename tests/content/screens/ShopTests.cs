@@ -120,6 +120,20 @@ public sealed class ShopTests
         Assert.False(IsOpen || shop.shopTrigger.Enabled);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hiding_hands_the_back_action_over_and_closes_only_the_oden_stall(bool isOden)
+    {
+        using var game = Open(() => isOden ? Shops.Oden : Shops.Book, coins: 0);
+        MenuManager.Required.DisableBack = true;
+
+        if (isOden) ShopOden.Instance!.Hide();
+        else ShopBook.Instance!.Hide();
+
+        Assert.Equal((isOden, !isOden), (MenuManager.Required.DisableBack, IsOpen));
+    }
+
     private static TestGame Open(Func<Stall> stall, int coins, string language = "English", System.Action? before = null)
     {
         System.Action? open = null;

@@ -92,13 +92,16 @@ public sealed class FadeTests : IDisposable
         fade.FadeOut();
         game.Wait(2);
         Assert.Equal(Red.WithAlpha(0), shared.GetColor("_TintColor"));
+        fade.FadeIn();
+        game.Frames(14);
+        Assert.Equal(0.5f, shared.GetColor("_TintColor").A, 0.01f);
 
         fade.Node.DestroyNow();
         Assert.Equal(Red, shared.GetColor("_TintColor"));
     }
 
     [Fact]
-    public void Particles_start_gradually_and_can_stop_at_once()
+    public void Particles_start_and_stop_gradually_and_can_stop_at_once()
     {
         var emitter = Add(new ParticleEmitter(new(Square)) { Rate = 5 });
         var controller = Add(new ParticlesController
@@ -113,6 +116,11 @@ public sealed class FadeTests : IDisposable
         controller.GraduallyStart();
         game.Wait(3);
         Assert.InRange(emitter.Count, 55, 62);
+
+        (controller.stopCurve, controller.stopDuration) = (Curve.Linear((0, 60), (1, 0)), 1);
+        controller.GraduallyStop();
+        game.Frames(14);
+        Assert.Equal(30, emitter.Rate, 0.1f);
 
         controller.Stop();
         game.Until(() => emitter.Count == 0, within: 1.1f);
@@ -183,6 +191,14 @@ public sealed class FadeTests : IDisposable
 
         Assert.Equal(Blue, Sprite.Color);
         Assert.Equal(0.5, flare.Alpha, 0.001);
+    }
+
+    [SkippableFact]
+    public void A_wash_beside_a_camera_takes_the_place_of_its_picture()
+    {
+        Camera.Main!.Node.Add(new Fluid { _initial = new Texture(1, 1) { [0, 0] = Green } });
+
+        AssertNear(Green, game.Frames(1).Picture().At(0, 0));
     }
 
     private T Add<T>(T component) where T : Component

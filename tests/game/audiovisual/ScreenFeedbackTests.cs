@@ -62,6 +62,10 @@ public sealed class ScreenFeedbackTests : IDisposable
         Assert.True(lines.Alpha > 0);
 
         game.Until(() => lines.Alpha == 0, within: 0.75f);
+
+        overlay.ShowHit();
+        game.Wait(2);
+        Assert.True(lines.Alpha > 0);
     }
 
     [Theory]

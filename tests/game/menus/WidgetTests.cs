@@ -75,6 +75,10 @@ public class WidgetTests
         Assert.Equal((1, 0, Palette.Red, 260), (clicks, image.Alpha, other.Color, box.Size.X));
         Assert.Equal((1.2f, 1, other.Node), (other.Node.LocalScale.X, other.Material.GetFloat("_Blend"), game.Selected));
 
+        tab.Deselect();
+        game.Wait(0.4f);
+        Assert.Equal((1, 0), (other.Node.LocalScale.X, other.Material.GetFloat("_Blend")));
+
         var reset = Stage.Root.Child("Reset").Add(new RectTransformReset());
         reset.Init(box, -10, 0, 30, 50);
         game.Frames(1);

@@ -118,4 +118,36 @@ public sealed class QuestAndItemTests : IDisposable
             return passed;
         }
     }
+
+    [Fact]
+    public void A_chest_counts_hits_whatever_their_force_and_cannot_be_mended()
+    {
+        var heard = "";
+        var chest = new Chest { maxHealth = 3, currentHealth = 3, saveInDialog = new() { Container = new() } };
+        (chest.OnTakeDamageNoDie, chest.OnDie) = ([() => heard += "crack "], [() => heard += "open"]);
+
+        for (var hit = 0; hit < 4; hit++) chest.TakeDamage(50);
+
+        Assert.Equal(("crack crack open", false, 0), (heard, chest.Alive, chest.CurrentHealth));
+        Assert.True(chest.saveInDialog.AlreadyPlayed());
+        Assert.Throws<NotImplementedException>(chest.Restore);
+    }
+
+    [Fact]
+    public void An_item_is_collected_once_and_equips_its_ability()
+    {
+        var (inventory, item) = (new Inventory(), new Item { ability = Abilities.Dash });
+        inventory.Collect(item);
+        inventory.Collect(item);
+        Assert.Single(inventory.collectedItems).Equip();
+        Assert.Same(Abilities.Dash, SelectedItemAbilityHandler.Instance!.current);
+    }
+
+    [Fact]
+    public void A_cancelled_step_is_saved_as_such()
+    {
+        Story.Day(1).Quest.Execute();
+        Story.Day(1).Quest.questEvents[1].Cancel();
+        Assert.StartsWith("_0-1-130", Save.Slot(0).Text("Day1_MainQuests"));
+    }
 }

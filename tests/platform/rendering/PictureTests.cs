@@ -132,6 +132,34 @@ public class PictureTests
         game.Until(() => !burst.Active, within: 1);
     }
 
+    [SkippableFact]
+    public void A_cube_shows_its_near_face_the_right_way_up()
+    {
+        var covering = new Texture(2, 2) { IsCrisp = true, [0, 0] = Red, [1, 0] = Green, [0, 1] = Blue, [1, 1] = Color.White };
+        using var game = With(scene => scene.Child("Cube")
+            .With(new MeshRenderer(Mesh.Cube()) { Material = new Material().Set(Material.MainTexture, covering) })
+            .LocalScale = new(4));
+
+        var picture = game.Picture();
+
+        AssertNear(Red, picture.At(-1, 1));
+        AssertNear(Green, picture.At(1, 1));
+        AssertNear(Blue, picture.At(-1, -1));
+        AssertNear(Color.Black, picture.At(3, 0));
+    }
+
+    [SkippableFact]
+    public void A_dial_fills_clockwise_from_the_top()
+    {
+        using var game = With(scene => scene.AddCanvas("Canvas", 0).Element("Dial", 400, 400)
+            .Add(new Image { Sprite = Square, Filling = Filling.Clockwise, Fill = 0.25f }));
+
+        var picture = game.Picture();
+
+        AssertNear(Color.White, picture.At(1, 1));
+        foreach (var (x, y) in ((int, int)[])[(1, -1), (-1, -1), (-1, 1)]) AssertNear(Color.Black, picture.At(x, y));
+    }
+
     private sealed class Pair : Figure
     {
         private readonly FigurePiece[] pieces =

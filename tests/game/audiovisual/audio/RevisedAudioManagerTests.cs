@@ -181,7 +181,7 @@ public sealed class RevisedAudioManagerTests : IDisposable
     public void Scene_events_start_and_stop_the_music_after_their_delays_and_it_can_be_paused()
     {
         var (events, source) = (Stage.Root.Child("Events").Add(new RevisedAudioManager_Wrapper()), Manager.musicAudioSource);
-        RevisedAudioManager.SetLevelMusic(tune, play: false, autoFade: false);
+        RevisedAudioManager.OverwritLeveleMusicClip(tune);
 
         TakesASecond(() => events.PlayMusicDelayAndFade(1), plays: true);
         TakesASecond(() => events.StopMusicDelayed(1), plays: false);

@@ -67,14 +67,15 @@ public sealed class SingleSourceTests : IDisposable
     public void Volume_follows_the_distance_and_is_kept_out_of_range()
     {
         var walker = Stage.Root.Child("Walker");
-        source.Node.Add(new DropVolumeBaseOnDistance
+        var dropper = source.Node.Add(new DropVolumeBaseOnDistance
         {
             source = source,
             player = new() { Transform = walker },
             target = new() { Transform = source.Node },
             curve = Curve.Linear((0, 1), (1, 0)),
             maxXDistance = 10,
-        }).StartDropVolume();
+        });
+        dropper.StartDropVolume();
 
         foreach (var (x, volume) in ((float, float)[])[(-2, 0.8f), (7, 0.3f), (11, 0.3f)])
         {
@@ -82,6 +83,11 @@ public sealed class SingleSourceTests : IDisposable
             game.Frames(1);
             Assert.Equal(volume, source.Volume, 0.001);
         }
+
+        dropper.StopDropVolume();
+        walker.Position = Vector3.Zero;
+        game.Frames(1);
+        Assert.Equal(0.3f, source.Volume, 0.001);
     }
 
     [Theory]
