@@ -64,7 +64,7 @@ public sealed partial class Level
     /// <summary>Whether the player is inside a rectangular marker, or within a few steps of a point.</summary>
     public Func<bool> PlayerAt(string marker)
     {
-        var area = AreaOf(marker).Grown(0.5f);
+        var area = ReachOf(marker);
         return () => area.Contains(Player.Node.Position.XY());
     }
 
@@ -100,6 +100,8 @@ public sealed partial class Level
         { Points: [var foot] } => new Rect(foot - new Vector2(2.5f, 0), foot + new Vector2(2.5f, 12)),
         var shape => shape.Area,
     };
+
+    private Rect ReachOf(string marker) => AreaOf(marker).Grown(0.5f);
 
     /// <summary>Abilities, hearts and company are not saved as such: they follow from what is.</summary>
     private void FollowProgress()

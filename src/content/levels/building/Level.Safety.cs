@@ -3,6 +3,8 @@ namespace Orrwn.Content;
 // Shrines, checkpoints and hazards.
 public sealed partial class Level
 {
+    private const float LongestDrop = 40;
+
     private static readonly ScriptableTransform LastCheckpoint = new ScriptableTransform().Named();
     private static readonly ScriptableTransform LastFirmGround = new ScriptableTransform().Named();
     private static readonly ScriptableBoolean CheckpointFacing = new ScriptableBoolean().Named();
@@ -10,6 +12,8 @@ public sealed partial class Level
     private static readonly ScriptableInteger CheckpointRoom = new ScriptableInteger().Named();
 
     public PlayerCheckPointManager Respawn => Player.Node.Require<PlayerCheckPointManager>();
+
+    private Rect[] Hazards => field ??= [.. Place.Markers("Hazard").Select(hazard => hazard.Area)];
 
     /// <summary>Whoever passes this marker comes back to life there.</summary>
     public CheckPoint AddCheckpoint(string marker) => StandingAt(marker).AsZone(new(2, 4)).Add(new CheckPoint
@@ -19,6 +23,16 @@ public sealed partial class Level
         flipX = FacesRightAt(marker),
         onRevive = [Combat.Revive, Gather],
     });
+
+    /// <summary>Whether whoever dropped from a point would come down on something, and not in a hazard.</summary>
+    private bool IsOverFirmGround(Vector3 point)
+    {
+        if (!Physics.CastRay(point, -Vector3.UnitY, LongestDrop, Layers.Footing, out var ground)) return false;
+        foreach (var water in Hazards)
+            if (water.Min.X < point.X && point.X < water.Max.X && ground.Point.Y < water.Max.Y && water.Min.Y < point.Y)
+                return false;
+        return true;
+    }
 
     private void AddDangers()
     {

@@ -7,8 +7,10 @@ public sealed partial class Level
     private readonly Dictionary<CastMember, Person> people = [];
 
     internal List<InteractionSpot> Spots { get; } = [];
-    internal Stroll Stroll => field ??= Scene.Child("Stroll").Add(new Stroll { Walk = Scene.Child("Walk").AddScriptedWalk() });
     internal bool IsFurnishingToday { get; private set; }
+
+    internal Stroll Stroll => field ??= Scene.Child("Stroll")
+        .Add(new Stroll { Walk = Scene.Child("Walk").AddScriptedWalk(), IsOverFirmGround = IsOverFirmGround });
 
     /// <summary>The spot at a marker. Scripts that ask for the same one share it.</summary>
     /// <param name="height">Where its prompt hangs.</param>
@@ -30,13 +32,14 @@ public sealed partial class Level
 
     /// <summary>
     /// A cutscene that plays by itself while its first talk is due and the condition holds: when the player reaches the marker,
-    /// or wherever they are if there is none.
+    /// or wherever they are if there is none. It lets them land first, and never begins over water.
     /// </summary>
     public Staging Cutscene(string? at = null, Func<bool>? when = null)
     {
-        var (staging, isThere) = (Staging(), at is null ? null : PlayerAt(at));
-        staging.Cutscene.StartsWhen =
-            () => isThere?.Invoke() != false && Day.HasBegun && staging.IsDue && when?.Invoke() != false;
+        var staging = Staging().Land();
+        staging.Cutscene.Zone = at is null ? null : ReachOf(at);
+        staging.Cutscene.StartsWhen = () => Day.HasBegun && staging.IsDue && when?.Invoke() != false;
+        staging.Cutscene.IsSafe = () => PlayerVars.IsGrounded.Bool || IsOverFirmGround(Player.Node.Position);
         return staging;
     }
 

@@ -6,6 +6,7 @@ public sealed class Staging
     /// <summary>So that a wall in the way cannot hold the game up for good.</summary>
     private const float LongestWalk = 12;
 
+    private const float LongestFall = 2;
     private const float CameraMove = 1.2f;
 
     private readonly Level level;
@@ -109,6 +110,8 @@ public sealed class Staging
         Cutscene.OnFinished.Add(call);
         return this;
     }
+
+    internal Staging Land() => Add(new Shot(Seconds: LongestFall, Until: () => PlayerVars.IsGrounded.Bool));
 
     private Staging Stroll(System.Action setOff) =>
         Add(new Shot(setOff, LongestWalk, () => !level.Stroll.IsUnderWay)).Do(level.Stroll.Halt);

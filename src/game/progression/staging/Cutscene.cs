@@ -10,16 +10,25 @@ public sealed record Shot(System.Action? Start = null, float Seconds = 0, Func<b
 /// </summary>
 public sealed class Cutscene : Behaviour
 {
+    /// <summary>Further than a dash, a roll or a leap over water carries.</summary>
+    private const float LongestOvershoot = 14;
+
     public required ScriptableBoolean DisableInput;
     public List<Shot> Shots = [];
 
     /// <summary>Plays by itself, once each time that this comes to hold, as soon as the player is free.</summary>
     public Func<bool>? StartsWhen;
 
+    /// <summary>Where the player must be for that. Going straight through counts, and it then starts on the far side.</summary>
+    public Rect? Zone;
+
+    /// <summary>Holds the start back while taking the controls away would do harm.</summary>
+    public Func<bool>? IsSafe;
+
     /// <summary>Invoked when the player has control again.</summary>
     public SceneEvent OnFinished = [];
 
-    private bool spent;
+    private bool isCalledFor, spent;
 
     public bool IsPlaying { get; private set; }
 
@@ -31,15 +40,12 @@ public sealed class Cutscene : Behaviour
     protected override void OnFrame()
     {
         if (IsPlaying || StartsWhen is null) return;
-        if (!StartsWhen())
-        {
-            spent = false;
-        }
-        else if (!spent && Interaction.PlayerIsFree && DialogsHandler.DialogsHandlerManagerInstance is not { IsBusy: true })
-        {
-            spent = true;
-            Play();
-        }
+        isCalledFor = IsPlayerWithin(isCalledFor && !spent ? LongestOvershoot : 0) && StartsWhen();
+        spent &= isCalledFor;
+        if (!isCalledFor || spent || !Interaction.PlayerIsFree) return;
+        if (DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: true } || IsSafe?.Invoke() == false) return;
+        spent = true;
+        Play();
     }
 
     // Dialogs and scripted walks each give control back when they end, which is too soon here.
@@ -52,6 +58,10 @@ public sealed class Cutscene : Behaviour
     {
         if (IsPlaying) ReturnControl();
     }
+
+    private bool IsPlayerWithin(float margin) =>
+        Zone is not { } zone
+        || (PlayerController.Instance is { } player && zone.Grown(margin).Contains(player.Node.Position.XY()));
 
     private IEnumerator<Wait> Run()
     {
