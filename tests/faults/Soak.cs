@@ -16,6 +16,7 @@ internal static class Soak
         ("kills", 200, KilledWhileSaving.Try),
         ("damage", 10_000, DamagedFiles.Try),
         ("play", 1_000_000 / RandomPlay.Frames, RandomPlay.Try),
+        ("story", 24, WholeGameTests.Try),
     ];
 
     /// <summary>Starts this program again, with its output to be read.</summary>

@@ -13,8 +13,8 @@ public sealed class ChapterTwoDetourTests
         you.WalkTo("WashroomSpot");
         Assert.Equal(0, game.Find<Trigger_SchoolBathroomGhost>().ghostImage1.Alpha);
 
-        Day7Tests.MeetTheGhost(Continue(you)).Use("WashroomExit").Use("HallExit");
-        Continue(you).WalkTo("Heap").Game.Hold(Key.F).Wait(0.3f).Release(Key.F).Wait(8);
+        Day7Tests.MeetTheGhost(you.SaveAndRestart()).Use("WashroomExit").Use("HallExit");
+        you.SaveAndRestart().WalkTo("Heap").Game.Hold(Key.F).Wait(0.3f).Release(Key.F).Wait(8);
         Assert.True(Day7.WashTheYard.IsActive);
         you.RainUntil(Day7.WashTheYard);
     }
@@ -32,13 +32,7 @@ public sealed class ChapterTwoDetourTests
         game.Release(Key.Right).Wait(1);
         Assert.InRange(you.Pilot.Foot.X, you.Marker("Basket").X, you.Marker("Gate").X);
 
-        Day8Tests.RingTheBells(Continue(you));
-        Continue(you).WalkTo(you.Marker("Gate").X + 3);
-    }
-
-    private static Walkthrough Continue(Walkthrough you)
-    {
-        Assert.True(SaveManager.Instance!.SaveToDiskManually(2));
-        return you.RestartAndContinue();
+        Day8Tests.RingTheBells(you.SaveAndRestart());
+        you.SaveAndRestart().WalkTo(you.Marker("Gate").X + 3);
     }
 }

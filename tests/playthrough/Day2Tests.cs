@@ -4,18 +4,30 @@ public sealed class Day2Tests() : DayWalkthrough(2)
 {
     private static readonly Vector2[] ToTheCourt = [new(14.4f, 10), new(66, 10), new(75, 10), new(86, 11.4f), new(99, 10)];
     private static readonly Vector2[] ToTheBarrel = [.. ToTheCourt, new(128, 10)];
-    private static readonly Vector2[] ToTheIslet = [.. ToTheBarrel, new(138, 10), new(151, 10), new(158, 11.2f), new(167, 13)];
+    internal static readonly Vector2[] ToTheIslet = [.. ToTheBarrel, new(138, 10), new(151, 10), new(158, 11.2f), new(167, 13)];
 
     private static readonly Vector2[] ToTheRoof =
         [.. ToTheBarrel, new(137, 10), new(137, 12.8f), new(142, 15.8f), new(150, 18.2f), new(146, 20.5f)];
+
+    internal static Walkthrough FetchTheOwl(Walkthrough you) =>
+        you.WalkTo(55).Climb(new(55, 14.3f), new(61, 16.2f), new(69, 16.3f), you.Marker("Charm")).WalkTo(98);
+
+    /// <summary>From the islet to firm land, by way of the kite, a chest and the snail.</summary>
+    internal static Walkthrough ComeBackByTheRoofs(Walkthrough you)
+    {
+        you.FightAlong(new Vector2(166, 13), new(159, 11.2f), new(151, 10), new(137, 10));
+        you.FightOn([.. ToTheRoof, new(154, 20.5f), you.Marker("Kite")]).Did(NinisKite.FetchIt);
+        OpenTheChest(you);
+        DashToTheSnail(you);
+        return you.FightAlong(new Vector2(118, 13.2f), new(113.5f, 10), new(98, 10), new(88, 11.4f), new(76, 10), new(66, 10));
+    }
 
     protected internal override void Play(Walkthrough you)
     {
         you.GoTo(Site.Town).Did(Day2.SeeObo).TalkTo(Cast.Child).SaveAtShrine().GoTo(Site.School).SaveAtShrine();
         you.WalkTo("Batter").Did(Day2.BorrowABat).Bat().Did(Day2.Practise);
         Assert.True(Items.Baseball.IsOwned);
-        you.TalkTo(Cast.Teacher).WalkTo(55).Climb(new(55, 14.3f), new(61, 16.2f), new(69, 16.3f), you.Marker("Charm"));
-        you.WalkTo(98).GoTo(Site.Town, Site.Neighborhood).SaveAtShrine().TalkTo(Cast.Carpenter).Did(Day2.GoToTheStilts);
+        FetchTheOwl(you.TalkTo(Cast.Teacher)).GoTo(Site.Town, Site.Neighborhood).SaveAtShrine().TalkTo(Cast.Carpenter).Did(Day2.GoToTheStilts);
 
         ComeToGrief(you);
         you.SaveAtShrine();
@@ -24,11 +36,7 @@ public sealed class Day2Tests() : DayWalkthrough(2)
         you.Did(Day2.ClearTheCourt).Use("RainBarrel", 1, 1).Did(Day2.LookInTheBarrel);
 
         you.FightOn(ToTheIslet).WalkTo("HotSpring").Use("HotSpring").Did(Day2.Soak).Use("Lamp4").Did(Day2.LightTheIslet);
-        you.FightAlong(new Vector2(166, 13), new(159, 11.2f), new(151, 10), new(137, 10));
-        you.FightOn([.. ToTheRoof, new(154, 20.5f), you.Marker("Kite")]).Did(NinisKite.FetchIt);
-        OpenTheChest(you);
-        DashToTheSnail(you);
-        you.FightAlong(new Vector2(118, 13.2f), new(113.5f, 10), new(98, 10), new(88, 11.4f), new(76, 10), new(66, 10));
+        ComeBackByTheRoofs(you);
 
         you.SaveAtShrine().RestartAndContinue();
         Assert.Equal((5, 5), (Combat.MaxHealth.Int, Combat.CurrentHealth.Int));

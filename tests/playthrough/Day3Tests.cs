@@ -2,10 +2,13 @@ namespace Orrwn.Tests;
 
 public sealed class Day3Tests() : DayWalkthrough(3)
 {
+    internal static Walkthrough FetchTheFrog(Walkthrough you) =>
+        you.WalkTo(39.2f).Climb(new(39.2f, 11.2f), new(42, 14.3f), new(41.2f, 16.2f), you.Marker("Charm")).WalkTo(54);
+
     protected internal override void Play(Walkthrough you)
     {
         you.GoTo(Site.Town, Site.School).TalkTo(Cast.Catcher).GoTo(Site.Town).TalkTo(Cast.Grocer).Did(Day3.AskPell);
-        you.WalkTo(39.2f).Climb(new(39.2f, 11.2f), new(42, 14.3f), new(41.2f, 16.2f), you.Marker("Charm")).WalkTo(54);
+        FetchTheFrog(you);
 
         you.TalkTo(Cast.Postman).WalkTo(73.8f).Climb(new(73.8f, 11.2f), new(77, 13.7f), new(88, 17.9f), you.Marker("Parcel"));
         you.Did(Day3.FetchTheParcel).WalkTo(100).TalkTo(Cast.Postman);

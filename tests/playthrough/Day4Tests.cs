@@ -2,15 +2,27 @@ namespace Orrwn.Tests;
 
 public sealed class Day4Tests() : DayWalkthrough(4)
 {
+    /// <summary>From the first shrine into the field, by way of the brush and the fox.</summary>
+    internal static Walkthrough CrossByTheStages(Walkthrough you)
+    {
+        you.FightAlong(Flats.Line("Way1")[1..^1].Prepend(you.Marker("SusukiSave")).Concat(Flats.Line("SideWay1")).ToArray());
+        you.WalkTo("Charm").Did(PaintersBrush.Search);
+        Assert.True(Items.Fox.IsOwned);
+        return you.FightAlong([.. Flats.Line("SideWay1").Reverse(), you.Marker("BoardwalkEnd")]).Pass("FieldPassage");
+    }
+
+    internal static Walkthrough Soak(Walkthrough you) =>
+        you.Climb(Flats.Line("SideWay3")[..3]).Use("HotSpring").Climb(Flats.Line("SideWay3")[..3].Reverse());
+
+    internal static Walkthrough GoBackToLio(Walkthrough you) => you.FightAlong(
+        [.. you.Way("SusukiBossSave", "KnollReturn", "FieldEnd", "FieldReturn"), .. Flats.Line("Way1")[1..].Reverse(),
+            you.Marker("Painter")]);
+
     protected internal override void Play(Walkthrough you)
     {
         you.Did(Day4.SeeObo).GoTo(Site.Town, Site.Entrance, Site.Susuki);
         you.SaveAtShrine().Did(Day4.CrossTheBridge).TalkTo(Cast.Painter);
-        you.FightAlong(Flats.Line("Way1")[1..^1].Prepend(you.Marker("SusukiSave")).Concat(Flats.Line("SideWay1")).ToArray());
-        you.WalkTo("Charm").Did(PaintersBrush.Search);
-        Assert.True(Items.Fox.IsOwned);
-        you.FightAlong([.. Flats.Line("SideWay1").Reverse(), you.Marker("BoardwalkEnd")]).Pass("FieldPassage");
-        you.WalkTo("CrowStart").Did(Day4.ReachTheField);
+        CrossByTheStages(you).WalkTo("CrowStart").Did(Day4.ReachTheField);
 
         you.RunIntoView("CrowMiddle");
         Assert.Equal(you.Marker("CrowStart").X, you.Pilot.Foot.X, tolerance: 0.5f);
@@ -21,14 +33,7 @@ public sealed class Day4Tests() : DayWalkthrough(4)
         you.Game.Press(Key.Q).Until(() => Combat.CurrentHealth.Int == Combat.MaxHealth.Int, within: 3).Wait(1);
         you.Settle().Did(Day4.TryTheOmamori);
 
-        you.Climb(Flats.Line("SideWay3")[..3]).Use("HotSpring").Climb(Flats.Line("SideWay3")[..3].Reverse());
-        you.SaveAtShrine("SusukiBossSave");
-        you.FightAlong(
-        [
-            you.Marker("SusukiBossSave"), you.Marker("KnollReturn"), you.Marker("FieldEnd"), you.Marker("FieldReturn"),
-            .. Flats.Line("Way1")[1..].Reverse(), you.Marker("Painter"),
-        ]);
-        you.TalkTo(Cast.Painter).Did(PaintersBrush.Return);
+        GoBackToLio(Soak(you).SaveAtShrine("SusukiBossSave")).TalkTo(Cast.Painter).Did(PaintersBrush.Return);
         you.GoTo(Site.Entrance, Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
 }

@@ -9,7 +9,7 @@ public sealed class Day6Tests() : DayWalkthrough(6, coins: 50)
         you.GoTo(Site.Town).TalkTo(Cast.Postman).TalkTo(Cast.Mayor).GoTo(Site.Entrance);
         you.TalkTo(Cast.Boatwright).Ferry(Site.Bamboo);
 
-        you.SaveAtShrine().WalkTo("Woodcutter").Did(Day6.SailToTheGrove).FightAlong("Way1").Did(Day6.ReachTheTree);
+        you.SaveAtShrine().WalkTo("Woodcutter").Did(Day6.SailToTheGrove).FightOn("Way1").Did(Day6.ReachTheTree);
         you.LightLamp(1).FightAlong("Way2").LightLamp(2).FightAlong("Way3").LightLamp(3);
 
         you.VisitTheSpring();

@@ -7,7 +7,7 @@ public sealed class Day8Tests() : DayWalkthrough(8, coins: 70)
         you.WalkTo("WorkshopDoor").Did(Day8.SeeObo).GoTo(Site.Town).TalkTo(Cast.Child).GoTo(Site.Entrance).Ferry(Site.Bamboo);
 
         you.SaveAtShrine().WalkTo("Woodcutter").Did(Day8.SailToTheGrove);
-        you.FightAlong("Way1", "Way2").RainUntil(Day8.GullyLamp, "Heap1");
+        you.FightOn("Way1").FightAlong("Way2").RainUntil(Day8.GullyLamp, "Heap1");
         you.FightAlong("Way3").RainUntil(Day8.FallsLamp, "Heap2");
         you.FightAlong("Way4").RainUntil(Day8.PillarLamp, "Heap3");
         return you.FightAlong("Way5").SaveAtShrine("BambooBossSave").TalkTo(Cast.Novice).Did(Day8.ShowTheTune).WalkTo("BellGame");

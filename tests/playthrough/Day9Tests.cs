@@ -2,6 +2,20 @@ namespace Orrwn.Tests;
 
 public sealed class Day9Tests() : DayWalkthrough(9)
 {
+    /// <summary>From the jetty, by way of the crab and the spring.</summary>
+    internal static void GoThroughToTheKiln(Walkthrough you)
+    {
+        you.FightOn("Way1").FightAlong("GalleryPassage");
+        var (gallery, loft) = (you.Way("Way2"), you.Way("SideWay1"));
+        you.FightAlong(
+            [.. gallery[..5], .. loft, you.Marker("Charm"), .. loft.Reverse(), .. gallery[4..], you.Marker("LakePassage")]);
+        Assert.True(Items.Crab.IsOwned);
+
+        CrossTheLake(you);
+        you.Use("SpringDoor").Use("HotSpring").Use("SpringExit").WalkTo("LakeEnd").FightAlong("KilnPassage");
+        Assert.Contains(3, SaveManager.Instance!.Onsens);
+    }
+
     protected internal override void Play(Walkthrough you)
     {
         you.Did(Day9.SeeObo).GoTo(Site.Town, Site.Entrance).WalkTo(you.Marker("Start").X).Did(Day9.AskTam);
@@ -9,17 +23,7 @@ public sealed class Day9Tests() : DayWalkthrough(9)
         you.Use("StairDoor");
         Assert.True(you.Pilot.Foot.X < you.Marker("MouthEnd").X, "The back stair opened from below.");
 
-        you.FightAlong("Way1", "GalleryPassage");
-        var (gallery, loft) = (Way("Way2"), Way("SideWay1"));
-        you.FightAlong(
-            [.. gallery[..5], .. loft, you.Marker("Charm"), .. loft.Reverse(), .. gallery[4..], you.Marker("LakePassage")]);
-        Assert.True(Items.Crab.IsOwned);
-
-        you.Did(Day9.CrossTheGallery);
-        CrossTheLake(you);
-        you.Use("SpringDoor").Use("HotSpring").Use("SpringExit").WalkTo("LakeEnd").FightAlong("KilnPassage");
-        Assert.Contains(3, SaveManager.Instance!.Onsens);
-
+        GoThroughToTheKiln(you);
         you.Did(Day9.CrossTheLake).SaveAtShrine("CavesBossSave").WalkTo("StairExit").FightAlong("ArenaLeft");
         you.BeatBoss().Did(Day9.BeatTheCrab).WalkTo("Reward").Did(Day9.TakeTheTongue).Did(BowlErrand.FindTheBowl);
 
@@ -30,9 +34,6 @@ public sealed class Day9Tests() : DayWalkthrough(9)
         you.FightAlong([you.Marker("KnollReturn"), you.Marker("FieldEnd"), you.Marker("FieldReturn"), .. boardwalk.Reverse()]);
         you.Ferry(Site.Entrance).GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
-
-    private static Vector2[] Way(string name) =>
-        [.. Map.Of("Caves").Layer("Markers").Shapes.First(way => way.Name == name).Points];
 
     /// <summary>Takes the next stage from wherever the last one ended, be that the water or the start of the room.</summary>
     private static void CrossTheLake(Walkthrough you)
@@ -50,7 +51,7 @@ public sealed class Day9Tests() : DayWalkthrough(9)
 
     private static void Ride(Walkthrough you, string path, Vector2 landing)
     {
-        var (game, ends) = (you.Game, Way(path));
+        var (game, ends) = (you.Game, you.Way(path));
         var raft = Stage.FindAll<MoveTransform>().Select(leg => leg.Node)
             .MinBy(node => Vector2.Distance(node.Position.XY(), (ends[0] + ends[1]) / 2))!;
         game.Until(() => !IsAt(ends[0]), within: 12).Until(() => IsAt(ends[0]), within: 12);

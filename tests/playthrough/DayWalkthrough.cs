@@ -23,23 +23,3 @@ public abstract class DayWalkthrough(int day, int coins = 0)
     /// <summary>From the first free moment of the day to that of the next.</summary>
     protected internal abstract void Play(Walkthrough you);
 }
-
-public sealed class WholeGameTests
-{
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_game_can_be_played_from_the_title_to_the_credits_and_every_achievement(bool restartsAtShrines)
-    {
-        using var game = TestGame.Start();
-        var you = new Walkthrough(game) { RestartsAtShrines = restartsAtShrines }.NewGame();
-
-        foreach (var day in DayWalkthrough.All)
-        {
-            Mornings.AssertIs(day.Day);
-            day.Play(you);
-        }
-
-        Assert.Equal(Enumerable.Range(1, 36), SaveManager.Instance!.UnlockedAchivements.Order());
-    }
-}

@@ -4,11 +4,17 @@ namespace Orrwn.Tests;
 public static class Fighting
 {
     /// <summary>Fights along the points of these markers in turn: ways, passages and plain points.</summary>
-    public static Walkthrough FightAlong(this Walkthrough you, params string[] markers)
+    public static Walkthrough FightAlong(this Walkthrough you, params string[] markers) => you.FightAlong(you.Way(markers));
+
+    /// <summary>The same, but joining the way wherever the player is on it.</summary>
+    public static Walkthrough FightOn(this Walkthrough you, params string[] markers) => you.FightOn(you.Way(markers));
+
+    /// <summary>The points of these markers in turn.</summary>
+    public static Vector2[] Way(this Walkthrough you, params string[] markers)
     {
         var shapes = Map.Of(you.Site.Name).Layer("Markers").Shapes;
-        return you.FightAlong([.. markers.Select(name => shapes.First(shape => shape.Name == name))
-            .SelectMany(shape => shape.IsClosed ? [shape.Foot] : shape.Points)]);
+        return [.. markers.Select(name => shapes.First(shape => shape.Name == name))
+            .SelectMany(shape => shape.IsClosed ? [shape.Foot] : shape.Points)];
     }
 
     public static Walkthrough FightAlong(this Walkthrough you, params Vector2[] points)
@@ -37,5 +43,5 @@ public static class Fighting
         return you.Settle();
     }
 
-    private static Pilot Fighter(Walkthrough you) => new(you.Game) { Settle = () => you.Settle() };
+    private static Pilot Fighter(Walkthrough you) => new(you.Game) { Settle = () => you.SitThrough() };
 }

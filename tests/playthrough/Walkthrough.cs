@@ -14,8 +14,11 @@ public sealed class Walkthrough(TestGame game)
     /// <summary>Called on every frame in which a whole line waits to be read.</summary>
     public System.Action? OnLine { get; set; }
 
-    /// <summary>Whether every save is followed by quitting, starting again and continuing.</summary>
-    public bool RestartsAtShrines { get; init; }
+    /// <summary>Called whenever a move has ended and the player is free.</summary>
+    public System.Action? BetweenMoves { get; set; }
+
+    /// <summary>With one, every walk stops at each shrine on its way.</summary>
+    public Pilgrimage? Pilgrimage { get; set; }
 
     public Site Site => Site.Named(Stage.SceneName.Split('_')[^1]) ?? Story.Day(SaveManager.Instance!.CurrentDay).FirstSite;
 
@@ -24,12 +27,29 @@ public sealed class Walkthrough(TestGame game)
         && DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: false } && Stage.Find<UI_DayPanel>() is null
         && FollowCamera.Current is { Curtain.IsMoving: false };
 
+    /// <summary>Insists that the notebook shows one step of the day to do, with all before it done and none after.</summary>
+    public static void AssertHasAGoal()
+    {
+        if (!SaveManager.IsDayScene(Stage.SceneName)) return;
+        var steps = Story.Day(SaveManager.Instance!.CurrentDay).Quest.questEvents.Where(step => step.parentQuestEvent is null);
+        Assert.Matches("^C*AU*$", string.Concat(steps.Select(step => step.status.ToString()[0])));
+    }
+
     /// <summary>The foot of a marker of the place that the player is in.</summary>
     public Vector2 Marker(string name) => Pilot.Marker(Site.Name, name);
 
     /// <summary>Reads every line, waits out every scene and dismisses every pop-up, until the player is free again.</summary>
     /// <param name="choices">The option to take at each choice, counted from 0. The first is taken when these run out.</param>
     public Walkthrough Settle(params int[] choices)
+    {
+        SitThrough(choices);
+        AssertHasAGoal();
+        BetweenMoves?.Invoke();
+        return this;
+    }
+
+    /// <summary>The same in the middle of a move.</summary>
+    public void SitThrough(params int[] choices)
     {
         var wanted = new Queue<int>(choices);
         var deadline = Time.RealNow + 240;
@@ -42,7 +62,6 @@ public sealed class Walkthrough(TestGame game)
         }
 
         Assert.Empty(wanted);
-        return this;
     }
 
     /// <summary>Reads on, taking the first of any options, until something other than freedom comes of it.</summary>
@@ -62,14 +81,16 @@ public sealed class Walkthrough(TestGame game)
     /// <summary>Walks along the ground to an x, and on after whatever happens on the way. Stops if the scene changes.</summary>
     public Walkthrough WalkTo(float x, params int[] choices)
     {
-        var scene = Stage.Root;
-        for (var attempt = 0; Stage.Root == scene && MathF.Abs(Pilot.Foot.X - x) > 0.4f; attempt++)
+        var scene = Stage.SceneName;
+        for (var attempt = 0; Stage.SceneName == scene && MathF.Abs(Pilot.Foot.X - x) > 0.4f; attempt++)
         {
             Assert.True(attempt < 6, $"Something keeps the player at {Pilot.Foot} from reaching {x} in {Stage.SceneName}.");
-            Pilot.WalkTo(x);
+            var shrine = Pilgrimage?.ShrineBefore(x);
+            Pilot.WalkTo(shrine is null ? x : Marker(shrine).X);
             var wasStopped = !IsFree;
             Settle(wasStopped ? choices : []);
             if (wasStopped) choices = [];
+            else if (shrine is not null) SaveAtShrine(shrine);
         }
 
         return this;
@@ -102,9 +123,8 @@ public sealed class Walkthrough(TestGame game)
     {
         foreach (var site in sites)
         {
-            var scene = Stage.Root;
             WalkTo("To" + site);
-            if (Stage.Root == scene) Interact();
+            if (Site != site) Interact();
             Assert.Same(site, Site);
         }
 
@@ -114,14 +134,17 @@ public sealed class Walkthrough(TestGame game)
     /// <summary>Prays at a shrine, the place's first unless another is named, and saves in the slot that is offered.</summary>
     public Walkthrough SaveAtShrine(string? marker = null)
     {
-        WalkTo(marker ?? Site.Shrines[0].AssetName).Press();
+        marker ??= Site.Shrines[0].AssetName;
+        WalkTo(marker).Press();
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }).Wait(0.4f).Press(Key.Enter).Wait(0.2f);
 
         // Overwriting asks with "no" selected.
         if (Selection.Current.Selected?.Name.Contains("No") == true) game.Press(Key.Left).Wait(0.1f);
         game.Press(Key.Enter).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2);
         Assert.NotEqual(0, SaveManager.Instance!.LastSavedSlot);
-        return RestartsAtShrines ? Settle().RestartAndContinue() : Settle();
+        Settle();
+        Pilgrimage?.RestAt(marker);
+        return this;
     }
 
     /// <summary>From the start of the program to the first free moment of day 1.</summary>
@@ -144,6 +167,14 @@ public sealed class Walkthrough(TestGame game)
         AwaitTitle();
         game.Wait(2.2f).Press(Key.Enter).Until(() => SaveManager.IsDayScene(Stage.SceneName), within: 5);
         return Settle();
+    }
+
+    /// <summary>Saves from the pause menu, wherever the player is, and then quits and continues.</summary>
+    public Walkthrough SaveAndRestart()
+    {
+        game.Wait(0.2f).Press(Key.Escape).Wait(0.5f).Choose("Menu/save", "Slot2", "Yes");
+        Assert.True(game.ShowsTerm("Notices/saved"));
+        return RestartAndContinue();
     }
 
     /// <summary>Goes to bed, from inside the house, and wakes on the next day.</summary>

@@ -19,6 +19,7 @@ internal sealed class Recovery(TestGame game)
         var (deadline, lack) = (Time.RealNow + Patience, "");
         while ((lack = Attempt()) is not null)
             if (Time.RealNow > deadline) Assert.Fail($"Control never came back ({lack}) in {Stage.SceneName}.");
+        Walkthrough.AssertHasAGoal();
     }
 
     /// <summary>Makes one move towards playing, and tells what is still wanting.</summary>

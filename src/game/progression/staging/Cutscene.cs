@@ -10,7 +10,7 @@ public sealed record Shot(System.Action? Start = null, float Seconds = 0, Func<b
 /// </summary>
 public sealed class Cutscene : Behaviour
 {
-    /// <summary>Further than a dash, a roll or a leap over water carries.</summary>
+    /// <summary>Further than a dash or a leap over water carries.</summary>
     private const float LongestOvershoot = 14;
 
     public required ScriptableBoolean DisableInput;
