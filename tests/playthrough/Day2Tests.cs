@@ -85,7 +85,7 @@ public sealed class Day2Tests() : DayWalkthrough(2)
     {
         var game = you.FightAlong(new Vector2(154, 20.5f), new(145, 20.5f)).Game;
         game.Hold(Key.Left).Until(() => you.Pilot.Foot.X < 140.5f).Press(Key.Space).Frames(8).Press(Key.K);
-        game.Until(() => you.Pilot.Foot.X < 128).Release(Key.Left);
-        you.Settle().WalkTo("Charm");
+        game.Until(() => you.Pilot.Foot.X < 128).Release(Key.Left).Until(() => Items.Snail.IsOwned, within: 1);
+        you.Settle().Game.Until(() => you.Pilot.IsGrounded);
     }
 }

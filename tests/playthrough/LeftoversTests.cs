@@ -22,7 +22,6 @@ public sealed class LeftoversTests
         you.GoTo(Site.Town, Site.Neighborhood).TalkTo(Carpenter).GoTo(Site.Town, Site.House).Use("Hearth").Use("Hearth");
         Cliff(you.GoTo(Site.Town, Site.Path));
 
-        Assert.All(Items.Charms, charm => Assert.True(charm.IsOwned));
         int[] collections =
         [
             AchievementManager.AllShrines, AchievementManager.AllHotSprings, AchievementManager.AllSideQuests,

@@ -44,6 +44,9 @@ public sealed partial class Level
 
     public Sound Ambience { get; set; }
 
+    /// <summary>Whether Lamp Night has yet to put things right.</summary>
+    public bool IsBeforeTheRain => Day.Light != Daylight.Spring;
+
     /// <summary>A new, empty object at the foot of a marker, shifted by so many units.</summary>
     public Node At(string marker, float right = 0, float up = 0) => Place.At(marker, right, up);
 

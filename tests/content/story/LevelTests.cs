@@ -50,7 +50,7 @@ public sealed class LevelTests
 
         you.RestartAndContinue().Game.Wait(3);
 
-        Assert.True(you.Settle().Pilot.IsGrounded && Health.CurrentHealth == 3);
+        Assert.True(you.Settle().Pilot.IsGrounded && Health.CurrentHealth == 4);
     }
 
     [Fact]

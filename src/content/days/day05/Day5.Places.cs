@@ -6,7 +6,8 @@ public static partial class Day5
 {
     private static void House(Level level)
     {
-        var obo = level.Person(Lamplighter).Says(Tongue).Says(GoodNight, () => GoToBed.IsActive).Says(FourLamps);
+        var obo = level.Person(Lamplighter).Says(Tongue).Says(GoodNight, () => GoToBed.IsActive)
+            .Says(FourLamps, () => !BeatTheMudback.IsCompleted);
         level.Cutscene().Wait(0.4f).Meet(obo).Say(Evening);
     }
 

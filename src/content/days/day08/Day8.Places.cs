@@ -24,7 +24,7 @@ public static partial class Day8
     {
         var tam = level.Person(Fisher).Says(Biting, () => !TellObo.IsActive);
         level.Person(Boatwright).Says(Bailing);
-        level.Cutscene(when: () => TellObo.IsActive).Wait(0.5f).Face(tam.Node).Say(Heard);
+        level.Cutscene(at: "Start", when: () => TellObo.IsActive).Wait(0.5f).Face(tam.Node).Say(Heard);
     }
 
     private static void Bamboo(Level level)

@@ -14,8 +14,16 @@ public static class BossPlacing
         Clip.Once(0.6f).ScaleY((0, 1), (0.6f, 0)).As("Opening").Then("Open"));
 
     /// <inheritdoc cref="AddBoss(Place, BossKind, System.Action, Func{bool})"/>
-    public static BossFight AddBoss(this Level level, BossKind kind, System.Action onBeaten, Func<bool>? when = null) =>
-        level.Place.AddBoss(kind, onBeaten, when);
+    public static BossFight AddBoss(this Level level, BossKind kind, System.Action onBeaten, Func<bool>? when = null)
+    {
+        var fight = level.Place.AddBoss(kind, onBeaten, when);
+
+        // A loaded game is also where its player comes back to life, and that must not be behind the gates.
+        var isEnteredFromTheLeft = level.Place.Marker(level.Site.Shrines[^1].AssetName).Foot.X < fight.Arena.Min.X;
+        var (gate, outwards) = isEnteredFromTheLeft ? ("ArenaLeft", -2) : ("ArenaRight", 2);
+        level.ResumeOutside(fight.Arena, fight.IsDue, gate, outwards);
+        return fight;
+    }
 
     /// <summary>Adds a boss that wakes when the player walks into its arena. It awards its own achievement and picture.</summary>
     /// <param name="onBeaten">Called after its death has played out, when the player is free.</param>

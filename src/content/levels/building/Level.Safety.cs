@@ -24,10 +24,24 @@ public sealed partial class Level
         onRevive = [Combat.Revive, Gather],
     });
 
+    /// <summary>A game that was saved inside an area, while a condition holds, goes on from beside a marker instead.</summary>
+    public void ResumeOutside(Rect area, Func<bool> when, string marker, float right)
+    {
+        var outside = StandingAt(marker, right);
+        foreach (var entry in SetUp.LoadTransitionEvents) entry.Events.Add(StepOut);
+
+        void StepOut()
+        {
+            if (!when() || !area.Contains(Player.Node.Position.XY())) return;
+            Player.Node.Position = outside.Position;
+            Gather();
+        }
+    }
+
     /// <summary>Whether whoever dropped from a point would come down on something, and not in a hazard.</summary>
     private bool IsOverFirmGround(Vector3 point)
     {
-        if (!Physics.CastRay(point, -Vector3.UnitY, LongestDrop, Layers.Footing, out var ground)) return false;
+        if (!Physics.CastRay(point, -Vector3.UnitY, LongestDrop, Layers.Footing | Layers.Terrain, out var ground)) return false;
         foreach (var water in Hazards)
             if (water.Min.X < point.X && point.X < water.Max.X && ground.Point.Y < water.Max.Y && water.Min.Y < point.Y)
                 return false;
@@ -72,11 +86,17 @@ public sealed partial class Level
             });
         }
 
-        // A game saved in mid-leap would otherwise put the player back over the water, again and again.
+        // A game saved in mid-leap, or on a raft, goes on from the nearest shore.
         foreach (var entry in SetUp.LoadTransitionEvents) entry.Events.Add(ChooseNearestFirmGround);
 
-        void ChooseNearestFirmGround() =>
-            LastFirmGround.Transform = firmGround.MinBy(ground => Vector3.Distance(ground.Position, Player.Node.Position));
+        void ChooseNearestFirmGround()
+        {
+            var shore = firmGround.MinBy(ground => Vector3.Distance(ground.Position, Player.Node.Position));
+            LastFirmGround.Transform = shore;
+            if (shore is null || IsOverFirmGround(Player.Node.Position)) return;
+            Player.Node.Position = shore.Position;
+            Gather();
+        }
     }
 
     private void AddShrines()

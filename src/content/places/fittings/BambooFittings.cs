@@ -50,8 +50,7 @@ public static class BambooFittings
         }
 
         var ride = level.Staging().Walk("Basket").Do(Sounds.Mechanism)
-            .Cover().Put("BasketFoot").Do(Sounds.Rustle).Wait(0.5f).Uncover();
+            .Cover().Put("BasketFoot").Do(Sounds.Rustle).Wait(0.5f).Uncover().SayFirstDue(FirstRide);
         level.Spot("Basket", height: 4.4f, caption: "Bamboo/RideDown").Says(BasketSign).Plays(ride);
-        level.Cutscene(at: "BasketFoot", when: () => BasketSign.IsPlayed).Say(FirstRide);
     }
 }

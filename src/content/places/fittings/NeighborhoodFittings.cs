@@ -20,9 +20,9 @@ public static class NeighborhoodFittings
         level.Person(Carpenter).FacingLeft().Says(Planks);
         level.Person(Bathkeeper).FacingLeft().Says(Towels);
         level.Spot("NetLoftSpot").Says(Nets);
-        level.Spot("TeaRoomSpot").Says(Tea);
+        if (!level.IsBeforeTheRain) return;
 
-        // The far end has imps until the rain has come.
-        if (level.Day.Light != Daylight.Spring) level.Place.AddEnemies("Chaser2", "Flier1");
+        level.Spot("TeaRoomSpot").Says(Tea);
+        level.Place.AddEnemies("Chaser2", "Flier1");
     }
 }

@@ -18,7 +18,7 @@ public static class SusukiFittings
         level.Find(Items.Fox, "Charm");
         level.AddClumps();
         level.AddCheckpoint("ArenaCheckpoint");
-        level.Spot("Nest", height: 3).Says(Nest);
+        if (level.IsBeforeTheRain) level.Spot("Nest", height: 3).Says(Nest);
         level.Only(level.Place.Picture("Ferry"), () => Gifts.Ferry.IsSet);
 
         level.At("Painter", right: -2).AddPicture("props/easel", level.TintAt("Painter"));

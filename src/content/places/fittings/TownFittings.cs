@@ -17,7 +17,7 @@ public static class TownFittings
         level.Person(Mayor).Says(Worrying);
         level.Person(Child).FacingLeft().Says(Playing);
         level.Person(Grocer, "GeneralStore");
-        level.Spot("Notice").Says(Notices);
+        if (level.IsBeforeTheRain) level.Spot("Notice").Says(Notices);
         level.Find(Items.Frog, "Charm");
     }
 }
