@@ -23,6 +23,7 @@ public sealed partial class rg_DragonBoss
     public string[] enemiesToSpawnNames = [];
 
     private Node?[] spawnedEnemies = [];
+    private System.Action? cancelFlash, closeMouth;
 
     public int health { get; private set; }
 
@@ -65,7 +66,7 @@ public sealed partial class rg_DragonBoss
         rend.OwnMaterial.Set(FlashAmount, 1);
         isOpenMouth = true;
         foreach (var link in links) link.Send("Flash");
-        CallLater(CancelFlash, FlashSeconds);
+        CallLater(cancelFlash ??= CancelFlash, FlashSeconds);
     }
 
     private void CancelFlash() => rend.OwnMaterial.Set(FlashAmount, 0);
@@ -74,7 +75,7 @@ public sealed partial class rg_DragonBoss
     {
         if (roars)
         {
-            CallLater(CloseMouth, BiteSeconds);
+            CallLater(closeMouth ??= CloseMouth, BiteSeconds);
             Sound(rg_Effect.DragonRoars);
         }
 

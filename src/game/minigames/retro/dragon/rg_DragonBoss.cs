@@ -144,7 +144,7 @@ public sealed partial class rg_DragonBoss : rg_Behaviour
     {
         Sound(rg_Effect.DragonRoars);
         isOpenMouth = true;
-        CallLater(CloseMouth, BiteSeconds);
+        CallLater(closeMouth ??= CloseMouth, BiteSeconds);
         Launch(Game.GetEnemyFireball(), Node.Position, TowardsPlayer);
     }
 

@@ -4,6 +4,7 @@ namespace Orrwn.Game;
 public sealed class rg_DragonBossLink : rg_Behaviour
 {
     private rg_DragonBoss? head;
+    private System.Action? cancelFlash;
 
     private Material mat => rend.OwnMaterial;
 
@@ -18,7 +19,7 @@ public sealed class rg_DragonBossLink : rg_Behaviour
     public void Flash()
     {
         mat.Set(rg_DragonBoss.FlashAmount, 1);
-        CallLater(CancelFlash, rg_DragonBoss.FlashSeconds);
+        CallLater(cancelFlash ??= CancelFlash, rg_DragonBoss.FlashSeconds);
     }
 
     private void CancelFlash() => mat.Set(rg_DragonBoss.FlashAmount, 0);

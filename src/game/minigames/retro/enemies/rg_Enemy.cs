@@ -9,11 +9,9 @@ public abstract class rg_Enemy : rg_Behaviour
     public required AnimatorGraph level1Animator, level2Animator, level3Animator;
 
     private Routine? stateMachine;
+    private float currentStateTimer;
 
     public int enemyLevel { get; private set; } = 1;
-
-    /// <summary>World seconds since the present wait began.</summary>
-    protected float currentStateTimer { get; private set; }
 
     /// <summary>From its node to the middle of its body.</summary>
     protected virtual Vector3 Middle => Chest;
@@ -33,6 +31,8 @@ public abstract class rg_Enemy : rg_Behaviour
 
     protected override void OnEnable() => Restart(ref stateMachine, Live());
 
+    protected override void OnFrame() => currentStateTimer += WorldDelta;
+
     /// <summary>All that it does from its arrival on.</summary>
     protected abstract IEnumerator<Wait> Live();
 
@@ -42,16 +42,13 @@ public abstract class rg_Enemy : rg_Behaviour
         rend.FlipX = Game.GetPlayerPosition().X < Node.Position.X;
     }
 
-    /// <summary>Waits world seconds. Given <paramref name="sinceLast"/>, they count from where the last wait began.</summary>
-    protected Wait Pass(float seconds, bool sinceLast = false) => Wait.For(Count(seconds, sinceLast));
-
-    private IEnumerator<Wait> Count(float seconds, bool sinceLast)
+    /// <summary>Starts the timer of a new state, and plays its look if it has one of its own.</summary>
+    protected void BeginState(string? look)
     {
-        if (!sinceLast) currentStateTimer = 0;
-        while (currentStateTimer < seconds - 1e-4f)
-        {
-            yield return Wait.Frame;
-            currentStateTimer += WorldDelta;
-        }
+        currentStateTimer = 0;
+        if (look is not null) anim.Play(look, from: 0);
     }
+
+    /// <summary>Whether the present state has yet to last so many world seconds.</summary>
+    protected bool IsBefore(float seconds) => currentStateTimer < seconds - 1e-4f;
 }

@@ -22,10 +22,10 @@ public sealed class rg_GhostEnemy : rg_Enemy
         {
             Relocate(height: 1);
             Enter(ghostState.Appear, "Spawn");
-            yield return Pass(spawnTime);
+            while (IsBefore(spawnTime)) yield return Wait.Frame;
 
             Enter(ghostState.Move, "Move");
-            for (var flown = 0f; flown <= moveTime; flown += WorldDelta)
+            while (IsBefore(moveTime))
             {
                 var way = Game.GetPlayerPosition() + Chest - Node.Position;
                 Node.Position += way.Normalised() * moveSpeed * WorldDelta;
@@ -34,7 +34,7 @@ public sealed class rg_GhostEnemy : rg_Enemy
             }
 
             Enter(ghostState.Disappear, "Spawn");
-            yield return Pass(despawnTime);
+            while (IsBefore(despawnTime)) yield return Wait.Frame;
             Enter(ghostState.Teleport, "Teleport");
             yield return Wait.Seconds(teleportTime);
         }
@@ -43,6 +43,6 @@ public sealed class rg_GhostEnemy : rg_Enemy
     private void Enter(ghostState state, string look)
     {
         (currentState, col.Enabled) = (state, state == ghostState.Move);
-        anim.Play(look);
+        BeginState(look);
     }
 }

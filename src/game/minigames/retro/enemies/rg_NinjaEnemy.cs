@@ -31,31 +31,34 @@ public sealed class rg_NinjaEnemy : rg_Enemy
         while (true)
         {
             Relocate();
-            currentState = ninjaState.Appear;
-            anim.Play("Spawn");
+            Enter(ninjaState.Appear, "Spawn");
             Sound(rg_Effect.NinjaBlinks);
-            yield return Pass(spawnTime * Blur);
+            while (IsBefore(spawnTime * Blur)) yield return Wait.Frame;
             col.Enabled = true;
-            yield return Pass(enemyLevel == 1 ? spawnTime : spawnTimeLevel2, sinceLast: true);
+            while (IsBefore(enemyLevel == 1 ? spawnTime : spawnTimeLevel2)) yield return Wait.Frame;
 
-            currentState = ninjaState.Attack;
             for (var thrown = 0; thrown < enemyLevel; thrown++)
             {
-                anim.Play("Attack", from: 0);
+                Enter(ninjaState.Attack, "Attack");
                 Sound(rg_Effect.EnemyThrows);
                 Launch(Game.GetEnemyShuriken(), Node.Position + Chest, TowardsPlayer);
-                yield return Pass(attackTime / enemyLevel);
+                while (IsBefore(attackTime / enemyLevel)) yield return Wait.Frame;
             }
 
-            currentState = ninjaState.PostAttack;
-            yield return Pass(postAttackTime);
+            Enter(ninjaState.PostAttack);
+            while (IsBefore(postAttackTime)) yield return Wait.Frame;
 
-            currentState = ninjaState.Disappear;
-            anim.Play("Despawn");
-            yield return Pass(disappearTime * Blur);
+            Enter(ninjaState.Disappear, "Despawn");
+            while (IsBefore(disappearTime * Blur)) yield return Wait.Frame;
             Sound(rg_Effect.NinjaBlinks);
             col.Enabled = false;
-            yield return Pass(disappearTime, sinceLast: true);
+            while (IsBefore(disappearTime)) yield return Wait.Frame;
         }
+    }
+
+    private void Enter(ninjaState state, string? look = null)
+    {
+        currentState = state;
+        BeginState(look);
     }
 }

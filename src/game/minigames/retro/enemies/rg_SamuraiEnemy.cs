@@ -36,7 +36,7 @@ public sealed class rg_SamuraiEnemy : rg_Enemy
         Face(Chance.Coin);
         Sound(rg_Effect.SamuraiArrives);
         Enter(samuraiState.Appear, "Spawn");
-        yield return Pass(spawnTime);
+        while (IsBefore(spawnTime)) yield return Wait.Frame;
 
         while (true)
         {
@@ -51,26 +51,32 @@ public sealed class rg_SamuraiEnemy : rg_Enemy
 
             Enter(samuraiState.PreAttack, "AttackCharge");
             Sound(rg_Effect.SamuraiCharges);
-            yield return Pass(preAttackTime);
-            if (RoomBeyond(Game.GetPlayerPosition().X) >= EdgeMargin) yield return Wait.For(Dash());
-            else ThrowSlash();
+            while (IsBefore(preAttackTime)) yield return Wait.Frame;
 
-            currentState = samuraiState.PostAttack;
-            yield return Pass(postAttackTime);
+            if (RoomBeyond(Game.GetPlayerPosition().X) >= EdgeMargin)
+            {
+                Enter(samuraiState.SlashAttack, "Attack");
+                Sound(rg_Effect.SamuraiDashes);
+                do yield return Wait.Frame;
+                while (DashOn());
+            }
+            else
+            {
+                ThrowSlash();
+            }
+
+            Enter(samuraiState.PostAttack);
+            while (IsBefore(postAttackTime)) yield return Wait.Frame;
         }
     }
 
-    private IEnumerator<Wait> Dash()
+    /// <summary>Dashes for a frame, and tells whether there is any ledge left.</summary>
+    private bool DashOn()
     {
-        Enter(samuraiState.SlashAttack, "Attack");
-        Sound(rg_Effect.SamuraiDashes);
-        do
-        {
-            yield return Wait.Frame;
-            Node.Position += Ahead * attackSpeed * WorldDelta;
-        }
-        while (!IsAtLimit);
+        Node.Position += Ahead * attackSpeed * WorldDelta;
+        if (!IsAtLimit) return true;
         Node.Position = Node.Position with { X = Limit };
+        return false;
     }
 
     private void ThrowSlash()
@@ -80,10 +86,10 @@ public sealed class rg_SamuraiEnemy : rg_Enemy
         Launch(Game.GetEnemySlash(), Node.Position + Chest, Ahead);
     }
 
-    private void Enter(samuraiState state, string look)
+    private void Enter(samuraiState state, string? look = null)
     {
         currentState = state;
-        anim.Play(look);
+        BeginState(look);
     }
 
     private void Face(bool right)

@@ -10,7 +10,9 @@ public sealed partial class rg_GameManager
     public Node[] enemySpawnPositionsParent = [];
 
     private readonly List<Vector3> enemySpawnPositions = [];
-    private readonly List<int> recentlyUsedPositions = [];
+
+    /// <summary>The game time until which a point rests, by its index.</summary>
+    private readonly Dictionary<int, float> recentlyUsedPositions = [];
 
     public void LoadPositions()
     {
@@ -25,9 +27,9 @@ public sealed partial class rg_GameManager
         for (var tries = 0; tries < MostTries; tries++)
         {
             var index = Chance.Whole(0, enemySpawnPositions.Count);
-            if (tries < ChoosyTries && recentlyUsedPositions.Contains(index)) continue;
+            if (tries < ChoosyTries && Time.Now < recentlyUsedPositions.GetValueOrDefault(index)) continue;
             if (DistanceToPlayer(enemySpawnPositions[index]) <= FairDistance) continue;
-            StartRoutine(Rest(index));
+            recentlyUsedPositions[index] = Time.Now + RestSeconds;
             return enemySpawnPositions[index];
         }
 
@@ -35,11 +37,4 @@ public sealed partial class rg_GameManager
     }
 
     private float DistanceToPlayer(Vector3 point) => Vector3.Distance(point, player.Position);
-
-    private IEnumerator<Wait> Rest(int index)
-    {
-        recentlyUsedPositions.Add(index);
-        yield return Wait.Seconds(RestSeconds);
-        recentlyUsedPositions.Remove(index);
-    }
 }

@@ -76,9 +76,12 @@ public sealed partial class rg_GameManager : Behaviour
 
     public void QuitMinigame()
     {
+        // A game that is left from its pause has had no other chance to hand in its score.
+        if (isPaused) StopPlay();
+
         // A game that has just been asked for must not start, nor a paused one be resumed, behind the cover.
         StopAllRoutines();
-        isPaused = GameplayInputEnabled = levelStarted = false;
+        isPaused = false;
         Selection.Current.Enabled = false;
         quitMinigameFader.FadeIn(QuitSeconds);
         Sound.FadeMusic(fadeIn: false, QuitSeconds);

@@ -26,11 +26,12 @@ public sealed partial class rg_PlayerController : rg_Behaviour
     public bool isGrounded { get; private set; }
     public bool isMoving { get; private set; }
 
-    /// <summary>Puts the hero somewhere, at rest.</summary>
+    /// <summary>Puts the hero somewhere, at rest and with no throw in the air.</summary>
     public void StandAt(Vector3 position)
     {
         (Node.Position, rb.Velocity) = (position, default);
         anim.Restart();
+        shurikenPool.PutAway();
     }
 
     protected override void OnCreate() => Instance = this;
