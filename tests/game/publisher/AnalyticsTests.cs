@@ -67,6 +67,19 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(madeAt, $"{service.Events[2]["properties"]!["timestamp"]}");
     }
 
+    [Fact]
+    public void A_second_start_scene_keeps_the_first_service_and_its_queue()
+    {
+        using var game = service.Start(online: false).Frames(2);
+        var first = Analytics;
+
+        game.Open(SplashScene.Name).Frames(2);
+        Assert.Same(first, Assert.Single(Stage.FindAll<SegmentAPI>()));
+
+        game.Restart().Await(() => service.Events.Count >= 5);
+        Assert.Equal([Opened, Installed, Opened, Closed, Opened], service.Names);
+    }
+
     [Theory]
     [InlineData("{not json")]
     [InlineData("""[{"ActionKey": "Error", "PropertiesString": "7"}]""")]
@@ -130,9 +143,10 @@ public sealed class AnalyticsTests : IDisposable
         Analytics.Group("ferry", []);
         Analytics.StartRoutine(Analytics.IdentifyDelayed("ruzaz", new JsonObject { ["coat"] = "mustard" }));
         Stage.Root.Child("Capture").Add(new SegmentCapture { callOnStart = true, segmentAction = Actions.Register });
-        game.Await(() => service.Events.Count >= 6);
+        Analytics.StartRoutine(Analytics.TrackDelayed(Actions.DeepLinkClicked));
+        game.Await(() => service.Events.Count >= 7);
 
-        Assert.Equal(["Player.Show", "group", "Player.Register", "identify"], service.Names[2..6]);
+        Assert.Equal(["Player.Show", "group", "Player.Register", "identify", "Deep Link Clicked"], service.Names[2..7]);
         Assert.Equal(
             "{'gameName':'Mine','timestamp':'then','gameId':'com.tidebloom.orrwn','eventSource':'orrwn_desktop'}",
             Service.PropertiesOf(service.Events[2]));

@@ -72,6 +72,19 @@ public sealed class RatingPromptTests : IDisposable
     }
 
     [Fact]
+    public void A_visit_that_finds_no_manager_does_not_use_up_the_prompt()
+    {
+        using var game = TestGame.On(_ => { }).ExpectError("RateMeManager is null!");
+        Preferences.Set(TBRateMeOnce.ShownKey, 0);
+
+        Stage.Root.Child("Visit").Add(new TBRateMeOnce());
+        game.Frames(2);
+
+        Assert.Equal((false, 0), (IsShown, Preferences.GetInt(TBRateMeOnce.ShownKey)));
+        Assert.Single(game.Logged, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void The_timed_prompt_stops_the_game_wherever_it_finds_the_player()
     {
         using var game = Course.On(Course.Flat, scene => scene.Child("Rating").Add(new RateMeManager
@@ -98,7 +111,8 @@ public sealed class RatingPromptTests : IDisposable
     {
         using var game = TestGame.Start().Press(Key.Tab);
         game.Find("Update").Active = true;
-        RateMeManager.Instance!.ShowPopup();
+        Stage.Root.Add(new TBVornaxDemo.GameStub()).OpenRateUs();
+        game.Until(() => IsShown);
 
         foreach (var language in Localisation.Languages)
         {

@@ -47,6 +47,10 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_other_store_knows_the_game_by_an_id_of_its_own() =>
+        Assert.Equal("https://apps.example/app/id42", new AppUpdateSettings { appStoreId = "42" }.GetAppStoreUrl());
+
+    [Fact]
     public void Remote_values_reach_the_options_file_and_no_secret_reaches_that_or_the_log()
     {
         service.Body = """

@@ -7,13 +7,13 @@ internal static class ArcadeDoors
 {
     private const float Shut = 80, Wide = 240, Slide = 0.5f;
 
-    private static readonly string[] Signs = ["Boot", "Cards", "Danger", "Clear", "GameOver"];
+    private static readonly string[] Signs = ["Boot", "Cards", "Ready", "Danger", "Clear", "GameOver"];
 
     private static readonly AnimatorGraph Graph = new(
         State("Boot", sign: "Boot", until: 9, (0, Shut)),
         State("OpenMainMenu", sign: null, until: 0, (0, Shut), (Slide, Wide)),
         State("Close", sign: "Cards", until: 9, (0, Wide), (Slide, Shut)),
-        State("Open", sign: null, until: 0, (0, Shut), (Slide, Wide)),
+        State("Open", sign: "Ready", until: 2, (0, Shut), (Slide, Wide)),
         State("Danger", sign: "Danger", until: 2, (0, Wide)),
         State("Clear", sign: "Clear", until: 9, (0, Wide)),
         State("GameOver", sign: "GameOver", until: 9, (5.5f, Wide), (6.5f, Shut)));
@@ -25,6 +25,7 @@ internal static class ArcadeDoors
         doors.Show("door", "door").Name = "Left";
         doors.Show("door", "door").Scaled(-1, 1).Name = "Right";
         AddBoot(doors.Child("Boot"));
+        AddCountdown(doors.Child("Ready"));
         AddDanger(doors.Child("Danger"));
         Banner(doors.Child("Clear"), Color.Hex(0x2540a8)).Words("Cleared", 0, Tube.Gold, large: true);
         Banner(doors.Child("GameOver"), Tube.Night).Words("Over", 0, Tube.Scarlet, large: true);
@@ -50,6 +51,15 @@ internal static class ArcadeDoors
         var coin = boot.Child("Coin").Plays(fall);
         coin.Show("items", "gold1 gold2 gold3 gold2", perSecond: 10);
         coin.Require<Animator>().On("Drops", () => rg_AudioManager.PlaySoundEffect(rg_Effect.Credit));
+    }
+
+    /// <summary>Fills the wait between the opening of the doors and the first move.</summary>
+    private static void AddCountdown(Node ready)
+    {
+        var digits = Tube.Digits;
+        var digit = ready.Show(digits[3], 0, 24, Tube.Gold);
+        digit.Node.Scaled(4, 4).Plays(
+            Clip.Once(2).Switch((_, sprite) => digit.Sprite = sprite, (0, digits[3]), (0.8f, digits[2]), (1.4f, digits[1])));
     }
 
     private static void AddDanger(Node danger)

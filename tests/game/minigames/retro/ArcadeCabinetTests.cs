@@ -59,6 +59,38 @@ public sealed class ArcadeCabinetTests
         Assert.InRange(Mixers.Main[MixerNames.MusicVol], -100, RevisedAudioManager.Instance!.UserMusicLevel);
     }
 
+    [Fact]
+    public void Songs_and_fades_count_real_time_while_the_game_is_paused()
+    {
+        using var game = With().Press(Key.Escape);
+        var (chip, full) = (game.Find<rg_AudioManager>(), RevisedAudioManager.Instance!.UserMusicLevel);
+
+        rg_AudioManager.PlaySongDelayed(rg_Song.Cleared, 1.5f);
+        chip.FadeInMusicWrapper(2);
+        game.Wait(1);
+        Assert.Equal((full - 60) / 2, Mixers.Main[MixerNames.MusicVol], tolerance: 1.5);
+        Assert.True(chip.musicAudioSources[1].IsPlaying);
+
+        game.Wait(1.1f);
+        Assert.Equal(full, Mixers.Main[MixerNames.MusicVol], tolerance: 0.01);
+        Assert.Equal((chip.songs[rg_Song.Cleared], false), (chip.musicAudioSources[0].Clip, chip.musicAudioSources[1].IsPlaying));
+    }
+
+    [Fact]
+    public void Resuming_is_no_jump_and_a_game_left_from_its_pause_keeps_its_high_score()
+    {
+        using var game = With();
+        Manager.AddScore(1234, applyMultiplier: false);
+
+        game.Press(Key.Escape).Wait(0.2f).Hold(Key.Space).Wait(0.2f).Release(Key.Space);
+        Assert.True(!Manager.isPaused && Hero.isGrounded);
+
+        Scenes.Last.LastSceneName = "MainMenu";
+        game.Press(Key.Escape).Choose("Leave button");
+
+        Assert.Equal(1234, SaveManager.Instance!.RetrogameHighScore);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(700, 1200)]

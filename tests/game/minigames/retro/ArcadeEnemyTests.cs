@@ -36,6 +36,53 @@ public sealed class ArcadeEnemyTests
     }
 
     [Fact]
+    public void A_spawn_point_rests_for_four_seconds_and_a_lone_timetable_spawns_nobody()
+    {
+        using var game = With(manager => manager.SpawnAt([.. Enumerable.Range(0, 20).Select(y => (1f, (float)y))]));
+        var timetable = Stage.Root.Add(new rg_EnemySpawner { spawns = [new(Manager.level1Boss, Time: 0)] });
+        timetable.StartProcess();
+
+        var used = SixPoints();
+        game.Wait(3.9f);
+        Assert.Equal(9, used.Union(SixPoints().Take(3)).Count());
+
+        game.Wait(4.1f);
+        Assert.NotEmpty(SixPoints().Intersect(used));
+        Assert.True(timetable.started && Stage.Find<rg_DragonBoss>() is null);
+
+        static Vector3[] SixPoints() => [.. Enumerable.Range(0, 6).Select(_ => Manager.GetRandomPosition())];
+    }
+
+    [Theory]
+    [InlineData(-1, 0.1f, 0, true, false, false)]
+    [InlineData(-1, -0.5f, 0, true, true, true)]
+    [InlineData(1, 0.5f, 0, false, false, true)]
+    [InlineData(-0.3f, 1, 90, false, false, false)]
+    public void A_fireball_points_the_way_that_it_flies(float x, float y, float angle, bool flipX, bool flipY, bool slants)
+    {
+        using var game = With();
+        var ball = Manager.GetEnemyFireball()!.Require<rg_ProjectileController>();
+        ball.Shoot(Vector2.Normalize(new(1, -0.5f)), isPlayerProjectile: false);
+
+        ball.Shoot(Vector2.Normalize(new(x, y)), isPlayerProjectile: false);
+
+        Assert.Equal(angle, ball.Node.LocalAngle, tolerance: 0.01);
+        Assert.Equal((flipX, flipY), (ball.rend.FlipX, ball.rend.FlipY));
+        Assert.Equal(slants, ball.anim.Graph == ball.alternateAnimatorForDiagonals);
+    }
+
+    [Fact]
+    public void With_every_shot_in_the_air_the_first_is_thrown_again()
+    {
+        using var game = With();
+
+        var taken = Enumerable.Range(0, Manager.numberOfEnemySlashesToPool).Select(_ => Manager.GetEnemySlash()).ToArray();
+
+        Assert.Distinct(taken);
+        Assert.Same(taken[0], Manager.GetEnemySlash());
+    }
+
+    [Fact]
     public void A_ghost_chases_for_five_seconds_and_comes_back_above_a_spawn_point()
     {
         using var game = With(manager => manager.SpawnAt((1, 10)), new EnemyWave(1, Ghost));

@@ -51,6 +51,19 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
+    public void A_throw_that_was_in_the_air_at_a_game_over_scores_nothing_in_the_next_game()
+    {
+        using var game = With(manager => manager.SpawnAt((18, 1)), new EnemyWave(0, Samurai));
+        Hero.invincibilityDuration = 0;
+        game.Press(Key.J);
+        while (Hero.remainingLives > 0) Hero.GetDamaged();
+
+        new ArcadeBot(game.Until(() => ArcadeBot.IsAtTitle)).Start("Endless");
+
+        Assert.Equal(0, Manager.score);
+    }
+
+    [Fact]
     public void A_hit_costs_one_life_and_the_combo_and_then_nothing_hurts_for_three_seconds()
     {
         using var game = With(new EnemyWave(0, Ghost, 1, 3));

@@ -50,7 +50,9 @@ public sealed partial class rg_PlayerController : rg_Behaviour
         CountDown();
         isGrounded = GroundUnder(col.Bounds.Min.X - Skin) || GroundUnder(col.Bounds.Max.X + Skin);
         if (isGrounded) remainingGroundedBuffer = groundedBuffer;
-        if (!rg_GameManager.GameplayInputEnabled) return;
+
+        // No time passes in the frame that ends a pause, and the press that ended it is not meant as a jump.
+        if (!rg_GameManager.GameplayInputEnabled || Time.Delta == 0) return;
 
         if (remainingJumpCooldown <= 0) TryJump();
         if (remainingPostShootMoveCooldown <= 0) Run();
