@@ -21,6 +21,7 @@ internal sealed class Monkey(TestGame game, Random random)
     [
         ["Menu/save", "Slot2", "Yes"],
         ["Menu/save", "Slot2", "Yes", "Menu/load", "Slot2"],
+        ["Menu/save", "Slot3", "Yes", "Pause/leave", "Main_Menu_Start/6", "Title/continue"],
         ["Menu/load", "Slot2"],
         ["Pause/leave", "Main_Menu_Start/6", "Title/continue"],
         ["Pause/leave", "Main_Menu_Start/6", "Title/start", "Title/new"],
@@ -55,9 +56,9 @@ internal sealed class Monkey(TestGame game, Random random)
             : null;
         mood = InMenu
             ? random.Pick<System.Action>(Browse, Browse, Point, Mash, BackOut, BackOut, BackOut)
-            : random.Pick<System.Action>(Roam, Roam, Roam, Roam, Blunder, Visit, Visit, Visit, Visit, UsePad, Mash, Point, Browse);
+            : random.Pick<System.Action>(Roam, Roam, Roam, Blunder, Blunder, Visit, Visit, Visit, Visit, UsePad, Mash, Point, Browse);
         if (mood == Browse && !InMenu) Hold(random.Pick(MenuOpeners), 1);
-        if (random.OneIn(Interaction.PlayerIsFree ? 25 : 8)) (mood, moodFrames, errand) = (RunErrand, 300, new(random.Pick(Errands)));
+        if (random.OneIn(Interaction.PlayerIsFree ? 50 : 14)) (mood, moodFrames, errand) = (RunErrand, 300, new(random.Pick(Errands)));
     }
 
     /// <summary>Pauses in the first frame that allows it, which is where one thing has not quite handed over to the next.</summary>

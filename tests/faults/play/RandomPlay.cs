@@ -12,7 +12,7 @@ internal static class RandomPlay
     private const int TheArcade = 0;
 
     /// <summary>So many frames of a boss fight count as a situation of their own.</summary>
-    private const int BossSlice = 200;
+    private const int BossSlice = 100;
 
     /// <summary>By day, the frames of its walkthrough, grouped by what is going on in them.</summary>
     private static readonly Dictionary<int, List<int[]>> Situations = [];

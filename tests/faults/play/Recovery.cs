@@ -12,7 +12,7 @@ internal sealed class Recovery(TestGame game)
     private static bool SeemsFree =>
         Walkthrough.IsFree && OpenMenu is null && Time.Scale == 1 && FollowCamera.Current!.Curtain.Cover == 0;
 
-    /// <summary>Ends in a day with a player who can walk, jump and pause, or in the arcade with one who can play.</summary>
+    /// <summary>Ends in a day with a player who can do all that she has learnt, or in the arcade with one who can play.</summary>
     public void RegainControl()
     {
         Input.Devices.ReleaseAll();
@@ -59,15 +59,19 @@ internal sealed class Recovery(TestGame game)
 
     private string? TryTheControls()
     {
-        var player = PlayerController.Instance!;
+        var (player, figure) = (PlayerController.Instance!, PlayerVars.Animator.Animator!);
+        if (SaveManager.Has_KeyItem_Notebook && !Opens<NotebookMenu>(Key.Tab)) return "cannot open the notebook";
+        if (!Opens<PauseMenu>(Key.Escape)) return "cannot pause";
+        if (!Input.Player.IsMapEnabled("Dialogs")) return "could not turn a line";
+        if (player.IsDestroyed || !Camera.Main!.VisibleArea(0).Contains(player.Node.Position.XY())) return "out of the picture";
+        if (!Physics.Matrix.Meet(Layers.Player, Layers.Enemies)) return "cannot be hurt";
+        if (!Does(Abilities.Bat, Key.J, "Attack")) return "cannot swing";
+        if (Moved(Key.Space).Y < 1) return "cannot jump";
 
         // One way may lead into a wall, or to somebody who turns the player back.
         way = -way;
-        if (Moved(way > 0 ? Key.Right : Key.Left).X * way < 0.1f) return "cannot walk";
-        if (Moved(Key.Space).Y < 0.1f) return "cannot jump";
-        if (!SeemsFree || game.Press(Key.Escape).Wait(0.3f).Find<MenuManager>().Top is not PauseMenu) return "cannot pause";
-        game.Press(Key.Escape);
-        return OpenMenu is null && Time.Scale > 0 ? null : "cannot resume";
+        if (Moved(way > 0 ? Key.Right : Key.Left).X * way < 1) return "cannot run";
+        return Does(Abilities.Dash, Key.K, "Dash") ? null : "cannot dash";
 
         Vector3 Moved(Key key)
         {
@@ -75,5 +79,22 @@ internal sealed class Recovery(TestGame game)
             game.Hold(key).Frames(5).Release(key);
             return player.IsDestroyed ? Vector3.Zero : player.Node.Position - from;
         }
+
+        bool Does(ScriptableBoolean ability, Key key, string move)
+        {
+            if (!ability.Bool) return true;
+            game.Press(key).Frames(1);
+            var isDone = figure.StateName.StartsWith(move, StringComparison.Ordinal);
+            game.Wait(0.5f);
+            return isDone;
+        }
+    }
+
+    private bool Opens<T>(Key key) where T : Menu
+    {
+        game.Press(key).Wait(0.3f);
+        if (OpenMenu is not T) return false;
+        game.Press(Key.Escape).Wait(0.6f);
+        return OpenMenu is null && Time.Scale > 0;
     }
 }
