@@ -11,8 +11,8 @@ internal static class RandomPlay
     private const int BoutFrames = 500;
     private const int TheArcade = 0;
 
-    /// <summary>So many frames of a boss fight count as a situation of their own.</summary>
-    private const int BossSlice = 100;
+    /// <summary>So many frames of a boss fight or a minigame count as a situation of their own.</summary>
+    private const int ContestSlice = 120;
 
     /// <summary>By day, the frames of its walkthrough, grouped by what is going on in them.</summary>
     private static readonly Dictionary<int, List<int[]>> Situations = [];
@@ -22,7 +22,7 @@ internal static class RandomPlay
     {
         var random = new Random(seed);
         var (dozen, day) = Math.DivRem(seed, SaveKeys.LastDay + 1);
-        using var game = day == TheArcade ? InTheArcade() : dozen % 6 == 0 ? Mornings.Of(day, coins: 500) : During(day, random);
+        using var game = day != TheArcade && dozen % 6 == 0 ? Mornings.Of(day, coins: 500) : During(day, random);
         var (monkey, edge, sights, diary) = (new Monkey(game, random), new WorldsEdge(), new Sights(tally), new Diary());
         if (random.OneIn(2) && Combat.CurrentHealth.Int > 1) Combat.CurrentHealth.IntField = 1;
         game.AfterFrame = diary.Note;
@@ -42,42 +42,48 @@ internal static class RandomPlay
         }
     }
 
-    private static TestGame InTheArcade()
+    private static DayWalkthrough WalkthroughOf(int day) => DayWalkthrough.All.Single(each => each.Day == day);
+
+    private static TestGame Begin(int day)
     {
-        var game = Mornings.Of(6).Open("Day_6_Town");
-        new Walkthrough(game).Settle().WalkTo("Arcade");
-        return game.Wait(0.7f).Press(Key.E).Until(() => rg_GameManager.Instance is { mainMenu.Active: true }).Press(Key.Enter);
+        if (day != TheArcade) return WalkthroughOf(day).Morning();
+        return new Walkthrough(Mornings.Of(6).Open("Day_6_Town")).Settle().WalkTo("Arcade").Game;
+    }
+
+    private static void Play(int day, TestGame game)
+    {
+        if (day == TheArcade) new Walkthrough(game).ClearArcade();
+        else WalkthroughOf(day).Play(new Walkthrough(game));
     }
 
     /// <summary>
-    /// Breaks the day's walkthrough off. Each of its situations is as likely as any other, so that a short visit to a shop is
-    /// met as often as a long walk.
+    /// Breaks a walkthrough off. Each of its situations is as likely as any other, so that a short visit to a shop is met as
+    /// often as a long walk.
     /// </summary>
     private static TestGame During(int day, Random random)
     {
-        var walkthrough = DayWalkthrough.All.Single(each => each.Day == day);
-        if (!Situations.ContainsKey(day)) Situations[day] = Rehearse(walkthrough);
+        if (!Situations.ContainsKey(day)) Situations[day] = Rehearse(day);
         var framesLeft = random.Pick(random.Pick(Situations[day]));
-        var game = walkthrough.Morning();
+        var game = Begin(day);
         game.AfterFrame = () =>
         {
             if (--framesLeft < 0) throw new OperationCanceledException();
         };
-        Assert.Throws<OperationCanceledException>(() => walkthrough.Play(new Walkthrough(game)));
+        Assert.Throws<OperationCanceledException>(() => Play(day, game));
         Input.Devices.ReleaseAll();
         return game;
     }
 
-    private static List<int[]> Rehearse(DayWalkthrough walkthrough)
+    private static List<int[]> Rehearse(int day)
     {
-        using var game = walkthrough.Morning();
-        List<(string Scene, Type? Menu, QuestEvent? Step, int Fight)> frames = [];
+        using var game = Begin(day);
+        List<(string Scene, Type? Menu, QuestEvent? Step, int Contest)> frames = [];
         game.AfterFrame = () => frames.Add((
             Stage.SceneName,
             MenuManager.Instance?.Top?.GetType(),
-            Story.Day(walkthrough.Day).Quest.questEvents.Find(step => step.IsActive),
-            Sights.InBossFight ? Time.Frame / BossSlice : 0));
-        walkthrough.Play(new Walkthrough(game));
+            QuestManager.Instance?.CurrentMainQuest?.questEvents.Find(step => step.IsActive),
+            rg_GameManager.Instance?.Level ?? (Sights.Contest is null ? 0 : Time.Frame / ContestSlice)));
+        Play(day, game);
         return [.. frames.Index().GroupBy(frame => frame.Item, frame => frame.Index, (_, numbers) => numbers.ToArray())];
     }
 }
