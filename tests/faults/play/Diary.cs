@@ -3,10 +3,18 @@ namespace Orrwn.Tests;
 /// <summary>The latest changes in who has the controls, which is most of what it takes to understand a failure.</summary>
 internal sealed class Diary
 {
-    private const int Length = 16;
+    private const int Length = 30, LinesOfRecovery = 10;
 
     private readonly Queue<string> lines = [];
     private string last = "";
+    private int room;
+
+    /// <summary>While it lasts, only the first changes are noted: a recovery that fails repeats itself for minutes.</summary>
+    public bool IsRecovering
+    {
+        get;
+        set => (field, room) = (value, LinesOfRecovery);
+    }
 
     public void Note()
     {
@@ -21,7 +29,7 @@ internal sealed class Diary
         ];
         var flags = string.Join(' ', facts.Where(fact => fact.Holds).Select(fact => fact.Name));
         var now = $"{Stage.SceneName} {MenuManager.Instance?.Top?.GetType().Name} {flags}";
-        if (now == last) return;
+        if (now == last || (IsRecovering && --room < 0)) return;
         lines.Enqueue($"  frame {Time.Frame} at {PlayerController.Instance?.Node.Position:0.0}: {last = now}");
         if (lines.Count > Length) lines.Dequeue();
     }

@@ -33,7 +33,10 @@ internal static class RandomPlay
             {
                 monkey.Frame();
                 sights.Note();
-                if (frame % BoutFrames == 0) new Recovery(game.Resize(1280, 720)).RegainControl();
+                if (frame % BoutFrames != 0) continue;
+                diary.IsRecovering = true;
+                new Recovery(game.Resize(1280, 720)).RegainControl();
+                diary.IsRecovering = false;
             }
         }
         catch (XunitException failure)
