@@ -21,6 +21,7 @@ public sealed class Curtain
     public const int Order = 500;
 
     private readonly Material iris = new(CurtainShaders.Iris), tide = new(CurtainShaders.Tide);
+    private Action? finale;
     private bool closing;
     private float startsAt, duration, hold, startCover;
 
@@ -43,10 +44,17 @@ public sealed class Curtain
     public void Exit(float duration = DefaultDuration, float delay = 0, float hold = 0) =>
         Start(closing: true, duration, delay, hold, CurtainStyle.Iris);
 
+    /// <summary>An exit on which everything else waits, so no other transition replaces it and it has a callback of its own.</summary>
+    public void ExitSurely(float duration, float hold, Action ended)
+    {
+        Exit(duration, hold: hold);
+        finale = ended;
+    }
+
     /// <summary>Uncovers the screen, which is covered at once and through the delay.</summary>
     public void Enter(float duration = DefaultDuration, float delay = 0, CurtainStyle style = CurtainStyle.Iris)
     {
-        Cover = 1;
+        if (finale is null) Cover = 1;
         Start(closing: false, duration, delay, hold: 0, style);
     }
 
@@ -58,8 +66,8 @@ public sealed class Curtain
         if (elapsed < duration + hold) return;
 
         IsMoving = false;
-        var ended = closing ? ExitEnded : EnterEnded;
-        if (closing) ExitEnded = null;
+        var ended = finale ?? (closing ? ExitEnded : EnterEnded);
+        if (closing) ExitEnded = finale = null;
         else EnterEnded = null;
         if (ended is not null) Log.Guard(ended);
     }
@@ -74,6 +82,7 @@ public sealed class Curtain
 
     private void Start(bool closing, float duration, float delay, float hold, CurtainStyle style)
     {
+        if (finale is not null) return;
         (this.closing, this.duration, this.hold) = (closing, duration, hold);
         (startsAt, startCover, Style, IsMoving) = (Time.RealNow + delay, Cover, style, true);
     }

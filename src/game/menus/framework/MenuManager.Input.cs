@@ -79,6 +79,7 @@ public sealed partial class MenuManager
     private bool TryPause()
     {
         if (pauseMenu is null || !PauseEnabled || inNotebookMenu || !Pressed("PauseMenu")) return false;
+        if (SwitchScene_Action.IsLeaving) return false;
         if (Top is not null)
         {
             for (Menu? asked = null; Top is { } top && top != asked; asked = top) top.OnBackPressed();

@@ -118,6 +118,9 @@ public sealed partial class SaveManager
         LoadEvent?.Raise();
         CallLater(EndLoadingState, 0.1f);
         ReturnControl();
+
+        // Until the player is placed: a dash begun now would give the controls back while the screen is still covered.
+        Input.Player.SetMapEnabled((int)MapCategories.Player, false);
     }
 
     private void ReturnControl()

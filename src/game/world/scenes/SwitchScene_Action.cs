@@ -57,12 +57,11 @@ public sealed class SwitchScene_Action : Action
 
         if (!dontShowScreenTransition && FollowCamera.Current?.Curtain is { } curtain)
         {
-            curtain.Exit(ExitDuration, hold: delayExit);
-            curtain.ExitEnded = () =>
+            curtain.ExitSurely(ExitDuration, delayExit, () =>
             {
                 LoadingScreenManager.Instance?.EnableLoadingScreen();
                 Load();
-            };
+            });
         }
         else
         {
