@@ -16,6 +16,20 @@ public sealed class WaywardTests
     }
 
     [Fact]
+    public void A_dash_does_not_get_the_player_through_a_passage_that_the_story_has_shut()
+    {
+        using var game = Mornings.Of(4).Open("Day_4_Susuki").Wait(1);
+        var you = new Walkthrough(game).Settle();
+        var stop = you.Marker("KnollEnd");
+        PlayerController.Instance!.Node.Position = stop.WithZ(0) + new Vector3(8, 2, 0);
+
+        game.Wait(1).Pilot.WalkTo(stop.X + 3.4f);
+        game.Press(Key.K).Wait(0.5f);
+
+        Assert.InRange(you.Settle().Pilot.Foot.X, stop.X + 3, stop.X + 5);
+    }
+
+    [Fact]
     public void A_cutscene_that_falls_due_in_mid_leap_waits_for_the_far_side()
     {
         using var game = Mornings.Of(2);

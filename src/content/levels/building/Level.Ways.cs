@@ -96,7 +96,8 @@ public sealed partial class Level
 
     private void AddPassage(string from, string to)
     {
-        Zone(from).Add(new SectionTeleporter
+        var zone = Zone(from);
+        zone.Add(new SectionTeleporter
         {
             DisableInput = PlayerVars.DisableInput,
             PlayerTransform_Data = PlayerVars.Transform,
@@ -110,6 +111,10 @@ public sealed partial class Level
             OnTransitionIn = [Gather],
         });
         AddCheckpoint(to);
+
+        // A dash must not carry the player off before a cutscene that it has set off.
+        var mouth = zone.Require<Collider>();
+        When(() => cutscenes.Exists(static each => each.IsAtHand), () => mouth.Enabled = false, () => mouth.Enabled = true);
     }
 
     /// <summary>A trigger that fills a rectangular marker.</summary>

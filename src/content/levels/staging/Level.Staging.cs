@@ -5,6 +5,7 @@ public sealed partial class Level
 {
     private readonly Dictionary<string, Spot> spots = [];
     private readonly Dictionary<CastMember, Person> people = [];
+    private readonly List<Cutscene> cutscenes = [];
 
     internal List<InteractionSpot> Spots { get; } = [];
     internal bool IsFurnishingToday { get; private set; }
@@ -40,6 +41,7 @@ public sealed partial class Level
         staging.Cutscene.Zone = at is null ? null : ReachOf(at);
         staging.Cutscene.StartsWhen = () => Day.HasBegun && staging.IsDue && when?.Invoke() != false;
         staging.Cutscene.IsSafe = () => PlayerVars.IsGrounded.Bool || IsOverFirmGround(Player.Node.Position);
+        cutscenes.Add(staging.Cutscene);
         return staging;
     }
 

@@ -32,6 +32,9 @@ public sealed class Cutscene : Behaviour
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether it is playing, or only waits for the player to be free.</summary>
+    public bool IsAtHand => IsPlaying || (isCalledFor && !spent);
+
     public void Play()
     {
         if (!IsPlaying) StartRoutine(Run());
