@@ -93,7 +93,7 @@ public static partial class Day10
             var corner = goddess.Node.Position.X + 4;
             Tween.Start(king, king.Position.X, corner, 1.2f, x => king.Position = king.Position with { X = x });
         });
-        level.Cutscene(when: () => BeatTheKing.IsCompleted).Wait(1).Walk("BellRope", right: -0.6f)
+        level.Cutscene(when: () => BeatTheKing.IsCompleted).Wait(1).Do(Coins.GatherThrown).Walk("BellRope", right: -0.6f)
             .Do(() => level.Zaz.OverwriteTarget(zazPlace)).Do(() => PlayerController.LookAtX(-1))
             .Until(() => town.HasCaughtUp).Do(() => town.Ripple("Cheer")).Look("BellRope", right: -6).Say(Cleared).LookBack();
 

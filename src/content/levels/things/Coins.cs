@@ -22,6 +22,13 @@ public static class Coins
             new OnOverlapEnterTrigger { ToTrigger = [[() => coin.Collect((int)value)]] });
     }
 
+    /// <summary>Pockets the coins that are lying about, so that they do not litter a cutscene.</summary>
+    public static void GatherThrown()
+    {
+        foreach (var coin in Stage.FindAll<Money>())
+            if (coin is { IsRunning: true, coinRigidbody: not null }) coin.Collect((int)coin.denominativeValue);
+    }
+
     private static Template Thrown(DenominativeValue value) => new($"Coin{(int)value}", node =>
     {
         var coin = AddCoin(node, value);

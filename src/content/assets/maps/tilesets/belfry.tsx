@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="belfry" tilewidth="2895" tileheight="970" tilecount="19" columns="0">
+<tileset version="1.8" name="belfry" tilewidth="2895" tileheight="970" tilecount="20" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -86,5 +86,8 @@
  </tile>
  <tile id="18">
   <image width="2895" height="515" source="../../art/belfry/ground/tower-foot.svg"/>
+ </tile>
+ <tile id="19">
+  <image width="308" height="104" source="../../art/belfry/drape.svg"/>
  </tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="path" tilewidth="3010" tileheight="2055" tilecount="39" columns="0">
+<tileset version="1.8" name="path" tilewidth="3010" tileheight="2055" tilecount="40" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -183,5 +183,11 @@
    <property name="sway" type="float" value="1.5"/>
   </properties>
   <image width="125" height="270" source="../../art/path/ivy.svg"/>
+ </tile>
+ <tile id="40">
+  <properties>
+   <property name="glow" value="always"/>
+  </properties>
+  <image width="380" height="500" source="../../art/path/carp-carving.svg"/>
  </tile>
 </tileset>

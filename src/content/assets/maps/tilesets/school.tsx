@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="school" tilewidth="1400" tileheight="816" tilecount="13" columns="0">
+<tileset version="1.8" name="school" tilewidth="1400" tileheight="816" tilecount="17" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <image width="1400" height="816" source="../../art/school/schoolhouse.svg"/>
@@ -57,5 +57,23 @@
    <property name="flat" type="bool" value="true"/>
   </properties>
   <image width="160" height="80" source="../../art/school/time-capsule.svg"/>
+ </tile>
+ <tile id="13">
+  <properties>
+   <property name="except" value="spring"/>
+  </properties>
+  <image width="120" height="410" source="../../art/school/creeper.svg"/>
+ </tile>
+ <tile id="14">
+  <properties>
+   <property name="only" value="spring"/>
+  </properties>
+  <image width="120" height="410" source="../../art/school/creeper-green.svg"/>
+ </tile>
+ <tile id="15">
+  <image width="260" height="130" source="../../art/school/burrow.svg"/>
+ </tile>
+ <tile id="16">
+  <image width="140" height="60" source="../../art/school/fossil.svg"/>
  </tile>
 </tileset>

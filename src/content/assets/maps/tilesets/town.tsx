@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="town" tilewidth="3000" tileheight="770" tilecount="56" columns="0">
+<tileset version="1.8" name="town" tilewidth="3000" tileheight="770" tilecount="57" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -287,5 +287,8 @@
    <property name="flat" type="bool" value="true"/>
   </properties>
   <image width="20" height="20" source="../../art/town/petal.svg"/>
+ </tile>
+ <tile id="56">
+  <image width="96" height="70" source="../../art/town/window-box.svg"/>
  </tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="waterside" tilewidth="1280" tileheight="1010" tilecount="33" columns="0">
+<tileset version="1.8" name="waterside" tilewidth="1280" tileheight="1010" tilecount="34" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
@@ -146,5 +146,8 @@
    <property name="flat" type="bool" value="true"/>
   </properties>
   <image width="420" height="380" source="../../art/waterside/lift-net.svg"/>
+ </tile>
+ <tile id="33">
+  <image width="104" height="76" source="../../art/waterside/reed-blind.svg"/>
  </tile>
 </tileset>
