@@ -20,7 +20,7 @@ public sealed record Daylight(string Name, Color Ambient, Color Near, Color Midd
     public Color Indoors => Color.Lerp(Ambient, Color.White, 0.5f);
 
     /// <summary>People and creatures take less of the hour's colour than the scenery, so that they stand out from it.</summary>
-    public Color OnFigures => Color.Lerp(Ambient, Color.White, 0.55f);
+    public Color OnFigures => Color.Lerp(Ambient, Color.White, 0.65f);
 
     /// <summary>The tone of a silhouette, from 0 (near) to 1 (at the horizon).</summary>
     public Color Haze(float distance) =>

@@ -10,7 +10,7 @@ float depth(vec2 point, float aspect, float progress, float sheet)
 {
 #ifdef TIDE
     float swell = 0.035 * abs(sin(point.x * 5.0 + sheet * 1.9 + time * 1.5));
-    return mix(-0.06, 1.06, progress) - swell - point.y;
+    return mix(-0.06, 1.06, progress) - swell - (1.0 - point.y);
 #else
     vec2 away = point - centre * vec2(aspect, 1.0);
     float widest = length(max(centre, 1.0 - centre) * vec2(aspect, 1.0)) * 1.1;
