@@ -44,6 +44,24 @@ public class PictureTests
     }
 
     [SkippableFact]
+    public void The_light_on_figures_spares_what_glows_and_plain_sprites()
+    {
+        var rig = new Rig("fixtures/shapes", new Joint("square"), new("lamp", X: 200) { Art = "square", Glows = true });
+        using var game = With(scene =>
+        {
+            scene.Child("Figure", -1, 1).Add(new SpriteRenderer { Figure = new Puppet(rig), CastsShadow = false });
+            scene.Show(Color.White, x: -5);
+        });
+
+        Camera.Main!.FigureLight = Blue;
+
+        var picture = game.Picture();
+        AssertNear(Blue, picture.At(0, 0));
+        AssertNear(Color.White, picture.At(4, 0));
+        AssertNear(Color.White, picture.At(-4, 0));
+    }
+
+    [SkippableFact]
     public void A_second_camera_draws_its_filtered_picture_upright_into_its_viewport()
     {
         using var game = With(scene =>

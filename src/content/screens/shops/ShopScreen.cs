@@ -72,6 +72,7 @@ internal sealed class ShopScreen<T> where T : ShopMenu<T>, new()
     private Image AddStall(Node front)
     {
         front.Child("Booth").Picture("shops/booth");
+        front.Child("Wares").Picture("shops/wares/" + stall.Name.ToLowerInvariant());
         var keeper = front.Element("Keeper").At(Anchors.Centre, -500, -276).With(new Dangle { Travel = new(0, 4), Period = 3 });
         keeper.Add(new Image { Sprite = stall.Keeper.Portrait, Shadow = true }).TakeNativeSize();
         keeper.LocalScale = new Vector3(KeeperScale);
