@@ -81,13 +81,24 @@ public class SpatialActionTests
         var (amount, walk, run, pull) = (Number(1), Number(2), Number(6), Number(8));
         var onFoot = new MovementForward_Action
         {
-            MovementAmount = amount, WalkSpeed = walk, RunSpeed = run, RunPressed = new(),
-            TargetRigidbody = shared, TargetTransform = target, IsGounded = new() { Bool = true },
+            MovementAmount = amount,
+            WalkSpeed = walk,
+            RunSpeed = run,
+            RunPressed = new(),
+            TargetRigidbody = shared,
+            TargetTransform = target,
+            IsGounded = new() { Bool = true },
         };
         var aloft = new AirMovementForward_Action
         {
-            MovementAmount = amount, WalkSpeed = walk, RunSpeed = run, RunPressed = new(),
-            TargetRigidbody = shared, TargetTransform = target, FallMultiplier = pull, JumpMultiplier = pull,
+            MovementAmount = amount,
+            WalkSpeed = walk,
+            RunSpeed = run,
+            RunPressed = new(),
+            TargetRigidbody = shared,
+            TargetTransform = target,
+            FallMultiplier = pull,
+            JumpMultiplier = pull,
             PlayFall = new Call_Action(() => falls++),
         };
 

@@ -122,8 +122,11 @@ public sealed class DialogTests : IDisposable
         var (prompt, _) = InteractPrompt.AddTo(zone, height: 3, caption: null);
         zone.Add(new DialogTrigger
         {
-            toPlay = dialog, prompt = prompt, lookAtTarget = true,
-            playerTransform = PlayerVars.Transform, playerRenderer = PlayerVars.Sprite,
+            toPlay = dialog,
+            prompt = prompt,
+            lookAtTarget = true,
+            playerTransform = PlayerVars.Transform,
+            playerRenderer = PlayerVars.Sprite,
         });
 
         game.Wait(0.5f).Press(Key.E).Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1.1f);

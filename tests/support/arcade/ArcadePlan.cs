@@ -12,7 +12,9 @@ internal readonly record struct ArcadePlan(int Throw, int First, int Then, int J
     private static readonly (int At, int Until)[] Jumps = [(-1, 99), (-1, 0), (0, 99), (0, 2), (TurnAt, 99)];
 
     public static IEnumerable<ArcadePlan> All(int throwSide) =>
-        from jump in Jumps from first in Ways from then in Ways
+        from jump in Jumps
+        from first in Ways
+        from then in Ways
         select new ArcadePlan(throwSide, first, then, jump.At, jump.Until);
 
     public int WayAt(int frame) => frame == 0 && Throw != 0 ? Throw : frame < TurnAt ? First : Then;

@@ -25,35 +25,35 @@ public static class Imps
     public static readonly ImpKind Puffer = new(
         ImpFigures.Puffer.Rig, ImpFigures.Puffer.Moves, ImpMinds.Puffer(),
         Footing.Flies, new(1.3f), Health: 2, Coins: 3)
+    {
+        Equip = (imp, place, marker) =>
         {
-            Equip = (imp, place, marker) =>
-            {
-                // The first stretch ends on the first way point, and so begins on the last: where the imp starts.
-                imp.Runner.WayPoints =
-                    [.. marker.Points.Skip(1).Append(marker.Points[0]).Select(p => place.Scene.Child("WayPoint", p.X, p.Y))];
-                imp.On(ImpEvent.Attack, place.Scene.Pool(Hazards.Blow(new(3), seconds: 0.55f), copies: 1).At(imp.Node));
-            },
-        };
+            // The first stretch ends on the first way point, and so begins on the last: where the imp starts.
+            imp.Runner.WayPoints =
+                [.. marker.Points.Skip(1).Append(marker.Points[0]).Select(p => place.Scene.Child("WayPoint", p.X, p.Y))];
+            imp.On(ImpEvent.Attack, place.Scene.Pool(Hazards.Blow(new(3), seconds: 0.55f), copies: 1).At(imp.Node));
+        },
+    };
 
     /// <summary>Flies round walls to get at the player.</summary>
     public static readonly ImpKind Darter = new(
         ImpFigures.Darter.Rig, ImpFigures.Darter.Moves, ImpMinds.Darter(),
         Footing.Flies, new(1.3f, 1.1f), Health: 2, Coins: 4)
+    {
+        Equip = (imp, _, marker) =>
         {
-            Equip = (imp, _, marker) =>
-            {
-                (imp.Runner.WayPoints, imp.Runner.PathUpdateRate) = (imp.Runner.SpawnPoints, 0.3f);
-                var range = Rect.Around(marker.Foot, new(44, 32));
-                imp.Node.Add(new RouteFinder { Grid = new(range, Layers.Walls | Layers.Terrain) });
-            },
-        };
+            (imp.Runner.WayPoints, imp.Runner.PathUpdateRate) = (imp.Runner.SpawnPoints, 0.3f);
+            var range = Rect.Around(marker.Foot, new(44, 32));
+            imp.Node.Add(new RouteFinder { Grid = new(range, Layers.Walls | Layers.Terrain) });
+        },
+    };
 
     public static readonly ImpKind Archer = new(
         ImpFigures.Archer.Rig, ImpFigures.Archer.Moves, ImpMinds.Archer(),
         Footing.Stands, new(1.2f, 2.4f), Health: 2, Coins: 4)
-        {
-            Equip = (imp, place, _) => GiveBow(imp, place),
-        };
+    {
+        Equip = (imp, place, _) => GiveBow(imp, place),
+    };
 
     public static readonly ImpKind DroppingArcher = Archer with
     {
@@ -78,16 +78,16 @@ public static class Imps
     public static readonly ImpKind Thrower = new(
         ImpFigures.Thrower.Rig, ImpFigures.Thrower.Moves, ImpMinds.Thrower(),
         Footing.Stands, new(2.1f, 2.2f), Health: 3, Coins: 5)
+    {
+        Equip = (imp, place, marker) =>
         {
-            Equip = (imp, place, marker) =>
-            {
-                var aim = marker.Name.Replace("Thrower", "ThrowerTarget");
-                var target = aim != marker.Name && place.Has(aim)
-                    ? place.At(aim)
-                    : place.Scene.Child(aim, marker.Foot.X - 10, marker.Foot.Y);
-                imp.On(ImpEvent.Attack, place.Scene.Pool(Missiles.Ball(target), copies: 2).At(imp.Node.Child("Hand", y: 2.6f)));
-            },
-        };
+            var aim = marker.Name.Replace("Thrower", "ThrowerTarget");
+            var target = aim != marker.Name && place.Has(aim)
+                ? place.At(aim)
+                : place.Scene.Child(aim, marker.Foot.X - 10, marker.Foot.Y);
+            imp.On(ImpEvent.Attack, place.Scene.Pool(Missiles.Ball(target), copies: 2).At(imp.Node.Child("Hand", y: 2.6f)));
+        },
+    };
 
     private static void GiveBow(Enemy imp, Place place)
     {
