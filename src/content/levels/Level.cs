@@ -94,7 +94,7 @@ public sealed partial class Level
         day.Furnish(level);
         level.AddShops();
         scene.AddSoundSet(level.Ambience);
-        if (!day.HasBegun) DayPanel.AddTo(scene, day);
+        if (!day.IsUnderway) DayPanel.AddTo(scene, day);
     }
 
     /// <summary>A rectangular marker, or a few steps to either side of a point and a double jump above it.</summary>

@@ -87,6 +87,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("_0-1-2222210000", "_99-1-1")]
     [InlineData("_0-1-2222210000", "_0-1")]
     [InlineData("_0-1-2222210000", "_0-1-222222222222222222221")]
+    [InlineData("_0-1-2222210000", "_0-1-2292210000")]
     [InlineData("Day\", \"Value\": 1", "Day\", \"Value\": 12")]
     [InlineData("Day\", \"Value\": 1", "Day\", \"Value\": 2")]
     [InlineData("248", "-248")]
@@ -149,6 +150,17 @@ public sealed class SaveTests : IDisposable
         Assert.True(Day1.DeliverTheLetter.IsActive);
         Assert.True(SaveManager.Has_KeyItem_Bracelet && SaveManager.Has_KeyItem_Omamori && SaveManager.Has_KeyItem_GreenMagatama);
         Assert.False(SaveManager.Has_KeyItem_RedMagatama);
+    }
+
+    [Fact]
+    public void A_day_whose_quest_was_spoilt_away_begins_again_from_its_card()
+    {
+        StartWith(("_0-1-2222210000", "_"));
+
+        Load(3);
+
+        Assert.True(Story.Day(1).IsUnderway && Day1.BorrowALight.IsActive);
+        Assert.Equal(1, Story.Day(1).Quest.questEvents.Count(step => step.IsActive));
     }
 
     [Fact]

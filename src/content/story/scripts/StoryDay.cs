@@ -23,6 +23,9 @@ public sealed class StoryDay : Script, IQuestScript
     /// <summary>Whether the title card has been shown.</summary>
     public bool HasBegun => begun.IsSet;
 
+    /// <summary>Whether the day has begun and its quest with it. A spoilt save can leave a day begun with no quest.</summary>
+    public bool IsUnderway => HasBegun && (Quest.questEvents.Count == 0 || Quest.IsBegun);
+
     public bool IsBedtime => bedtime is { IsActive: true } || Quest.questEvents.Count == 0;
 
     public Site FirstSite => Number == 1 ? Site.Entrance : Site.House;

@@ -76,11 +76,13 @@ internal sealed class SavedGame
         .. SaveFormat.Pieces(list).Select(piece => piece.Split('-')).Where(fields => fields[0].Length > 0).Select(fields =>
         {
             var quest = quests[Within(SaveFormat.Number(fields[0]), quests.Length)];
-            if (fields.Length < 3 || fields[2].Length > quest.QuestEvents.Length)
+            if (fields.Length < 3 || fields[2].Length > quest.QuestEvents.Length || !fields[2].All(IsStatus))
                 throw new FormatException($"\"{string.Join('-', fields)}\" does not fit {quest.Quest}.");
             return new QuestState(quest, fields[2], fields is [_, _, _, "1", ..]);
         }),
     ];
+
+    private static bool IsStatus(char digit) => digit is >= '0' and <= '3';
 
     internal sealed record QuestState(SaveQuest Entry, string Digits, bool Seen)
     {
@@ -89,7 +91,7 @@ internal sealed class SavedGame
             Entry.Quest.ActivateQuest();
             Entry.HideNewIcon = Seen;
             foreach (var (digit, step) in Digits.Zip(Entry.QuestEvents))
-                if (digit is >= '1' and <= '3') step.QuestEvent.SetEventStatus((QuestEvent.EventStatus)(digit - '0'), false);
+                if (digit != '0') step.QuestEvent.SetEventStatus((QuestEvent.EventStatus)(digit - '0'), false);
         }
     }
 }
