@@ -57,7 +57,8 @@ public class DeveloperToolTests
         game.Press(Key.R);
         for (var shade = 1; shade <= 4; shade++) Assert.Equal(shade, ShadeShown(shade));
 
-        game.Press(Key.T);
+        // An arrow held as the preview begins does not step in that frame.
+        game.Hold(Key.Right, Key.T).Frames(1).Release(Key.Right, Key.T).Frames(1);
         Assert.Equal((0, 2), (Time.Scale, ShadeShown(0)));
         Assert.Equal(["Previewing..."], DebugScreen.Current.Texts);
         game.Press(Key.Left);

@@ -48,11 +48,38 @@ public sealed class FrameRecorder : Behaviour, IPictureFilter
         painter.Cover((ShowsStored ? frames.ElementAtOrDefault(currentFrame)?.Texture : null) ?? picture);
     }
 
+    /// <summary>A key that changes the state does nothing else in its frame, but that a replay takes its first step.</summary>
     protected override void OnFrame()
     {
-        if (Input.WasPressed(recKey)) Record();
-        if (Input.WasPressed(previewKey)) Preview();
-        if (Input.WasPressed(replayKey)) Replay();
+        if (Input.WasPressed(recKey))
+        {
+            Record();
+        }
+        else if (Input.WasPressed(previewKey))
+        {
+            Preview();
+        }
+        else
+        {
+            if (Input.WasPressed(replayKey)) Replay();
+            Steer();
+        }
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (currentState != FrameRecorderState.Stopped)
+            DebugScreen.Current.Label(DebugScreen.Area(2, 2, 100, 80), $"{currentState}...", Caption);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ShowsStored) Stop();
+        Discard();
+    }
+
+    private void Steer()
+    {
         switch (currentState)
         {
             case FrameRecorderState.Recording when Input.IsHeld(Key.P):
@@ -67,18 +94,6 @@ public sealed class FrameRecorder : Behaviour, IPictureFilter
                 if (Input.IsHeld(Key.Right)) StepBy(1);
                 break;
         }
-    }
-
-    protected override void OnAfterFrame()
-    {
-        if (currentState != FrameRecorderState.Stopped)
-            DebugScreen.Current.Label(DebugScreen.Area(2, 2, 100, 80), $"{currentState}...", Caption);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ShowsStored) Stop();
-        Discard();
     }
 
     private void Enter(FrameRecorderState state)
