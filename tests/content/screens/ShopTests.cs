@@ -55,6 +55,30 @@ public sealed class ShopTests
         }
     }
 
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("pad")]
+    [InlineData("mouse")]
+    [InlineData("finger")]
+    public void Every_shop_lets_an_empty_purse_leave_at_once(string device)
+    {
+        foreach (var stall in Stalls)
+        {
+            using var game = Open(stall, coins: 0);
+            Assert.True(IsOpen, $"{stall().Name} did not open.");
+
+            _ = device switch
+            {
+                "keys" => game.Press(Key.Escape),
+                "pad" => game.Press(Key.PadEast),
+                _ => game.Touch(game.Control("Shop/leave"), byFinger: device == "finger"),
+            };
+
+            game.Wait(0.3f);
+            Assert.False(IsOpen, $"{stall().Name} kept the player.");
+        }
+    }
+
     [Fact]
     public void Nothing_is_paid_twice_or_had_without_the_money()
     {

@@ -117,6 +117,21 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_coins_in_the_air_hang_again_on_every_visit_so_an_empty_purse_can_always_pay_for_the_carrots()
+    {
+        using var game = Mornings.Of(3);
+        var you = new Walkthrough(game).GoTo(Site.Town);
+
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            foreach (var coin in Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is null)) Put(you, coin.Node.Position.XY());
+            Assert.True(SaveManager.Instance!.Money >= Shops.Oden.Goods[0].Price, $"Visit {visit} gave {SaveManager.Instance.Money}.");
+            SaveManager.Instance.SaveMoney(0);
+            you.GoTo(Site.Entrance, Site.Town);
+        }
+    }
+
+    [Fact]
     public void A_closed_way_says_why_and_turns_the_player_back_each_time()
     {
         using var game = Mornings.Of(1);
