@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Orrwn.Tests.Arena;
 
 namespace Orrwn.Tests;
@@ -28,6 +29,7 @@ public sealed class ArcadeCabinetTests
     [Theory]
     [InlineData(1234, "001234", 12, "12", "21")]
     [InlineData(0, "000000", 11, "11", "20")]
+    [InlineData(99_999, "099999", 10, "10", "19")]
     [InlineData(999_999, "999999", 8, "8", "17")]
     [InlineData(1_000_000, "999999", 1000, "999", "99")]
     public void A_number_replaces_all_its_digits_and_shows_nines_if_it_does_not_fit(
@@ -37,8 +39,12 @@ public sealed class ArcadeCabinetTests
         rg_UIGameplayOverlay.SetScore(987_654);
         rg_UIGameplayOverlay.SetCombo(456, 7.7f);
 
+        // The multiplier is the one that the score gives, in single precision, whatever the player's culture writes.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         rg_UIGameplayOverlay.SetScore(score);
         rg_UIGameplayOverlay.SetCombo(combo, 1 + 0.1f * (combo - 1));
+        CultureInfo.CurrentCulture = culture;
 
         Assert.Equal(scoreShown, Read(Overlay.digitImages.Reverse()));
         Assert.Equal((comboShown, multiplierShown), (Read(Overlay.comboDigitImages), Read(Overlay.comboMultiplierDigitImages)));
