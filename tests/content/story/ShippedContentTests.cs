@@ -5,6 +5,9 @@ public sealed class ShippedContentTests
 {
     private const int RowsOfTheBox = 2;
 
+    /// <summary>The tests' own terms, which only English has.</summary>
+    private const string TestTerms = "Test/";
+
     public static TheoryData<string> SceneNames => [.. GameCatalogue.Create().SceneNames];
 
     public static TheoryData<string> LanguageNames => [.. LanguageTable.All.Select(table => table.Name)];
@@ -75,18 +78,23 @@ public sealed class ShippedContentTests
 
     [Theory]
     [MemberData(nameof(LanguageNames))]
-    public void Every_text_can_be_drawn_and_every_line_fits_the_box(string language)
+    public void Every_term_is_there_every_text_can_be_drawn_and_every_line_fits_the_box(string language)
     {
         using var game = TestGame.Empty().Open("Day_1");
         Localisation.Language = language;
+        var texts = LanguageTable.All.Single(table => table.Name == language).Texts;
         var box = game.Find<RollingTextFade>();
         var label = box.Node.Require<Label>();
         var lines = Story.All.SelectMany(script => script.Talks)
             .SelectMany(talk => Enumerable.Range(0, talk.LineCount).Select(talk.Dialog.Term))
             .ToHashSet();
-        List<string> faults = [];
+        List<string> faults =
+        [
+            .. LanguageTable.All[0].Texts.Keys.Where(term => !texts.ContainsKey(term) && !term.StartsWith(TestTerms, StringComparison.Ordinal))
+                .Select(term => $"{term} is missing"),
+        ];
 
-        foreach (var term in LanguageTable.All.Single(table => table.Name == language).Texts.Keys)
+        foreach (var term in texts.Keys)
         {
             label.Term = term;
             var rows = MathF.Round(label.Measure(box.maxTextWidth).Y / (label.Size * label.LineHeight));
