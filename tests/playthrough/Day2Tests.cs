@@ -38,14 +38,22 @@ public sealed class Day2Tests() : DayWalkthrough(2)
         you.FightOn(ToTheIslet).WalkTo("HotSpring").Use("HotSpring").Did(Day2.Soak).Use("Lamp4").Did(Day2.LightTheIslet);
         ComeBackByTheRoofs(you);
 
-        you.SaveAtShrine().RestartAndContinue();
-        Assert.Equal((5, 5), (Combat.MaxHealth.Int, Combat.CurrentHealth.Int));
-        Assert.Equal((true, true, false), (Abilities.Bat.IsEnable, Abilities.Dash.IsEnable, Abilities.Roll.IsEnable));
+        you.SaveAtShrine();
+        var kept = Kept();
+        Assert.Equal((5, 5, true, true, false), (kept.Item1, kept.Item2, kept.Item3, kept.Item4, kept.Item5));
+        you.RestartAndContinue();
+        Assert.Equal(kept, Kept());
         Assert.True(Items.Owl.IsOwned && Items.Snail.IsOwned && Marks.Of(Site.Neighborhood, "Chest3").IsSet);
 
         you.GoTo(Site.Town).TalkTo(Cast.Child).Did(NinisKite.ReturnIt);
         you.GoTo(Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
+
+    /// <summary>The hearts and the six abilities, as a save must keep them.</summary>
+    private static (int, int, bool, bool, bool, bool, bool, bool) Kept() =>
+    (
+        Combat.MaxHealth.Int, Combat.CurrentHealth.Int, Abilities.Bat.IsEnable, Abilities.Dash.IsEnable, Abilities.Roll.IsEnable,
+        Abilities.Rain.IsEnable, Abilities.DoubleJump.IsEnable, Abilities.Heal.IsEnable);
 
     /// <summary>Lets the first imp do its worst, gets even, and then falls into the river.</summary>
     private static void ComeToGrief(Walkthrough you)

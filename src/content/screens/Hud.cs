@@ -101,7 +101,7 @@ public static class Hud
         slot.Inset("Rim", 6, 6).Picture("ui/disc", Palette.Plum);
         var picture = slot.Inset("Item", 14, 12).Add(new Image { KeepsAspect = true });
         var badge = slot.Element("Badge", 46, 46).CentredAt(Anchors.BottomRight, -10, 16).Picture("ui/disc", Palette.Cream).Node;
-        slot.Element("Button", 60, 44).At(Anchors.Left, 116, 16).ButtonPicture(InputActions.UseItem);
+        var button = slot.Element("Button", 60, 44).At(Anchors.Left, 116, 16).ButtonPicture(InputActions.UseItem).Node;
         slot.Add(new QuickAccess_UI
         {
             playerInventory = new Inventory { collectedItems = [Items.OmamoriCharges] },
@@ -111,6 +111,14 @@ public static class Hud
             animationScript = slot.Add(new SizeAnimationScript { size = 1.2f, duration = 0.25f }),
             accteptAudio = Sounds.Tick.AsAction(),
             useItem = InputActions.UseItem,
+        });
+
+        // With nothing in the slot there is no amount to show, nor a button to press.
+        slot.Add(new Watcher
+        {
+            Condition = () => picture.Enabled,
+            OnTrue = [() => badge.Active = button.Active = true],
+            OnFalse = [() => badge.Active = button.Active = false],
         });
 
         slot.Active = false;

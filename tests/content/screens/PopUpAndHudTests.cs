@@ -96,7 +96,9 @@ public sealed class PopUpAndHudTests
         Assert.Same(Items.Notebook.Picture, slot.currentSelectedUI.Sprite);
 
         Items.Notebook.Use(1);
+        game.Frames(1);
         Assert.Equal((false, ""), (slot.currentSelectedUI.Enabled, slot.currentSelectedAmount.Text));
+        Assert.False(slot.currentSelectedAmount.Node.IsActive || slot.Node.Find("Button")!.IsActive, "The slot shows more than nothing.");
     }
 
     [Fact]

@@ -197,6 +197,12 @@ public class AbilityTests
 
         DashAbllityHandler.Instance.Enable();
         Assert.True(game.Press(Key.K).Wait(1).Pilot.Foot.X > 3);
+
+        // With nothing equipped the item button is simply ignored.
+        var charges = Items.OmamoriCharges.amount;
+        SelectedItemAbilityHandler.Instance!.current = null;
+        game.Press(Key.Q).Wait(1);
+        Assert.Equal(charges, Items.OmamoriCharges.amount);
     }
 
     [Fact]

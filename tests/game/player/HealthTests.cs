@@ -18,6 +18,31 @@ public class HealthTests
         Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
     }
 
+    [Theory]
+    [InlineData(0f, 1.8f)]
+    [InlineData(1f, 1.8f)]
+    [InlineData(10f, 0.5f)]
+    [InlineData(null, 0.5f)]
+    public void The_body_lies_longer_before_the_dark_after_a_death_on_flat_ground(float? tilt, float seconds)
+    {
+        var foot = Pilot.Marker("Susuki", "Reward") + new Vector2(0, 12);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt ?? 0));
+        using var game = Field.At("Susuki", foot, place =>
+        {
+            if (tilt is null) return;
+            var along = new Vector2(cos, sin) * 8;
+            place.Scene.AddGround(foot - along, foot + along, foot + new Vector2(8, -3), foot - new Vector2(8, 3));
+        });
+        if (tilt is null) game.Press(Key.Space).Frames(10);
+        else Assert.True(game.Pilot.IsGrounded);
+
+        Combat.Health.Health!.Die();
+        var died = Time.RealNow;
+        game.Until(() => FollowCamera.Current!.Curtain.IsMoving, within: 3);
+
+        Assert.Equal(seconds, Time.RealNow - died, tolerance: 0.1f);
+    }
+
     [Fact]
     public void An_enemy_heals_no_further_than_its_maximum_which_grows_by_one()
     {

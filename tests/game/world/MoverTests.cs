@@ -5,7 +5,7 @@ public class MoverTests
     [Theory]
     [InlineData(false, 0.1f, 9)]
     [InlineData(true, 0.1f, 12)]
-    [InlineData(false, 2.4f, 10)]
+    [InlineData(false, 9, 10)]
     public void A_move_ends_near_its_end_however_fast_it_goes(bool relative, float speed, float end)
     {
         var events = new List<string>();
