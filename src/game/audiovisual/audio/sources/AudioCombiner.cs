@@ -37,6 +37,13 @@ public sealed class AudioCombiner : Behaviour
         musicLoopFade.Live()?.AudioFadeOutAndDestroy(fadeDuration);
     }
 
+    // A scheduled start can be kept only if the samples are there by then, and a tune takes a while to synthesise.
+    protected override void OnCreate()
+    {
+        musicIntro?.Clip?.Preload();
+        musicLoop?.Clip?.Preload();
+    }
+
     protected override void OnFirstFrame()
     {
         introInitialVolume = musicIntro?.Volume ?? 0;
