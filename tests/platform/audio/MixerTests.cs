@@ -132,6 +132,26 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_busy_mix_of_pitched_loops_a_pile_of_one_shots_and_sounds_being_stopped_allocates_nothing()
+    {
+        var channels = game.Listen().Channels;
+        for (var i = 0; i < 4; i++)
+            Add(new AudioSource { Clip = Tones.Sine(0.1, hertz: 300 + 50 * i), Loop = true, Pitch = 0.7f + 0.2f * i }).Play();
+        var pile = Add(new AudioSource());
+        for (var i = 0; i < 20; i++) pile.PlayOneShot(Tones.Sine(2, hertz: 107 + 13 * i));
+        game.Frames(3);
+        pile.Stop();
+        game.Frames(1);
+        var block = new float[AudioClip.SampleRate];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        channels.Mix(block);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(block.Max(), Tones.Peak, 0.97f);
+    }
+
+    [Fact]
     public void The_game_goes_on_while_a_clip_is_being_synthesised_and_it_is_heard_once_it_is_ready()
     {
         var heard = game.Listen();

@@ -32,6 +32,9 @@ internal sealed class AudioEngine(IHost host)
             if (voice.BelongsTo(source)) voice.Stop();
     }
 
+    /// <summary>Whether a clip started now would be heard from its first sample. Without a speaker every clip is.</summary>
+    public bool IsReady(AudioClip clip) => host.Speaker is null || clip.IsRendered;
+
     /// <summary>Has a clip synthesised if there is a speaker, and puts off the time when it is freed.</summary>
     public void Keep(AudioClip clip)
     {

@@ -22,6 +22,32 @@ public sealed class SingleSourceTests : IDisposable
     }
 
     [Fact]
+    public void An_intro_that_is_slow_to_synthesise_still_runs_into_its_loop_with_neither_a_gap_nor_an_overlap()
+    {
+        var heard = game.Listen();
+        game.Host.Speaker = new SlowSpeaker(heard, seconds: 0.5);
+        var loop = AudioClip.FromText("loop", "loop 1\nvoice sine attack=0 release=0 : 441:1");
+        Stage.Root.Child("Music").AddMusicWithIntro(Tones.Sine(1), loop, playOnStart: true);
+        game.Wait(3.5f);
+
+        // One steady sine from the intro's first period on over the join: a gap would drop it, an overlap raise it.
+        var samples = heard.Samples;
+        var first = samples.IndexOfAnyExceptInRange(-0.001f, 0.001f);
+        var frame = 2 * AudioClip.SampleRate / Time.TargetFrameRate;
+        var steady = Peak(samples[^frame..]);
+        Assert.InRange(first, 0, samples.Length - 2 * 2 * AudioClip.SampleRate);
+        for (var at = first + frame; at < first + 3 * AudioClip.SampleRate; at += frame)
+            Assert.Equal(steady, Peak(samples.Slice(at, frame)), 0.05 * steady);
+
+        static float Peak(ReadOnlySpan<float> part)
+        {
+            var peak = 0f;
+            foreach (var sample in part) peak = Math.Max(peak, Math.Abs(sample));
+            return peak;
+        }
+    }
+
+    [Fact]
     public void Only_the_first_fader_with_an_id_lives_until_it_has_faded_out()
     {
         static AudioFade Fader() => Stage.Root.Child("Copy").Add(new AudioFade { instanceID = 7, onlyOneInstance = true });
@@ -143,5 +169,26 @@ public sealed class SingleSourceTests : IDisposable
 
         new StopAudio_Action().Execute(runner);
         Assert.False(source.IsPlaying);
+    }
+
+    /// <summary>Has each clip synthesised some time after it was asked for, as a busy machine would.</summary>
+    private sealed class SlowSpeaker(SoundRecorder speaker, double seconds) : ISpeaker
+    {
+        private readonly Dictionary<AudioClip, int> asked = [];
+
+        public ChannelMixer Channels => speaker.Channels;
+
+        public void Prepare(AudioClip clip) => asked.TryAdd(clip, 0);
+
+        public void Elapse(int samples)
+        {
+            foreach (var (clip, waited) in asked)
+            {
+                asked[clip] = waited + samples;
+                if (waited + samples >= seconds * AudioClip.SampleRate) speaker.Prepare(clip);
+            }
+
+            speaker.Elapse(samples);
+        }
     }
 }
