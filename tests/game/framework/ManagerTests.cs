@@ -59,6 +59,19 @@ public class ManagerTests
     }
 
     [Fact]
+    public void A_pool_remembers_no_more_hand_outs_than_it_has_copies()
+    {
+        using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 2, reuseOld = true });
+        var pooler = ObjectPooler.Instance!;
+        pooler.GetObjectFromPool(0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var taken = 0; taken < 100_000; taken++) pooler.GetObjectFromPool(0);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Spawning_over_time_spreads_from_now_to_the_end_and_all_can_be_returned()
     {
         using var game = WithPool(new() { id = 7, objectToPoolName = "Spark", amountToPool = 9 });

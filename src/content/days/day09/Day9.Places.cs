@@ -28,7 +28,8 @@ public static partial class Day9
     {
         var vash = level.Person(Potter).Says(Claws, () => !BeatTheCrab.IsCompleted && BowlErrand.Script.Quest.IsBegun);
         level.Cutscene().Wait(0.4f).Meet(vash).Say(Ashore);
-        level.Tip("Day9/Tips/Planks", InputActions.Attack, () => !Marks.Of(Site.Caves, "Barricade1").IsSet, at: "Barricade1");
+        var planks = Marks.Of(Site.Caves, "Barricade1");
+        level.Tip("Day9/Tips/Planks", InputActions.Attack, () => !planks.IsSet, at: "Barricade1");
 
         level.Cutscene(at: "Dark1").Say(Dark);
         level.Cutscene(at: "LakeBounds").Look("Safe6", up: 3).Wait(2.2f).LookBack().Say(Rafts);

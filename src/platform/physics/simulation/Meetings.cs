@@ -3,20 +3,19 @@ namespace Orrwn.Platform;
 /// <summary>The pairs of colliders that overlap or touch. Comparing each step's with the last's gives the callbacks.</summary>
 internal sealed class Meetings
 {
-    private OrderedDictionary<(int, int, bool), Meeting> before = [];
-    private OrderedDictionary<(int, int, bool), Meeting> now = [];
+    private Round before = new(), now = new();
 
     private enum Moment { Enter, Stay, Exit }
 
-    public void AddOverlap(Collider a, Collider b) => Add(new(new(a, b, default, default), a.Id, b.Id, IsOverlap: true));
+    public void AddOverlap(Collider a, Collider b) => now.Add(new(new(a, b, default, default), a.Id, b.Id, IsOverlap: true));
 
-    public void AddContact(Contact contact) => Add(new(contact, contact.Own.Id, contact.Other.Id, IsOverlap: false));
+    public void AddContact(Contact contact) => now.Add(new(contact, contact.Own.Id, contact.Other.Id, IsOverlap: false));
 
     public void Announce()
     {
-        foreach (var (key, meeting) in before)
-            if (!now.ContainsKey(key)) Announce(meeting, Moment.Exit);
-        foreach (var (key, meeting) in now) Announce(meeting, before.ContainsKey(key) ? Moment.Stay : Moment.Enter);
+        foreach (var meeting in before.InOrder)
+            if (!now.Has(meeting)) Announce(meeting, Moment.Exit);
+        foreach (var meeting in now.InOrder) Announce(meeting, before.Has(meeting) ? Moment.Stay : Moment.Enter);
         (before, now) = (now, before);
         now.Clear();
     }
@@ -61,9 +60,31 @@ internal sealed class Meetings
         }
     }
 
-    private void Add(Meeting meeting) =>
-        now.TryAdd(
-            (Math.Min(meeting.OwnId, meeting.OtherId), Math.Max(meeting.OwnId, meeting.OtherId), meeting.IsOverlap), meeting);
+    private readonly record struct Meeting(Contact Contact, int OwnId, int OtherId, bool IsOverlap)
+    {
+        /// <summary>The same for both ways round.</summary>
+        public (int, int, bool) Pair => (Math.Min(OwnId, OtherId), Math.Max(OwnId, OtherId), IsOverlap);
+    }
 
-    private readonly record struct Meeting(Contact Contact, int OwnId, int OtherId, bool IsOverlap);
+    /// <summary>The meetings of one step, each pair once, in the order they were found.</summary>
+    private sealed class Round
+    {
+        // A list and a set rather than one ordered dictionary, whose lookups by a tuple box it until they are optimised.
+        private readonly HashSet<(int, int, bool)> pairs = [];
+
+        public List<Meeting> InOrder { get; } = [];
+
+        public bool Has(Meeting meeting) => pairs.Contains(meeting.Pair);
+
+        public void Add(Meeting meeting)
+        {
+            if (pairs.Add(meeting.Pair)) InOrder.Add(meeting);
+        }
+
+        public void Clear()
+        {
+            pairs.Clear();
+            InOrder.Clear();
+        }
+    }
 }
