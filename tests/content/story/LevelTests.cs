@@ -148,8 +148,10 @@ public sealed class LevelTests
         Assert.Equal(["Day1/NoLight/0", "Everywhere/NotSusuki/0"], lines);
     }
 
-    [Fact]
-    public void A_tip_shows_in_its_zone_until_it_has_been_followed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tip_shows_in_its_zone_until_it_has_been_followed(bool byATapBetweenFrames)
     {
         using var game = Mornings.Of(1);
         var you = new Walkthrough(game).TalkTo(Cast.Fisher).WalkTo(76);
@@ -159,7 +161,9 @@ public sealed class LevelTests
         Assert.False(game.Wait(1).Shows("Jump"));
 
         you.WalkTo(76);
-        game.Wait(1).Press(Key.Space).Wait(1);
+        game.Wait(1);
+        if (byATapBetweenFrames) game.Hold(Key.Space).Release(Key.Space).Frames(1).Wait(1);
+        else game.Press(Key.Space).Wait(1);
         you.WalkTo(70).WalkTo(76);
         Assert.False(game.Wait(1).Shows("Jump"));
     }

@@ -21,8 +21,9 @@ public sealed partial class Level
 
     /// <summary>Shows a hint, with button pictures, until the player has used that action.</summary>
     /// <param name="at">The marker where it shows; everywhere if there is none.</param>
-    public void Tip(string term, int action, Func<bool> when, string? at = null) =>
-        Tip(term, until: () => Input.Player.Axis(action) != 0, when, at);
+    /// <remarks>A tap that is over before the frame that reads it still counts.</remarks>
+    public void Tip(string term, int action, Func<bool> when, string? at = null) => Tip(term, until: () =>
+        Input.Player.Axis(action) != 0 || Input.Player.WasPressed(action) || Input.Player.WasNegativePressed(action), when, at);
 
     /// <summary>Shows a hint until the player has done something that takes more than one press.</summary>
     public void Tip(string term, Func<bool> until, Func<bool> when, string? at = null)
