@@ -3,8 +3,6 @@ namespace Orrwn.Content;
 /// <summary>The notebook's pages of things to do. Each method fills a spread and returns what selects its first entry.</summary>
 internal static class QuestPages
 {
-    private const int SideQuestCount = 8;
-
     public static System.Action? MainQuest(NotebookMenu menu, Spread spread)
     {
         menu.mainQuestText = Spread.Headline(spread.Left, 16);
@@ -25,7 +23,8 @@ internal static class QuestPages
         var details = spread.Right.Element("Steps", Spread.Width - 12, 540).At(Anchors.Bottom, 0, 14)
             .Text(null, 36, align: Anchors.TopLeft);
         var list = menu.sideQuestsContainer = spread.Left.Column("List", 14).At(Anchors.Top, 0, -10);
-        for (var i = 0; i < SideQuestCount; i++) AddLine(menu, list.Element($"Errand{i}", 630, 70), title, details);
+        foreach (var errand in Story.Errands)
+            AddLine(menu, list.Element($"Errand{errand.Number}", 630, 70), title, details);
 
         return () =>
         {
