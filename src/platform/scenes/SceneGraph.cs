@@ -12,7 +12,15 @@ internal sealed class SceneGraph(Catalogue catalogue)
 
     public Catalogue Catalogue => catalogue;
 
-    public Node Open { get => field ??= EmptyRoot(""); private set; }
+    public Node Open
+    {
+        get => field ??= EmptyRoot("");
+        private set
+        {
+            field = value;
+            Stage.Changed();
+        }
+    }
 
     public Node Kept => field ??= EmptyRoot("Kept");
 

@@ -34,6 +34,14 @@ public static class Stage
     /// <summary>Lets a node outlive its scene.</summary>
     public static void Keep(Node node) => node.Reparent(Kept);
 
+    /// <summary>
+    /// Counts the changes that could let <see cref="Find{T}"/> find what it did not before: a component added, a node
+    /// attached or switched on, another scene opened. It only grows, across runs too, so that a count is never met twice.
+    /// </summary>
+    public static int Changes { get; private set; }
+
+    internal static void Changed() => Changes++;
+
     /// <summary>The first component of this kind on an active node, the kept ones first.</summary>
     public static T? Find<T>() where T : class =>
         Kept.GetBelow<T>(includeInactive: false) ?? Root.GetBelow<T>(includeInactive: false);

@@ -11,6 +11,7 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        Stage.Changed();
         component.Refresh();
         return component;
     }

@@ -60,6 +60,7 @@ public sealed partial class Node(string name) : Entity
         child.parent?.children.Remove(child);
         child.parent = this;
         children.Add(child);
+        Stage.Changed();
         child.InvalidatePose();
         child.RefreshActivity();
         return child;
@@ -128,6 +129,7 @@ public sealed partial class Node(string name) : Entity
     {
         if (IsActive == ShouldBeActive()) return;
         IsActive = !IsActive;
+        if (IsActive) Stage.Changed();
         affected.AddRange(components);
         foreach (var child in children) child.SpreadActivity(affected);
     }
