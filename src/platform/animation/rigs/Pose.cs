@@ -43,8 +43,9 @@ internal sealed class Pose
 
     public void CopyFrom(Pose other)
     {
-        other.Values.CopyTo(Values, 0);
-        other.Pictures.CopyTo(Pictures, 0);
+        // Spans copy without the checks that arrays make of each other's kinds, which cost more than these short copies.
+        other.Values.AsSpan().CopyTo(Values);
+        other.Pictures.AsSpan().CopyTo(Pictures);
     }
 
     /// <summary>Moves part of the way to another pose, turning the short way round. Pictures stay this pose's.</summary>
