@@ -46,9 +46,26 @@ public static class Stage
     public static T? Find<T>() where T : class =>
         Kept.GetBelow<T>(includeInactive: false) ?? Root.GetBelow<T>(includeInactive: false);
 
+    /// <summary>
+    /// The same as <see cref="Find{T}"/>, for a kind of which a scene holds one or none. Many ask every frame for one that
+    /// the scene lacks, so a search that found nothing is not made again until the scene has changed.
+    /// </summary>
+    public static T? FindSole<T>() where T : class
+    {
+        if (Missed<T>.At == Changes) return null;
+        var found = Find<T>();
+        if (found is null) Missed<T>.At = Changes;
+        return found;
+    }
+
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Root.Collect(Kept.Collect<T>([], includeInactive), includeInactive);
 
     /// <summary>The first node of this name, active or not.</summary>
     public static Node? Find(string name) => Root.Find(name) ?? Kept.Find(name);
+
+    private static class Missed<T>
+    {
+        public static int At = -1;
+    }
 }

@@ -39,7 +39,7 @@ public sealed partial class DialogsHandler : Behaviour
     /// <summary>The dialog that has ended, and whose callbacks are still to come.</summary>
     private Dialog? finishing;
 
-    public static DialogsHandler? DialogsHandlerManagerInstance => instance = instance.Live() ?? Stage.Find<DialogsHandler>();
+    public static DialogsHandler? DialogsHandlerManagerInstance => instance = instance.Live() ?? Stage.FindSole<DialogsHandler>();
 
     public Step? currentStep { get; private set; }
 

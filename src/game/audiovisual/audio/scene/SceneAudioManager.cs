@@ -26,7 +26,7 @@ public sealed partial class SceneAudioManager : Behaviour
     private int currentAviableExtraAudioSource;
 
     public static SceneAudioManager? SceneAudioManagerInstance =>
-        sceneAudioManagerInstance = sceneAudioManagerInstance.Live() ?? Stage.Find<SceneAudioManager>();
+        sceneAudioManagerInstance = sceneAudioManagerInstance.Live() ?? Stage.FindSole<SceneAudioManager>();
 
     public float FadeSpeed { get => fadeingSpeed; set => fadeingSpeed = value; }
 
