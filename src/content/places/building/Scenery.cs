@@ -17,12 +17,13 @@ internal sealed class Scenery(Map map, Daylight light)
 
     public void AddTo(Node parent)
     {
+        var pause = parent.Add(new PauseOutOfSight());
         foreach (var layer in map.Layers)
         {
             if (layer.Name == Place.MarkerLayer) band = SortingLayer.Foreground;
             if (layer.Pictures.Count == 0) continue;
             var plane = AddPlane(parent, layer);
-            foreach (var picture in layer.Pictures.Where(IsThere)) AddPicture(plane, picture, layer.Tint);
+            foreach (var picture in layer.Pictures.Where(IsThere)) AddPicture(plane, picture, layer.Tint, pause);
         }
     }
 
@@ -41,7 +42,7 @@ internal sealed class Scenery(Map map, Daylight light)
 
     private bool NamesTheLight(string lights) => lights.Split(' ').Contains(light.Name);
 
-    private void AddPicture(Node plane, MapPicture picture, Color layerTint)
+    private void AddPicture(Node plane, MapPicture picture, Color layerTint, PauseOutOfSight pause)
     {
         var properties = picture.Properties;
         var stand = plane.Child(picture.Name is "" ? picture.Art : picture.Name, picture.Position.X, picture.Position.Y);
@@ -54,7 +55,7 @@ internal sealed class Scenery(Map map, Daylight light)
         body.CastsShadow = !properties.Flag("flat") && properties.Text("haze") is null;
 
         if (glow is not null) AddLight(body.Node, picture, glow, opacity);
-        SceneryMotion.Add(stand, body, picture, light);
+        SceneryMotion.Add(stand, body, picture, light, pause);
     }
 
     private void AddLight(Node body, MapPicture picture, string when, Color opacity)

@@ -21,14 +21,15 @@ internal static class SceneryMotion
     private static readonly ParticleStyle Petals = Leaves with { Sprites = [Sprite.Of("town/petal")], Colors = [Color.White] };
 
     /// <param name="stand">The picture's place on its layer, with <paramref name="body"/> on its only child.</param>
-    public static void Add(Node stand, SpriteRenderer body, MapPicture picture, Daylight light)
+    /// <param name="pause">Holds back what moves a picture while no one can see it.</param>
+    public static void Add(Node stand, SpriteRenderer body, MapPicture picture, Daylight light, PauseOutOfSight pause)
     {
         var properties = picture.Properties;
 
         // Neighbours must not move in step, yet a place should look the same on every visit.
         var quirk = Maths.Wrap(picture.Position.X * 0.618f + picture.Position.Y * 0.382f, 1);
 
-        if (properties.Number("sway") is { } degrees and > 0) Sway(stand, body.Node, degrees, seconds: 1.5f + quirk);
+        if (properties.Number("sway") is { } degrees and > 0) pause.Watch(Sway(stand, body.Node, degrees, seconds: 1.5f + quirk), body);
         if (properties.Length("bob") is { } height and > 0) body.Node.Add(new Bobbing { Height = height });
         if (properties.Number("spin") is { } spin and not 0) body.Node.Add(new AxisRotator { Axis = new(0, 0, spin) });
         if (properties.Length("rise") is { } rise and > 0)
@@ -45,11 +46,11 @@ internal static class SceneryMotion
     }
 
     // Swings of equal length there and back keep a swaying thing from leaning further with every minute.
-    private static void Sway(Node stand, Node body, float degrees, float seconds)
+    private static Env_MovingSusuki Sway(Node stand, Node body, float degrees, float seconds)
     {
         var speed = 8 * degrees / (seconds * seconds);
         body.LocalAngle = -degrees;
-        stand.Add(new Env_MovingSusuki
+        return stand.Add(new Env_MovingSusuki
         {
             minRotationSpeed = speed * 0.75f,
             maxRotationSpeed = speed * 1.1f,

@@ -23,6 +23,7 @@ public sealed class Puppet : Figure
     private float fadeSeconds, fadeLeft;
     private float clock, flutter;
     private Vector2? lastPosition;
+    private Rect? bounds;
 
     public Puppet(Rig rig)
     {
@@ -36,6 +37,8 @@ public sealed class Puppet : Figure
     public Rig Rig { get; }
 
     public override ReadOnlySpan<FigurePiece> Pieces => CollectionsMarshal.AsSpan(pieces);
+
+    public override Rect Bounds => bounds ??= base.Bounds;
 
     /// <summary>Keeps a joint's picture out of every pose, or lets it back in.</summary>
     public void Hide(string joint, bool hide = true) => hidden[Rig.IndexOf(joint)] = hide;
@@ -89,6 +92,7 @@ public sealed class Puppet : Figure
         var pixelsToUnits = Matrix3x2.CreateScale(new Vector2(Rig.Mirrored ? -1 : 1, -1) * Rig.Size / Sprite.PixelsPerUnit);
 
         pieces.Clear();
+        bounds = null;
         for (var index = 0; index < places.Length; index++)
         {
             var alpha = shown[index, Channel.Alpha];

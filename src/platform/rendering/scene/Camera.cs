@@ -14,6 +14,9 @@ public sealed class Camera : Component
 {
     private readonly List<IPictureFilter> filters = [];
 
+    // Half the view's height at one unit's distance, kept since the view is asked for far more often than it changes.
+    private float slope = 9f / 50;
+
     /// <summary>The first running camera that <see cref="IsMain"/>. A creation step finds it even before it is enabled.</summary>
     public static Camera? Main =>
         Runtime.Current.Picture.Cameras.Find(static camera => camera.IsMain)
@@ -26,7 +29,11 @@ public sealed class Camera : Component
     public float OrthographicSize { get; set; } = 9;
 
     /// <summary>The height of a perspective view in degrees. The default shows 18 units from 50 away.</summary>
-    public float FieldOfView { get; set; } = 2 * MathF.Atan(9f / 50) * Maths.DegreesPerRadian;
+    public float FieldOfView
+    {
+        get;
+        set => (field, slope) = (value, MathF.Tan(value / 2 * Maths.RadiansPerDegree));
+    } = 2 * MathF.Atan(9f / 50) * Maths.DegreesPerRadian;
 
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 100_000;
@@ -56,9 +63,23 @@ public sealed class Camera : Component
     public Vector2? Resolution { get; set; }
 
     /// <summary>The viewport in pixels.</summary>
-    public Rect PixelArea => new(Vector2.Round(Viewport.Min * TargetSize), Vector2.Round(Viewport.Max * TargetSize));
+    public Rect PixelArea
+    {
+        get
+        {
+            var (size, viewport) = (TargetSize, Viewport);
+            return new(Vector2.Round(viewport.Min * size), Vector2.Round(viewport.Max * size));
+        }
+    }
 
-    public float Aspect => MathF.Max(PixelArea.Width, 1) / MathF.Max(PixelArea.Height, 1);
+    public float Aspect
+    {
+        get
+        {
+            var size = PixelArea.Size;
+            return MathF.Max(size.X, 1) / MathF.Max(size.Y, 1);
+        }
+    }
 
     /// <summary>Drawn into the picture before it is filtered, in the order of the list.</summary>
     internal List<IOverlay> Overlays { get; } = [];
@@ -71,11 +92,22 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of the view at a distance from the camera.</summary>
     public float HalfHeightAt(float distance) =>
-        Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
+        Orthographic ? OrthographicSize : distance * slope;
+
+    /// <summary>Whether any running camera that draws <paramref name="layer"/> has part of this area at depth z in view.</summary>
+    public static bool AnyShows(Rect area, float z, int layer)
+    {
+        foreach (var camera in Runtime.Current.Picture.Cameras)
+            if (camera.Layers.Contains(layer) && camera.VisibleArea(z).Overlaps(area)) return true;
+        return false;
+    }
 
     /// <summary>The part of the world's plane at depth <paramref name="z"/> that is in view.</summary>
-    public Rect VisibleArea(float z = 0) =>
-        Rect.Around(Node.Position.XY(), new Vector2(Aspect, 1) * 2 * HalfHeightAt(z - Node.Position.Z));
+    public Rect VisibleArea(float z = 0)
+    {
+        var at = Node.Position;
+        return Rect.Around(at.XY(), new Vector2(Aspect, 1) * 2 * HalfHeightAt(z - at.Z));
+    }
 
     public Vector2 WorldToScreen(Vector3 point) => new View(this, PixelArea).Project(point);
 

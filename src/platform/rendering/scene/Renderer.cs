@@ -44,16 +44,7 @@ public abstract class Renderer : Behaviour
     public abstract Rect Bounds { get; }
 
     /// <summary>Whether any camera has this in view.</summary>
-    public bool IsVisible
-    {
-        get
-        {
-            if (!IsRunning) return false;
-            foreach (var camera in Runtime.Current.Picture.Cameras)
-                if (camera.Layers.Contains(Node.Layer) && camera.VisibleArea(Node.Position.Z).Overlaps(Bounds)) return true;
-            return false;
-        }
-    }
+    public bool IsVisible => IsRunning && Camera.AnyShows(Bounds, Node.Position.Z, Node.Layer);
 
     private protected Paint Paint => new(Color, Material, Blend, Masking);
 
