@@ -5,7 +5,7 @@ namespace Orrwn.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    internal static int Main()
     {
         using var stop = new CancellationTokenSource();
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
