@@ -20,6 +20,21 @@ public class BodyTests
         Assert.Equal(Vector3.UnitY, heard.Normal);
     }
 
+    [Fact]
+    public void A_shelf_turned_into_a_trigger_under_a_resting_body_lets_it_fall_and_reports_the_overlap()
+    {
+        Collider shelf = null!;
+        using var game = Drop(scene => shelf = scene.AddGround(new(-2, 3), new(2, 3), new(2, 2), new(-2, 2)).Require<Collider>());
+        game.Wait(2);
+        Assert.True(ball.Node.Position.Y > 3);
+
+        shelf.IsTrigger = true;
+        game.Wait(2);
+
+        Assert.True(ball.Node.Position.Y < 1);
+        Assert.Contains($"overlap {shelf.Node.Name}", heard.Events);
+    }
+
     [Theory]
     [InlineData("matrix", true)]
     [InlineData("ignore", true)]

@@ -118,8 +118,8 @@ public sealed class Puppet : Figure
         turns[index] = inherited + turn;
 
         var squint = joint.Blinks && eyesShut ? 0.2f : 1;
-        places[index] = Matrix3x2.CreateScale(shown[index, Channel.ScaleX], shown[index, Channel.ScaleY] * squint)
-            * Matrix3x2.CreateScale(joint.Size) * Matrix3x2.CreateRotation(turn * Maths.RadiansPerDegree) * carried;
+        var scale = new Vector2(shown[index, Channel.ScaleX], shown[index, Channel.ScaleY] * squint) * joint.Size;
+        places[index] = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn * Maths.RadiansPerDegree) * carried;
         places[index].Translation = pivot;
     }
 

@@ -31,6 +31,8 @@ public abstract class Collider : Component
 
     internal int ListedLayer { get; set; }
 
+    internal bool ListedAsTrigger { get; set; }
+
     internal SolidShape Solid => field ??= new(this);
 
     internal Outline Outline => new(Fresh().corners, IsClosed, radius);

@@ -5,13 +5,31 @@ namespace Orrwn.Platform;
 /// </summary>
 internal sealed class ColliderIndex
 {
-    private readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Collider>())];
+    private readonly List<Collider>[] layers = Lists(), triggers = Lists();
 
     public List<Collider> On(int layer) => layers[layer];
 
-    public void Add(Collider collider) => layers[collider.ListedLayer = collider.Node.Layer].Add(collider);
+    /// <summary>Only the triggers of a layer, in the same order: a solid overlaps nothing else, and most colliders are solid.</summary>
+    public List<Collider> TriggersOn(int layer) => triggers[layer];
 
-    public void Remove(Collider collider) => layers[collider.ListedLayer].Remove(collider);
+    /// <summary>Whether the collider's layer or its being a trigger has changed since it was listed.</summary>
+    public static bool IsListedAmiss(Collider collider) =>
+        collider.ListedLayer != collider.Node.Layer || collider.ListedAsTrigger != collider.IsTrigger;
+
+    public void Add(Collider collider)
+    {
+        (collider.ListedLayer, collider.ListedAsTrigger) = (collider.Node.Layer, collider.IsTrigger);
+        layers[collider.ListedLayer].Add(collider);
+        if (collider.ListedAsTrigger) triggers[collider.ListedLayer].Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        layers[collider.ListedLayer].Remove(collider);
+        if (collider.ListedAsTrigger) triggers[collider.ListedLayer].Remove(collider);
+    }
+
+    private static List<Collider>[] Lists() => [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Collider>())];
 
     public bool Cast(scoped in Sweep sweep, LayerMask mask, out Hit nearest)
     {

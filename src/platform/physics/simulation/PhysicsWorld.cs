@@ -48,7 +48,7 @@ internal sealed class PhysicsWorld
 
     public void Changed(Collider collider)
     {
-        if (collider.ListedLayer != collider.Node.Layer)
+        if (ColliderIndex.IsListedAmiss(collider))
         {
             Colliders.Remove(collider);
             Colliders.Add(collider);
@@ -107,9 +107,9 @@ internal sealed class PhysicsWorld
     {
         for (var bits = Matrix.MetBy(mover.Node.Layer).Bits; bits != 0; bits &= bits - 1)
         {
-            foreach (var other in Colliders.On(BitOperations.TrailingZeroCount(bits)))
+            var layer = BitOperations.TrailingZeroCount(bits);
+            foreach (var other in mover.IsTrigger ? Colliders.On(layer) : Colliders.TriggersOn(layer))
             {
-                if (!mover.IsTrigger && !other.IsTrigger) continue;
                 if (other.Body != body && mover.Overlaps(other) && mover.MayMeet(other)) meetings.AddOverlap(mover, other);
             }
         }
