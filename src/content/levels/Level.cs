@@ -19,7 +19,7 @@ public sealed partial class Level
         Rovaduva = scene.AddRovaduva();
         Rooms = AddRooms();
         SetUp = AddSetUp();
-        (Music, Ambience) = (Content.Music.Of(site.Name), Content.Ambience.Of(site.Name));
+        (Music, Ambience) = PlaceAudio.Of(site.Name);
         hud = Hud.AddTo(scene);
         Menus = GameMenus.AddTo(scene);
         DialogBox.AddTo(scene, day.Container);
