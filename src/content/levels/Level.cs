@@ -57,6 +57,9 @@ public sealed partial class Level
     public Watcher When(Func<bool> condition, System.Action then, System.Action? otherwise = null) => Scene.Child("Watcher")
         .Add(new Watcher { Condition = condition, OnTrue = [then], OnFalse = otherwise is null ? [] : [otherwise] });
 
+    /// <summary>Completes a step as soon as a condition holds while the step is active.</summary>
+    public Watcher Complete(QuestEvent step, Func<bool> once) => When(() => step.IsActive && once(), step.Execute);
+
     /// <summary>Has an object there only while a condition holds.</summary>
     public Node Only(Node node, Func<bool> when)
     {
