@@ -18,22 +18,6 @@ public static class Ambience
     public static readonly Sound Crossing = Bed("crossing");
     public static readonly Sound Night = Bed("night");
 
-    public static Sound Of(string place) => place switch
-    {
-        nameof(Entrance) => Entrance,
-        nameof(Town) => Town,
-        nameof(Neighborhood) => Neighborhood,
-        nameof(House) => House,
-        nameof(School) => School,
-        nameof(Susuki) => Susuki,
-        nameof(Bamboo) => Bamboo,
-        nameof(Caves) => Caves,
-        nameof(Path) => Path,
-        nameof(Belfry) => Belfry,
-        nameof(Crossing) => Crossing,
-        _ => throw new ArgumentException($"There is no place \"{place}\".", nameof(place)),
-    };
-
     private static Sound Bed(string score, [CallerMemberName] string name = "") =>
         new Sound { clip = AudioClip.Of($"ambience/{score}"), loop = true, playOnInit = true, mixerTag = Mixers.Environment }
             .Named(name);

@@ -29,20 +29,4 @@ public static class Music
 
     /// <summary>To be laid over <see cref="School"/>, whose length it shares.</summary>
     public static readonly AudioClip BattingLayer = AudioClip.Of("music/batting-layer");
-
-    public static AudioClip Of(string place) => place switch
-    {
-        nameof(Entrance) => Entrance,
-        nameof(Town) => Town,
-        nameof(Neighborhood) => Neighborhood,
-        nameof(House) => House,
-        nameof(School) => School,
-        nameof(Susuki) => Susuki,
-        nameof(Bamboo) => Bamboo,
-        nameof(Caves) => Caves,
-        nameof(Path) => Path,
-        nameof(Belfry) => Belfry,
-        nameof(Crossing) => Crossing,
-        _ => throw new ArgumentException($"There is no place \"{place}\".", nameof(place)),
-    };
 }

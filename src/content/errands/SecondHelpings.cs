@@ -25,8 +25,8 @@ public static class SecondHelpings
 
     private static void NoticePurchases(Level level)
     {
-        level.When(() => Taiyaki.IsActive && Items.Taiyaki.IsOwned, Taiyaki.Execute);
-        level.When(() => Croquette.IsActive && Items.Croquette.IsOwned, Croquette.Execute);
+        level.Complete(Taiyaki, once: () => Items.Taiyaki.IsOwned);
+        level.Complete(Croquette, once: () => Items.Croquette.IsOwned);
     }
 
     private static void School(Level level)

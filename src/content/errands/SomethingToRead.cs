@@ -19,8 +19,7 @@ public static class SomethingToRead
     private static readonly Talk Lent = Script.Talk(
         [Take(Items.GhostStories), Pose(Ghost, "Cheer"), Ghost, Narrator, Ghost, Reward(80), Ghost, LendIt]);
 
-    private static void NoticePurchase(Level level) =>
-        level.When(() => BuyTheBook.IsActive && Items.GhostStories.IsOwned, BuyTheBook.Execute);
+    private static void NoticePurchase(Level level) => level.Complete(BuyTheBook, once: () => Items.GhostStories.IsOwned);
 
     private static void School(Level level)
     {

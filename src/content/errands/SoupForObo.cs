@@ -26,7 +26,7 @@ public static class SoupForObo
     private static void NoticePurchases(Level level)
     {
         foreach (var (step, item) in Shop.SubEvents.Zip([Items.SoupBone, Items.DriedKelp, Items.Radish]))
-            level.When(() => step.IsActive && item.IsOwned, step.Execute);
+            level.Complete(step, once: () => item.IsOwned);
     }
 
     private static void House(Level level)

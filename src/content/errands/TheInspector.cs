@@ -17,7 +17,7 @@ public static class TheInspector
 
     private static void Town(Level level)
     {
-        level.When(() => BuyASardine.IsActive && Items.Sardine.IsOwned, BuyASardine.Execute);
+        level.Complete(BuyASardine, once: () => Items.Sardine.IsOwned);
         level.Person(Cat).Says(Summons).Says(Verdict).Says(Waiting, () => BuyASardine.IsActive);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Level
         Rovaduva = scene.AddRovaduva();
         Rooms = AddRooms();
         SetUp = AddSetUp();
-        (Music, Ambience) = (Content.Music.Of(site.Name), Content.Ambience.Of(site.Name));
+        (Music, Ambience) = PlaceAudio.Of(site.Name);
         hud = Hud.AddTo(scene);
         Menus = GameMenus.AddTo(scene);
         DialogBox.AddTo(scene, day.Container);
@@ -56,6 +56,9 @@ public sealed partial class Level
     /// <summary>Makes a call when a condition comes to hold, or at the start if it holds already.</summary>
     public Watcher When(Func<bool> condition, System.Action then, System.Action? otherwise = null) => Scene.Child("Watcher")
         .Add(new Watcher { Condition = condition, OnTrue = [then], OnFalse = otherwise is null ? [] : [otherwise] });
+
+    /// <summary>Completes a step as soon as a condition holds while the step is active.</summary>
+    public Watcher Complete(QuestEvent step, Func<bool> once) => When(() => step.IsActive && once(), step.Execute);
 
     /// <summary>Has an object there only while a condition holds.</summary>
     public Node Only(Node node, Func<bool> when)

@@ -1,5 +1,3 @@
-using Orrwn.Content;
-
 namespace Orrwn.Tests;
 
 public class SceneryTests

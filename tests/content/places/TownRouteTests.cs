@@ -1,5 +1,3 @@
-using Orrwn.Content;
-
 namespace Orrwn.Tests;
 
 /// <summary>The town's places are played before there is a dash or a double jump, so plain jumps must do.</summary>

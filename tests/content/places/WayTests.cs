@@ -1,5 +1,3 @@
-using Orrwn.Content;
-
 namespace Orrwn.Tests;
 
 /// <summary>The wild places are played on their bare ground, so that a moved ledge or a retuned jump shows here first.</summary>

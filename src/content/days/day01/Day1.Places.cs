@@ -14,7 +14,7 @@ public static partial class Day1
         level.Person(Fisher).Says(Taper).Says(GoOn, () => LightTheLanding.IsActive);
         level.Person(Tollkeeper).Says(Toll);
         level.Lamp("Lamp2", LightTheLamp);
-        level.When(() => LightTheShrine.IsActive && Site.Entrance.Shrines[0].Bool, LightTheShrine.Execute);
+        level.Complete(LightTheShrine, once: () => Site.Entrance.Shrines[0].Bool);
         level.Cutscene(when: () => LightTheLanding.IsCompleted).Wait(0.6f).Say(LandingLit);
 
         level.Close(Site.Town, NoLight, () => BorrowALight.IsActive);

@@ -42,7 +42,7 @@ public static partial class Day2
         level.Cutscene(at: "Batter").Walk("Spot2", right: -2).Walk(deruri, "Spot2", right: 1).Say(Stance)
             .Walk(deruri, "Pitcher").Do(deruri.Actor.FacePlayer);
         level.Tip("Day2/Tips/Swing", InputActions.Attack, () => Practise.IsActive);
-        level.When(() => Practise.IsActive && BattingPractice.FirstClosing.IsPlayed, Practise.Execute);
+        level.Complete(Practise, once: () => BattingPractice.FirstClosing.IsPlayed);
         level.Person(Teacher).Says(Register);
     }
 

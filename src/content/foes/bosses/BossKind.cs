@@ -48,6 +48,11 @@ public abstract class BossKind
     /// </summary>
     protected abstract BossStep[][] Moves(Func<Template, int> pool, bool enraged);
 
+    /// <summary>A step in which it closes on the player, facing them, and stops so far short of them as it ends.</summary>
+    protected static BossStep Approach(string animation, float seconds, Stance_Action stance, float shortOfPlayer) =>
+        new(animation, seconds, stance, Face,
+            new Travel_Action { Goal = Travel_Action.Goals.Player, Short = shortOfPlayer, Seconds = seconds });
+
     /// <summary>A box that stands so high over the floor, with its middle so far ahead.</summary>
     protected static Rect Box(float width, float from, float to, float ahead = 0) =>
         new(new(-ahead - width / 2, from), new(-ahead + width / 2, to));

@@ -34,7 +34,7 @@ public sealed partial class Level
         var errand = search.parentQuest!;
         Leave(item, marker, isThere: () => !item.IsOwned && !search.IsCompleted);
         When(() => item.IsOwned && !errand.IsBegun, errand.ActivateQuest);
-        When(() => item.IsOwned && search.IsActive, search.Execute);
+        Complete(search, once: () => item.IsOwned);
     }
 
     /// <summary>The hot spring at the map's marker. The first soak gives a heart, and every soak mends.</summary>

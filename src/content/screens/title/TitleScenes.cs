@@ -28,7 +28,7 @@ public static class TitleScenes
     {
         scene.AddManagers();
         var camera = TitlePicture.AddTo(scene);
-        scene.AddSoundSet(Ambience.Of(TitlePicture.Map));
+        scene.AddSoundSet(PlaceAudio.Of(TitlePicture.Map).Ambience);
         var music = scene.Child("Music").AddMusicWithIntro(Music.TitleIntro, Music.Title, playOnStart: true);
         scene.Child("Arrival").With(
             new SetInputCanvasActive { setInactiveOnStart = true, setLockedStateAfterwards = true, lockedStateToSetIfSo = true },

@@ -1,4 +1,3 @@
-using static Quorl.FSMBase.Travel_Action;
 using static Quorl.FSMBase.Volley_Action;
 
 namespace Orrwn.Content;
@@ -58,7 +57,6 @@ internal sealed class KilnCrab : BossKind
         };
         return [[.. pinch, .. breathe, gasp], [.. erupt, .. pinch, gasp], [.. breathe, .. erupt, gasp]];
 
-        static BossStep Scuttle(float shortOfPlayer) =>
-            new("Scuttle", 0.7f, Fired, Face, new Travel_Action { Goal = Goals.Player, Short = shortOfPlayer, Seconds = 0.7f });
+        static BossStep Scuttle(float shortOfPlayer) => Approach("Scuttle", 0.7f, Fired, shortOfPlayer);
     }
 }

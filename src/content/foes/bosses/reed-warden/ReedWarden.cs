@@ -1,4 +1,3 @@
-using static Quorl.FSMBase.Travel_Action;
 
 namespace Orrwn.Content;
 
@@ -56,7 +55,6 @@ internal sealed class ReedWarden : BossKind
         BossStep Sow(float[] row) =>
             new("Sow", 1.3f, Tall, Quake, new Volley_Action { PoolId = pool(Spears), Ahead = row, Interval = 0.06f });
 
-        static BossStep Stride(float shortOfPlayer) =>
-            new("Stride", 1.2f, Tall, Face, new Travel_Action { Goal = Goals.Player, Short = shortOfPlayer, Seconds = 1.2f });
+        static BossStep Stride(float shortOfPlayer) => Approach("Stride", 1.2f, Tall, shortOfPlayer);
     }
 }

@@ -72,7 +72,6 @@ internal sealed class SiltKing : BossKind
         };
         return [[.. hail, .. smash, gloat], [.. tide, .. hail, gloat], [.. dive, .. smash, gloat]];
 
-        BossStep Wade(float shortOfPlayer) =>
-            new("Wade", 1, upright, Face, new Travel_Action { Goal = Goals.Player, Short = shortOfPlayer, Seconds = 1 });
+        BossStep Wade(float shortOfPlayer) => Approach("Wade", 1, upright, shortOfPlayer);
     }
 }
