@@ -29,7 +29,7 @@ internal static class ArcadeEnemies
             rend = Embody(node, PlainNinja, Standing()),
             ColorsToReplace =
             [
-                Swap(0x48d0e8, 0xf03858), Swap(0x2080b8, 0x981848), Swap(0xc0f8ff, 0xff98a0), Swap(0xffe14d, 0xfffdf5),
+                Swap(0x48d0e8, 0xf03858), Swap(0x2080b8, 0x981848), Swap(0xc0f8ff, 0xff98a0), Swap(0xfde14d, 0xfffdf5),
             ],
         });
         crimson.rend.Material = Materials.ArcadeSprite();

@@ -97,6 +97,36 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(new(1, 11, 0), ghost.Node.Position);
     }
 
+    [SkippableFact]
+    public void A_strong_ninja_is_recoloured_only_where_it_wears_a_colour_that_it_swaps()
+    {
+        string[] frames = ["stand1", "stand2", "aim", "throw", "smoke1", "smoke2", "smoke3"];
+        List<ColorToReplace> swaps = [];
+        using var game = Studio.With(scene =>
+        {
+            swaps = Stage.Catalogue.Templates.Single(template => template.Name == "Arcade_Ninja").Build()
+                .Require<ChangeSpriteColorViaShader>().ColorsToReplace;
+            foreach (var (frame, index) in frames.Select((frame, index) => (frame, index)))
+            {
+                var look = scene.Child(frame, 2.5f * index - 7.5f).Add(
+                    new SpriteRenderer(Sprite.Of("arcade/ninja#" + frame)) { Material = Materials.ArcadeSprite() });
+                look.Node.LocalScale = new Vector3(2);
+                look.Node.Add(new ChangeSpriteColorViaShader { rend = look, ColorsToReplace = swaps });
+            }
+        });
+
+        var plain = game.Picture();
+        foreach (var look in Stage.FindAll<ChangeSpriteColorViaShader>()) look.SwapColors();
+        var swapped = game.Picture();
+
+        var recoloured = Enumerable.Range(0, plain.Width * plain.Height)
+            .Select(index => (X: index % plain.Width, Y: index / plain.Width))
+            .Where(at => plain[at.X, at.Y] != swapped[at.X, at.Y])
+            .Select(at => plain[at.X, at.Y])
+            .Distinct();
+        Assert.Equivalent(swaps.Select(swap => swap.originalColor), recoloured, strict: true);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 0.6)]
