@@ -15,6 +15,9 @@ public static class Materials
     /// <summary>For <see cref="BrenvelRippleEffect"/>.</summary>
     public static Material Ripple() => Of("ripple");
 
+    /// <summary>For <see cref="NormalMapAnimator"/>.</summary>
+    public static Material Embossed() => Of("embossed");
+
     /// <summary>For <see cref="Fluid"/>.</summary>
     public static Material Dissolve() => Of("dissolve");
 
