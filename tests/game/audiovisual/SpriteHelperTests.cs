@@ -26,6 +26,26 @@ public class SpriteHelperTests
         Assert.Equal((pages, expectedEnds), (seen, ends));
     }
 
+    [SkippableFact]
+    public void The_embossed_material_lights_a_sprite_by_the_page_of_surface_that_the_flip_book_shows()
+    {
+        using var game = Studio.With(scene => scene.Show(new Color(0.4f, 0.4f, 0.4f)).Material = Materials.Embossed());
+        var sprite = game.Find<SpriteRenderer>();
+        Texture Facing(Color way) => new(1, 1) { [0, 0] = way };
+        var book = sprite.Node.Add(new NormalMapAnimator
+        {
+            renderer = sprite,
+            texture = [Facing(new Color(0.5f, 0.5f, 1)), Facing(new Color(1, 1, 1))],
+        });
+
+        book.Play(isLoop: false);
+        var flat = game.Frames(1).Picture().At(0, 0);
+        var lit = game.Frames(1).Picture().At(0, 0);
+
+        Studio.AssertNear(new Color(0.4f, 0.4f, 0.4f), flat);
+        Assert.True(lit.R > 0.75f, $"A page that faces the light left the sprite at {lit}.");
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 0, 1, 1)]
     [InlineData(0, 0, 0, 0, 0, 0)]
