@@ -14,8 +14,10 @@ public sealed class Camera : Component
 {
     private readonly List<IPictureFilter> filters = [];
 
+    private const float DefaultSlope = 9f / 50;
+
     // Half the view's height at one unit's distance, kept since the view is asked for far more often than it changes.
-    private float slope = 9f / 50;
+    private float slope = DefaultSlope;
 
     /// <summary>The first running camera that <see cref="IsMain"/>. A creation step finds it even before it is enabled.</summary>
     public static Camera? Main =>
@@ -33,7 +35,7 @@ public sealed class Camera : Component
     {
         get;
         set => (field, slope) = (value, MathF.Tan(value / 2 * Maths.RadiansPerDegree));
-    } = 2 * MathF.Atan(9f / 50) * Maths.DegreesPerRadian;
+    } = 2 * MathF.Atan(DefaultSlope) * Maths.DegreesPerRadian;
 
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 100_000;
