@@ -50,7 +50,7 @@ public sealed class WaywardTests
         var you = new Walkthrough(game).GoTo(Site.Town, Site.Entrance).Ferry(Site.Caves);
         Day9Tests.GoThroughToTheKiln(you);
         you.WalkTo("StairExit").FightAlong("ArenaLeft").WalkTo(you.Marker("ArenaLeft").X + 5);
-        Assert.Equal(BossFight.Stages.Fighting, game.Find<BossFight>().Stage);
+        Assert.Equal(BossFight.Phases.Fighting, game.Find<BossFight>().Phase);
 
         you.SaveAndRestart().Use("StairExit");
 

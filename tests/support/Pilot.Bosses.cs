@@ -13,23 +13,23 @@ public sealed partial class Pilot
     public Pilot BeatBoss(System.Action? comeBack = null)
     {
         var fight = game.Find<BossFight>();
-        for (var attempt = 0; fight.Stage is BossFight.Stages.Waiting or BossFight.Stages.Fighting; attempt++)
+        for (var attempt = 0; fight.Phase is BossFight.Phases.Waiting or BossFight.Phases.Fighting; attempt++)
         {
             Assert.True(attempt < 6, $"Could not beat {fight.Node.Name}: the player is at {Foot}.");
             EnterArena(fight);
-            if (fight.Stage == BossFight.Stages.Fighting) Duel(fight);
+            if (fight.Phase == BossFight.Phases.Fighting) Duel(fight);
             var died = !Combat.Alive.Bool;
             RegainControl();
-            if (died && fight.Stage == BossFight.Stages.Waiting) comeBack?.Invoke();
+            if (died && fight.Phase == BossFight.Phases.Waiting) comeBack?.Invoke();
         }
 
-        game.Until(() => fight.Stage == BossFight.Stages.Won);
+        game.Until(() => fight.Phase == BossFight.Phases.Won);
         return this;
     }
 
     private void EnterArena(BossFight fight)
     {
-        breakOff = () => fight.Stage != BossFight.Stages.Waiting;
+        breakOff = () => fight.Phase != BossFight.Phases.Waiting;
         WalkTo(fight.Arena.Centre.X);
         breakOff = null;
         game.Frames(2);
@@ -39,7 +39,7 @@ public sealed partial class Pilot
     {
         var (body, harms) = (fight.Runner.References.Get<BossBody>(), Stage.FindAll<Harm>(includeInactive: true));
         var before = new Dictionary<Harm, Vector2>();
-        for (var until = Time.RealNow + 400; fight.Stage == BossFight.Stages.Fighting && Combat.Alive.Bool; game.Frames(1))
+        for (var until = Time.RealNow + 400; fight.Phase == BossFight.Phases.Fighting && Combat.Alive.Bool; game.Frames(1))
         {
             Assert.True(Time.RealNow < until, $"{fight.Node.Name} still has {fight.Health.CurrentHealth} health.");
             var live =

@@ -17,12 +17,12 @@ public static class Arcade
         scene.AddManagers();
         scene.Child("Sound").Add(ArcadeSounds.Chip());
         var camera = AddCamera(scene);
-        var stages = ArcadeStages.All.Select(stage => stage.AddTo(scene)).ToArray();
+        var levels = ArcadeLevels.All.Select(level => level.AddTo(scene)).ToArray();
         var hero = scene.Attach(Hare.Build());
-        hero.Position = stages[0].Start.Position;
+        hero.Position = levels[0].Start.Position;
 
         // Behind the title the hare needs ground to wait on.
-        stages[0].Node.Active = true;
+        levels[0].Node.Active = true;
 
         var tube = scene.Child("Tube").With(new Canvas { Camera = camera, ReferenceSize = Resolution });
         var (play, title) = (tube.Child("Play"), ArcadeTitle.AddTo(tube));
@@ -44,16 +44,16 @@ public static class Arcade
             cutsceneAnimator = cutscenes,
             scoreForExtraLife = 3000,
 
-            stages = [.. stages.Select(stage => stage.Node)],
-            stageCards = cards,
-            playerSpawnPositions = [.. stages.Select(stage => stage.Start)],
-            enemySpawnPositionsParent = [.. stages.Select(stage => stage.SpawnPoints)],
-            fireworks = [.. stages.Select(stage => stage.Fireworks)],
-            Level1Waves = ArcadeStages.BlossomHill.Waves,
-            Level2Waves = ArcadeStages.BambooFalls.Waves,
-            Level3Waves = ArcadeStages.LanternRoofs.Waves,
-            Level4Waves = ArcadeStages.FrostPeak.Waves,
-            Level5Waves = ArcadeStages.DragonGate.Waves,
+            levelScreens = [.. levels.Select(level => level.Node)],
+            levelCards = cards,
+            playerSpawnPositions = [.. levels.Select(level => level.Start)],
+            enemySpawnPositionsParent = [.. levels.Select(level => level.SpawnPoints)],
+            fireworks = [.. levels.Select(level => level.Fireworks)],
+            Level1Waves = ArcadeLevels.BlossomHill.Waves,
+            Level2Waves = ArcadeLevels.BambooFalls.Waves,
+            Level3Waves = ArcadeLevels.LanternRoofs.Waves,
+            Level4Waves = ArcadeLevels.FrostPeak.Waves,
+            Level5Waves = ArcadeLevels.DragonGate.Waves,
             level1Boss = Dragons.Jade,
             level2Boss = Dragons.Ember,
             level3Boss = Dragons.River,

@@ -38,7 +38,7 @@ public class BossTests
         }
 
         game.Until(() => Combat.Alive.Bool).Wait(1);
-        Assert.Equal((BossFight.Stages.Waiting, fight.Health.MaxHealth), (fight.Stage, fight.Health.CurrentHealth));
+        Assert.Equal((BossFight.Phases.Waiting, fight.Health.MaxHealth), (fight.Phase, fight.Health.CurrentHealth));
         Assert.Equal((home, view), (fight.Runner.Node.Position, FollowCamera.Current.Boundaries));
         Assert.DoesNotContain(Stage.FindAll<Harm>(), harm => harm.IsRunning);
         Assert.False(game.Find("ArenaLeft").Require<Collider>().Enabled);

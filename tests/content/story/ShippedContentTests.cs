@@ -78,7 +78,7 @@ public sealed class ShippedContentTests
 
     [Theory]
     [MemberData(nameof(LanguageNames))]
-    public void Every_term_is_there_every_text_can_be_drawn_and_every_line_fits_the_box(string language)
+    public void Every_term_and_no_other_is_there_every_text_can_be_drawn_and_every_line_fits_the_box(string language)
     {
         using var game = TestGame.Empty().Open("Day_1");
         Localisation.Language = language;
@@ -88,10 +88,12 @@ public sealed class ShippedContentTests
         var lines = Story.All.SelectMany(script => script.Talks)
             .SelectMany(talk => Enumerable.Range(0, talk.LineCount).Select(talk.Dialog.Term))
             .ToHashSet();
+        var english = LanguageTable.All[0].Texts;
         List<string> faults =
         [
-            .. LanguageTable.All[0].Texts.Keys.Where(term => !texts.ContainsKey(term) && !term.StartsWith(TestTerms, StringComparison.Ordinal))
+            .. english.Keys.Where(term => !texts.ContainsKey(term) && !term.StartsWith(TestTerms, StringComparison.Ordinal))
                 .Select(term => $"{term} is missing"),
+            .. texts.Keys.Where(term => !english.ContainsKey(term)).Select(term => $"{term} is not in English"),
         ];
 
         foreach (var term in texts.Keys)

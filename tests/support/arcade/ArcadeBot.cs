@@ -58,7 +58,7 @@ public sealed class ArcadeBot(TestGame game)
     {
         for (var deadline = Time.RealNow + within; !goal() && !IsAtTitle; TakeTurn())
             Assert.True(
-                Time.RealNow < deadline, $"The arcade is stuck in stage {Manager.Level}, before wave {Manager.waveToSpawnNext}.");
+                Time.RealNow < deadline, $"The arcade is stuck in level {Manager.Level}, before wave {Manager.waveToSpawnNext}.");
         game.Release(Key.Left, Key.Right, Key.Space, Key.J);
         return goal();
     }
@@ -93,8 +93,8 @@ public sealed class ArcadeBot(TestGame game)
 
     private ArcadePlan Decide()
     {
-        var stage = Manager.stages[Manager.Level - 1];
-        var terrain = terrains.GetValueOrDefault(stage) ?? (terrains[stage] = new ArcadeTerrain(stage, Hero));
+        var screen = Manager.levelScreens[Manager.Level - 1];
+        var terrain = terrains.GetValueOrDefault(screen) ?? (terrains[screen] = new ArcadeTerrain(screen, Hero));
         forecast.Look();
         var now = new HareModel
         {

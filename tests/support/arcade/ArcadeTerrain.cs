@@ -1,6 +1,6 @@
 namespace Orrwn.Tests;
 
-/// <summary>A stage as a map of spots to stand on, with the frames that it takes to get from any one to any other.</summary>
+/// <summary>A level's screen as a map of spots to stand on, with the frames that it takes to get from any one to any other.</summary>
 internal sealed class ArcadeTerrain
 {
     public const float Left = 1, Right = 19;
@@ -14,11 +14,11 @@ internal sealed class ArcadeTerrain
     private readonly List<(int Index, float X, float Y)> spots = [];
     private readonly float[,] frames = new float[Columns * Storeys, Columns * Storeys];
 
-    public ArcadeTerrain(Node stage, rg_PlayerController hero)
+    public ArcadeTerrain(Node screen, rg_PlayerController hero)
     {
         (Gravity, JumpCut) = (-Physics.Gravity.Y * hero.rb.GravityScale, hero.extraGravity);
         (JumpSpeed, Stride) = (hero.jumpForce, hero.runSpeed / Time.TargetFrameRate);
-        ledges = [.. stage.Collect<Collider>([]).Select(ground => (ground.Bounds.Min.X, ground.Bounds.Max.X, ground.Bounds.Max.Y))
+        ledges = [.. screen.Collect<Collider>([]).Select(ground => (ground.Bounds.Min.X, ground.Bounds.Max.X, ground.Bounds.Max.Y))
             .OrderByDescending(ledge => ledge.Y)];
         foreach (var (left, right, top) in ledges)
             for (var x = MathF.Max(left - 0.5f, Left); x <= MathF.Min(right + 0.5f, Right); x += 0.5f)

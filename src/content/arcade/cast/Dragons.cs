@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>The five thieves, in the order of their stages. The last splits into two storms.</summary>
+/// <summary>The five thieves, in the order of their levels. The last splits into two storms.</summary>
 internal static class Dragons
 {
     /// <summary>Slow and harmless but for its body.</summary>

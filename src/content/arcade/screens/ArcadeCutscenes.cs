@@ -109,7 +109,7 @@ internal static class ArcadeCutscenes
         var timing = Clip.Once(to + 1).On("Shot").Active((-1, false), (from, true), (to + 0.2f, false))
             .Switch((node, alpha) => node.Require<Group>().Alpha = alpha, (0, 0f), (from + 0.1f, 1f));
         var shot = scene.Child(caption).Plays(timing).Attach(new Node("Shot") { Active = false }).With(new Group());
-        shot.Show("stages/meadow", "backdrop");
+        shot.Show("levels/meadow", "backdrop");
         var action = shot.Child("Action");
         shot.Band(-101, 22, Tube.Night).Words(caption, 0);
         return action;

@@ -18,7 +18,7 @@ internal static class ArcadeDoors
         State("Clear", sign: "Clear", until: 9, (0, Wide)),
         State("GameOver", sign: "GameOver", until: 9, (5.5f, Wide), (6.5f, Shut)));
 
-    /// <returns>The animator of all this, and a card for each stage.</returns>
+    /// <returns>The animator of all this, and a card for each level.</returns>
     public static (Animator Doors, Node[] Cards) AddTo(Node tube)
     {
         var doors = tube.Child("Doors");
@@ -30,7 +30,7 @@ internal static class ArcadeDoors
         Banner(doors.Child("Clear"), Color.Hex(0x2540a8)).Words("Cleared", 0, Tube.Gold, large: true);
         Banner(doors.Child("GameOver"), Tube.Night).Words("Over", 0, Tube.Scarlet, large: true);
         var cards = doors.Child("Cards");
-        Node[] each = [.. ArcadeStages.All.Select((_, index) => AddCard(cards, index))];
+        Node[] each = [.. ArcadeLevels.All.Select((_, index) => AddCard(cards, index))];
         return (doors.Add(new Animator { Graph = Graph, RealTime = true }), each);
     }
 
@@ -77,7 +77,7 @@ internal static class ArcadeDoors
 
     private static Node Banner(Node sign, Color colour) => sign.Band(24, 36, colour.WithAlpha(0.9f));
 
-    /// <summary>The stage's name and its dragon, under as much of the moon as has been won back.</summary>
+    /// <summary>The level's name and its dragon, under as much of the moon as has been won back.</summary>
     private static Node AddCard(Node cards, int index)
     {
         var card = cards.Band(0, 156, Tube.Night);
@@ -89,8 +89,8 @@ internal static class ArcadeDoors
         card.Show("signs", $"shard{index + 1}", 0, 36).Blinking(3);
         card.Show("hare", "run1 run2 run3 run2", -72, 24, perSecond: 10);
         card.Dragon(Dragons.Colours[index], 66, 36, links: 8);
-        card.Words($"Stages/{index}/number", -18, Tube.Ice);
-        card.Words($"Stages/{index}/name", -42, large: true);
+        card.Words($"Levels/{index}/number", -18, Tube.Ice);
+        card.Words($"Levels/{index}/name", -42, large: true);
         return card;
     }
 }

@@ -10,7 +10,7 @@ internal static class ArcadeTitle
     public static Node AddTo(Node tube)
     {
         var title = tube.Child("Title");
-        title.Show("stages/meadow", "backdrop");
+        title.Show("levels/meadow", "backdrop");
         title.Moon(-106, 58);
         title.Dragon("ember", y: 90, links: 14).Plays(Clip.Loop(12).Steady().X((0, 180), (12, -330)));
         title.Show("signs", "logo-moon", -4, 48);

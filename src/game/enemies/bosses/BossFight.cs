@@ -24,16 +24,16 @@ public sealed class BossFight : StateControllerBase
     /// <summary>Invoked once, after the fight is over, as soon as the player is free.</summary>
     public SceneEvent OnBeaten = [];
 
-    public enum Stages { Waiting, Fighting, Dying, Won }
+    public enum Phases { Waiting, Fighting, Dying, Won }
 
-    public Stages Stage { get; private set; }
+    public Phases Phase { get; private set; }
 
     private static bool PlayerIsFree => Interaction.PlayerIsFree && !PlayerCheckPointManager.IsRespawning;
 
     public override void ResetStateController()
     {
-        if (Stage != Stages.Fighting) return;
-        Stage = Stages.Waiting;
+        if (Phase != Phases.Fighting) return;
+        Phase = Phases.Waiting;
         Runner.StopAllRoutines();
         Runner.ResetStateController();
         Health.Restore();
@@ -43,7 +43,7 @@ public sealed class BossFight : StateControllerBase
     /// <summary>The answer to the boss's death.</summary>
     public void Fell()
     {
-        Stage = Stages.Dying;
+        Phase = Phases.Dying;
         Runner.Reseteable = false;
         Runner.StopAllRoutines();
         Enter(Death);
@@ -54,12 +54,12 @@ public sealed class BossFight : StateControllerBase
     protected override void OnFrame()
     {
         if (Player.Transform?.Position.XY() is not { } player) return;
-        if (Stage == Stages.Fighting && !Arena.Grown(Threshold).Contains(player)) ResetStateController();
-        if (Stage != Stages.Waiting || !(Runner.Node.Active = IsDue())) return;
+        if (Phase == Phases.Fighting && !Arena.Grown(Threshold).Contains(player)) ResetStateController();
+        if (Phase != Phases.Waiting || !(Runner.Node.Active = IsDue())) return;
 
         var isInside = Arena.Contains(player) && MathF.Abs(player.X - Arena.Centre.X) < Arena.Width / 2 - Threshold;
         if (!isInside || !PlayerIsFree) return;
-        Stage = Stages.Fighting;
+        Phase = Phases.Fighting;
 
         // A runner that has only just appeared must first record where it starts.
         CallLater(() => Enter(Entrance), 0.1f);
@@ -68,7 +68,7 @@ public sealed class BossFight : StateControllerBase
 
     private void Enter(State state)
     {
-        if (Stage == Stages.Waiting) return;
+        if (Phase == Phases.Waiting) return;
         Runner.TransitionToState(state);
         State.DoActions(Runner, state.OnEnterActions);
     }
@@ -79,7 +79,7 @@ public sealed class BossFight : StateControllerBase
         OnOver.Invoke();
         yield return Wait.Seconds(1.5f);
         yield return Wait.Until(() => PlayerIsFree);
-        Stage = Stages.Won;
+        Phase = Phases.Won;
         OnBeaten.Invoke();
     }
 }

@@ -11,10 +11,10 @@ public sealed partial class rg_GameManager
     public Node[] playerSpawnPositions = [];
 
     /// <summary>A level's ground and scenery. Only the one in play is active.</summary>
-    public Node[] stages = [];
+    public Node[] levelScreens = [];
 
     /// <summary>Names the level while it is set up.</summary>
-    public Node[] stageCards = [];
+    public Node[] levelCards = [];
 
     public ParticleEmitter[] fireworks = [];
 
@@ -33,13 +33,13 @@ public sealed partial class rg_GameManager
     {
         startingLevel = true;
         var beginsStory = CurrentLocation == Location.GameplayStory && level == 1;
-        stageCards[level - 1].Active = !beginsStory;
+        levelCards[level - 1].Active = !beginsStory;
         yield return Wait.RealSeconds(2);
         mainMenu.Active = false;
         if (beginsStory) yield return Wait.For(Intro());
 
         Time.Scale = 1;
-        ChangeStage(level);
+        ShowLevel(level);
         Hero.StandAt(playerSpawnPositions[level - 1].Position);
         CallLater(PlayLevelMusic, 2);
         playerTimeMultiplier = worldTimeMultiplier = 0;
@@ -50,7 +50,7 @@ public sealed partial class rg_GameManager
         fadeAnimator.Play("Open");
         yield return Wait.RealSeconds(2);
 
-        stageCards[level - 1].Active = false;
+        levelCards[level - 1].Active = false;
         gameplayOverlay.Active = true;
         if (level == 1) rg_UIGameplayOverlay.UpdateLives(Hero.remainingLives);
         playerTimeMultiplier = worldTimeMultiplier = 1;
@@ -60,11 +60,11 @@ public sealed partial class rg_GameManager
         startingLevel = false;
     }
 
-    private void ChangeStage(int level)
+    private void ShowLevel(int level)
     {
-        for (var i = 0; i < stages.Length; i++) stages[i].Active = stageCards[i].Active = i == level - 1;
+        for (var i = 0; i < levelScreens.Length; i++) levelScreens[i].Active = levelCards[i].Active = i == level - 1;
 
-        // What lay on the last stage's ledges would hang in the air of this one.
+        // What lay on the last level's ledges would hang in the air of this one.
         chestPool.PutAway();
         itemsToSpawnPool.PutAway();
     }

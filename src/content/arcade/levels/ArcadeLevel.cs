@@ -1,13 +1,13 @@
 namespace Orrwn.Content;
 
 /// <summary>One screen of the arcade game, and who comes to it when.</summary>
-/// <param name="Sheet">Its pictures, under <c>art/arcade/stages</c>.</param>
+/// <param name="Sheet">Its pictures, under <c>art/arcade/levels</c>.</param>
 /// <param name="Plan">
 /// A row for each storey, three units apart, the floor last; a character for each unit. "=" is footing, "*" is footing on which
 /// enemies and chests appear, and "@" is where the hero starts.
 /// </param>
 /// <param name="Weather">What drifts through the air.</param>
-internal sealed record ArcadeStage(string Sheet, string[] Plan, ParticleStyle Weather, EnemyWave[] Waves)
+internal sealed record ArcadeLevel(string Sheet, string[] Plan, ParticleStyle Weather, EnemyWave[] Waves)
 {
     private const float FloorHeight = 1, StoreyHeight = 3, LedgeThickness = 0.5f;
 
@@ -50,21 +50,21 @@ internal sealed record ArcadeStage(string Sheet, string[] Plan, ParticleStyle We
         return new Built(node, start, points, AddFireworks(node));
     }
 
-    private static Node AddGround(Node stage, string name, float left, float right, float top, float thickness)
+    private static Node AddGround(Node screen, string name, float left, float right, float top, float thickness)
     {
         var ground =
-            stage.Attach(new Node(name) { Layer = Layers.ArcadeGround, LocalPosition = new((left + right) / 2, top, 0) });
+            screen.Attach(new Node(name) { Layer = Layers.ArcadeGround, LocalPosition = new((left + right) / 2, top, 0) });
         return ground.With(new BoxCollider { Size = new(right - left, thickness), Offset = new(0, -thickness / 2) });
     }
 
-    private static ParticleEmitter AddFireworks(Node stage)
+    private static ParticleEmitter AddFireworks(Node screen)
     {
         var middle = Burst(10, 11.5f, 0xffe14d);
         middle.Accompaniment.AddRange(
             Burst(3.5f, 10, 0xff3b4e), Burst(16.5f, 10.5f, 0x7fefff), Burst(6, 5.5f, 0x5fe06a), Burst(14, 5, 0xff9cc0));
         return middle;
 
-        ParticleEmitter Burst(float x, float y, int colour) => stage.Child("Firework", x, y).Add(
+        ParticleEmitter Burst(float x, float y, int colour) => screen.Child("Firework", x, y).Add(
             new ParticleEmitter(Firework with { Colors = [Color.Hex(colour), Color.Hex(colour), Color.White] })
             {
                 Burst = 70,
@@ -72,20 +72,20 @@ internal sealed record ArcadeStage(string Sheet, string[] Plan, ParticleStyle We
             });
     }
 
-    private void AddLedges(Node stage, string row, float height)
+    private void AddLedges(Node screen, string row, float height)
     {
         for (int x = 0, left = 0; x < row.Length; x++)
         {
             if (row[x] == ' ') continue;
             var (begins, ends) = (x == 0 || row[x - 1] == ' ', x == row.Length - 1 || row[x + 1] == ' ');
-            stage.Child("Tile", x, height).Add(Picture(begins ? "ledge-left" : ends ? "ledge-right" : "ledge", DrawOrder.Ledges));
+            screen.Child("Tile", x, height).Add(Picture(begins ? "ledge-left" : ends ? "ledge-right" : "ledge", DrawOrder.Ledges));
             if (begins) left = x;
-            if (ends) AddGround(stage, "Ledge", left, x + 1, height, LedgeThickness).Add(new rg_Ledge());
+            if (ends) AddGround(screen, "Ledge", left, x + 1, height, LedgeThickness).Add(new rg_Ledge());
         }
     }
 
     private SpriteRenderer Picture(string frame, DrawOrder order) =>
-        new(PixelArt.Frame("stages/" + Sheet, frame)) { SortingOrder = (int)order };
+        new(PixelArt.Frame("levels/" + Sheet, frame)) { SortingOrder = (int)order };
 
     public sealed record Built(Node Node, Node Start, Node SpawnPoints, ParticleEmitter Fireworks);
 }

@@ -2,11 +2,11 @@ using static Orrwn.Game.EnemyWave.EnemyTypes;
 
 namespace Orrwn.Content;
 
-/// <summary>The five stages. A wave is its time, its enemy, their strength and how many there are.</summary>
-internal static class ArcadeStages
+/// <summary>The five levels. A wave is its time, its enemy, their strength and how many there are.</summary>
+internal static class ArcadeLevels
 {
     /// <summary>Each enemy is met alone before any two are met together.</summary>
-    public static readonly ArcadeStage BlossomHill = new(
+    public static readonly ArcadeLevel BlossomHill = new(
         "blossom-hill",
         [
             "      ==*==*==      ",
@@ -19,7 +19,7 @@ internal static class ArcadeStages
             new(66, Samurai, 1, 2), new(82, Ninja, 1, 1), new(82, Ghost, 1, 2),
         ]);
 
-    public static readonly ArcadeStage BambooFalls = new(
+    public static readonly ArcadeLevel BambooFalls = new(
         "bamboo-falls",
         [
             "           ==*===*= ",
@@ -33,7 +33,7 @@ internal static class ArcadeStages
             new(41, Ghost, 1, 2), new(53, Samurai, 2, 1), new(53, Ninja, 1, 1), new(65, Ghost, 2, 3), new(75, Ninja, 2, 2),
         ]);
 
-    public static readonly ArcadeStage LanternRoofs = new(
+    public static readonly ArcadeLevel LanternRoofs = new(
         "lantern-roofs",
         [
             "       ==*===       ",
@@ -48,7 +48,7 @@ internal static class ArcadeStages
             new(72, Ninja, 3, 1), new(72, Samurai, 2, 2),
         ]);
 
-    public static readonly ArcadeStage FrostPeak = new(
+    public static readonly ArcadeLevel FrostPeak = new(
         "frost-peak",
         [
             " =*==          ==*= ",
@@ -63,7 +63,7 @@ internal static class ArcadeStages
             new(68, Samurai, 3, 2), new(69, Ghost, 2, 3), new(78, Ninja, 3, 2),
         ]);
 
-    public static readonly ArcadeStage DragonGate = new(
+    public static readonly ArcadeLevel DragonGate = new(
         "dragon-gate",
         [
             "     ==*====*==     ",
@@ -78,7 +78,7 @@ internal static class ArcadeStages
             new(51, Ninja, 1, 5), new(58, Samurai, 3, 3), new(59, Ghost, 3, 3), new(68, Ninja, 3, 3), new(69, Ghost, 2, 4),
         ]);
 
-    public static ArcadeStage[] All => [BlossomHill, BambooFalls, LanternRoofs, FrostPeak, DragonGate];
+    public static ArcadeLevel[] All => [BlossomHill, BambooFalls, LanternRoofs, FrostPeak, DragonGate];
 
     private static ParticleStyle Drift(string frame, int colour) =>
         new(PixelArt.Frame("shots", frame)) { Colors = [Color.Hex(colour)], Life = (3, 5) };
