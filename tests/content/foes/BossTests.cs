@@ -45,6 +45,34 @@ public class BossTests
         Assert.Equal(0, game.Find<BossHealthBar>().fader.canvasGroup.Alpha);
     }
 
+    [Theory]
+    [MemberData(nameof(Lairs))]
+    public void The_hoard_reaches_a_player_who_dies_in_the_moments_after_the_killing_blow(string map)
+    {
+        foreach (var seconds in (float[])[0.2f, 1.5f])
+        {
+            using var game = AtTheGate(map, () => { }, hearts: 1);
+            var fight = game.Find<BossFight>();
+
+            // Nothing but the one blow below can hurt the player.
+            PhysicsManager.Instance!.StartInvincibility();
+            game.Pilot.WalkTo(fight.Arena.Centre.X);
+            while (fight.Health.CurrentHealth > 1) fight.Health.TakeDamage(1);
+            double? felled = null;
+            game.AfterFrame = () =>
+            {
+                if (fight.Phase == BossFight.Phases.Dying) felled ??= Time.RealNow;
+                if (felled is not { } fall || Time.RealNow < fall + seconds) return;
+                Combat.Hurt.Execute();
+                game.AfterFrame = null;
+            };
+            game.Pilot.BeatBoss();
+
+            while (Stage.FindAll<Money>().Find(coin => coin.IsRunning) is { } coin) game.Pilot.WalkTo(coin.Node.Position.X);
+            Assert.Equal((seconds, 50), (seconds, SaveManager.Instance!.Money));
+        }
+    }
+
     [Fact]
     public void The_bar_follows_the_health_with_a_trail_and_goes_when_it_is_empty()
     {

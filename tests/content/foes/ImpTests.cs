@@ -34,6 +34,27 @@ public class ImpTests
     }
 
     [Fact]
+    public void Coins_that_a_respawn_sweeps_up_are_pocketed_and_those_left_behind_in_a_scene_are_not()
+    {
+        Enemy imp = null!;
+        using var game = Field.At("Susuki", Start, hearts: 1,
+            furnish: place => imp = place.AddEnemy(Field.Marker("Walker1", Start + new Vector2(14, 0))));
+        PhysicsManager.Instance!.StartInvincibility();
+
+        game.Pilot.Defeat(imp.Post.Name);
+        Combat.Hurt.Execute();
+        game.Until(() => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning, within: 15).Frames(1);
+        Assert.Equal(3, SaveManager.Instance!.Money);
+
+        PhysicsManager.Instance!.StartInvincibility();
+        game.Pilot.Defeat(imp.Post.Name);
+        var purse = SaveManager.Instance.Money;
+        Assert.Contains(Stage.FindAll<Money>(), coin => coin.IsRunning);
+        game.Open(Stage.Catalogue.SceneNames[0]).Frames(2);
+        Assert.Equal(purse, SaveManager.Instance!.Money);
+    }
+
+    [Fact]
     public void Walkers_that_share_a_mind_each_keep_to_their_own_planks()
     {
         List<Enemy> walkers = [];
