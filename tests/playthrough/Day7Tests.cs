@@ -19,11 +19,36 @@ public sealed class Day7Tests() : DayWalkthrough(7)
         return you.Use("Ghost").Did(Day7.WaitForHer);
     }
 
+    [Fact]
+    public void The_rain_is_refused_before_it_is_learnt_and_while_the_talk_that_teaches_it_runs()
+    {
+        using var game = Morning();
+        var you = new Walkthrough(game);
+        Assert.False(RainsWhileHeld(game));
+
+        MeetTheGhost(ReachTheWashroom(you)).Use("WashroomExit").WalkTo("HallExit").Game.Press(Key.E);
+        var rain = you.ReadUntil(() => Gifts.Rain.IsSet).Game.Find<RainAbilityHandler>();
+        game.Until(() => rain.rainParticles.Rate <= 0, within: 8);
+        Assert.True(DialogsHandler.inDialog);
+        Assert.False(RainsWhileHeld(game));
+
+        you.Settle();
+        Assert.True(RainsWhileHeld(game));
+    }
+
     protected internal override void Play(Walkthrough you)
     {
         MeetTheGhost(ReachTheWashroom(you));
         you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap").RainUntil(Day7.WashTheYard);
         you.Use("Lamp2").Use("Lamp3").Use("Lamp1").Did(Day7.LightTheYard);
         you.GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
+    }
+
+    /// <summary>Holds the rain's key for longer than the rain lingers once let go, and tells whether it was raining then.</summary>
+    private static bool RainsWhileHeld(TestGame game)
+    {
+        var raining = game.Hold(Key.F).Wait(4).Find<RainAbilityHandler>() is { isRaining: true, rainParticles.Rate: > 0 };
+        game.Release(Key.F).Wait(6);
+        return raining;
     }
 }

@@ -115,19 +115,25 @@ public sealed partial class Level
         Combat.SetHearts(Gifts.Hearts);
         Items.OmamoriCharges.Add(Items.OmamoriCharges.maxAmount);
         Unlock(Abilities.Bat, () => SaveManager.Has_KeyItem_Bat);
-        Unlock(Abilities.Dash, () => SaveManager.Has_KeyItem_Bracelet);
+        Unlock(Abilities.Dash, () => SaveManager.Has_KeyItem_Bracelet, Rovaduva.EnableDash);
         Unlock(Abilities.Heal, () => SaveManager.Has_KeyItem_Omamori);
         Unlock(Abilities.Roll, () => Gifts.Roll.IsSet);
         Unlock(Abilities.DoubleJump, () => Gifts.DoubleJump.IsSet);
-        Unlock(Abilities.Rain, () => Gifts.Rain.IsSet);
-        When(() => Gifts.Rain.IsSet, () => Rovaduva.IsRainEnabled = true);
+        Unlock(Abilities.Rain, () => Gifts.Rain.IsSet, Rovaduva.EnableDisableRainAbility);
         Only(Rovaduva.Node, () => SaveManager.Has_KeyItem_Bracelet);
         When(() => Items.Notebook.IsOwned, () => SaveManager.Has_KeyItem_Notebook = true);
 
-        void Unlock(ScriptableBoolean ability, Func<bool> gained)
+        // The dash and the rain go by the spirit's leave rather than by their own flags, so she is told as well.
+        void Unlock(Ability ability, Func<bool> gained, Action<bool>? lend = null)
         {
-            ability.BoolField = gained();
-            When(gained, () => ability.BoolField = true);
+            Grant(gained());
+            When(gained, () => Grant(true));
+
+            void Grant(bool given)
+            {
+                ability.BoolField = given;
+                lend?.Invoke(given);
+            }
         }
     }
 }
