@@ -1,0 +1,65 @@
+namespace Orrwn.Game;
+
+/// <summary>
+/// A stretch of floor that companions and crowds may walk through but never stop on: a fire, a bed, a shrine, a cabinet,
+/// or somebody who is taking part in a talk.
+/// </summary>
+public sealed class KeepClear : Component
+{
+    /// <summary>Only what stands about this near the height of somebody's feet is in their way.</summary>
+    private const float Reach = 2;
+
+    /// <summary>So that an edge that <see cref="Spot"/> gives counts as clear.</summary>
+    private const float Hair = 0.001f;
+
+    private static readonly List<KeepClear> Present = [];
+
+    /// <summary>How far it reaches to either side of its node.</summary>
+    public required float HalfWidth;
+
+    /// <summary>It is in the way only while this holds, when set.</summary>
+    public Func<bool>? While;
+
+    /// <summary>
+    /// The place nearest to the feet, between <paramref name="from"/> and <paramref name="to"/>, where somebody whose body
+    /// reaches <paramref name="girth"/> to either side of them stands clear of all that is in the way at that height. Where
+    /// there is no such place, the nearest within those bounds.
+    /// </summary>
+    /// <param name="exempt">Whoever it is, and those with whom they go about, who are never in their way.</param>
+    public static float Spot(Vector2 feet, float from, float to, float girth, IReadOnlyCollection<Node> exempt)
+    {
+        var nearest = Maths.Clamp(feet.X, from, to);
+        if (IsClear(feet with { X = nearest }, girth, exempt)) return nearest;
+        var found = float.NaN;
+        foreach (var span in Present)
+        {
+            if (!span.IsInTheWay(feet.Y, exempt)) continue;
+            foreach (var edge in (ReadOnlySpan<float>)[span.Left - girth, span.Right + girth])
+            {
+                var isNearer = float.IsNaN(found) || MathF.Abs(edge - feet.X) < MathF.Abs(found - feet.X);
+                if (isNearer && edge >= from && edge <= to && IsClear(feet with { X = edge }, girth, exempt)) found = edge;
+            }
+        }
+
+        return float.IsNaN(found) ? nearest : found;
+    }
+
+    /// <summary>Whether somebody whose feet are there, and whose body reaches so far to either side, is in nothing's way.</summary>
+    public static bool IsClear(Vector2 feet, float girth, IReadOnlyCollection<Node> exempt)
+    {
+        foreach (var span in Present)
+            if (span.IsInTheWay(feet.Y, exempt) && feet.X > span.Left - girth && feet.X < span.Right + girth) return false;
+        return true;
+    }
+
+    protected override void OnEnable() => Present.Add(this);
+
+    protected override void OnDisable() => Present.Remove(this);
+
+    private float Left => Node.Position.X - HalfWidth + Hair;
+
+    private float Right => Node.Position.X + HalfWidth - Hair;
+
+    private bool IsInTheWay(float height, IReadOnlyCollection<Node> exempt) =>
+        MathF.Abs(Node.Position.Y - height) < Reach && !exempt.Contains(Node) && While?.Invoke() != false;
+}
