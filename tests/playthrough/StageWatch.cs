@@ -9,7 +9,10 @@ internal sealed class StageWatch
     /// <summary>Somebody who has not moved for so many frames is at rest.</summary>
     private const int Settled = 8;
 
-    /// <summary>How far a body reaches to either side of its feet, give or take a beak or a hat.</summary>
+    /// <summary>Long enough for Zaz to see that somebody has begun to talk, and to step aside.</summary>
+    private const int Heed = 15;
+
+    /// <summary>How far a body reaches to either side of its feet, leaving out a beak, a tail or a pole.</summary>
     private const float Girth = 0.6f;
 
     /// <summary>What the eye goes to, and must not find anybody standing in.</summary>
@@ -19,6 +22,7 @@ internal sealed class StageWatch
     private readonly SortedSet<string> faults = [];
     private readonly Dictionary<Node, (float X, int Frames)> stillness = [];
     private (string Scene, int Frame) looked;
+    private int framesOverSpeaker;
     private List<(string What, Rect Area)> landmarks = [];
     private List<Actor> townsfolk = [];
     private List<Speaker> speakers = [];
@@ -27,11 +31,14 @@ internal sealed class StageWatch
     public void Look()
     {
         if (looked.Scene != Stage.SceneName || Time.Frame - looked.Frame > 30) Survey();
-        if (Stage.Find<FollowingZaz>() is { } zaz && IsAtRest(zaz.Node))
+        if (Stage.Find<FollowingZaz>() is { } zaz)
         {
-            Check("Zaz", zaz.Node);
-            if (Speaking() is { } speaker && Overlap(zaz.Node.Position.X, speaker.Node.Position.X))
-                faults.Add($"{Stage.SceneName}: Zaz stands over {speaker.Node.Name}, who is talking");
+            var isAtRest = IsAtRest(zaz.Node);
+            if (isAtRest) Check("Zaz", zaz.Node);
+            var speaker = isAtRest ? Speaking() : null;
+            var isOver = speaker is not null && Overlap(zaz.sprite, speaker.Animator.Node.Require<SpriteRenderer>());
+            framesOverSpeaker = isOver ? framesOverSpeaker + 1 : 0;
+            if (framesOverSpeaker == Heed) faults.Add($"{Stage.SceneName}: Zaz stands over {speaker!.Node.Name}, who is talking");
         }
 
         foreach (var actor in townsfolk)
@@ -40,7 +47,9 @@ internal sealed class StageWatch
 
     public void AssertTidy() => Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-    private static bool Overlap(float one, float other) => MathF.Abs(one - other) < 2 * Girth;
+    /// <summary>Whether two figures overlap by more than a beak's tip.</summary>
+    private static bool Overlap(SpriteRenderer one, SpriteRenderer other) =>
+        MathF.Min(one.Bounds.Max.X, other.Bounds.Max.X) - MathF.Max(one.Bounds.Min.X, other.Bounds.Min.X) > 0.3f;
 
     private void Survey()
     {

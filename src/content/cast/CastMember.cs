@@ -14,8 +14,8 @@ public static class Casting
     /// <summary>People stand before props and Zaz, and behind Ruzaz.</summary>
     private const int SortingOrder = Ruzaz.SortingOrder - 5;
 
-    /// <summary>How far a townsperson's body reaches to either side of their feet.</summary>
-    public const float Girth = 0.7f;
+    /// <summary>How far somebody's figure reaches to either side of their feet, give or take what they hold.</summary>
+    public const float Girth = 1;
 
     /// <summary>
     /// Stands a character on this node, as in <c>town.At("OdenStall").Add(Cast.Cook)</c>. They turn to the player and talk

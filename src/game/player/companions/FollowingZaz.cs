@@ -16,8 +16,8 @@ public sealed class FollowingZaz : Behaviour
     public float distanceToPlayer = 4;
     public float runSpeed = 14, walkSpeed = 5;
 
-    /// <summary>How far his body reaches to either side of his feet: so far he keeps from whatever is to be kept clear.</summary>
-    public float girth = 0.9f;
+    /// <summary>How far his figure reaches to either side of his feet: so far he keeps from whatever is to be kept clear.</summary>
+    public float girth = 1.2f;
 
     /// <summary>The player's footsteps, whose kind of ground he borrows.</summary>
     public StepsSound? ruzazStepSounds;

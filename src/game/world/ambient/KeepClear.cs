@@ -22,26 +22,26 @@ public sealed class KeepClear : Component
 
     /// <summary>
     /// The place nearest to the feet, between <paramref name="from"/> and <paramref name="to"/>, where somebody whose body
-    /// reaches <paramref name="girth"/> to either side of them stands clear of all that is in the way at that height. Where
-    /// there is no such place, the nearest within those bounds.
+    /// reaches <paramref name="girth"/> to either side of them stands clear of all that is in the way at that height; where
+    /// there is no room for them there, the clear place nearest to those bounds.
     /// </summary>
     /// <param name="exempt">Whoever it is, and those with whom they go about, who are never in their way.</param>
     public static float Spot(Vector2 feet, float from, float to, float girth, IReadOnlyCollection<Node> exempt)
     {
-        var nearest = Maths.Clamp(feet.X, from, to);
-        if (IsClear(feet with { X = nearest }, girth, exempt)) return nearest;
-        var found = float.NaN;
+        var best = Maths.Clamp(feet.X, from, to);
+        if (IsClear(feet with { X = best }, girth, exempt)) return best;
+        var (found, cost) = (best, (Outside: float.PositiveInfinity, Away: float.PositiveInfinity));
         foreach (var span in Present)
         {
             if (!span.IsInTheWay(feet.Y, exempt)) continue;
             foreach (var edge in (ReadOnlySpan<float>)[span.Left - girth, span.Right + girth])
             {
-                var isNearer = float.IsNaN(found) || MathF.Abs(edge - feet.X) < MathF.Abs(found - feet.X);
-                if (isNearer && edge >= from && edge <= to && IsClear(feet with { X = edge }, girth, exempt)) found = edge;
+                var costs = (Outside: MathF.Max(MathF.Max(from - edge, edge - to), 0), Away: MathF.Abs(edge - feet.X));
+                if (costs.CompareTo(cost) < 0 && IsClear(feet with { X = edge }, girth, exempt)) (found, cost) = (edge, costs);
             }
         }
 
-        return float.IsNaN(found) ? nearest : found;
+        return found;
     }
 
     /// <summary>Whether somebody whose feet are there, and whose body reaches so far to either side, is in nothing's way.</summary>

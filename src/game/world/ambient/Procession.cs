@@ -9,7 +9,7 @@ public sealed class Procession : Behaviour
     private const float SlowestPace = 2.2f, FastestPace = 9;
 
     /// <summary>How far a marcher's body reaches to either side of their feet.</summary>
-    private const float Girth = 0.7f;
+    private const float Girth = 1;
 
     /// <summary>A place in the file that is in the way moves back by such steps, for so far at most.</summary>
     private const float GiveWay = 0.25f, MostGivenWay = 12;
