@@ -17,7 +17,7 @@ internal sealed class StageWatch
 
     /// <summary>What the eye goes to, and must not find anybody standing in.</summary>
     private static readonly string[] Landmarks =
-        ["inside/hearth", "inside/bed", "town/arcade-cabinet", "susuki/kettle", "susuki/jizo-row", "props/shrine#body"];
+        ["inside/hearth", "inside/bed", "town/arcade-cabinet", "susuki/kettle", "susuki/jizo-row", "props/shrine"];
 
     private readonly SortedSet<string> faults = [];
     private readonly Dictionary<Node, (float X, int Frames)> stillness = [];
@@ -36,7 +36,7 @@ internal sealed class StageWatch
             var isAtRest = IsAtRest(zaz.Node);
             if (isAtRest) Check("Zaz", zaz.Node);
             var speaker = isAtRest ? Speaking() : null;
-            var isOver = speaker is not null && Overlap(zaz.sprite, speaker.Animator.Node.Require<SpriteRenderer>());
+            var isOver = speaker is not null && MathF.Abs(zaz.Node.Position.X - speaker.Node.Position.X) < 2 * Girth;
             framesOverSpeaker = isOver ? framesOverSpeaker + 1 : 0;
             if (framesOverSpeaker == Heed) faults.Add($"{Stage.SceneName}: Zaz stands over {speaker!.Node.Name}, who is talking");
         }
@@ -47,18 +47,16 @@ internal sealed class StageWatch
 
     public void AssertTidy() => Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-    /// <summary>Whether two figures overlap by more than a beak's tip.</summary>
-    private static bool Overlap(SpriteRenderer one, SpriteRenderer other) =>
-        MathF.Min(one.Bounds.Max.X, other.Bounds.Max.X) - MathF.Max(one.Bounds.Min.X, other.Bounds.Min.X) > 0.3f;
-
     private void Survey()
     {
         looked = (Stage.SceneName, Time.Frame);
         landmarks =
         [
-            .. Stage.FindAll<SpriteRenderer>()
-                .Where(picture => Landmarks.Contains(picture.Sprite?.ToString()) && MathF.Abs(picture.Node.Position.Z) < 0.5f)
-                .Select(picture => (picture.Sprite!.ToString(), picture.Bounds)),
+            .. from picture in Stage.FindAll<SpriteRenderer>()
+               let art = picture.Sprite?.ToString().Split('#') ?? []
+               where art is [var stem, ..] && Landmarks.Contains(stem) && art is not [_, "light"]
+                   && MathF.Abs(picture.Node.Position.Z) < 0.5f
+               select (art[0], picture.Bounds),
         ];
         townsfolk = Stage.FindAll<Actor>();
         speakers = Stage.FindAll<Speaker>();

@@ -3,6 +3,9 @@ namespace Orrwn.Tests;
 /// <summary>Where Zaz comes to rest, tried where he most often stood in the way.</summary>
 public sealed class StagingTests
 {
+    /// <summary>How long a player takes over a line.</summary>
+    private const float ReadingTime = 1.5f;
+
     [Fact]
     public void Zaz_comes_to_rest_clear_of_the_bed_the_hearth_and_the_cabinet()
     {
@@ -10,7 +13,7 @@ public sealed class StagingTests
         var (you, watch) = Watched(game);
 
         you.WalkTo("Hearth").WalkTo("Bed").GoTo(Site.Town);
-        you.WalkTo(you.Marker("Arcade").X + 6).WalkTo(you.Marker("Arcade").X - 4);
+        you.WalkTo(you.Marker("Arcade").X + 6).WalkTo(you.Marker("Arcade").X - 4).Game.Wait(2);
 
         watch.AssertTidy();
     }
@@ -40,6 +43,6 @@ public sealed class StagingTests
     {
         var watch = new StageWatch();
         game.AfterFrame = watch.Look;
-        return (new Walkthrough(game), watch);
+        return (new Walkthrough(game) { OnLine = () => game.Wait(ReadingTime) }, watch);
     }
 }
