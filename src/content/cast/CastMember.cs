@@ -48,7 +48,7 @@ public static class Casting
             FlipFacesRight = member.Rig.Mirrored,
         });
         var speaker = node.Add(new Speaker { CharacterID = member.Index, Animator = animator, OnSpeak = [actor.FacePlayer] });
-        node.Add(new KeepClear { HalfWidth = Girth, While = () => speaker.IsInTheTalk });
+        node.Add(new KeepClear { HalfWidth = Girth, While = () => speaker.IsInTheTalk, IsSomebody = true });
         actor.FacesRight = !facingLeft;
         actor.CarryLantern(lantern);
         return actor;

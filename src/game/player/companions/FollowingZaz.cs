@@ -156,10 +156,10 @@ public sealed class FollowingZaz : Behaviour
 
     /// <summary>
     /// The nearest place to x within his distance of his target. He stops at that distance, but never in a fire, in front of
-    /// a bed, a shrine or a cabinet, or over somebody who is talking.
+    /// a bed, a shrine or a cabinet, or behind somebody, whom he would hide.
     /// </summary>
-    private float StandingSpot(float x, float target) =>
-        KeepClear.Spot(new(x, Node.Position.Y), target - distanceToPlayer, target + distanceToPlayer, girth, himself);
+    private float StandingSpot(float x, float target) => KeepClear.Spot(
+        new(x, Node.Position.Y), target - distanceToPlayer, target + distanceToPlayer, girth, himself, isCompanion: true);
 
     private bool IsBehind(float x) => sprite.FlipX ? x > Node.Position.X : x < Node.Position.X;
 
