@@ -44,7 +44,7 @@ internal sealed class Scenery(Map map, Daylight light)
         NamesTheLight(picture.Properties.Text("only") ?? light.Name) && !NamesTheLight(picture.Properties.Text("except") ?? "")
         && FitsItsRoom(picture);
 
-    /// <summary>Whatever belongs under one kind of floor, such as a boat moored among stilts, is left out of any other room.</summary>
+    /// <summary>What belongs under one kind of floor, as a boat moored among stilts, is left out of any other room.</summary>
     private bool FitsItsRoom(MapPicture picture) =>
         picture.Properties.Text("footing") is not { } footing || footing == FootingOf(picture);
 

@@ -16,7 +16,7 @@ public sealed class FollowingZaz : Behaviour
     public float distanceToPlayer = 4;
     public float runSpeed = 14, walkSpeed = 5;
 
-    /// <summary>How far his figure reaches to either side of his feet: so far he keeps from whatever is to be kept clear.</summary>
+    /// <summary>How far his figure reaches to either side of his feet, so far he keeps from what is to be kept clear.</summary>
     public float girth = 1.2f;
 
     /// <summary>The player's footsteps, whose kind of ground he borrows.</summary>
@@ -183,7 +183,8 @@ public sealed class FollowingZaz : Behaviour
         var facesRight = ruzaz.Sprite.FlipX;
         sprite.FlipX = !facesRight;
         SetYPosition();
-        Node.Position = Node.Position with { X = StandingSpot(ruzaz.Node.Position.X + (facesRight ? -2.5f : 2), ruzaz.Node.Position.X) };
+        var beside = ruzaz.Node.Position.X + (facesRight ? -2.5f : 2);
+        Node.Position = Node.Position with { X = StandingSpot(beside, ruzaz.Node.Position.X) };
         CallLater(SetYPosition, 0.075f);
     }
 

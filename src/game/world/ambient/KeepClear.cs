@@ -20,7 +20,7 @@ public sealed class KeepClear : Component
     /// <summary>It is in the way only while this holds, when set.</summary>
     public Func<bool>? While;
 
-    /// <summary>Somebody whom a companion, big enough to hide them, keeps clear of even while <see cref="While"/> fails.</summary>
+    /// <summary>Somebody, whom a companion big enough to hide them keeps clear of even while <see cref="While"/> fails.</summary>
     public bool IsSomebody;
 
     /// <summary>
@@ -50,11 +50,15 @@ public sealed class KeepClear : Component
         return found;
     }
 
-    /// <summary>Whether somebody whose feet are there, and whose body reaches so far to either side, is in nothing's way.</summary>
+    /// <summary>Whether somebody with their feet there, whose body reaches so far to either side, is in nothing's way.</summary>
     public static bool IsClear(Vector2 feet, float girth, IReadOnlyCollection<Node> exempt, bool isCompanion = false)
     {
         foreach (var span in Present)
-            if (span.IsInTheWay(feet.Y, exempt, isCompanion) && feet.X > span.Left - girth && feet.X < span.Right + girth) return false;
+        {
+            var isWithin = feet.X > span.Left - girth && feet.X < span.Right + girth;
+            if (isWithin && span.IsInTheWay(feet.Y, exempt, isCompanion)) return false;
+        }
+
         return true;
     }
 

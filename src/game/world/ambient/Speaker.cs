@@ -17,7 +17,8 @@ public sealed class Speaker : Behaviour
 
     /// <summary>Whether a talk is under way in which they have a line.</summary>
     public bool IsInTheTalk => DialogsHandler.inDialog
-        && DialogsHandler.DialogsHandlerManagerInstance?.currentDialog?.steps.Exists(step => step.characterID == CharacterID) == true;
+        && DialogsHandler.DialogsHandlerManagerInstance?.currentDialog is { } talk
+        && talk.steps.Exists(step => step.characterID == CharacterID);
 
     private bool HasTheFloor => DialogsHandler.inDialog
         && DialogsHandler.DialogsHandlerManagerInstance is { currentState: DialogsHandler.State.Dialoguing } dialogs
