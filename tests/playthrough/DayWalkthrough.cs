@@ -11,11 +11,15 @@ public abstract class DayWalkthrough(int day, int coins = 0)
         .Select(type => (DayWalkthrough)Activator.CreateInstance(type)!)
         .OrderBy(walkthrough => walkthrough.Day);
 
+    /// <summary>Also watches that nobody comes to rest in a fire, in front of a bed, a shrine or a cabinet, or over a speaker.</summary>
     [Fact]
     public void The_day_can_be_played_from_its_morning()
     {
         using var game = Morning();
+        var watch = new StageWatch();
+        game.AfterFrame = watch.Look;
         Play(new Walkthrough(game));
+        watch.AssertTidy();
     }
 
     internal TestGame Morning() => Mornings.Of(day, coins);

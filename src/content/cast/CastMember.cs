@@ -14,6 +14,9 @@ public static class Casting
     /// <summary>People stand before props and Zaz, and behind Ruzaz.</summary>
     private const int SortingOrder = Ruzaz.SortingOrder - 5;
 
+    /// <summary>How far somebody's figure reaches to either side of their feet, give or take what they hold.</summary>
+    public const float Girth = 1;
+
     /// <summary>
     /// Stands a character on this node, as in <c>town.At("OdenStall").Add(Cast.Cook)</c>. They turn to the player and talk
     /// whenever a line is theirs.
@@ -44,7 +47,8 @@ public static class Casting
             Animator = animator,
             FlipFacesRight = member.Rig.Mirrored,
         });
-        node.Add(new Speaker { CharacterID = member.Index, Animator = animator, OnSpeak = [actor.FacePlayer] });
+        var speaker = node.Add(new Speaker { CharacterID = member.Index, Animator = animator, OnSpeak = [actor.FacePlayer] });
+        node.Add(new KeepClear { HalfWidth = Girth, While = () => speaker.IsInTheTalk, IsSomebody = true });
         actor.FacesRight = !facingLeft;
         actor.CarryLantern(lantern);
         return actor;

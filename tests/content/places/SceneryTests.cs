@@ -2,6 +2,39 @@ namespace Orrwn.Tests;
 
 public class SceneryTests
 {
+    /// <summary>What may be seen under the floor of a room that stands on each kind of ground.</summary>
+    private static readonly Dictionary<string, string[]> Underfoot = new()
+    {
+        ["water"] = ["inside/under#water", "inside/moored-tub", "inside/cellar"],
+        ["earth"] = ["inside/under#earth"],
+    };
+
+    [Theory]
+    [InlineData("House", "Bounds", "water")]
+    [InlineData("House", "WorkshopBounds", "water")]
+    [InlineData("Neighborhood", "NetLoftBounds", "water")]
+    [InlineData("Neighborhood", "TeaRoomBounds", "water")]
+    [InlineData("School", "HallBounds", "earth")]
+    [InlineData("School", "ClassroomBounds", "earth")]
+    [InlineData("School", "MusicRoomBounds", "earth")]
+    [InlineData("School", "WashroomBounds", "earth")]
+    public void A_room_shows_under_its_floor_what_it_stands_on_and_nothing_of_another_ground(
+        string map, string room, string footing)
+    {
+        Place place = null!;
+        using var game = TestGame.On(scene => place = Place.Build(scene, map, Daylight.Day));
+        var area = place.Bounds.Single(bounds => bounds.Name == room).Area.Grown(2);
+
+        var shown = Stage.Root.Collect<SpriteRenderer>([])
+            .Where(picture => area.Contains(picture.Node.Position.XY()))
+            .Select(picture => picture.Sprite?.ToString())
+            .ToHashSet();
+
+        var others = Underfoot.Where(ground => ground.Key != footing).SelectMany(ground => ground.Value);
+        Assert.Equal([], others.Intersect(shown));
+        Assert.Contains(Underfoot[footing][0], shown);
+    }
+
     [Fact]
     public void Bamboo_out_of_sight_holds_still_and_sways_once_the_player_walks_up_to_it()
     {

@@ -99,7 +99,8 @@ public static class RuzazFigure
     {
         var animator = node.AddFigure(Rig, Graph);
         node.Add(new ShowJointsWhile { Condition = ownsBat, Joints = ["bat", "sling"] });
-        node.Add(new Speaker { CharacterID = Cast.Ruzaz.Index, Animator = animator });
+        var speaker = node.Add(new Speaker { CharacterID = Cast.Ruzaz.Index, Animator = animator });
+        node.Add(new KeepClear { HalfWidth = Casting.Girth, While = () => speaker.IsInTheTalk });
         return animator;
     }
 

@@ -40,8 +40,8 @@ public static partial class Day4
             .Look("Hide2", up: 2).Do(Sounds.Crow).Say(OnDuty).LookBack().Say(ThePlan);
         level.Cutscene(at: "CrowMiddle", when: isWatched).Say(AnotherOne);
 
-        var landed = level.At("FieldEnd", right: 2).Add(Crow);
-        var flurry = Bursts.Smoke.AddTo(level.At("FieldEnd", right: 2), y: 0.8f);
+        var landed = level.At("FieldEnd", right: 3.5f).Add(Crow);
+        var flurry = Bursts.Smoke.AddTo(level.At("FieldEnd", right: 3.5f), y: 0.8f);
         var hasLanded = false;
         level.Only(landed.Node, () => hasLanded && isWatched());
         level.Cutscene(at: "Stand3").Walk("Stand3", right: 1.5f).Face(landed.Node)

@@ -132,7 +132,8 @@ public sealed partial class Level
     {
         var marker = isLit.AssetName;
         var spot = Spot(marker, height: 5);
-        spot.Node.AddPicture("props/shrine#body", TintAt(marker));
+        var body = spot.Node.AddPicture("props/shrine#body", TintAt(marker));
+        spot.Node.Add(new KeepClear { HalfWidth = body.Bounds.Width / 2 });
         var flame = spot.Node.Add(new Glow { Picture = spot.Node.AddPicture("props/shrine#light", Color.White) });
         flame.Picture.CastsShadow = false;
         flame.IsLit = isLit.Bool;

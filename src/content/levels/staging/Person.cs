@@ -22,10 +22,16 @@ public sealed class Person : Spot
         return this;
     }
 
-    /// <summary>They stand at another marker if this holds when the scene begins. To move them in view, use a cutscene.</summary>
+    /// <summary>
+    /// They stand at another marker if this holds when the scene begins. To move them in view, use a cutscene; there, they
+    /// stand aside from a fire, a bed, a shrine or a cabinet, and from whoever is talking.
+    /// </summary>
     public Person StandsAt(string marker, bool when = true, float right = 0)
     {
-        if (when) Node.Position = (level.Place.Marker(marker).Foot + new Vector2(right, 0)).WithZ(0);
+        if (!when) return this;
+        var foot = level.Place.Marker(marker).Foot + new Vector2(right, 0);
+        var x = KeepClear.Spot(foot, float.NegativeInfinity, float.PositiveInfinity, Casting.Girth, [Node]);
+        Node.Position = new(x, foot.Y, 0);
         return this;
     }
 

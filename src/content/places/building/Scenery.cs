@@ -1,6 +1,6 @@
 namespace Orrwn.Content;
 
-/// <summary>Stands a map's pictures at their depths, in the colours of a light.</summary>
+/// <summary>Stands a map's pictures at their depths, in the colours of a light and as fits the room that each is in.</summary>
 internal sealed class Scenery(Map map, Daylight light)
 {
     /// <summary>How far the resting camera is from the actors' plane.</summary>
@@ -8,6 +8,9 @@ internal sealed class Scenery(Map map, Daylight light)
 
     /// <summary>A layer fixed to the view is merely so far off that it never seems to move.</summary>
     private const float LeastParallax = 0.001f;
+
+    private readonly IReadOnlyList<MapShape> rooms =
+        [.. map.Layer(Place.MarkerLayer).Shapes.Where(marker => marker.Class == "bounds")];
 
     private SortingLayer band = SortingLayer.Background;
     private int order;
@@ -23,7 +26,7 @@ internal sealed class Scenery(Map map, Daylight light)
             if (layer.Name == Place.MarkerLayer) band = SortingLayer.Foreground;
             if (layer.Pictures.Count == 0) continue;
             var plane = AddPlane(parent, layer);
-            foreach (var picture in layer.Pictures.Where(IsThere)) AddPicture(plane, picture, layer.Tint, pause);
+            foreach (var picture in layer.Pictures.Where(IsThere)) AddPicture(plane, picture, layer, pause);
         }
     }
 
@@ -38,21 +41,35 @@ internal sealed class Scenery(Map map, Daylight light)
     }
 
     private bool IsThere(MapPicture picture) =>
-        NamesTheLight(picture.Properties.Text("only") ?? light.Name) && !NamesTheLight(picture.Properties.Text("except") ?? "");
+        NamesTheLight(picture.Properties.Text("only") ?? light.Name) && !NamesTheLight(picture.Properties.Text("except") ?? "")
+        && FitsItsRoom(picture);
+
+    /// <summary>What belongs under one kind of floor, as a boat moored among stilts, is left out of any other room.</summary>
+    private bool FitsItsRoom(MapPicture picture) =>
+        picture.Properties.Text("footing") is not { } footing || footing == FootingOf(picture);
+
+    /// <summary>What the room that a picture is in stands on: a house on stilts over water, a school on earth.</summary>
+    private string? FootingOf(MapPicture picture) =>
+        rooms.FirstOrDefault(room => room.Area.Grown(2).Contains(picture.Position))?.Properties.Text("footing");
 
     private bool NamesTheLight(string lights) => lights.Split(' ').Contains(light.Name);
 
-    private void AddPicture(Node plane, MapPicture picture, Color layerTint, PauseOutOfSight pause)
+    private void AddPicture(Node plane, MapPicture picture, MapLayer layer, PauseOutOfSight pause)
     {
         var properties = picture.Properties;
         var stand = plane.Child(picture.Name is "" ? picture.Art : picture.Name, picture.Position.X, picture.Position.Y);
         (stand.LocalAngle, stand.LocalScale) = (picture.Angle, picture.Scale.WithZ(1));
 
         var glow = properties.Text("glow");
-        var group = glow is not null ? "#body" : properties.Flag("perLight") ? "#" + light.Name : "";
+        var group = glow is not null ? "#body"
+            : properties.Flag("perLight") ? "#" + light.Name
+            : properties.Flag("perFooting") ? "#" + (FootingOf(picture) ?? throw new InvalidDataException(
+                $"{picture.Art} at {picture.Position} in {map.Name} is in no room that says what it stands on."))
+            : "";
         var opacity = Color.White.WithAlpha(properties.Number("alpha") ?? 1);
-        var body = Show(stand.Child("Picture"), picture.Art + group, Tone(properties) * layerTint * opacity);
+        var body = Show(stand.Child("Picture"), picture.Art + group, Tone(properties) * layer.Tint * opacity);
         body.CastsShadow = !properties.Flag("flat") && properties.Text("haze") is null;
+        if (properties.Flag("keepClear") && layer.Parallax == 1) stand.Add(new KeepClear { HalfWidth = body.Bounds.Width / 2 });
 
         if (glow is not null) AddLight(body.Node, picture, glow, opacity);
         SceneryMotion.Add(stand, body, picture, light, pause);

@@ -16,12 +16,16 @@ public sealed class FollowingZaz : Behaviour
     public float distanceToPlayer = 4;
     public float runSpeed = 14, walkSpeed = 5;
 
+    /// <summary>How far his figure reaches to either side of his feet, so far he keeps from what is to be kept clear.</summary>
+    public float girth = 1.2f;
+
     /// <summary>The player's footsteps, whose kind of ground he borrows.</summary>
     public StepsSound? ruzazStepSounds;
 
     public bool movesInPhysicsStep;
     public bool dontFollow;
 
+    private Node[] himself = [];
     private StepsSound? zazStepSounds;
     private Node? player;
     private Node? overwrittenTarget;
@@ -79,6 +83,8 @@ public sealed class FollowingZaz : Behaviour
     public void MoveToPredefinedDistanceFromTargetAndDontFollow(float distance) =>
         Restart(ref scriptedWalk, WalkTo(distance, thenFollow: false));
 
+    protected override void OnCreate() => himself = [Node];
+
     protected override void OnFirstFrame()
     {
         player = PlayerController.Instance?.Node;
@@ -102,7 +108,8 @@ public sealed class FollowingZaz : Behaviour
         if (dontFollow && movingToPredefineDistanceFromTarget) return;
         var x = Target?.Position.X ?? Node.Position.X;
         var currentDistanceToPlayer = Math.Abs(x - Node.Position.X);
-        if (dontFollow || currentDistanceToPlayer <= distanceToPlayer)
+        var spot = StandingSpot(Node.Position.X, x);
+        if (dontFollow || spot == Node.Position.X)
         {
             if (!inIdle) Stop();
         }
@@ -112,7 +119,7 @@ public sealed class FollowingZaz : Behaviour
         }
         else
         {
-            Chase(x, walks: currentDistanceToPlayer < distanceToPlayer + WalkingRange);
+            Chase(spot, walks: currentDistanceToPlayer < distanceToPlayer + WalkingRange);
         }
     }
 
@@ -147,6 +154,13 @@ public sealed class FollowingZaz : Behaviour
         anim.Fire("isStop");
     }
 
+    /// <summary>
+    /// The nearest place to x within his distance of his target. He stops at that distance, but never in a fire, in front of
+    /// a bed, a shrine or a cabinet, or behind somebody, whom he would hide.
+    /// </summary>
+    private float StandingSpot(float x, float target) => KeepClear.Spot(
+        new(x, Node.Position.Y), target - distanceToPlayer, target + distanceToPlayer, girth, himself, isCompanion: true);
+
     private bool IsBehind(float x) => sprite.FlipX ? x > Node.Position.X : x < Node.Position.X;
 
     private void TurnAround(string state)
@@ -167,9 +181,10 @@ public sealed class FollowingZaz : Behaviour
         yield return Wait.Frame;
         if (PlayerController.Instance is not { } ruzaz) yield break;
         var facesRight = ruzaz.Sprite.FlipX;
-        Node.Position = Node.Position with { X = ruzaz.Node.Position.X + (facesRight ? -2.5f : 2) };
         sprite.FlipX = !facesRight;
         SetYPosition();
+        var beside = ruzaz.Node.Position.X + (facesRight ? -2.5f : 2);
+        Node.Position = Node.Position with { X = StandingSpot(beside, ruzaz.Node.Position.X) };
         CallLater(SetYPosition, 0.075f);
     }
 

@@ -8,6 +8,12 @@ public sealed class Procession : Behaviour
 
     private const float SlowestPace = 2.2f, FastestPace = 9;
 
+    /// <summary>How far a marcher's body reaches to either side of their feet.</summary>
+    private const float Girth = 1;
+
+    /// <summary>A place in the file that is in the way moves back by such steps, for so far at most.</summary>
+    private const float GiveWay = 0.25f, MostGivenWay = 12;
+
     public required Trail Trail;
     public required Node Leader;
 
@@ -21,6 +27,7 @@ public sealed class Procession : Behaviour
     public float Gap = 3.2f, Spacing = 1.9f;
 
     private float goal;
+    private Node[] marching = [];
 
     /// <summary>Whether the first marcher has come as far as they will for now.</summary>
     public bool HasCaughtUp => Distances[0] >= goal;
@@ -42,12 +49,23 @@ public sealed class Procession : Behaviour
         marcher.Node.Position = Trail.At(distance).WithZ(0);
     }
 
+    protected override void OnCreate() => marching = [.. Marchers.Select(marcher => marcher.Node)];
+
     protected override void OnFrame()
     {
-        goal = MathF.Max(goal, Trail.Footing(MathF.Min(Trail.DistanceOf(Leader.Position.XY()) - Gap, Limit())));
+        goal = MathF.Max(goal, PlaceAt(MathF.Min(Trail.DistanceOf(Leader.Position.XY()) - Gap, Limit())));
         var place = goal;
-        for (var i = 0; i < Marchers.Count; i++, place = Trail.Footing(place - Spacing))
+        for (var i = 0; i < Marchers.Count; i++, place = PlaceAt(place - Spacing))
             March(Marchers[i], ref Distances[i], place);
+    }
+
+    /// <summary>The farthest place, up to so far along, where a marcher can stand: not in a leap, and in nobody's way.</summary>
+    private float PlaceAt(float distance)
+    {
+        var place = Trail.Footing(distance);
+        for (var given = 0f; given < MostGivenWay && !KeepClear.IsClear(Trail.At(place), Girth, marching); given += GiveWay)
+            place = Trail.Footing(place - GiveWay);
+        return place;
     }
 
     private void March(Actor marcher, ref float distance, float place)

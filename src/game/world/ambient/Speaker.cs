@@ -15,6 +15,11 @@ public sealed class Speaker : Behaviour
 
     private float secondsLeft;
 
+    /// <summary>Whether a talk is under way in which they have a line.</summary>
+    public bool IsInTheTalk => DialogsHandler.inDialog
+        && DialogsHandler.DialogsHandlerManagerInstance?.currentDialog is { } talk
+        && talk.steps.Exists(step => step.characterID == CharacterID);
+
     private bool HasTheFloor => DialogsHandler.inDialog
         && DialogsHandler.DialogsHandlerManagerInstance is { currentState: DialogsHandler.State.Dialoguing } dialogs
         && dialogs.currentStep?.characterID == CharacterID

@@ -1,29 +1,29 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.8" name="inside" tilewidth="460" tileheight="1060" tilecount="63" columns="0">
+<tileset version="1.8" name="inside" tilewidth="460" tileheight="1060" tilecount="64" columns="0">
  <grid orientation="orthogonal" width="1" height="1"/>
  <tile id="0">
   <properties>
    <property name="flat" type="bool" value="true"/>
   </properties>
-  <image width="404" height="1060" source="../../art/inside/home-bay.svg"/>
+  <image width="404" height="772" source="../../art/inside/home-bay.svg"/>
  </tile>
  <tile id="1">
   <properties>
    <property name="flat" type="bool" value="true"/>
   </properties>
-  <image width="404" height="1060" source="../../art/inside/loft-bay.svg"/>
+  <image width="404" height="772" source="../../art/inside/loft-bay.svg"/>
  </tile>
  <tile id="2">
   <properties>
    <property name="flat" type="bool" value="true"/>
   </properties>
-  <image width="404" height="1060" source="../../art/inside/school-bay.svg"/>
+  <image width="404" height="772" source="../../art/inside/school-bay.svg"/>
  </tile>
  <tile id="3">
   <properties>
    <property name="flat" type="bool" value="true"/>
   </properties>
-  <image width="404" height="1060" source="../../art/inside/washroom-bay.svg"/>
+  <image width="404" height="772" source="../../art/inside/washroom-bay.svg"/>
  </tile>
  <tile id="4">
   <properties>
@@ -54,12 +54,18 @@
   <image width="340" height="340" source="../../art/inside/lamp.svg"/>
  </tile>
  <tile id="9">
+  <properties>
+   <property name="keepClear" type="bool" value="true"/>
+  </properties>
   <image width="340" height="120" source="../../art/inside/bed.svg"/>
  </tile>
  <tile id="10">
   <image width="220" height="178" source="../../art/inside/desk.svg"/>
  </tile>
  <tile id="11">
+  <properties>
+   <property name="keepClear" type="bool" value="true"/>
+  </properties>
   <image width="260" height="512" source="../../art/inside/hearth.svg"/>
  </tile>
  <tile id="12">
@@ -125,6 +131,7 @@
  <tile id="31">
   <properties>
    <property name="flat" type="bool" value="true"/>
+   <property name="footing" value="water"/>
   </properties>
   <image width="300" height="96" source="../../art/inside/cellar.svg"/>
  </tile>
@@ -245,7 +252,15 @@
  <tile id="62">
   <properties>
    <property name="bob" type="float" value="2"/>
+   <property name="footing" value="water"/>
   </properties>
   <image width="220" height="84" source="../../art/inside/moored-tub.svg"/>
+ </tile>
+ <tile id="63">
+  <properties>
+   <property name="flat" type="bool" value="true"/>
+   <property name="perFooting" type="bool" value="true"/>
+  </properties>
+  <image width="404" height="291" source="../../art/inside/under.svg"/>
  </tile>
 </tileset>

@@ -68,6 +68,9 @@
   <image width="200" height="175" source="../../art/susuki/boulder.svg"/>
  </tile>
  <tile id="17">
+  <properties>
+   <property name="keepClear" type="bool" value="true"/>
+  </properties>
   <image width="185" height="115" source="../../art/susuki/jizo-row.svg"/>
  </tile>
  <tile id="18">
@@ -125,6 +128,9 @@
   <image width="580" height="560" source="../../art/susuki/persimmon.svg"/>
  </tile>
  <tile id="34">
+  <properties>
+   <property name="keepClear" type="bool" value="true"/>
+  </properties>
   <image width="150" height="175" source="../../art/susuki/kettle.svg"/>
  </tile>
  <tile id="35">

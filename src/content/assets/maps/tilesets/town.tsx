@@ -239,6 +239,7 @@
  <tile id="44">
   <properties>
    <property name="glow" value="always"/>
+   <property name="keepClear" type="bool" value="true"/>
   </properties>
   <image width="200" height="222" source="../../art/town/arcade-cabinet.svg"/>
  </tile>
