@@ -16,7 +16,7 @@ public abstract class DayWalkthrough(int day, int coins = 0)
     public void The_day_can_be_played_from_its_morning()
     {
         using var game = Morning();
-        var watch = new StageWatch();
+        var watch = new StagingWatch();
         game.AfterFrame = watch.Look;
         Play(new Walkthrough(game));
         watch.AssertTidy();

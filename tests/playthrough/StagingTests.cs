@@ -39,9 +39,9 @@ public sealed class StagingTests
         you.WalkTo(x - 4).WalkTo(x - 1.8f).Interact();
     }
 
-    private static (Walkthrough, StageWatch) Watched(TestGame game)
+    private static (Walkthrough, StagingWatch) Watched(TestGame game)
     {
-        var watch = new StageWatch();
+        var watch = new StagingWatch();
         game.AfterFrame = watch.Look;
         return (new Walkthrough(game) { OnLine = () => game.Wait(ReadingTime) }, watch);
     }

@@ -4,7 +4,7 @@ namespace Orrwn.Tests;
 /// Watches play, frame by frame, for staging that looks unfinished: Zaz or anybody of the town at rest in a fire or in
 /// front of a bed, a shrine or the arcade's cabinet, or Zaz at rest over whoever is saying a line.
 /// </summary>
-internal sealed class StageWatch
+internal sealed class StagingWatch
 {
     /// <summary>Somebody who has not moved for so many frames is at rest.</summary>
     private const int Settled = 8;
