@@ -59,7 +59,7 @@ public class SaveScreenTests
         using var game = MenuGame.Playing().SaveInto(3).Choose("Menu/save", "Slot3");
         Assert.True(game.ShowsTerm("Main_Menu/overwrite") && game.Selected?.Name == "No");
 
-        game.Choose("No", "Bin");
+        game.Choose("No").Press(Key.Delete).Wait(0.6f);
         Assert.True(game.ShowsTerm("Main_Menu/delete") && game.Selected?.Name == "No" && SaveManager.Instance!.HasSavedData());
         game.Choose("Yes");
 
@@ -79,7 +79,7 @@ public class SaveScreenTests
         Assert.True(game.AssertLegible().ShowsTerm("Notices/notSaved") && Card(3).EmptyPanel.IsActive);
         Assert.False(LoadingScreenManager.Instance!.saveIcon.IsActive);
 
-        game.Choose("Bin", "Yes");
+        game.ClickOn("Bin").Choose("Yes");
         Assert.True(game.ShowsTerm("Notices/notDeleted") && Card(2).FullPanel.IsActive);
     }
 
@@ -115,6 +115,48 @@ public class SaveScreenTests
     }
 
     [Fact]
+    public void Moving_from_card_to_card_never_stops_on_a_bin()
+    {
+        using var game = WithSlots([2, 3, 4, 5, 6, 7]).Choose("Title/start", "Menu/load");
+        List<string?> passed = [];
+        game.AfterFrame = () => passed.Add(game.Selected?.Name);
+
+        foreach (var way in (Key[])[Key.Right, Key.Down, Key.Left, Key.Up, Key.PadRight, Key.PadDown, Key.PadLeft, Key.PadUp])
+            game.Press(way).Press(way).Hold(way).Wait(1.5f).Release(way);
+
+        Assert.All(passed, name => Assert.StartsWith("Slot", name));
+        Assert.Equal(8, passed.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("Delete key")]
+    [InlineData("pad")]
+    [InlineData("hint")]
+    [InlineData("pointer")]
+    [InlineData("finger")]
+    public void A_bin_is_easy_to_reach_on_purpose(string how)
+    {
+        using var game = WithSlots([4, 5]).Choose("Title/start", "Menu/load");
+        game.MoveTo(game.Control("Slot5"));
+        var hint = game.VisibleLabels.Single(label => label.Term == "Hints/delete").Node;
+        var bin = Card(5).FullPanel.Find("Bin")!;
+
+        _ = how switch
+        {
+            "Delete key" => game.Press(Key.Delete),
+            "pad" => game.Press(Key.PadWest),
+            "hint" => game.Click(TestGame.PixelOf(hint)),
+            "pointer" => game.Click(TestGame.PixelOf(bin)),
+            _ => game.Tap(TestGame.PixelOf(bin)),
+        };
+
+        Assert.True(game.Wait(0.5f).AssertLegible().ShowsTerm("Main_Menu/delete") && Card(5).DeletePanel.Active, how);
+        Assert.Equal("No", game.Selected?.Name);
+        game.Choose("Yes").MoveTo(game.Control("Slot4")).MoveTo(game.Control("Slot6"));
+        Assert.DoesNotContain(game.VisibleLabels, label => label.Term == "Hints/delete");
+    }
+
+    [Fact]
     public void A_saved_scene_that_fails_to_open_leaves_the_title_working()
     {
         using var game = TestGame.Empty(catalogue => catalogue.AddScene("Day_1_Ruin", _ => throw new IOException("Ruined")));
@@ -147,6 +189,13 @@ public class SaveScreenTests
     {
         var game = TestGame.Empty();
         WriteSlot(slot, day, scene);
+        return game.Reopen();
+    }
+
+    private static TestGame WithSlots(int[] slots)
+    {
+        var game = TestGame.Empty();
+        foreach (var slot in slots) WriteSlot(slot, day: slot, $"Day_{slot}");
         return game.Reopen();
     }
 
