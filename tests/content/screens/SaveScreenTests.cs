@@ -157,6 +157,20 @@ public class SaveScreenTests
     }
 
     [Fact]
+    public void Every_card_has_a_charm_and_a_day_picture_of_its_own()
+    {
+        using var game = TestGame.Empty();
+        for (var slot = SaveSlot.First; slot <= SaveSlot.Last; slot++) WriteSlot(slot, day: slot + 2, $"Day_{slot + 2}");
+        game.Reopen().Choose("Title/start", "Menu/load");
+
+        var cards = Enumerable.Range(SaveSlot.First, SaveSlot.Last).Select(slot => game.Control($"Slot{slot}")).ToList();
+        var emblems = cards.ConvertAll(card => card.Find("Emblem")!.Require<Image>().Sprite!);
+        Assert.All(emblems, emblem => Assert.Null(emblem.Fault));
+        Assert.Equal(cards.Count, emblems.Distinct().Count());
+        Assert.Equal(cards.Count, cards.Select(card => card.Find("Day")!.Require<Image>().Sprite).Distinct().Count());
+    }
+
+    [Fact]
     public void A_saved_scene_that_fails_to_open_leaves_the_title_working()
     {
         using var game = TestGame.Empty(catalogue => catalogue.AddScene("Day_1_Ruin", _ => throw new IOException("Ruined")));

@@ -5,7 +5,7 @@ public static class SaveScreen
 {
     private const float CardWidth = 740, CardHeight = 150;
 
-    private static readonly string[] Emblems = ["carp", "frog", "snail", "owl", "fox", "carp", "tanuki", "crab", "heron"];
+    private static readonly string[] Emblems = ["minnow", "frog", "snail", "owl", "fox", "carp", "tanuki", "crab", "heron"];
 
     private static readonly Scriptable_Localization_Font CardFont = new()
     {
