@@ -74,16 +74,19 @@ public class PauseTests
         Label? Line() => game.VisibleLabels.Find(label => label.Node.Get<RollingTextFade>() is not null);
     }
 
-    [Fact]
-    public void A_word_about_a_save_makes_room_for_whoever_speaks_next()
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.Tab)]
+    public void A_word_about_a_save_makes_room_for_whoever_speaks_next_and_for_the_notebook(Key next)
     {
         using var game = MenuGame.Playing().Resize(1280, 720);
+        Menus.EnableNotebook(true);
         game.Pilot.WalkTo("Fisher");
         game.SaveInto(2).Press(Key.Escape).Wait(0.2f);
         Assert.True(game.ShowsTerm("Notices/saved"));
 
         Localisation.Language = "German";
-        game.Press(Key.E).Until(() => DialogsHandler.inDialog).Wait(0.8f).AssertLayersApart();
+        game.Press(next).Until(() => DialogsHandler.inDialog || Menus.Top is NotebookMenu).Wait(0.8f).AssertLayersApart();
         Assert.False(game.ShowsTerm("Notices/saved"));
     }
 

@@ -76,7 +76,7 @@ public class SaveScreenTests
         Directory.CreateDirectory(file);
 
         game.Wait(6).Choose("Menu/save", "Slot3", "Yes");
-        Assert.True(game.AssertLegible().ShowsTerm("Notices/notSaved") && Card(3).EmptyPanel.IsActive);
+        Assert.True(game.AssertLegible().AssertLayersApart().ShowsTerm("Notices/notSaved") && Card(3).EmptyPanel.IsActive);
         Assert.False(LoadingScreenManager.Instance!.saveIcon.IsActive);
 
         game.ClickOn("Bin").Choose("Yes");
@@ -89,9 +89,9 @@ public class SaveScreenTests
         using var game = WithSlot(1, day: 1, scene: "Day_99").ExpectError("lot 1");
 
         game.Choose("Title/continue");
-        Assert.True(game.ShowsTerm("Notices/notLoaded"));
+        Assert.True(game.AssertLayersApart().ShowsTerm("Notices/notLoaded"));
         game.Wait(6).Choose("Title/start", "Menu/load", "Slot1");
-        Assert.True(game.AssertLegible().ShowsTerm("Notices/notLoaded"));
+        Assert.True(game.AssertLegible().AssertLayersApart().ShowsTerm("Notices/notLoaded"));
 
         game.Press(Key.Escape).Wait(0.5f).Choose("Title/new").UntilPlaying();
     }
