@@ -33,6 +33,7 @@ public static class KeyBindings
             Bind(InputActions.UIVertical, Upward, Downward),
             Bind(InputActions.UISubmit, [E, Enter, Space, PadSouth]),
             Bind(InputActions.Back, [Escape, Backspace, PadEast]),
+            Bind(InputActions.UIDelete, [Delete, PadWest]),
             Bind(InputActions.NotebookTabLeft, [Q, PageUp, PadLeftShoulder]),
             Bind(InputActions.NotebookTabRight, [R, PageDown, PadRightShoulder])),
         Map(MapCategories.Dialogs,

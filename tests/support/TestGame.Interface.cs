@@ -63,6 +63,26 @@ public sealed partial class TestGame
 
     public TestGame ClickOn(Node element) => Click(PixelOf(element)).Wait(MenuChange);
 
+    /// <summary>
+    /// Fails if anything that one layer of the interface draws lies over the text, button pictures or controls of another
+    /// layer beneath it or beside it. A curtain over the whole screen is the one thing that may.
+    /// </summary>
+    public TestGame AssertLayersApart()
+    {
+        var drawn = Visible(Stage.FindAll<Graphic>().Select(graphic => graphic.Node))
+            .FindAll(cover => !(cover.Area.Grown(8).Contains(Display.Area.Min) && cover.Area.Grown(8).Contains(Display.Area.Max)));
+        foreach (var mark in Visible(Marks()))
+        {
+            foreach (var cover in drawn)
+            {
+                if (cover.Layer == mark.Layer || cover.Layer.Order < mark.Layer.Order || !cover.Area.Overlaps(mark.Area)) continue;
+                Fail($"{cover.Node} of {cover.Layer.Node.Name} lies over {mark.Node} of {mark.Layer.Node.Name}");
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>Fails if any visible text is cut, lacks a glyph, shows a tag or leaves the screen that it is fixed to.</summary>
     public TestGame AssertLegible()
     {
@@ -79,4 +99,18 @@ public sealed partial class TestGame
 
         return this;
     }
+
+    private IEnumerable<Node> Marks() =>
+    [
+        .. VisibleLabels.Select(label => label.Node),
+        .. Stage.FindAll<SetInputPromptImage>().Select(prompt => prompt.Node),
+        .. Stage.FindAll<Control>().FindAll(control => control.IsUsable).Select(control => control.Node),
+    ];
+
+    private static List<(Node Node, Canvas Layer, Rect Area)> Visible(IEnumerable<Node> nodes) =>
+    [
+        .. nodes.Distinct().Where(node => node.IsActive && Group.Opacity(node) > 0.5f)
+            .Select(node => (Node: node, Layer: node.GetAbove<Canvas>()!, Area: Placement.Of(node).OnScreen.Grown(-4)))
+            .Where(each => each.Layer is not null && each.Area.Size.X > 0 && each.Area.Size.Y > 0),
+    ];
 }

@@ -10,7 +10,8 @@ internal sealed class BattingTally
 
     public BattingTally(Node scene, int pitches)
     {
-        fader = scene.AddCanvas("Tally", CanvasOrder.Hud).Child("Board").AddFader();
+        fader = scene.AddCanvas("Tally", CanvasOrder.Hud).GivesWay(() => Layouts.MenuIsOpen || Banner.IsShowing).Child("Board")
+            .AddFader();
         var plate = fader.Node.Element("Pitches", pitches * Spacing + 60, 80).CentredAt(Anchors.Top, 0, -70)
             .Plate(Palette.Ink).Node;
         marks =

@@ -12,14 +12,7 @@ public static class Hud
 
     public static Node AddTo(Node scene)
     {
-        var canvas = scene.AddCanvas("Hud", CanvasOrder.Hud);
-        var fader = canvas.AddFader();
-        canvas.Add(new Watcher
-        {
-            Condition = () => MenuManager.Instance?.Top is null,
-            OnTrue = [() => fader.FadeIn(0.2f)],
-            OnFalse = [() => fader.FadeOut(0.2f)],
-        });
+        var canvas = scene.AddCanvas("Hud", CanvasOrder.Hud).GivesWayToMenus();
         AddHearts(canvas.Row("Hearts", 0).At(Anchors.TopLeft, Margin, -Margin));
         AddWallet(canvas.Child("Wallet").AddFader(realTime: false));
         AddQuickSlot(canvas);

@@ -6,6 +6,9 @@ public static class Time
     /// <summary>The length of a physics step.</summary>
     public const float Step = (float)Clock.Step;
 
+    /// <summary>Forgives the rounding in a sum of frame times, so that holding for whole frames is held for just those.</summary>
+    public const float Tolerance = (float)Clock.Tolerance;
+
     /// <summary>The game time that this frame covers, or the fixed step while inside one.</summary>
     public static float Delta => Clock.InStep ? Step : (float)Clock.Delta;
 

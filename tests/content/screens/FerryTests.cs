@@ -43,6 +43,20 @@ public sealed class FerryTests
         new Walkthrough(game).Settle();
     }
 
+    /// <summary>The ring fills in two seconds, and sixty frames of them were once a rounding short of casting off.</summary>
+    [Fact]
+    public void A_place_chosen_by_the_pointer_is_left_for_by_a_hold_of_just_two_seconds()
+    {
+        using var game = AtTheJetty().Press(Key.E).Wait(0.7f);
+        game.PointAt(TestGame.PixelOf(game.Control("Caves"))).Wait(0.5f);
+        Assert.False(FastTravel.Instance!.travelling);
+
+        game.Hold(Key.E).Frames(2 * Time.TargetFrameRate).Release(Key.E).Frames(1);
+
+        Assert.True(FastTravel.Instance!.travelling);
+        game.Until(() => Stage.SceneName == "Day_11_Caves");
+    }
+
     private static TestGame AtTheJetty() =>
         new Walkthrough(Mornings.Of(11)).GoTo(Site.Town, Site.Entrance).WalkTo("Ferry").Game.Wait(0.7f);
 }

@@ -60,6 +60,51 @@ public class PauseTests
     }
 
     [Fact]
+    public void A_conversation_left_open_steps_aside_for_the_menus_over_it_and_comes_back_with_them_closed()
+    {
+        using var game = PausedWhileTalking().Resize(1280, 720);
+        game.AssertLayersApart().Choose("Settings/title").AssertLayersApart();
+        Assert.Null(Line());
+
+        game.Press(Key.Escape).Wait(0.5f).Press(Key.Escape).Wait(1);
+        var said = Assert.IsType<Label>(Line()).Text;
+        game.AssertLayersApart().Press(Key.E).Wait(1);
+        Assert.True(!DialogsHandler.inDialog || Line()?.Text != said, "The talk does not go on.");
+
+        Label? Line() => game.VisibleLabels.Find(label => label.Node.Get<RollingTextFade>() is not null);
+    }
+
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.Tab)]
+    public void A_word_about_a_save_makes_room_for_whoever_speaks_next_and_for_the_notebook(Key next)
+    {
+        using var game = MenuGame.Playing().Resize(1280, 720);
+        Menus.EnableNotebook(true);
+        game.Pilot.WalkTo("Fisher");
+        game.SaveInto(2).Press(Key.Escape).Wait(0.2f);
+        Assert.True(game.ShowsTerm("Notices/saved"));
+
+        Localisation.Language = "German";
+        game.Press(next).Until(() => DialogsHandler.inDialog || Menus.Top is NotebookMenu).Wait(0.8f).AssertLayersApart();
+        Assert.False(game.ShowsTerm("Notices/saved"));
+    }
+
+    [Fact]
+    public void A_tip_steps_aside_for_a_banner_that_drops_over_it()
+    {
+        using var game = MenuGame.Playing().Resize(1280, 720);
+        game.Until(ShowsTip, within: 5);
+
+        Menus.GetNewQuestItem(MenuManager.QuestUpdatedBanner, "The longest of all the news that the river has ever brought in");
+        game.Wait(0.6f).AssertLayersApart();
+        game.Wait(4);
+        Assert.True(ShowsTip());
+
+        bool ShowsTip() => game.VisibleLabels.Exists(label => label.Term == "Tips/Move");
+    }
+
+    [Fact]
     public void Leaving_in_mid_conversation_gives_a_title_with_only_its_own_music_and_a_new_game_that_works()
     {
         using var game = PausedWhileTalking().Choose("Pause/leave", "Main_Menu_Start/6");

@@ -59,7 +59,7 @@ public class SaveScreenTests
         using var game = MenuGame.Playing().SaveInto(3).Choose("Menu/save", "Slot3");
         Assert.True(game.ShowsTerm("Main_Menu/overwrite") && game.Selected?.Name == "No");
 
-        game.Choose("No", "Bin");
+        game.Choose("No").Press(Key.Delete).Wait(0.6f);
         Assert.True(game.ShowsTerm("Main_Menu/delete") && game.Selected?.Name == "No" && SaveManager.Instance!.HasSavedData());
         game.Choose("Yes");
 
@@ -76,10 +76,10 @@ public class SaveScreenTests
         Directory.CreateDirectory(file);
 
         game.Wait(6).Choose("Menu/save", "Slot3", "Yes");
-        Assert.True(game.AssertLegible().ShowsTerm("Notices/notSaved") && Card(3).EmptyPanel.IsActive);
+        Assert.True(game.AssertLegible().AssertLayersApart().ShowsTerm("Notices/notSaved") && Card(3).EmptyPanel.IsActive);
         Assert.False(LoadingScreenManager.Instance!.saveIcon.IsActive);
 
-        game.Choose("Bin", "Yes");
+        game.ClickOn("Bin").Choose("Yes");
         Assert.True(game.ShowsTerm("Notices/notDeleted") && Card(2).FullPanel.IsActive);
     }
 
@@ -89,9 +89,9 @@ public class SaveScreenTests
         using var game = WithSlot(1, day: 1, scene: "Day_99").ExpectError("lot 1");
 
         game.Choose("Title/continue");
-        Assert.True(game.ShowsTerm("Notices/notLoaded"));
+        Assert.True(game.AssertLayersApart().ShowsTerm("Notices/notLoaded"));
         game.Wait(6).Choose("Title/start", "Menu/load", "Slot1");
-        Assert.True(game.AssertLegible().ShowsTerm("Notices/notLoaded"));
+        Assert.True(game.AssertLegible().AssertLayersApart().ShowsTerm("Notices/notLoaded"));
 
         game.Press(Key.Escape).Wait(0.5f).Choose("Title/new").UntilPlaying();
     }
@@ -112,6 +112,62 @@ public class SaveScreenTests
         Label[] labels = [Card(7).DayPrefix, Card(7).Day, Card(7).Chapter, Card(7).SaveDate, Card(7).SaveTime];
         Assert.Equal(texts, string.Join('|', labels.Select(label => label.Text)));
         Assert.Equal("Slot7", game.Selected?.Name);
+    }
+
+    [Fact]
+    public void Moving_from_card_to_card_never_stops_on_a_bin()
+    {
+        using var game = WithSlots([2, 3, 4, 5, 6, 7]).Choose("Title/start", "Menu/load");
+        List<string?> passed = [];
+        game.AfterFrame = () => passed.Add(game.Selected?.Name);
+
+        foreach (var way in (Key[])[Key.Right, Key.Down, Key.Left, Key.Up, Key.PadRight, Key.PadDown, Key.PadLeft, Key.PadUp])
+            game.Press(way).Press(way).Hold(way).Wait(1.5f).Release(way);
+
+        Assert.All(passed, name => Assert.StartsWith("Slot", name));
+        Assert.Equal(8, passed.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("Delete key")]
+    [InlineData("pad")]
+    [InlineData("hint")]
+    [InlineData("pointer")]
+    [InlineData("finger")]
+    public void A_bin_is_easy_to_reach_on_purpose(string how)
+    {
+        using var game = WithSlots([4, 5]).Choose("Title/start", "Menu/load");
+        game.MoveTo(game.Control("Slot5"));
+        var hint = game.VisibleLabels.Single(label => label.Term == "Hints/delete").Node;
+        var bin = Card(5).FullPanel.Find("Bin")!;
+
+        _ = how switch
+        {
+            "Delete key" => game.Press(Key.Delete),
+            "pad" => game.Press(Key.PadWest),
+            "hint" => game.Click(TestGame.PixelOf(hint)),
+            "pointer" => game.Click(TestGame.PixelOf(bin)),
+            _ => game.Tap(TestGame.PixelOf(bin)),
+        };
+
+        Assert.True(game.Wait(0.5f).AssertLegible().ShowsTerm("Main_Menu/delete") && Card(5).DeletePanel.Active, how);
+        Assert.Equal("No", game.Selected?.Name);
+        game.Choose("Yes").MoveTo(game.Control("Slot4")).MoveTo(game.Control("Slot6"));
+        Assert.DoesNotContain(game.VisibleLabels, label => label.Term == "Hints/delete");
+    }
+
+    [Fact]
+    public void Every_card_has_a_charm_and_a_day_picture_of_its_own()
+    {
+        using var game = TestGame.Empty();
+        for (var slot = SaveSlot.First; slot <= SaveSlot.Last; slot++) WriteSlot(slot, day: slot + 2, $"Day_{slot + 2}");
+        game.Reopen().Choose("Title/start", "Menu/load");
+
+        var cards = Enumerable.Range(SaveSlot.First, SaveSlot.Last).Select(slot => game.Control($"Slot{slot}")).ToList();
+        var emblems = cards.ConvertAll(card => card.Find("Emblem")!.Require<Image>().Sprite!);
+        Assert.All(emblems, emblem => Assert.Null(emblem.Fault));
+        Assert.Equal(cards.Count, emblems.Distinct().Count());
+        Assert.Equal(cards.Count, cards.Select(card => card.Find("Day")!.Require<Image>().Sprite).Distinct().Count());
     }
 
     [Fact]
@@ -147,6 +203,13 @@ public class SaveScreenTests
     {
         var game = TestGame.Empty();
         WriteSlot(slot, day, scene);
+        return game.Reopen();
+    }
+
+    private static TestGame WithSlots(int[] slots)
+    {
+        var game = TestGame.Empty();
+        foreach (var slot in slots) WriteSlot(slot, day: slot, $"Day_{slot}");
         return game.Reopen();
     }
 

@@ -42,7 +42,7 @@ public class ScreenTourTests
         Assert.IsType(expected, menu);
         Assert.Same(menu, game.Selected?.GetAbove<Menu>());
         Assert.True(game.Selected!.Require<Control>().IsUsable);
-        AssertNoOverlaps(game.AssertLegible().VisibleLabels.FindAll(label => label.Node.GetAbove<Menu>() is not null));
+        AssertNoOverlaps(game.AssertLegible().AssertLayersApart().VisibleLabels.FindAll(label => label.Node.GetAbove<Menu>() is not null));
 
         foreach (var (button, opens) in Ways.GetValueOrDefault(expected) ?? [])
         {

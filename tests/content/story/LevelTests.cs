@@ -155,7 +155,9 @@ public sealed class LevelTests
     {
         using var game = Mornings.Of(1);
         var you = new Walkthrough(game).TalkTo(Cast.Fisher).WalkTo(76);
-        Assert.True(game.Wait(1).Shows("Jump"));
+
+        // The talk's news drops over where the tip is written, and the tip waits for it.
+        Assert.True(game.Until(() => !Banner.IsShowing).Wait(1).Shows("Jump"));
 
         you.WalkTo(70);
         Assert.False(game.Wait(1).Shows("Jump"));

@@ -8,7 +8,7 @@ internal static class BossBar
 
     public static void AddTo(Node scene, BossFight fight, BossKind kind, Animator figure)
     {
-        var canvas = scene.AddCanvas("BossBar", CanvasOrder.Hud);
+        var canvas = scene.AddCanvas("BossBar", CanvasOrder.Hud).GivesWayToMenus();
         var fader = canvas.Child("Bar").AddFader(realTime: false);
         var plate = fader.Node.Element("Plate", 1000, 60).At(Anchors.Bottom, 0, 36).Plate(Palette.Ink).Node;
         var groove = plate.Inset("Groove", 40, 18).Pill(Palette.Plum).Node;

@@ -3,7 +3,30 @@ namespace Orrwn.Content;
 /// <summary>Places things on a canvas of 1920 by 1080 units, y up.</summary>
 public static class Layouts
 {
+    /// <summary>As long as the menus take to change.</summary>
+    private const float MenuFade = 0.2f;
+
     public static Node AddCanvas(this Node scene, string name, int order) => scene.Child(name).With(new Canvas { Order = order });
+
+    /// <summary>Whether any menu is open, for which every layer of play steps aside.</summary>
+    public static bool MenuIsOpen => MenuManager.Instance?.Top is not null;
+
+    public static Node GivesWayToMenus(this Node canvas) => canvas.GivesWay(() => MenuIsOpen);
+
+    /// <summary>
+    /// Makes a layer step aside while another is shown where it lies, so that neither covers the text or the buttons of the
+    /// other, and come back once that has gone.
+    /// </summary>
+    public static Node GivesWay(this Node canvas, Func<bool> toAnother)
+    {
+        var fader = canvas.AddFader();
+        return canvas.With(new Watcher
+        {
+            Condition = () => !toAnother(),
+            OnTrue = [() => fader.FadeIn(MenuFade)],
+            OnFalse = [() => fader.FadeOut(MenuFade)],
+        });
+    }
 
     /// <summary>
     /// A new child of a fixed size, in the middle of its parent until it is put <see cref="At"/> somewhere else.

@@ -26,7 +26,8 @@ public static class Prompts
             Tag(InputActions.Dash), Tag(InputActions.Roll), Tag(InputActions.UseItem), Tag(InputActions.Rain),
             Tag(InputActions.PauseMenu), Tag(InputActions.NotebookMenu),
             Tag(InputActions.NotebookTabLeft), Tag(InputActions.NotebookTabRight),
-            Tag(InputActions.UISubmit), Tag(InputActions.Back), Tag(InputActions.Next), Tag(InputActions.Cancel),
+            Tag(InputActions.UISubmit), Tag(InputActions.Back), Tag(InputActions.UIDelete),
+            Tag(InputActions.Next), Tag(InputActions.Cancel),
         ],
     };
 

@@ -12,10 +12,13 @@ public static class Banner
         Announcing("QuestUpdated", "Banners/updated", Palette.Teal),
         Announcing("SetQuestCleared", "Banners/cleared", Palette.Moss));
 
+    /// <summary>Whether a banner is on the screen, where the layers that lie under its drop step aside for it.</summary>
+    public static bool IsShowing => MenuManager.Instance?.questItemCanvas is { Alpha: > 0 };
+
     public static void AddTo(Node scene, MenuManager manager)
     {
-        // A banner stands still while the game does, and would only clutter the menu that has stopped it.
-        var canvas = scene.AddCanvas("Banner", CanvasOrder.Banner).Require<Canvas>();
+        // A banner stands still while the game does, so that it is not lost behind whatever has stopped it.
+        var canvas = scene.AddCanvas("Banner", CanvasOrder.Banner).GivesWayToMenus().Require<Canvas>();
         canvas.Node.Add(new Watcher
         {
             Condition = () => Time.Scale > 0,

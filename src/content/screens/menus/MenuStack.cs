@@ -85,10 +85,14 @@ public sealed class MenuStack
 
     private static Notice AddNotice(Node scene)
     {
-        var fader = scene.AddCanvas("Notices", CanvasOrder.Menus + 1).Child("Notice").AddFader();
-        var paper = fader.Node.Element("Paper").At(Anchors.BottomLeft, 48, 20).SlidingIn().Paper(Palette.Lamp).Node;
+        // A word about a save is over by the time somebody speaks at the foot of the screen, or the notebook opens on the
+        // corner where the notice lies.
+        var fader = scene.AddCanvas("Notices", CanvasOrder.Menus + 1)
+            .GivesWay(() => (DialogsHandler.inDialog && !Layouts.MenuIsOpen) || MenuManager.inNotebookMenu)
+            .Child("Notice").AddFader();
+        var paper = fader.Node.Element("Paper").At(Anchors.BottomLeft, 48, 12).SlidingIn().Paper(Palette.Lamp).Node;
         var message = paper.Inset("Message", 40, 20).At(Anchors.Centre, 0, 6).Text(null, 34);
-        paper.Add(new Hug { Label = message, Padding = new(84, 52), MaxWidth = 1080 });
+        paper.Add(new Hug { Label = message, Padding = new(84, 40), MaxWidth = 1080 });
         return fader.Node.Add(new Notice { Fader = fader, Message = message });
     }
 }

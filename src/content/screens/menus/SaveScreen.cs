@@ -5,7 +5,7 @@ public static class SaveScreen
 {
     private const float CardWidth = 740, CardHeight = 150;
 
-    private static readonly string[] Emblems = ["carp", "frog", "snail", "owl", "fox", "carp", "tanuki", "crab", "heron"];
+    private static readonly string[] Emblems = ["minnow", "frog", "snail", "owl", "fox", "carp", "tanuki", "crab", "heron"];
 
     private static readonly Scriptable_Localization_Font CardFont = new()
     {
@@ -47,8 +47,22 @@ public static class SaveScreen
         }
 
         menu.onShow = [menu.FillAllSlotsData, () => Arrange(menu, sheet)];
-        page.SelectAndBackHints();
+        AddHints(page, menu);
         return menu;
+    }
+
+    /// <summary>The bins are for the pointer, so that moving from card to card never stops on one: keys and pads have a button.</summary>
+    private static void AddHints(Node page, SaveLoadMenu menu)
+    {
+        var hints = page.Hints(("Hints/select", null), ("Hints/delete", menu.DeleteSelected), ("Hints/back", Sheets.GoBack));
+        var delete = hints.Children[1];
+        delete.Active = false;
+        page.Add(new Watcher
+        {
+            Condition = () => menu.OffersDelete,
+            OnTrue = [() => delete.Active = true],
+            OnFalse = [() => delete.Active = false],
+        });
     }
 
     /// <summary>
@@ -106,7 +120,9 @@ public static class SaveScreen
 
     private static void AddBin(Node bin, SaveLoadMenu menu, int number)
     {
-        bin.Pressable(() => menu.ClickDelete(number), growth: 0.15f).OnSelected.Add(() => menu.SelectSlot(number));
+        var button = bin.Pressable(() => menu.ClickDelete(number), growth: 0.15f);
+        button.Reachable = false;
+        button.OnSelected.Add(() => menu.SelectSlot(number));
         bin.Require<Highlight>()
             .Tint(bin.Picture("ui/disc"), Palette.Clay.WithAlpha(0.25f), Palette.Red)
             .Tint(bin.Inset("Icon", 16, 16).Picture("ui/bin"), Palette.Wood, Palette.Cream);

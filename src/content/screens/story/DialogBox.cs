@@ -13,7 +13,7 @@ public static class DialogBox
 
     public static DialogsHandler AddTo(Node scene, DialogsContainer container)
     {
-        var canvas = scene.AddCanvas("Dialogs", CanvasOrder.Dialog);
+        var canvas = scene.AddCanvas("Dialogs", CanvasOrder.Dialog).GivesWayToMenus();
         canvas.Require<Canvas>().TakesPointer = false;
         canvas.Add(new ActionHook { UpdateActions = [Reading("Next", NextDown), Reading("Cancel", CancelDown)] });
         var runner = canvas.Add(new DialogsHandler

@@ -12,7 +12,7 @@ public static class InteractPrompt
     public static (Animator Prompt, Group Group) AddTo(Node node, float height, string? caption)
     {
         var canvas = node.Child("Prompt", y: height)
-            .With(new Canvas { Order = CanvasOrder.World, InWorld = true, TakesPointer = false });
+            .With(new Canvas { Order = CanvasOrder.World, InWorld = true, TakesPointer = false }).GivesWayToMenus();
         var holder = canvas.Element("Holder");
         var bubble = holder.Element("Bubble", 92, 104).At(Anchors.Bottom).Picture("ui/bubble").Node;
         bubble.LocalScale = Vector3.Zero;
@@ -27,7 +27,7 @@ public static class TipCard
 {
     public static CanvasGroupFader AddTo(Node tip, string term)
     {
-        var canvas = tip.AddCanvas("Tip", CanvasOrder.Hud);
+        var canvas = tip.AddCanvas("Tip", CanvasOrder.Hud).GivesWay(() => Layouts.MenuIsOpen || Banner.IsShowing);
         var fader = canvas.Child("Card").AddFader(realTime: false);
 
         // A tip is no use while the player cannot follow it.

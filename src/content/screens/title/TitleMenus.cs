@@ -24,7 +24,8 @@ public static class TitleMenus
     {
         var screen = menus.Canvas.Screen("Title", veil: 0);
         AddName(screen.Element("Name", 900, 370).At(Anchors.Centre, Left + 30, 310));
-        var list = screen.Column("List", 10).At(Anchors.Centre, Left, -190).SlidingIn(x: -60, y: 0);
+        // It ends above the corner in which notices are told.
+        var list = screen.Column("List", 10).At(Anchors.Centre, Left, -160).SlidingIn(x: -60, y: 0);
 
         var menu = screen.Add(new MainMenu { resumeButton = Entry("Title/continue", _ => Continue()) });
         var start = menu.lastClicked = Entry("Title/start", menu.StartGame);

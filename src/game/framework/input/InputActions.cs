@@ -7,7 +7,7 @@ public static class InputActions
     public const int Attack = 6, Dash = 7, Roll = 8, UseItem = 9, Rain = 10;
     public const int PauseMenu = 11, NotebookMenu = 12, NotebookTabLeft = 13, NotebookTabRight = 14;
     public const int UIHorizontal = 15, UIVertical = 16, UISubmit = 17, Back = 18;
-    public const int Left = 19, Right = 20, Next = 21, Cancel = 22;
+    public const int Left = 19, Right = 20, Next = 21, Cancel = 22, UIDelete = 23;
 }
 
 public enum MapCategories { Default, Player, Menus, Dialogs }

@@ -23,6 +23,12 @@ public sealed partial class SaveLoadMenu
 
     private Slot Clicked => slots[lastClickedSlot]!;
 
+    /// <summary>The slot whose card holds the selection, or 0 when none does.</summary>
+    public int CardOfSelection => Math.Max(0, Array.FindIndex(slotCanvasGroups, IsSelectedCard));
+
+    /// <summary>Whether the selected card holds a save that could be deleted now.</summary>
+    public bool OffersDelete => !inConfirmationMenu && CardOfSelection > 0 && slots[CardOfSelection]!.ContainsData;
+
     public void FillAllSlotsData()
     {
         for (var slot = SaveSlot.First; slot < slots.Length; slot++) FillSlotData(slot);
@@ -79,6 +85,12 @@ public sealed partial class SaveLoadMenu
         if (Choose(slot) && Clicked.ContainsData) ShowDeletePanel();
     }
 
+    /// <summary>Asks whether to delete the slot whose card is selected: how keys and pads reach the bin, which they pass by.</summary>
+    public void DeleteSelected()
+    {
+        if (OffersDelete) ClickDelete(CardOfSelection);
+    }
+
     public void ShowLoadPanel() =>
         Confirm(Clicked.LoadPanel ?? throw new InvalidOperationException("The card has no load panel."));
 
@@ -95,6 +107,9 @@ public sealed partial class SaveLoadMenu
     {
         if (inConfirmationMenu) StartRoutine(CloseNextFrame());
     }
+
+    private static bool IsSelectedCard(Group? card) =>
+        card is not null && Selection.Current.Selected?.GetAbove<Group>() == card;
 
     private bool Choose(int slot)
     {

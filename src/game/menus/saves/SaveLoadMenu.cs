@@ -107,8 +107,9 @@ public sealed partial class SaveLoadMenu : SimpleMenu<SaveLoadMenu>
 
     protected override void OnFrame()
     {
-        if (!(inConfirmationMenu || IsShown) || isLoading || Menus.Top != this) return;
-        if (!ButtonsStateChecker.ButtonDownState.GetState("Back")) return;
+        if (isLoading || Menus.Top != this) return;
+        if (ButtonsStateChecker.ButtonDownState.GetState(InputActions.UIDelete)) DeleteSelected();
+        if (!(inConfirmationMenu || IsShown) || !ButtonsStateChecker.ButtonDownState.GetState("Back")) return;
         Menus.onBackPressed.Invoke();
         OnBackPressed();
     }

@@ -51,7 +51,7 @@ public sealed class HoldToDo : Behaviour
     {
         if (!HoldAllowed || holdInCooldown) return;
         ShowTime(timer + Time.Delta);
-        if (timer < holdDuration) return;
+        if (timer < holdDuration - Time.Tolerance) return;
         OnHoldCompleted();
         fillingSound?.Stop();
         (listening, holdInCooldown) = (false, true);
