@@ -6,8 +6,6 @@ public sealed class AbilityGiftTests
     /// <summary>The first morning after the bracelet, before which she is never to be seen at Ruzaz's side.</summary>
     private const int SpiritMet = 3;
 
-    private static readonly Move Rain = new("rain", 8, game => game.Hold(Key.F).Wait(1).Release(Key.F), ["Rain"], [Sounds.Rain]);
-
     /// <summary>The first morning on which a save has the move, how it is tried, and the state and sounds that show it.</summary>
     private static readonly Move[] Moves =
     [
@@ -16,7 +14,7 @@ public sealed class AbilityGiftTests
         new("roll", 4, game => game.Press(Key.L), ["Roll"], [Sounds.Roll]),
         new("heal", 5, Heal, ["Heal"], [Sounds.HealCharge]),
         new("double jump", 7, game => game.Press(Key.Space).Frames(8).Press(Key.Space), ["DoubleJump"], [Sounds.DoubleJump]),
-        Rain,
+        new("rain", 8, game => game.Hold(Key.F).Wait(1).Release(Key.F), ["Rain"], [Sounds.Rain]),
     ];
 
     [Theory]
@@ -61,8 +59,6 @@ public sealed class AbilityGiftTests
         Assert.Equal(day, SaveManager.Instance!.CurrentDay);
         foreach (var move in Moves)
         {
-            // Rain falls only in the open air, and the mornings begin under Obo's roof.
-            if (move == Rain && new Walkthrough(game) is { Site.Name: "House" } you) you.GoTo(Site.Town);
             var (states, sounds, spirit) = Watch(game, move);
             var seen = $"{move.Name} on day {day} in {Stage.SceneName}: its state {states}, its sound {sounds}, the spirit {spirit}";
             if (day >= move.FirstMorning) Assert.True(states && sounds, $"No {seen}.");

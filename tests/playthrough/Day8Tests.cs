@@ -20,27 +20,6 @@ public sealed class Day8Tests() : DayWalkthrough(8, coins: 70)
         return you.Settle().Did(Day8.OpenTheGate);
     }
 
-    [Fact]
-    public void The_rain_falls_only_in_the_open_air()
-    {
-        using var game = Morning();
-        var you = new Walkthrough(game);
-        Assert.Equal(Site.House, you.Site);
-        Assert.False(RainsWhileHeld(game));
-
-        you.GoTo(Site.Town);
-        Assert.True(RainsWhileHeld(game));
-    }
-
-    /// <summary>Whether holding the rain's key brings rain that can be seen.</summary>
-    private static bool RainsWhileHeld(TestGame game)
-    {
-        var rain = game.Hold(Key.F).Wait(4).Find<RainAbilityHandler>();
-        var raining = rain is { isRaining: true, rainParticles: { IsEmitting: true, Node.IsActive: true } };
-        game.Release(Key.F).Wait(6);
-        return raining;
-    }
-
     protected internal override void Play(Walkthrough you)
     {
         RingTheBells(ReachTheBells(you)).SaveAtShrine("BambooBossSave");

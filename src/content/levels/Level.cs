@@ -88,7 +88,6 @@ public sealed partial class Level
     {
         var level = new Level(scene, day, site);
         level.FollowProgress();
-        level.KeepTheRainOutdoors();
         level.AddWays();
         level.AddShrines();
         level.AddDangers();
@@ -109,16 +108,6 @@ public sealed partial class Level
     };
 
     private Rect ReachOf(string marker) => AreaOf(marker).Grown(0.5f);
-
-    /// <summary>The spirit's rain is for the open air: under a roof it can neither be called nor be seen.</summary>
-    private void KeepTheRainOutdoors()
-    {
-        var shelters = Place.Shelters;
-        if (shelters.Length == 0) return;
-        Func<bool> outdoors = () => !Array.Exists(shelters, room => room.Contains(Player.Node.Position.XY()));
-        When(outdoors, Player.Rain.Enable, otherwise: Player.Rain.Disable);
-        Only(Player.Rain.rainParticles.Node, outdoors);
-    }
 
     /// <summary>Abilities, hearts and company are not saved as such: they follow from what is.</summary>
     private void FollowProgress()

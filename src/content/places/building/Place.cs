@@ -62,12 +62,9 @@ public sealed class Place
         return sky.With(new Weather
         {
             Rain = Effects.AddRain(sky.Child("Ground level", y: -4), dropsPerSecond),
-            Shelters = Shelters,
+            Shelters = [.. Bounds.Where(bounds => bounds.Properties.Flag("indoors")).Select(bounds => bounds.Area)],
         });
     }
-
-    /// <summary>The rooms under a roof, where no rain falls.</summary>
-    public Rect[] Shelters => [.. Bounds.Where(bounds => bounds.Properties.Flag("indoors")).Select(bounds => bounds.Area)];
 
     /// <summary>Whether a point lies where somebody could be: in a room or the air above it, and not within the ground.</summary>
     public bool IsOpenSpace(Vector3 point) =>
