@@ -147,9 +147,8 @@ public sealed partial class DialogsHandler : Behaviour
 
     private void Prepare(Dialog dialog, int firstStep)
     {
-        // What the last dialog left for later must not land in the middle of this one.
+        // The controls that the last dialog gives back later must not come back in the middle of this one.
         CancelCalls(ReenableInput);
-        CancelCalls(MoveNext);
         (currentDialog, currentStepIndex, inDialog) = (dialog, firstStep, true);
         FrameCamera();
     }
