@@ -131,6 +131,18 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_language_while_the_box_grows_still_types_the_line_and_the_talk_goes_on()
+    {
+        Lines(1).Play();
+        game.Frames(1);
+
+        Localisation.Language = "German";
+        game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
+
+        Assert.False(DialogsHandler.inDialog);
+    }
+
+    [Fact]
     public void A_trigger_prompts_again_after_its_dialog_and_the_last_press_does_not_restart_it()
     {
         var dialog = Lines(1);
