@@ -152,6 +152,19 @@ public class ManagerTests
         Assert.Equal((Vector3.Zero, true), (rider.Node.Position, stopped));
     }
 
+    [Fact]
+    public void A_maker_puts_out_its_object_where_it_stands_and_turned_as_it_is()
+    {
+        using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 1 });
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 3);
+        var maker = Stage.Root.Child("Maker", x: 2).Add(new Instantiator());
+        maker.Node.Rotation = turn;
+
+        maker.Instatiate();
+
+        Assert.Equal((new Vector3(2, 0, 0), turn), (maker.obj!.Position, maker.obj.Rotation));
+    }
+
     private static IEnumerable<Node> Sparks() => ObjectPooler.Instance!.pools[0].pooledObjects.Where(copy => copy.IsActive);
 
     private static TestGame WithPool(PoolSpecifications pool) => TestGame.Empty(catalogue => catalogue

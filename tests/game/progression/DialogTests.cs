@@ -43,6 +43,23 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_talk_begun_as_another_ends_keeps_the_controls_to_itself()
+    {
+        var (first, second) = (Lines(1), Lines(1));
+        second.dialogID = 1;
+        first.Play();
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(0.1f);
+
+        second.Play();
+        List<(bool, bool)> held = [];
+        game.AfterFrame = () => held.Add((DialogsHandler.inDialog, PlayerVars.DisableInput.Bool));
+        game.Wait(1);
+
+        Assert.All(held, frame => Assert.Equal((true, true), frame));
+        Assert.False(second.AlreadyPlayed());
+    }
+
+    [Fact]
     public void Automatic_lines_turn_by_themselves_but_not_while_the_game_is_paused()
     {
         Runner.automatic = true;
@@ -111,6 +128,18 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(dialog.Term(0), Line.Term);
         Assert.True(Line.Fits && Line.VisibleCharacters >= Line.CharacterCount);
+    }
+
+    [Fact]
+    public void A_change_of_language_while_the_box_grows_still_types_the_line_and_the_talk_goes_on()
+    {
+        Lines(1).Play();
+        game.Frames(1);
+
+        Localisation.Language = "German";
+        game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
+
+        Assert.False(DialogsHandler.inDialog);
     }
 
     [Fact]

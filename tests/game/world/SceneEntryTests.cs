@@ -37,6 +37,48 @@ public sealed class SceneEntryTests
     }
 
     [Fact]
+    public void A_level_opened_by_a_load_leaves_its_entries_to_the_saved_game()
+    {
+        const string yard = "Day_3_Yard";
+        var (entered, crate) = (0, (Node?)null);
+        using var game = TestGame.Empty(all => all.AddScene(yard, scene =>
+        {
+            crate = scene.Child("Crate", x: -1);
+            scene.Add(new LevelSetUpManager
+            {
+                LastScene = Scenes.Last,
+                ScenesTransitionEvents =
+                [
+                    new()
+                    {
+                        LastScene_Name = yard,
+                        ObjectToSetUp = [new() { MyObject = crate, SetPosition = true, PositionToSet = scene.Child("Mark", x: 4) }],
+                        Events = [() => entered++],
+                    },
+                ],
+            });
+        }));
+        File.WriteAllText(Path.Combine(game.DataFolder, "saveData.txt"), $$"""
+            {
+              "StringData": [{ "Key": "3_CurrentScene", "Value": "{{yard}}" }, { "Key": "3_CurrentPosition", "Value": "0_0_0" }],
+              "IntData": [{ "Key": "3_CurrentDay", "Value": 3 }]
+            }
+            """);
+        game.Open(SwitchScene_Action.TitleScene);
+
+        // Stepping out and back in again is an entry from the yard itself.
+        Scenes.To(yard).Execute();
+        game.Until(() => Stage.SceneName == yard && !SwitchScene_Action.IsLeaving);
+        Scenes.To(yard).Execute();
+        game.Until(() => entered == 1).Frames(2);
+        Assert.Equal(4, crate!.Position.X);
+
+        Assert.True(SaveManager.Instance!.Load(3));
+        game.Until(() => Stage.SceneName == yard && !SaveManager.Instance.IsLoading).Wait(1);
+        Assert.Equal((1, -1f), (entered, crate.Position.X));
+    }
+
+    [Fact]
     public void A_scene_that_fails_to_load_is_logged_and_play_goes_on()
     {
         using var game = Mornings.Of(1).ExpectError("Nowhere");

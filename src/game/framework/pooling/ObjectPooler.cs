@@ -16,12 +16,16 @@ public sealed class ObjectPooler : ComponentSingleton<ObjectPooler>
     }
 
     /// <summary>Activates a copy at a position. Pooled things always start upright, whatever rotation is given.</summary>
-    public Node? Instantiate(int id, Vector3 position, Quaternion rotation = default)
+    public Node? Instantiate(int id, Vector3 position, Quaternion rotation = default) =>
+        Place(id, position, Quaternion.Identity);
+
+    /// <summary>Activates a copy at a position, turned as given.</summary>
+    public Node? Place(int id, Vector3 position, Quaternion rotation)
     {
         if (GetObjectFromPool(id) is not { } copy) return null;
         copy.Active = false;
         copy.Position = position;
-        copy.Rotation = Quaternion.Identity;
+        copy.Rotation = rotation;
         copy.Active = true;
         return copy;
     }

@@ -105,14 +105,12 @@ public sealed partial class DialogsHandler : Behaviour
     protected override void OnCreate()
     {
         instance = this;
-        inDialog = false;
         Localisation.LanguageChanged += Retranslate;
     }
 
     protected override void OnFirstFrame()
     {
         RememberFocus();
-        if (inDialog) return;
         (currentStep, currentStepIndex) = (currentDialog?.steps.FirstOrDefault(), 0);
         currentState = State.Exploring;
     }
@@ -135,6 +133,7 @@ public sealed partial class DialogsHandler : Behaviour
         }
     }
 
+    // A talk cut off by leaving its scene never ends, and would otherwise refuse the menus and abilities of the next.
     protected override void OnDestroy()
     {
         inDialog = false;
@@ -148,9 +147,8 @@ public sealed partial class DialogsHandler : Behaviour
 
     private void Prepare(Dialog dialog, int firstStep)
     {
-        // What the last dialog left for later must not land in the middle of this one.
+        // The controls that the last dialog gives back later must not come back in the middle of this one.
         CancelCalls(ReenableInput);
-        CancelCalls(MoveNext);
         (currentDialog, currentStepIndex, inDialog) = (dialog, firstStep, true);
         FrameCamera();
     }

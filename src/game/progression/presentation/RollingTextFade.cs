@@ -51,6 +51,9 @@ public sealed class RollingTextFade : Behaviour
 
     public bool IsChoice { get; set; }
 
+    /// <summary>The frame's size as the scene laid it out.</summary>
+    public Vector2 startingSize { get; private set; }
+
     public void SetBoxAndText(string term)
     {
         if (!ClearIfEmpty(term)) Restart(ref growth, GrowAndWrite(term));
@@ -88,8 +91,9 @@ public sealed class RollingTextFade : Behaviour
         text.Color = finalColor ?? text.Color;
         audioSource = Node.Get<AudioSource>();
         partentRect = Node.Parent!.Require<Box>();
-        startingPosition = partentRect.Position;
     }
+
+    protected override void OnFirstFrame() => (startingSize, startingPosition) = (partentRect.Size, partentRect.Position);
 
     private bool ClearIfEmpty(string term)
     {

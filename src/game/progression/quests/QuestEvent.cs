@@ -43,9 +43,14 @@ public sealed class QuestEvent : Action
     public void SetEventStatus(EventStatus newStatus, bool showNotification)
     {
         status = newStatus;
+        if (newStatus == EventStatus.Cancelled) NotebookMenu.Instance?.UpdateMainQuest();
         if (newStatus == EventStatus.Completed) FollowCompletion();
-        else if (newStatus == EventStatus.Active) onEventBecomeActive.Invoke();
-        if (parentQuest.IsMainQuest && newStatus is EventStatus.Active or EventStatus.Cancelled) parentQuest.RefreshNotebook();
+        if (newStatus == EventStatus.Active)
+        {
+            onEventBecomeActive.Invoke();
+            if (parentQuest.IsMainQuest) parentQuest.RefreshNotebook();
+        }
+
         if (showNotification) Announce();
     }
 

@@ -84,8 +84,6 @@ public sealed partial class SaveManager : Behaviour
             entry.Quest.Completed = entry.Quest.CompletedPanelShown = false;
             foreach (var step in entry.QuestEvents) step.QuestEvent.status = QuestEvent.EventStatus.Unavailable;
         }
-
-        QuestManager.Instance?.CurrentMainQuest = null;
     }
 
     /// <summary>Forgets all progress for a new game. The gallery and the achievements stay.</summary>

@@ -51,7 +51,6 @@ public sealed class BoundariesTrigger : BaseBoundariesTrigger
     {
         if (!Enabled || !other.HasTag(Tag) || FollowCamera.Current is not { } camera) return;
         StopAllOthersTransitions(this);
-        StopTransition();
         StartRoutine(Change(camera));
     }
 

@@ -35,8 +35,6 @@ public sealed class DoorTrigger : Behaviour
 
     protected override void OnCreate() => CallLater(ResetDoorParameters, 1);
 
-    protected override void OnDisable() => isOnTrigger = false;
-
     protected override void OnOverlapEnter(Collider other)
     {
         if (!interacted) Invite();
@@ -48,7 +46,7 @@ public sealed class DoorTrigger : Behaviour
         {
             isOnTrigger = true;
         }
-        else if ((timer += Time.Delta) > timeToWaitBeforeReappear && !DisableInput.Bool)
+        else if ((timer += Time.Delta) > timeToWaitBeforeReappear)
         {
             (interacted, timer) = (false, 0);
             Invite();
@@ -85,7 +83,6 @@ public sealed class DoorTrigger : Behaviour
 
     private void TeleportThePlayer()
     {
-        if (PlayerCheckPointManager.IsRespawning || SwitchScene_Action.IsLeaving) return;
         if (playerTransform_Data.Transform is not { } player) return;
         var isRelative = playerTeleportRelativePosition != Vector3.Zero;
         var destination = (isRelative ? player.Position + playerTeleportRelativePosition : playerTeleportPosition).XY();

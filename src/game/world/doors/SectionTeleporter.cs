@@ -41,7 +41,6 @@ public sealed class SectionTeleporter : Behaviour
 
     public void StartSeq()
     {
-        if (PlayerCheckPointManager.IsRespawning || SwitchScene_Action.IsLeaving) return;
         isPassing = true;
         initialDirection = PlayerSpriteRenderer.value is { FlipX: true } ? 1 : -1;
         currentMovePlayerRoutine?.Stop();

@@ -10,8 +10,9 @@ public sealed class Instantiator : Behaviour
 
     public void Instatiate() => Instatiate(Node);
 
+    /// <summary>Takes an object that stands and turns as the reference does.</summary>
     public void Instatiate(Node reference) =>
-        obj = ObjectPooler.Instance?.Instantiate(id, reference.Position, reference.Rotation);
+        obj = ObjectPooler.Instance?.Place(id, reference.Position, reference.Rotation);
 }
 
 /// <summary>Caps how many objects of all that carry it are about, by switching off the oldest.</summary>

@@ -6,7 +6,7 @@ public sealed class LoadingScreenManager : ComponentSingleton<LoadingScreenManag
     public required Node loadIcon, saveIcon;
     public required Image saveIconImage;
 
-    /// <summary>What draws both icons. It is on only while one of them shows.</summary>
+    /// <summary>What draws both icons. Whichever of them goes first switches it off.</summary>
     public required Canvas loadingScreenCamera;
 
     private Routine? saving;
@@ -20,26 +20,30 @@ public sealed class LoadingScreenManager : ComponentSingleton<LoadingScreenManag
 
     public void DisableLoadingScreen() => CallLater(TurnOff, 0.5f);
 
-    public void TurnOn() => Show(loadIcon, true);
-
-    public void TurnOff() => Show(loadIcon, false);
-
-    private void Show(Node icon, bool shown)
+    public void TurnOn()
     {
-        icon.Active = shown;
-        loadingScreenCamera.Enabled = loadIcon.Active || saveIcon.Active;
+        loadingScreenCamera.Enabled = true;
+        loadIcon.Active = true;
+    }
+
+    public void TurnOff()
+    {
+        loadIcon.Active = false;
+        loadingScreenCamera.Enabled = false;
     }
 
     private IEnumerator<Wait> SavingRoutine()
     {
+        loadingScreenCamera.Enabled = true;
         saveIconImage.Color = Color.White.WithAlpha(0);
-        Show(saveIcon, true);
+        saveIcon.Active = true;
         yield return Wait.For(FadeSaveIcon(1));
 
         // Under the pause menu the game stands still, and the icon would linger to vouch for the next save.
         yield return Wait.RealSeconds(2);
         yield return Wait.For(FadeSaveIcon(0));
-        Show(saveIcon, false);
+        saveIcon.Active = false;
+        loadingScreenCamera.Enabled = false;
     }
 
     private IEnumerator<Wait> FadeSaveIcon(float alpha)

@@ -45,12 +45,9 @@ public sealed class SwitchScene_Action : Action
 
     public override void Execute(StateController? controller)
     {
-        if (IsLeaving) return;
         IsLeaving = true;
         disableInput.SetValueAndLock(true);
 
-        // The transitions run in real time, so a pause begun now would outlive its menu.
-        MenuManager.PauseEnabled = false;
         if (StopMusic) RevisedAudioManager.StopMusic(1.5f);
         onStartFadeToBlack.Invoke();
         if (!dontFadeSounds) RevisedAudioManager.Instance?.FadeOutEnvironmentSFX(delayExit + ExitDuration, fadeSoundDelay);
@@ -90,6 +87,7 @@ public sealed class SwitchScene_Action : Action
         NotebookMenu.Instance?.UpdateMainQuest();
         NotebookMenu.Instance?.UpdateSideQuests();
         onSceneLoaded.Invoke();
+        LoadingScreenManager.Instance?.DisableLoadingScreen();
         if (disableInputs) disableInput.BoolField = true;
 
         var soundFade = dontFadeInSoundsNextScene ? 0.1f : 0.95f + (dontFadeToScene ? 0 : delayEnter);
@@ -110,6 +108,7 @@ public sealed class SwitchScene_Action : Action
     private void OnLoadFailed()
     {
         EndLeaving();
+        LoadingScreenManager.Instance?.DisableLoadingScreen();
         RevisedAudioManager.Instance?.FadeInEnvironmentSFX(EnterDuration);
         FollowCamera.Current?.Curtain.Enter(EnterDuration);
         TouchControllerInputManagerSetter.ResetShowTouchController();
@@ -120,8 +119,6 @@ public sealed class SwitchScene_Action : Action
     {
         IsLeaving = false;
         disableInput.SetValueAndLock(false);
-        MenuManager.PauseEnabled = true;
-        LoadingScreenManager.Instance?.DisableLoadingScreen();
     }
 
     private void OnUncovered()

@@ -30,9 +30,14 @@ public sealed class MultipleChoiceHandler : ComponentSingleton<MultipleChoiceHan
     /// <summary>Opens a choice, unless none of its options is available.</summary>
     public void StartChoice(MultipleChoice choice)
     {
+        ShowButtons(true);
         choice.onStartChoice.Invoke();
         availableOptions = choice.options.FindAll(option => option.IsAvailable);
-        if (availableOptions.Count == 0) return;
+        if (availableOptions.Count == 0)
+        {
+            ShowButtons(false);
+            return;
+        }
 
         currentChoice = choice;
         SetChoosing(true);
@@ -113,9 +118,20 @@ public sealed class MultipleChoiceHandler : ComponentSingleton<MultipleChoiceHan
 
     private void SetChoosing(bool value)
     {
-        choosing = raycaster.TakesPointer = value;
-        foreach (var button in choiceButtons) button.Interactable = value;
+        choosing = value;
+        ShowButtons(value);
         dialogText.value?.IsChoice = value;
+    }
+
+    // A confirmed choice leaves its buttons in place but dead, so each new one must wake them.
+    private void ShowButtons(bool shown)
+    {
+        raycaster.TakesPointer = shown;
+        foreach (var button in choiceButtons)
+        {
+            if (shown) button.Node.Active = true;
+            button.Interactable = shown;
+        }
     }
 
     private void Retranslate()
