@@ -3,14 +3,8 @@ namespace Orrwn.Benchmarks;
 /// <summary>Prints one "name value" line for each figure. The scene that set a figure is named on the error stream.</summary>
 internal static class Program
 {
-    private static void Main(string[] arguments)
+    private static void Main()
     {
-        if (arguments is [StartUp.ChildArgument])
-        {
-            StartUp.ShowFirstFrame();
-            return;
-        }
-
         Print("first_frame_ms", StartUp.FirstFrameMilliseconds());
         Print("scale_ratio", Crowd.CostRatio());
         Print("mix_percent", Mixing.CorePercent());

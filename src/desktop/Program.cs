@@ -12,9 +12,12 @@ internal static class Program
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         try
         {
-            using var window = GameWindow.Open(Publisher.Product);
+            var product = Publisher.Product;
+            // The story is read while the window opens, which is mostly waiting on the system.
+            var catalogue = Task.Run(GameCatalogue.Create);
+            using var window = GameWindow.Open(product);
             using var host = new DesktopHost(window);
-            host.Run(GameCatalogue.Create(), stop.Token);
+            host.Run(catalogue.GetAwaiter().GetResult(), stop.Token);
             return 0;
         }
         catch (NoSurfaceException problem)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using TBVornaxDemo;
 
 namespace Orrwn.Content;
@@ -6,8 +7,8 @@ namespace Orrwn.Content;
 /// <summary>Every key and address of the publisher's services, from <c>assets/publisher.json</c>. See the README.</summary>
 public sealed class PublisherSettings
 {
-    public static PublisherSettings Current => field ??= JsonSerializer.Deserialize<PublisherSettings>(
-        File.ReadAllText(Path.Combine(App.AssetFolder, "publisher.json")), JsonSerializerOptions.Web) ?? new();
+    public static PublisherSettings Current => field ??= JsonSerializer.Deserialize(
+        File.ReadAllText(Path.Combine(App.AssetFolder, "publisher.json")), PublisherJson.Default.PublisherSettings) ?? new();
 
     public string PublisherSite { get; set; } = "";
     public string StorePagePrefix { get; set; } = "";
@@ -32,3 +33,8 @@ public sealed class PublisherSettings
         flushInterval = FlushInterval,
     };
 }
+
+/// <summary>Described when the game is built, so that the first read does not wait while reflection finds it out.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(PublisherSettings))]
+internal sealed partial class PublisherJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Orrwn.Platform;
 
@@ -12,8 +13,8 @@ public sealed class LanguageTable(string name, string code, IReadOnlyList<string
     private static readonly string Folder = Path.Combine(App.AssetFolder, "text");
 
     /// <summary>The languages listed in <c>text/languages.json</c>. The first stands in for what the others lack.</summary>
-    public static IReadOnlyList<LanguageTable> All => field ??= JsonSerializer.Deserialize<LanguageTable[]>(
-        File.ReadAllBytes(Path.Combine(Folder, "languages.json")), JsonSerializerOptions.Web)!;
+    public static IReadOnlyList<LanguageTable> All => field ??= JsonSerializer.Deserialize(
+        File.ReadAllBytes(Path.Combine(Folder, "languages.json")), LanguageJson.Default.LanguageTableArray)!;
 
     public string Name => name;
     public string Code => code;
@@ -54,3 +55,8 @@ public sealed class LanguageTable(string name, string code, IReadOnlyList<string
         return texts;
     }
 }
+
+/// <summary>Described when the game is built, so that the first read does not wait while reflection finds it out.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(LanguageTable[]))]
+internal sealed partial class LanguageJson : JsonSerializerContext;

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Orrwn.Platform;
 
 /// <summary>Content that is brought into memory, and freed, together. Its file under <c>bundles/</c> only names it.</summary>
-public sealed class ContentBundle
+public sealed partial class ContentBundle
 {
     private const string Folder = "/bundles/";
 
@@ -23,7 +24,7 @@ public sealed class ContentBundle
         if (loaded.Find(bundle => Folder + bundle.Name == path) is { } known) return known;
         if (!path.StartsWith(Folder, StringComparison.Ordinal) || path.Contains("..")) return null;
         if (!File.Exists(App.AssetFolder + path)) return null;
-        var manifest = JsonSerializer.Deserialize<Manifest>(File.ReadAllText(App.AssetFolder + path), JsonSerializerOptions.Web);
+        var manifest = JsonSerializer.Deserialize(File.ReadAllText(App.AssetFolder + path), ManifestJson.Default.Manifest);
         loaded.Add(new ContentBundle(path[Folder.Length..], manifest ?? new Manifest()));
         return loaded[^1];
     }
@@ -49,11 +50,17 @@ public sealed class ContentBundle
         foreach (var clip in manifest.Audio) AudioClip.Of(clip).Unload();
     }
 
+    /// <summary>Described when the game is built, so that the first read does not wait while reflection finds it out.</summary>
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(Manifest))]
+    private sealed partial class ManifestJson : JsonSerializerContext;
+
+    /// <summary>Its lists can be set, not only initialised, so that one the file leaves out stays empty.</summary>
     private sealed class Manifest
     {
-        public string[] Templates { get; init; } = [];
-        public string[] Mixers { get; init; } = [];
-        public string[] Art { get; init; } = [];
-        public string[] Audio { get; init; } = [];
+        public string[] Templates { get; set; } = [];
+        public string[] Mixers { get; set; } = [];
+        public string[] Art { get; set; } = [];
+        public string[] Audio { get; set; } = [];
     }
 }

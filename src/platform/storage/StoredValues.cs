@@ -13,6 +13,7 @@ internal sealed partial class StoredValues
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = Shapes.Default,
     };
 
     public OrderedDictionary<string, string> Strings { get; private init; } = [];
@@ -86,6 +87,14 @@ internal sealed partial class StoredValues
         [.. table.Select(row => new Row<T>(row.Key, row.Value))];
 
     private sealed record Row<T>(string Key, T Value);
+
+    /// <summary>Described when the game is built, so that the first read does not wait while reflection finds it out.</summary>
+    [JsonSerializable(typeof(Tables))]
+    [JsonSerializable(typeof(Row<string>))]
+    [JsonSerializable(typeof(Row<int>))]
+    [JsonSerializable(typeof(Row<float>))]
+    [JsonSerializable(typeof(Row<bool>))]
+    private sealed partial class Shapes : JsonSerializerContext;
 
     private sealed record Tables(
         Row<string>?[]? StringData = null,
