@@ -51,6 +51,26 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
+    public void While_a_stage_is_cleared_the_hero_neither_runs_nor_throws_nor_pauses_and_then_plays_on()
+    {
+        using var game = With();
+        var dragon = Manager.level1Boss.Spawn().Require<rg_DragonBoss>();
+        game.Frames(2);
+        dragon.GetDamagedFromBomb(99);
+        game.Until(() => !Manager.levelStarted, within: 2.2f);
+        var x = Hero.Node.Position.X;
+
+        game.Hold(Key.Right).Press(Key.J).Press(Key.Escape).Wait(1).Release(Key.Right);
+        Assert.Equal((x, 0, false), (Hero.Node.Position.X, Shots.Count, Manager.isPaused));
+
+        game.Until(() => Manager.Level == 2 && Manager.levelStarted);
+        x = Hero.Node.Position.X;
+        game.Hold(Key.Right).Wait(0.5f).Release(Key.Right).Press(Key.J);
+        Assert.True(Hero.Node.Position.X > x + 1);
+        Assert.Single(Shots);
+    }
+
+    [Fact]
     public void A_throw_that_was_in_the_air_at_a_game_over_scores_nothing_in_the_next_game()
     {
         using var game = With(manager => manager.SpawnAt((18, 1)), new EnemyWave(0, Samurai));
