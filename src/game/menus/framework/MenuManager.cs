@@ -74,7 +74,7 @@ public sealed partial class MenuManager : Behaviour
         if (Top is { } uncovered)
         {
             Reveal(uncovered);
-            eventSystem.Select(uncovered.lastClicked ?? uncovered.defaultSelection);
+            eventSystem.Select(uncovered.lastClicked);
             return;
         }
 
@@ -109,7 +109,7 @@ public sealed partial class MenuManager : Behaviour
     protected override void OnFirstFrame()
     {
         if (isMainMenu && mainMenu is not null) OpenMenu(mainMenu);
-        else if (Top is null) raycaster?.TakesPointer = false;
+        else raycaster?.TakesPointer = false;
     }
 
     protected override void OnDestroy()
