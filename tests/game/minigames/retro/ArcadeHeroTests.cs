@@ -31,6 +31,7 @@ public sealed class ArcadeHeroTests
         Assert.True(Hero.rb.Velocity.Y > 8);
 
         Hero.StandAt(new(6, 4.02f, 0));
+        Hero.rb.Velocity = default;
         game.Wait(0.3f).Hold(Key.Right).Until(() => !Hero.isGrounded).Hold(Key.Space).Frames(1);
         Assert.Equal(Hero.jumpForce, Hero.rb.Velocity.Y);
     }
@@ -81,6 +82,28 @@ public sealed class ArcadeHeroTests
         new ArcadeBot(game.Until(() => ArcadeBot.IsAtTitle)).Start("Endless");
 
         Assert.Equal(0, Manager.score);
+    }
+
+    [Fact]
+    public void A_triple_shot_that_outlasts_the_story_is_not_carried_into_the_next_game()
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName);
+        (Manager.Level1Waves, Manager.chestsToSpawnPerLevel) = ([new(Timing: 1e6f)], 0);
+        new ArcadeBot(game).Start("Story");
+        Manager.Level = rg_GameManager.LevelCount;
+        var gold = Manager.level5Boss.Spawn().Require<rg_DragonBoss>();
+        var item = game.Frames(2).Find("Arcade_MultiShuriken(Clone)");
+        (item.Position, item.Active) = (Hero.Node.Position, true);
+        game.Frames(2);
+
+        gold.GetDamagedFromBomb(99);
+        game.Frames(3);
+        foreach (var half in Stage.FindAll<rg_DragonBoss>()) half.GetDamagedFromBomb(99);
+        game.Until(() => Manager.cutsceneAnimator.IsIn("Ending"), within: 10).Until(() => ArcadeBot.IsAtTitle, within: 60);
+        new ArcadeBot(game).Start("Endless");
+        game.Frames(2);
+
+        Assert.Empty(Shots);
     }
 
     [Fact]
