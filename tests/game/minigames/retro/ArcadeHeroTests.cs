@@ -107,6 +107,22 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
+    public void A_dragon_on_its_way_at_a_game_over_does_not_come_into_the_next_game()
+    {
+        using var game = With(new EnemyWave(0, Ghost));
+        game.Frames(2);
+        Manager.DamageAllEnemies();
+        game.Until(() => Manager.fadeAnimator.IsIn("Danger"));
+        Hero.invincibilityDuration = 0;
+        while (Hero.remainingLives > 0) Hero.GetDamaged();
+
+        new ArcadeBot(game.Until(() => ArcadeBot.IsAtTitle)).Start("Endless");
+        game.Wait(3);
+
+        Assert.Empty(Stage.FindAll<rg_DragonBoss>());
+    }
+
+    [Fact]
     public void A_hit_costs_one_life_and_the_combo_and_then_nothing_hurts_for_three_seconds()
     {
         using var game = With(new EnemyWave(0, Ghost, 1, 3));
@@ -138,6 +154,26 @@ public sealed class ArcadeHeroTests
         Assert.False(item.Active);
         Assert.Equal(
             (score, lives, enemies, shots), (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.Count));
+    }
+
+    [Fact]
+    public void A_chest_left_shut_on_a_stage_is_not_left_hanging_over_the_next()
+    {
+        using var game = With(
+            manager =>
+            {
+                manager.SpawnAt((18.5f, 1));
+                manager.chestsToSpawnPerLevel = 40;
+            },
+            new(0, Dragon1), new(1e6f));
+        var chest = game.Frames(2).Find<rg_Chest>();
+        var dragon = Manager.level1Boss.Spawn().Require<rg_DragonBoss>();
+        game.Frames(2);
+
+        dragon.GetDamagedFromBomb(99);
+        game.Until(() => Manager.stages[1].Active);
+
+        Assert.False(chest.Node.Active);
     }
 
     [Fact]
