@@ -31,13 +31,18 @@ public class PauseTests
     }
 
     [Fact]
-    public void Back_pressed_between_two_menus_does_not_leave_one_open_over_a_running_game()
+    public void Back_leaves_one_menu_and_pause_closes_them_all_even_while_the_next_arrives()
     {
         using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f);
 
-        game.MoveTo(game.Control("Settings/title")).Press(Key.Enter).Press(Key.Escape).Wait(0.5f);
+        game.MoveTo(game.Control("Settings/title")).Press(Key.Enter).Wait(0.5f).Press(Key.Backspace).Wait(0.5f);
+        Assert.True(Menus.Top is PauseMenu && Time.Scale == 0);
+        game.Press(Key.Enter).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+        Assert.True(Menus.Top is null && Time.Scale == 1 && Input.Player.IsMapEnabled("Player"));
 
-        Assert.True(Menus.Top is Settings && Time.Scale == 0);
+        game.Press(Key.Escape).Wait(0.5f).MoveTo(game.Control("Settings/title")).Press(Key.Enter).Press(Key.Escape).Wait(0.5f);
+        Assert.True(Menus.Top is null && Time.Scale == 1);
+        Assert.Equal(0, Settings.Instance!.target.canvasGroup.Alpha);
     }
 
     [Fact]
@@ -66,7 +71,7 @@ public class PauseTests
         game.AssertLayersApart().Choose("Settings/title").AssertLayersApart();
         Assert.Null(Line());
 
-        game.Press(Key.Escape).Wait(0.5f).Press(Key.Escape).Wait(1);
+        game.Press(Key.Escape).Wait(1);
         var said = Assert.IsType<Label>(Line()).Text;
         game.AssertLayersApart().Press(Key.E).Wait(1);
         Assert.True(!DialogsHandler.inDialog || Line()?.Text != said, "The talk does not go on.");

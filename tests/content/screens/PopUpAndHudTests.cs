@@ -56,6 +56,8 @@ public sealed class PopUpAndHudTests
         Assert.Equal((1, 3, 1), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots), warnings));
 
         Combat.GainHeart.Execute();
+        game.Wait(0.5f);
+        Assert.Equal((Combat.CurrentHealth.Int, 5 - Combat.CurrentHealth.Int), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots)));
         Combat.Revive();
         game.Wait(0.5f);
         Assert.Equal((5, 0), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots)));

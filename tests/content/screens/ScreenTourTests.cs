@@ -48,7 +48,7 @@ public class ScreenTourTests
         {
             Tour(byMouse ? game.ClickOn(button) : game.Choose(button), opens, byMouse);
             if (byMouse) game.ClickOn(game.VisibleLabels.Single(label => label.Term == "Hints/back").Node);
-            else game.Press(Key.Escape).Wait(0.5f);
+            else game.Press(Key.Backspace).Wait(0.5f);
 
             Assert.Same(menu, MenuManager.Required.Top);
             Assert.Equal(button, game.Selected?.Name);

@@ -59,6 +59,19 @@ public class TitleTests
     }
 
     [Fact]
+    public void The_gallery_dims_an_arrow_only_at_its_end_whichever_picture_was_last_looked_at()
+    {
+        using var game = MenuGame.AtTitle();
+        SaveManager.Instance!.SaveGalleryArt(0);
+        var gallery = game.Reopen().Find<Gallery>();
+        game.Choose("Title/extras", "Gallery/title").MoveTo(game.Control($"Picture{gallery.bigImages.Length - 1}"));
+        Assert.Equal((1, 0.5f), (gallery.leftArrow.Alpha, gallery.rightArrow.Alpha));
+
+        game.Press(Key.Escape).Wait(0.5f).Choose("Gallery/title");
+        Assert.Equal((0.5f, 1), (gallery.leftArrow.Alpha, gallery.rightArrow.Alpha));
+    }
+
+    [Fact]
     public void Every_painting_can_be_composed()
     {
         using var game = TestGame.Empty();

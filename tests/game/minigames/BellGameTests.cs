@@ -70,6 +70,34 @@ public sealed class BellGameTests : IDisposable
         Assert.Equal((2, true), (starts, bells.waitingForPlayer));
     }
 
+    [Fact]
+    public void A_touch_rings_a_bell_and_answers_only_during_a_swing_and_only_the_bat_swings_it()
+    {
+        bells.Enabled = true;
+        AwaitTurn();
+        var bell = game.Find($"Bell{bells.randomSequence[0] % 4 + 1}").Require<env_BellHit>();
+        var rings = 0;
+        bell.TriggerEvent.Add(() => rings++);
+        var (away, onBell) = (bell.Node.Position + new Vector3(0, 20, 0), bell.Node.Position - new Vector3(0, 3.3f, 0));
+        var stick = Stage.Root.Child("Stick");
+        (stick.Layer, stick.Position) = (Layers.Bat, away);
+        stick.With(new Body { IsKinematic = true }, new BoxCollider { IsTrigger = true, Size = new(1, 1) });
+        game.Pilot.WalkTo(bell.Node.Position.X + (bell.Node.Position.X < game.Find("Bell3").Position.X ? 8 : -8));
+
+        stick.Position = onBell;
+        game.Frames(3);
+        stick.Position = away;
+        game.Wait(3);
+        Assert.Equal((0, 1, true), (rings, starts, bells.waitingForPlayer));
+
+        game.Press(Key.J).Until(() => PlayerController.Attacking);
+        stick.Position = onBell;
+        game.Frames(2);
+        Assert.Equal((1, false), (rings, bell.anim.IsIn("Right") || bell.anim.IsIn("Left")));
+        game.Wait(3);
+        Assert.Equal(2, starts);
+    }
+
     [Theory]
     [InlineData(-2, Key.Right, "Right")]
     [InlineData(2, Key.Left, "Left")]

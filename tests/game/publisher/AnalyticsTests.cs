@@ -52,6 +52,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Focus_that_comes_with_the_first_frame_reports_the_install_once()
+    {
+        using (var game = service.Start())
+        {
+            game.Runtime.SetFocus(true);
+            game.Frames(3).Await(() => service.Events.Count >= 4);
+        }
+
+        Assert.Equal([Opened, Opened, Installed, "Game Started", Closed], service.Names);
+    }
+
+    [Fact]
     public void Events_made_offline_survive_a_quit_and_arrive_once_and_in_order()
     {
         using var game = service.Start(online: false).Wait(2);
@@ -148,7 +160,7 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(["Player.Show", "group", "Player.Register", "identify", "Deep Link Clicked"], service.Names[2..7]);
         Assert.Equal(
-            "{'gameName':'Mine','timestamp':'then','gameId':'com.tidebloom.orrwn','eventSource':'orrwn_desktop'}",
+            "{'gameName':'Mine','timestamp':'then','gameId':7,'eventSource':'orrwn_desktop'}",
             Service.PropertiesOf(service.Events[2]));
         Assert.Equal("com.tidebloom.orrwn", $"{service.Events[4]["properties"]!["packageName"]}");
         Assert.Equal("ruzaz mustard", $"{service.Events[5]["userId"]} {service.Events[5]["traits"]!["coat"]}");

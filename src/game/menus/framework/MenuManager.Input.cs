@@ -59,11 +59,9 @@ public sealed partial class MenuManager
             joystickMoveDecision?.Evaluate();
         }
 
-        // Between two menus the one on top is already on its way out, and is not the one that the player means.
-        if (DisableBack || DisableMenu || arriving is not null || SaveLoadMenu.Instance is { IsShown: true }) return;
-        var back = Top is not null && Pressed("Back");
-        if (!isMainMenu && !back && (TryPause() || TryOpenNotebook())) return;
-        if (back || (inNotebookMenu && Pressed("NotebookMenu"))) PressedBackInMenu();
+        if (DisableBack || DisableMenu || SaveLoadMenu.Instance is { IsShown: true }) return;
+        if (!isMainMenu && (TryPause() || TryOpenNotebook())) return;
+        if ((Top is not null && Pressed("Back")) || (inNotebookMenu && Pressed("NotebookMenu"))) PressedBackInMenu();
     }
 
     private IEnumerator<Wait> Hold(Func<bool> isLeaving)

@@ -25,9 +25,6 @@ public sealed partial class MenuManager : Behaviour
 
     private readonly Stack<Menu> menuStack = new();
 
-    /// <summary>The menu that will be pushed once the top has faded out.</summary>
-    private Menu? arriving;
-
     public static MenuManager? Instance { get => field.Live(); private set; }
 
     /// <summary>The scene's manager, for callers that cannot be in a scene without one.</summary>
@@ -59,7 +56,6 @@ public sealed partial class MenuManager : Behaviour
             return;
         }
 
-        arriving = covered.Node.IsActive ? menu : null;
         covered.onHide.Invoke();
         covered.target.FadeOutWithCallback(fadeDuration, () => Push(menu));
     }
@@ -73,13 +69,12 @@ public sealed partial class MenuManager : Behaviour
     public void CloseTopMenu()
     {
         if (!menuStack.TryPop(out var closing)) return;
-        arriving = null;
         closing.onHide.Invoke();
         closing.target.FadeOut(fadeDuration);
         if (Top is { } uncovered)
         {
             Reveal(uncovered);
-            eventSystem.Select(uncovered.lastClicked ?? uncovered.defaultSelection);
+            eventSystem.Select(uncovered.lastClicked);
             return;
         }
 
@@ -114,7 +109,7 @@ public sealed partial class MenuManager : Behaviour
     protected override void OnFirstFrame()
     {
         if (isMainMenu && mainMenu is not null) OpenMenu(mainMenu);
-        else if (Top is null) raycaster?.TakesPointer = false;
+        else raycaster?.TakesPointer = false;
     }
 
     protected override void OnDestroy()
@@ -130,7 +125,6 @@ public sealed partial class MenuManager : Behaviour
 
     private void Push(Menu menu)
     {
-        arriving = null;
         Reveal(menu);
         if (menu.defaultSelection is not null) eventSystem.Select(menu.defaultSelection);
         menuStack.Push(menu);

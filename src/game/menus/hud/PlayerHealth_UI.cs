@@ -16,18 +16,13 @@ public sealed class PlayerHealth_UI : ComponentSingleton<PlayerHealth_UI>, IList
 
     private int lastMaxHealth, lastCurrentHealth;
 
-    private int Hearts => Math.Clamp(currentHealth.Int, 0, HealtSlots.Count);
+    private int Hearts => currentHealth.Int;
 
     public void OnEventRaised(GameEvent raised) => UpdateUI();
 
     public void UpdateUI()
     {
-        for (; lastMaxHealth < Math.Min(maxHealth.Int, HealtSlots.Count); lastMaxHealth++)
-        {
-            HealtSlots[lastMaxHealth].FadeIn(SlotFade);
-            ShowHeart(lastMaxHealth, full: false);
-        }
-
+        ShowSlots();
         if (Hearts == 1 && lastCurrentHealth > 1) onOneHealthLeft.Invoke();
         for (var i = lastCurrentHealth; i < Hearts; i++) ShowHeart(i, full: true);
         for (var i = Hearts; i < lastCurrentHealth; i++) ShowHeart(i, full: false);
@@ -38,7 +33,17 @@ public sealed class PlayerHealth_UI : ComponentSingleton<PlayerHealth_UI>, IList
 
     protected override void OnDisable() => OnHealthChange.UnresgisterListener(this);
 
-    protected override void OnFirstFrame() => UpdateUI();
+    protected override void OnFirstFrame()
+    {
+        ShowSlots();
+        for (var i = 0; i < lastMaxHealth; i++) ShowHeart(i, full: i < Hearts);
+        lastCurrentHealth = Hearts;
+    }
+
+    private void ShowSlots()
+    {
+        for (; lastMaxHealth < maxHealth.Int; lastMaxHealth++) HealtSlots[lastMaxHealth].FadeIn(SlotFade);
+    }
 
     private void ShowHeart(int index, bool full)
     {

@@ -47,8 +47,8 @@ public abstract class ItemPopUp<T> : SimpleMenu<T> where T : ItemPopUp<T>
     protected virtual void OnAccept()
     {
         waitingForAnyInput = false;
-        (var callback, OnContinueEvent) = (OnContinueEvent, null);
-        callback?.Invoke();
+        OnContinueEvent?.Invoke();
+        OnContinueEvent = null;
         onPressButtonToContinue.Invoke();
         base.OnBackPressed();
         DialogsHandler.DialogsHandlerManagerInstance?.Enabled = true;

@@ -154,6 +154,6 @@ public sealed partial class SaveLoadMenu
     private IEnumerator<Wait> ReturnBackNextFrame()
     {
         yield return Wait.Frame;
-        if (!inConfirmationMenu && !isLoading) Menus.DisableBack = false;
+        Menus.DisableBack = false;
     }
 }

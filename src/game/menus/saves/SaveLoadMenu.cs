@@ -33,7 +33,6 @@ public sealed partial class SaveLoadMenu : SimpleMenu<SaveLoadMenu>
     public void ShowSaveMenu()
     {
         SetMode(MODE_SAVE);
-        CancelCalls(SetMenuAsNotShown);
         (Time.Scale, IsShown) = (0, true);
         Show();
     }
@@ -86,10 +85,11 @@ public sealed partial class SaveLoadMenu : SimpleMenu<SaveLoadMenu>
         }
 
         RevisedAudioManager.Instance?.StopMusicAndRemoveTrack();
-        (DialogsHandler.inDialog, PauseMenu.InPauseMenu, Time.Scale) = (false, false, 1);
+        (DialogsHandler.inDialog, Time.Scale) = (false, 1);
         Close();
         Menus.CloseTopMenu();
         FollowCamera.Current?.Curtain.Enter(0.5f, style: CurtainStyle.Tide);
+        PauseMenu.InPauseMenu = false;
         foreach (var flag in ResetBoolsOnLoad) flag.BoolField = flag.DefaultValue;
         foreach (var number in ResetFloatsOnLoad) number.FloatField = number.DefaultValue;
         jumpAction?.disableJump = false;
@@ -107,11 +107,10 @@ public sealed partial class SaveLoadMenu : SimpleMenu<SaveLoadMenu>
 
     protected override void OnFrame()
     {
-        if (isLoading || Menus.Top != this) return;
-        if (ButtonsStateChecker.ButtonDownState.GetState(InputActions.UIDelete)) DeleteSelected();
-        if (!(inConfirmationMenu || IsShown) || !ButtonsStateChecker.ButtonDownState.GetState("Back")) return;
-        Menus.onBackPressed.Invoke();
-        OnBackPressed();
+        // The delete key is the keys' and pads' way to a card's bin, which moving between cards passes by.
+        var isDeleteAsked = ButtonsStateChecker.ButtonDownState.GetState(InputActions.UIDelete);
+        if (isDeleteAsked && !isLoading && Menus.Top == this) DeleteSelected();
+        if ((inConfirmationMenu || IsShown) && ButtonsStateChecker.ButtonDownState.GetState("Back")) OnBackPressed();
     }
 
     private void Leave(SceneEvent left)
@@ -131,7 +130,6 @@ public sealed partial class SaveLoadMenu : SimpleMenu<SaveLoadMenu>
         Menus.HoldWhile(() => isLoading);
         yield return Wait.Seconds(ClosingTime);
         SaveManager.Instance?.Load(slot);
-        Input.Player.SetAllMapsEnabled(true);
 
         // This scene, and the routine with it, outlives the load only if the saved scene could not be opened.
         yield return Wait.Until(() => SaveManager.Instance is not { IsLoading: true });

@@ -10,7 +10,6 @@ public sealed class Controls : SimpleMenu<Controls>
 
     public override void Show()
     {
-        StopFollowingDevice();
         InputManager.Instance?.onInputDeviceHasChanged += UpdateControllerUi;
         UpdateControllerUi(PromptTable.CurrentDevice);
         base.Show();
@@ -27,12 +26,6 @@ public sealed class Controls : SimpleMenu<Controls>
         xboxControllerPanel.Active = device == InputDeviceName.XboxController;
         ps4ControllerPanel.Active = device == InputDeviceName.Ps4Controller;
         mobilePanel.Active = !xboxControllerPanel.Active && !ps4ControllerPanel.Active;
-    }
-
-    protected override void OnDestroy()
-    {
-        StopFollowingDevice();
-        base.OnDestroy();
     }
 
     private void StopFollowingDevice() => InputManager.Instance?.onInputDeviceHasChanged -= UpdateControllerUi;

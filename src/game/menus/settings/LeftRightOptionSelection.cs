@@ -12,9 +12,13 @@ public sealed class LeftRightOptionSelection : Behaviour
         set
         {
             field = value;
-            Input.Player.StopListening(OnLeft);
-            Input.Player.StopListening(OnRight);
-            if (!value) return;
+            if (!value)
+            {
+                Input.Player.StopListening(OnLeft);
+                Input.Player.StopListening(OnRight);
+                return;
+            }
+
             Input.Player.Listen(horizontalUI, InputMoment.NegativePressed, OnLeft);
             Input.Player.Listen(horizontalUI, InputMoment.Pressed, OnRight);
         }

@@ -17,10 +17,8 @@ public abstract class CounterMenu<T> : SimpleMenu<T> where T : CounterMenu<T>
 
     public override void Show()
     {
-        StopFollowingDevice();
         InputManager.Instance?.onInputDeviceHasChanged += UpdateControllerUi;
         UpdateControllerUi(default);
-        CancelCalls(ReenableNotebook);
         base.Show();
     }
 
@@ -48,12 +46,6 @@ public abstract class CounterMenu<T> : SimpleMenu<T> where T : CounterMenu<T>
         xboxPrompts?.Active = false;
         ps4Prompts?.Active = false;
         keyboardPrompts?.Active = false;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopFollowingDevice();
     }
 
     protected void StopFollowingDevice() => InputManager.Instance?.onInputDeviceHasChanged -= UpdateControllerUi;

@@ -32,7 +32,6 @@ public sealed class FastTravel : CounterMenu<FastTravel>
 
     public void Travel()
     {
-        if (travelling) return;
         travelling = true;
         var chosen = sceneSwitchers[lastSelectedIndex];
         destinationSceneSwitcher.scene = chosen.scene;

@@ -89,8 +89,9 @@ public abstract class ShopMenu<T> : CounterMenu<T> where T : ShopMenu<T>
         if (row is { IsShown: true, ItemToAdd: { } item }) description?.Text = Localisation.Translate(item.itemDescription);
         TintPrompts(row.ItemLabel.Color);
         holdScript?.HoldAllowed = row.IsAffordable;
+        if (!row.IsAffordable) return;
         holdScript?.Reset();
-        if (row.IsAffordable) holdScript?.AddInputDelegates();
+        holdScript?.AddInputDelegates();
     }
 
     /// <summary>Buys the selected row, provided that it is still on offer and the money is there.</summary>
@@ -110,8 +111,9 @@ public abstract class ShopMenu<T> : CounterMenu<T> where T : ShopMenu<T>
     /// <summary>Confirms, with the sound of a purchase if there is one.</summary>
     public void Buy()
     {
-        if (CanBuy) playBuySound?.Execute();
+        var buys = CanBuy;
         Confirm();
+        if (buys) playBuySound?.Execute();
     }
 
     public void CheckIfTriggerShouldBeDisabled()
@@ -141,11 +143,7 @@ public abstract class ShopMenu<T> : CounterMenu<T> where T : ShopMenu<T>
         SelectItem(index);
     }
 
-    // The rows are also checked while the shop is shut, when the selection is some other menu's.
-    private void TakeSelection(Node? element)
-    {
-        if (MenuManager.Instance?.Top == this) Selection.Current.Select(element);
-    }
+    private static void TakeSelection(Node? element) => Selection.Current.Select(element);
 
     private void TintPrompts(Color color) => BuyButtons.ForEach(prompt => prompt.Color = color);
 }

@@ -60,7 +60,6 @@ public sealed class Gallery : SimpleMenu<Gallery>
             return;
         }
 
-        CancelCalls(ReenableBack);
         MenuManager.Required.DisableBack = bigImagePanelOpen = true;
         bigImagePanel.FadeIn(PanelFade);
     }

@@ -50,18 +50,12 @@ public sealed class DeruriBatMinigame : Behaviour
 
     protected override void OnEnable()
     {
-        (current, numberOfHits, Hit) = (0, 0, false);
+        (current, numberOfHits) = (0, 0);
         foreach (var pitch in Enumerable.Range(0, numberOfDialogs))
         {
             hitDialogs[pitch].onFinish = () => FollowUp(pitch, afterHitDialog);
             missDialogs[pitch].onFinish = () => FollowUp(pitch, afterMissDialog);
         }
-    }
-
-    // The dialogs outlive the scene, and must not hold on to it.
-    protected override void OnDisable()
-    {
-        foreach (var answer in hitDialogs.Concat(missDialogs)) answer.onFinish = null;
     }
 
     private void FollowUp(int pitch, SceneEvent otherwise)

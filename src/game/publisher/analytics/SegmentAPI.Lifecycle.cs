@@ -22,11 +22,12 @@ public sealed partial class SegmentAPI
     {
         const string Key = nameof(DataKeys.AppVersion);
         if (Preferences.GetString(Key) == ProductVersion) yield break;
+        var isUpdate = Preferences.Has(Key);
         yield return Wait.Frame;
 
-        // A check that began in the same frame may have got here first.
+        // A check that began in the same frame, as the first frame's and a focus's can, may have reported it already.
         if (Instance is not { } service || Preferences.GetString(Key) == ProductVersion) yield break;
-        if (Preferences.Has(Key)) service.Track(Actions.ApplicationUpdated, service.Signed());
+        if (isUpdate) service.Track(Actions.ApplicationUpdated, service.Signed());
         else service.Track(Actions.ApplicationInstalled, service.Signed((MetaDataKeyNames.Version, ProductVersion)));
         Preferences.Set(Key, ProductVersion);
     }

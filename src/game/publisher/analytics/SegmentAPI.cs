@@ -95,8 +95,8 @@ public sealed partial class SegmentAPI : Behaviour
     /// <summary>Gives every later event a property, unless they already have one of that name.</summary>
     public void SetGlobalMetaData(MetaDataKeyNames key, string value) => globalMetaData.TryAdd(metaDataKeys[key], value);
 
-    /// <inheritdoc cref="SetGlobalMetaData(MetaDataKeyNames, string)"/>
-    public void SetGlobalMetaData(MetaDataKeyNames key, int value) => globalMetaData.TryAdd(metaDataKeys[key], value);
+    /// <summary>Gives every later event a property, in place of any of that name.</summary>
+    public void SetGlobalMetaData(MetaDataKeyNames key, int value) => globalMetaData[metaDataKeys[key]] = value;
 
     /// <summary>A copy of the properties, followed by those global ones and the time stamp that they lack.</summary>
     public JsonObject ApplyGlobalMetaData(JsonObject? properties)

@@ -60,15 +60,16 @@ public sealed partial class FirebaseController : Behaviour
     private void OnFetchRemoteConfigDataComplete()
     {
         const string Step = $"{nameof(FirebaseController)}.{nameof(OnFetchRemoteConfigDataComplete)}";
-        _configFlowComplete = true;
         if (client.LastFetchStatus != FetchStatus.Success)
         {
             Log.Info($"{Step}: Unsuccessful fetch - LastFetchStatus: {client.LastFetchStatus}.");
+            _configFlowComplete = true;
             return;
         }
 
         client.Activate();
         Log.Info($"{Step}: Remote data loaded and ready for use. Last fetch time {client.LastFetchTime}.");
+        _configFlowComplete = true;
         ApplyRemoteConfig();
     }
 }

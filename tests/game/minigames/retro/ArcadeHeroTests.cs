@@ -31,6 +31,7 @@ public sealed class ArcadeHeroTests
         Assert.True(Hero.rb.Velocity.Y > 8);
 
         Hero.StandAt(new(6, 4.02f, 0));
+        Hero.rb.Velocity = default;
         game.Wait(0.3f).Hold(Key.Right).Until(() => !Hero.isGrounded).Hold(Key.Space).Frames(1);
         Assert.Equal(Hero.jumpForce, Hero.rb.Velocity.Y);
     }
@@ -51,6 +52,26 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
+    public void While_a_level_is_cleared_the_hero_neither_runs_nor_throws_nor_pauses_and_then_plays_on()
+    {
+        using var game = With();
+        var dragon = Manager.level1Boss.Spawn().Require<rg_DragonBoss>();
+        game.Frames(2);
+        dragon.GetDamagedFromBomb(99);
+        game.Until(() => !Manager.levelStarted, within: 2.2f);
+        var x = Hero.Node.Position.X;
+
+        game.Hold(Key.Right).Press(Key.J).Press(Key.Escape).Wait(1).Release(Key.Right);
+        Assert.Equal((x, 0, false), (Hero.Node.Position.X, Shots.Count, Manager.isPaused));
+
+        game.Until(() => Manager.Level == 2 && Manager.levelStarted);
+        x = Hero.Node.Position.X;
+        game.Hold(Key.Right).Wait(0.5f).Release(Key.Right).Press(Key.J);
+        Assert.True(Hero.Node.Position.X > x + 1);
+        Assert.Single(Shots);
+    }
+
+    [Fact]
     public void A_throw_that_was_in_the_air_at_a_game_over_scores_nothing_in_the_next_game()
     {
         using var game = With(manager => manager.SpawnAt((18, 1)), new EnemyWave(0, Samurai));
@@ -61,6 +82,44 @@ public sealed class ArcadeHeroTests
         new ArcadeBot(game.Until(() => ArcadeBot.IsAtTitle)).Start("Endless");
 
         Assert.Equal(0, Manager.score);
+    }
+
+    [Fact]
+    public void A_triple_shot_that_outlasts_the_story_is_not_carried_into_the_next_game()
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName);
+        (Manager.Level1Waves, Manager.chestsToSpawnPerLevel) = ([new(Timing: 1e6f)], 0);
+        new ArcadeBot(game).Start("Story");
+        Manager.Level = rg_GameManager.LevelCount;
+        var gold = Manager.level5Boss.Spawn().Require<rg_DragonBoss>();
+        var item = game.Frames(2).Find("Arcade_MultiShuriken(Clone)");
+        (item.Position, item.Active) = (Hero.Node.Position, true);
+        game.Frames(2);
+
+        gold.GetDamagedFromBomb(99);
+        game.Frames(3);
+        foreach (var half in Stage.FindAll<rg_DragonBoss>()) half.GetDamagedFromBomb(99);
+        game.Until(() => Manager.cutsceneAnimator.IsIn("Ending"), within: 10).Until(() => ArcadeBot.IsAtTitle, within: 60);
+        new ArcadeBot(game).Start("Endless");
+        game.Frames(2);
+
+        Assert.Empty(Shots);
+    }
+
+    [Fact]
+    public void A_dragon_on_its_way_at_a_game_over_does_not_come_into_the_next_game()
+    {
+        using var game = With(new EnemyWave(0, Ghost));
+        game.Frames(2);
+        Manager.DamageAllEnemies();
+        game.Until(() => Manager.fadeAnimator.IsIn("Danger"));
+        Hero.invincibilityDuration = 0;
+        while (Hero.remainingLives > 0) Hero.GetDamaged();
+
+        new ArcadeBot(game.Until(() => ArcadeBot.IsAtTitle)).Start("Endless");
+        game.Wait(3);
+
+        Assert.Empty(Stage.FindAll<rg_DragonBoss>());
     }
 
     [Fact]
@@ -95,6 +154,26 @@ public sealed class ArcadeHeroTests
         Assert.False(item.Active);
         Assert.Equal(
             (score, lives, enemies, shots), (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.Count));
+    }
+
+    [Fact]
+    public void A_chest_left_shut_on_a_level_is_not_left_hanging_over_the_next()
+    {
+        using var game = With(
+            manager =>
+            {
+                manager.SpawnAt((18.5f, 1));
+                manager.chestsToSpawnPerLevel = 40;
+            },
+            new(0, Dragon1), new(1e6f));
+        var chest = game.Frames(2).Find<rg_Chest>();
+        var dragon = Manager.level1Boss.Spawn().Require<rg_DragonBoss>();
+        game.Frames(2);
+
+        dragon.GetDamagedFromBomb(99);
+        game.Until(() => Manager.levelScreens[1].Active);
+
+        Assert.False(chest.Node.Active);
     }
 
     [Fact]

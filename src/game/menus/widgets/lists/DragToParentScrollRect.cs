@@ -27,16 +27,9 @@ public sealed class DragToParentScrollRect : Behaviour, IDragTarget
         StartRoutine(RestoreNextFrame());
     }
 
-    protected override void OnDisable() => Restore();
-
     private IEnumerator<Wait> RestoreNextFrame()
     {
         yield return Wait.Frame;
-        Restore();
-    }
-
-    private void Restore()
-    {
         if (isDragging) (isDragging, button.Enabled) = (false, originalButtonInteractableState);
     }
 }

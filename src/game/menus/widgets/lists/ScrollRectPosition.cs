@@ -23,12 +23,10 @@ public sealed class ScrollRectPosition : Behaviour
 
     private Node? lastSelected;
     private int lastChildIndex;
+    private int elements = -1;
 
     private ScrollView scrollRect => field ??= Node.Require<ScrollView>();
     private Node contentPanel => scrollRect.Content.Node;
-
-    // Counted afresh, since rows come and go as the player finds things.
-    private int elements => RowsBefore(null);
 
     /// <summary>
     /// Puts the selected row near the middle of the view, or the bar at the top when it is among the first rows.
@@ -47,11 +45,9 @@ public sealed class ScrollRectPosition : Behaviour
 
     protected override void OnAfterFrame()
     {
+        if (elements < 0) (elements, lastChildIndex) = (RowsBefore(null), 0);
         if (Selection.Current.Selected is not { } selected || minimumRequiredElements >= elements) return;
-        if (Input.Devices.Wheel != 0)
-        {
-            if (Group.Opacity(Node) > 0) scrollRect.Offset += Input.Devices.Wheel * Notch * WheelStep;
-        }
+        if (Input.Devices.Wheel != 0) scrollRect.Offset += Input.Devices.Wheel * Notch * WheelStep;
         else if (!Input.Cursor.Visible && selected.Parent == contentPanel && selected != lastSelected)
         {
             Follow(lastSelected = selected);

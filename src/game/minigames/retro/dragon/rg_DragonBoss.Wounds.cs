@@ -112,7 +112,7 @@ public sealed partial class rg_DragonBoss
     {
         isDead = isOpenMouth = true;
         col.Enabled = false;
-        foreach (var link in links) link.Require<Collider>().Enabled = false;
+        if (links.FirstOrDefault() is { } first) first.Require<Collider>().Enabled = false;
         Sound(rg_Effect.DragonDies);
         for (var i = 0; i < Explosions; i++)
         {

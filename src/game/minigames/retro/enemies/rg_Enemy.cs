@@ -50,5 +50,5 @@ public abstract class rg_Enemy : rg_Behaviour
     }
 
     /// <summary>Whether the present state has yet to last so many world seconds.</summary>
-    protected bool IsBefore(float seconds) => currentStateTimer < seconds - 1e-4f;
+    protected bool IsBefore(float seconds) => currentStateTimer < seconds;
 }

@@ -79,9 +79,6 @@ public sealed partial class rg_GameManager : Behaviour
         // A game that is left from its pause has had no other chance to hand in its score.
         if (isPaused) StopPlay();
 
-        // A game that has just been asked for must not start, nor a paused one be resumed, behind the cover.
-        StopAllRoutines();
-        isPaused = false;
         Selection.Current.Enabled = false;
         quitMinigameFader.FadeIn(QuitSeconds);
         Sound.FadeMusic(fadeIn: false, QuitSeconds);
@@ -109,11 +106,7 @@ public sealed partial class rg_GameManager : Behaviour
         RunCombo();
     }
 
-    protected override void OnDestroy()
-    {
-        (GameplayInputEnabled, playerTimeMultiplier, worldTimeMultiplier) = (false, 1, 1);
-        ReleasePools();
-    }
+    protected override void OnDestroy() => ReleasePools();
 
     private static rg_AudioManager Sound => rg_AudioManager.Instance!;
 

@@ -5,9 +5,6 @@ public sealed partial class rg_PlayerController : rg_Behaviour
 {
     private const float DeadZone = 0.2f, ScreenMargin = 0.05f, JumpCooldown = 0.1f, GroundProbe = 0.1f;
 
-    /// <summary>A body still rests on a ledge when its corner is this far past the edge.</summary>
-    private const float Skin = 0.02f;
-
     public float runSpeed = 5, jumpForce = 14;
 
     /// <summary>Cuts a jump short once its button is let go.</summary>
@@ -26,10 +23,10 @@ public sealed partial class rg_PlayerController : rg_Behaviour
     public bool isGrounded { get; private set; }
     public bool isMoving { get; private set; }
 
-    /// <summary>Puts the hero somewhere, at rest and with no throw in the air.</summary>
+    /// <summary>Puts the hero somewhere, with no throw in the air.</summary>
     public void StandAt(Vector3 position)
     {
-        (Node.Position, rb.Velocity) = (position, default);
+        Node.Position = position;
         anim.Restart();
         shurikenPool.PutAway();
     }
@@ -48,7 +45,7 @@ public sealed partial class rg_PlayerController : rg_Behaviour
     {
         ReadInput();
         CountDown();
-        isGrounded = GroundUnder(col.Bounds.Min.X - Skin) || GroundUnder(col.Bounds.Max.X + Skin);
+        isGrounded = GroundUnder(col.Bounds.Min.X) || GroundUnder(col.Bounds.Max.X);
         if (isGrounded) remainingGroundedBuffer = groundedBuffer;
 
         // No time passes in the frame that ends a pause, and the press that ended it is not meant as a jump.

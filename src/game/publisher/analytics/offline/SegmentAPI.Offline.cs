@@ -23,26 +23,21 @@ public sealed partial class SegmentAPI
         }
     }
 
-    /// <summary>Hands the queue to the client, each event just as it was made.</summary>
+    /// <summary>Hands the queue to the client, each event just as it was made. Only a track with a client calls it.</summary>
     public void ProcessOfflineQueue()
     {
-        if (analytics is null) return;
         Log.Info($"[OFFLINE] Processing Offline Queue {offlineQueue.Count}");
         while (offlineQueue.TryDequeue(out var queued))
         {
             Log.Info($"[OFFLINE] {queued.ActionKey}:{queued.PropertiesString}");
-            analytics.Track(queued.ActionKey, queued.Properties);
+            analytics!.Track(queued.ActionKey, queued.Properties);
         }
 
         ClearOfflineQueue();
     }
 
-    /// <summary>Forgets the stored queue, on disk too, so that a crash cannot have it sent a second time.</summary>
-    public void ClearOfflineQueue()
-    {
-        Preferences.Delete(QueueKey);
-        Preferences.Save();
-    }
+    /// <summary>Forgets the stored queue.</summary>
+    public void ClearOfflineQueue() => Preferences.Delete(QueueKey);
 
     private void LoadOfflineQueue()
     {
