@@ -81,6 +81,26 @@ public class ImpTests
     }
 
     [Fact]
+    public void A_thrower_lobs_higher_balls_slower_so_that_every_throw_takes_its_time()
+    {
+        using var game = Field.At("Susuki", Start, place => place.AddEnemy(Field.Marker("Thrower1", Start + new Vector2(10, 0))));
+        PhysicsManager.Instance!.StartInvincibility();
+        List<(float Height, float Speed)> throws = [];
+
+        while (throws.Count < 4)
+        {
+            var ball = game.Until(() => Stage.Find<BallProjectile>() is { isColliding: false }).Find<BallProjectile>();
+            var (height, from) = (ball.height, ball.Node.Position.X);
+            game.Wait(0.2f);
+            throws.Add((height, MathF.Abs(ball.Node.Position.X - from) / 0.2f));
+            game.Until(() => !ball.Node.Active || ball.isColliding, within: 5);
+        }
+
+        Assert.True(throws.Max(each => each.Height) - throws.Min(each => each.Height) > 0.5f, "The throws all rose alike.");
+        Assert.All(throws, each => Assert.Equal(throws[0].Height * throws[0].Speed, each.Height * each.Speed, 1));
+    }
+
+    [Fact]
     public void The_dropping_archer_comes_down_to_the_player_and_is_back_on_its_ledge_after_a_reset()
     {
         Enemy archer = null!;
