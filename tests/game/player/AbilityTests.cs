@@ -34,6 +34,22 @@ public class AbilityTests
         AssertUnhindered(game);
     }
 
+    [Fact]
+    public void A_thing_that_both_boxes_of_a_swing_reached_can_be_hit_by_either_again()
+    {
+        using var game = Start(dummyAt: new(2, 1));
+        var (front, overhead) = (game.Find("Front"), game.Find("Overhead"));
+
+        game.Hold(Key.J).Until(() => front.Active, within: 1).Release(Key.J);
+        overhead.Active = true;
+        game.Wait(1);
+        Assert.Equal((7, false), (dummy.CurrentHealth, overhead.Active));
+
+        game.Press(Key.J).Wait(1);
+        Assert.Equal(6, dummy.CurrentHealth);
+        AssertUnhindered(game);
+    }
+
     [Theory]
     [InlineData(Key.K)]
     [InlineData(Key.L)]
