@@ -80,6 +80,25 @@ public class AbilityTests
         Assert.InRange(game.Pilot.Foot.X, 13, 18);
     }
 
+    [Theory]
+    [InlineData(Key.K, Key.Up)]
+    [InlineData(Key.K, Key.Down)]
+    [InlineData(Key.L, Key.Up)]
+    [InlineData(Key.L, Key.Down)]
+    public void A_dash_or_a_roll_through_the_air_goes_as_far_whichever_way_the_stick_leans(Key dodge, Key lean)
+    {
+        Assert.Equal(Reach(Key.None), Reach(lean), 0.05f);
+
+        // A dash is made from a jump, and a roll off a ledge.
+        float Reach(Key held)
+        {
+            using var game = Start(ground: [new(-100, 0), new(4, 0), new(4, -6), new(100, -6)]);
+            game.Hold(held);
+            if (dodge == Key.K) game.Press(Key.Space).Frames(6);
+            return game.Press(dodge).Wait(1.5f).Release(held).Pilot.Foot.X;
+        }
+    }
+
     [Fact]
     public void Healing_spends_a_charge_only_when_it_can_help()
     {
@@ -246,7 +265,7 @@ public class AbilityTests
         Assert.True(Physics.Matrix.Meet(Layers.Player, Layers.Enemies), "The player is still invincible.");
     }
 
-    private TestGame Start(Vector2? dummyAt = null) => Course.On(Course.Flat, scene =>
+    private TestGame Start(Vector2? dummyAt = null, Vector2[]? ground = null) => Course.On(ground ?? Course.Flat, scene =>
     {
         Abilities.Bat.IsEnable = Abilities.Roll.IsEnable = Abilities.Heal.IsEnable = true;
         Items.OmamoriCharges.Refill();
