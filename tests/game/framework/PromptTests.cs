@@ -9,7 +9,7 @@ public class PromptTests
     [InlineData(PadFamily.Unknown, "xbox#PadEast", "keys#Space")]
     public void Texts_and_pictures_follow_the_device_and_the_language(PadFamily family, string back, string jump)
     {
-        using var game = Prompted();
+        using var game = Prompted().Frames(5);
         var (label, picture) = (game.Find<Label>(), game.Find("Jump").Require<Image>());
         Assert.Equal(("<sprite=keys#Escape> Back", "inline/keys#Space"), (label.Text, picture.Sprite?.Name));
 

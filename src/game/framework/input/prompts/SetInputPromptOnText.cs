@@ -9,7 +9,6 @@ public sealed class SetInputPromptOnText : Behaviour
     public required PromptTable promptTable;
 
     private string lastText = "";
-    private InputDeviceName shownDevice;
 
     public void ReplaceInputTags() => SearchAndReplace();
 
@@ -18,7 +17,7 @@ public sealed class SetInputPromptOnText : Behaviour
 
     public void UpdatePrompts(InputDeviceName device)
     {
-        if (lastText.Length > 0 && device != shownDevice) SearchAndReplace();
+        if (lastText.Length > 0) SearchAndReplace();
     }
 
     public void UpdateLanguage() => StartRoutine(ReplaceNextFrame());
@@ -57,7 +56,7 @@ public sealed class SetInputPromptOnText : Behaviour
 
     private void SearchAndReplace()
     {
-        (lastText, shownDevice) = (Localisation.Translate(text.Term), PromptTable.CurrentDevice);
+        lastText = Localisation.Translate(text.Term);
         text.Text = promptTable.WithButtons(lastText);
     }
 
