@@ -37,6 +37,19 @@ public class PromptTests
         Assert.Equal((placeholders.Count, ""), (label.CharacterCount, label.MissingGlyphs));
     }
 
+    [Fact]
+    public void The_prompts_of_the_first_screen_follow_a_pad_picked_up_there()
+    {
+        using var game = MenuGame.AtTitle();
+        var prompts = Stage.FindAll<SetInputPromptOnText>();
+        Assert.Contains(prompts, prompt => prompt.text.Text.Contains("keys#", StringComparison.Ordinal));
+
+        game.Runtime.Devices.ConnectPad(PadFamily.PlayStation);
+        game.Press(Key.PadNorth).Frames(5);
+
+        Assert.All(prompts, prompt => Assert.DoesNotContain("keys#", prompt.text.Text, StringComparison.Ordinal));
+    }
+
     private static TestGame Prompted() => TestGame.On(scene =>
     {
         scene.Child("Input").Add(new InputManager { disableInputs = new(), disableMovement = new() });

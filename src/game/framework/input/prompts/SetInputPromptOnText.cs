@@ -36,22 +36,13 @@ public sealed class SetInputPromptOnText : Behaviour
     protected override void OnEnable()
     {
         GameSettings.onChangeLanguage += UpdateLanguage;
-        FollowDevice();
+        InputManager.Instance?.onInputDeviceHasChanged += UpdatePrompts;
     }
-
-    // The input manager may be created after this, in the same scene.
-    protected override void OnFirstFrame() => FollowDevice();
 
     protected override void OnDisable()
     {
         GameSettings.onChangeLanguage -= UpdateLanguage;
         InputManager.Instance?.onInputDeviceHasChanged -= UpdatePrompts;
-    }
-
-    private void FollowDevice()
-    {
-        InputManager.Instance?.onInputDeviceHasChanged -= UpdatePrompts;
-        InputManager.Instance?.onInputDeviceHasChanged += UpdatePrompts;
     }
 
     private void SearchAndReplace()
