@@ -19,6 +19,8 @@ public sealed class ObjectPooler : ComponentSingleton<ObjectPooler>
     public Node? Instantiate(int id, Vector3 position, Quaternion rotation = default)
     {
         if (GetObjectFromPool(id) is not { } copy) return null;
+
+        // A copy that is still in use is switched off first, or it would go on as it was rather than start afresh.
         copy.Active = false;
         copy.Position = position;
         copy.Rotation = Quaternion.Identity;
