@@ -100,6 +100,20 @@ public class AbilityTests
     }
 
     [Fact]
+    public void A_fatal_blow_during_a_swing_in_the_air_is_shown_as_a_death()
+    {
+        using var game = Start();
+        Combat.CurrentHealth.Int = 1;
+        var figure = game.Find<PlayerController>().anim;
+
+        game.Press(Key.Space).Frames(4).Press(Key.J).Until(() => figure.StateName.StartsWith("Attack", StringComparison.Ordinal));
+        Combat.Hurt.Execute();
+        game.Frames(3);
+
+        Assert.Equal("DieInAir", figure.StateName);
+    }
+
+    [Fact]
     public void Healing_spends_a_charge_only_when_it_can_help()
     {
         using var game = Start();
