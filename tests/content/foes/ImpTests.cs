@@ -34,6 +34,22 @@ public class ImpTests
     }
 
     [Fact]
+    public void An_imp_beaten_in_mid_flash_comes_back_in_its_own_colours()
+    {
+        Enemy imp = null!;
+        using var game = Field.At("Susuki", Start, hearts: 8,
+            furnish: place => imp = place.AddEnemy(Field.Marker("Walker1", Start + new Vector2(5, 0))));
+        var flash = imp.Node.GetBelow<EnemyFlash>()!;
+
+        game.Pilot.Defeat(imp.Post.Name);
+        StateControllerBase.ResetList();
+        game.Frames(2);
+
+        Assert.True(imp.Node.IsActive);
+        Assert.Equal(1, flash.rend.Material!.GetFloat("_ColorMultiplier"));
+    }
+
+    [Fact]
     public void Walkers_that_share_a_mind_each_keep_to_their_own_planks()
     {
         List<Enemy> walkers = [];
