@@ -132,6 +132,32 @@ public class EnemyLibraryTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dropping_archer_stays_on_its_ledge_when_reset_in_mid_fall_or_with_no_ground_below(bool hasGround)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            if (hasGround) scene.AddGround(new(-5, 0), new(5, 0), new(5, -5), new(-5, -5));
+            var ledge = scene.Child("Ledge", x: hasGround ? 0 : 20, y: 10);
+            ledge.Child("Archer").Add(new FallingArcher
+            {
+                animator = ledge.Add(new Animator { Graph = new(Clip.Still.As("Fall"), Clip.Still.As("GroundHit")) }),
+                layerMask = LayerMask.Of(Layers.Ground),
+                velocity = 5,
+            });
+        });
+        var archer = game.Find<FallingArcher>();
+
+        archer.Fall();
+        game.Wait(0.3f);
+        if (hasGround) archer.ResetPosition();
+        game.Wait(2);
+
+        Assert.Equal(archer.Node.Parent!.Position, archer.Node.Position);
+    }
+
+    [Theory]
     [InlineData(-6, -6)]
     [InlineData(0.5f, 2.5f)]
     [InlineData(0, 2)]
