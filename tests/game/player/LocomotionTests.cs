@@ -138,13 +138,15 @@ public class LocomotionTests
     }
 
     [Fact]
-    public void A_ceiling_ends_a_jump_at_once()
+    public void A_ceiling_ends_a_jump_at_once_and_the_player_is_seen_to_fall()
     {
         using var game = Course.On(Course.Flat, scene => scene.AddGround(new(-5, 4), new(5, 4), new(5, 6), new(-5, 6)));
+        var fell = false;
+        game.AfterFrame = () => fell |= Figure.IsIn("Fall");
 
         game.Press(Key.Space).Until(() => game.Pilot.IsGrounded, within: 0.35f);
 
-        Assert.True(Figure.IsIn("Land"));
+        Assert.True(fell && Figure.IsIn("Land"));
     }
 
     [Theory]
