@@ -131,6 +131,18 @@ public class EnemyLibraryTests
         Assert.True(barrier.Active);
     }
 
+    [Fact]
+    public void A_piece_of_a_beaten_enemy_flies_away_from_the_player_and_lies_flat_where_it_lands()
+    {
+        using var game = Course.On(Course.Flat, scene => scene.Attach(Remains.Clod.Build()).LocalPosition = new(1, 1, 0));
+        var piece = game.Find<EnemyParticles>();
+
+        game.Until(() => piece.enemyParticlesAnimator.IsIn("Land"), within: 3).Frames(3);
+
+        Assert.True(piece.Node.Position.X > 1.5f);
+        Assert.Equal(Quaternion.Identity, piece.Node.Rotation);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
