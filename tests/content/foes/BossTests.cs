@@ -90,6 +90,25 @@ public class BossTests
     }
 
     [Fact]
+    public void A_bar_shown_again_in_mid_drain_starts_full_and_counts_each_hit_once()
+    {
+        using var game = AtTheGate("Susuki", () => { });
+        var (fight, bar) = (game.Find<BossFight>(), game.Find<BossHealthBar>());
+        game.Pilot.WalkTo(fight.Arena.Centre.X);
+
+        for (var hit = 0; hit < fight.Health.MaxHealth / 2; hit++) fight.Health.TakeDamage(1);
+        game.Frames(2);
+        fight.Health.Restore();
+        bar.Show();
+        game.Wait(1);
+        Assert.Equal((1, 1), (bar.redBar.Fill, bar.grayBar.Fill));
+
+        fight.Health.TakeDamage(1);
+        game.Wait(1);
+        Assert.Equal(1 - 1f / fight.Health.MaxHealth, bar.redBar.Fill, 0.001f);
+    }
+
+    [Fact]
     public void The_crab_cannot_be_hurt_without_rain()
     {
         using var game = AtTheGate("Caves", () => { });

@@ -25,7 +25,7 @@ public class BreakableTests
     }
 
     [Fact]
-    public void A_barricade_stays_broken_when_the_place_is_entered_again()
+    public void A_barricade_stays_broken_when_the_place_is_entered_again_and_is_recorded_once()
     {
         var (at, mark) = (Pilot.Marker("Caves", "Barricade1"), Marks.Of(Site.Caves, "Barricade1"));
         using var game = Field.At("Caves", at - new Vector2(4, 0), place =>
@@ -34,9 +34,11 @@ public class BreakableTests
             place.AddBarricade("Barricade1", mark.Dialog);
         });
         game.Pilot.FightAlong(at + new Vector2(2, 0));
+        var recorded = SaveManager.Instance!.SaveString_Dialogs[SaveKeys.PickupDay - 1];
 
-        game.Open(Stage.SceneName).Wait(1).Pilot.WalkTo(at.X + 2);
+        game.Open(Stage.SceneName).Wait(1).Open(Stage.SceneName).Wait(1).Pilot.WalkTo(at.X + 2);
 
         Assert.True(mark.IsSet);
+        Assert.Equal(recorded, SaveManager.Instance.SaveString_Dialogs[SaveKeys.PickupDay - 1]);
     }
 }

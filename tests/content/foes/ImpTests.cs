@@ -55,6 +55,22 @@ public class ImpTests
     }
 
     [Fact]
+    public void An_imp_beaten_in_mid_flash_comes_back_in_its_own_colours()
+    {
+        Enemy imp = null!;
+        using var game = Field.At("Susuki", Start, hearts: 8,
+            furnish: place => imp = place.AddEnemy(Field.Marker("Walker1", Start + new Vector2(5, 0))));
+        var flash = imp.Node.GetBelow<EnemyFlash>()!;
+
+        game.Pilot.Defeat(imp.Post.Name);
+        StateControllerBase.ResetList();
+        game.Frames(2);
+
+        Assert.True(imp.Node.IsActive);
+        Assert.Equal(1, flash.rend.Material!.GetFloat("_ColorMultiplier"));
+    }
+
+    [Fact]
     public void Walkers_that_share_a_mind_each_keep_to_their_own_planks()
     {
         List<Enemy> walkers = [];
@@ -99,6 +115,26 @@ public class ImpTests
         Assert.True(game.Find<ArrowProjectile>().isColliding);
         game.Wait(1);
         Assert.Equal(4, Combat.CurrentHealth.Int);
+    }
+
+    [Fact]
+    public void A_thrower_lobs_higher_balls_slower_so_that_every_throw_takes_its_time()
+    {
+        using var game = Field.At("Susuki", Start, place => place.AddEnemy(Field.Marker("Thrower1", Start + new Vector2(10, 0))));
+        PhysicsManager.Instance!.StartInvincibility();
+        List<(float Height, float Speed)> throws = [];
+
+        while (throws.Count < 4)
+        {
+            var ball = game.Until(() => Stage.Find<BallProjectile>() is { isColliding: false }).Find<BallProjectile>();
+            var (height, from) = (ball.height, ball.Node.Position.X);
+            game.Wait(0.2f);
+            throws.Add((height, MathF.Abs(ball.Node.Position.X - from) / 0.2f));
+            game.Until(() => !ball.Node.Active || ball.isColliding, within: 5);
+        }
+
+        Assert.True(throws.Max(each => each.Height) - throws.Min(each => each.Height) > 0.5f, "The throws all rose alike.");
+        Assert.All(throws, each => Assert.Equal(throws[0].Height * throws[0].Speed, each.Height * each.Speed, 1));
     }
 
     [Fact]

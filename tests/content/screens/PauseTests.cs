@@ -21,6 +21,19 @@ public class PauseTests
     }
 
     [Fact]
+    public void A_pause_opened_during_the_stop_of_a_blow_holds_until_it_is_closed()
+    {
+        using var game = MenuGame.Playing();
+        Combat.Hurt.Execute();
+
+        game.Frames(2).Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((0, true), (Time.Scale, Menus.Top is not null));
+
+        game.Press(Key.Escape).Wait(0.6f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void The_button_that_resumes_does_not_also_jump()
     {
         using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f);

@@ -66,6 +66,21 @@ public sealed class LevelTests
         Assert.Equal((true, 4, 1), (Health.Alive, Health.CurrentHealth, Time.Scale));
     }
 
+    [Fact]
+    public void No_pause_opens_over_a_death_that_comes_just_after_arriving()
+    {
+        using var game = Mornings.Of(SaveKeys.LastDay).Open(Story.Day(SaveKeys.LastDay).SceneOf(Site.Neighborhood));
+        foreach (var enemy in Stage.FindAll<EnemyHeath>(includeInactive: true)) enemy.Node.Destroy();
+        foreach (var cutscene in Stage.FindAll<Cutscene>()) cutscene.StartsWhen = null;
+        game.Wait(0.7f);
+        Health.Die();
+        game.Wait(0.5f).Press(Key.Escape).Wait(0.1f);
+        Assert.Null(MenuManager.Required.Top);
+
+        game.Until(() => Health.Alive).Wait(2);
+        Assert.Equal((null, 1), (MenuManager.Required.Top, Time.Scale));
+    }
+
     [Theory]
     [InlineData("House", "WorkshopDoor", 0.1f)]
     [InlineData("House", "WorkshopDoor", 0.9f)]

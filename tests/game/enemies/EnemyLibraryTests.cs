@@ -131,6 +131,44 @@ public class EnemyLibraryTests
         Assert.True(barrier.Active);
     }
 
+    [Fact]
+    public void A_piece_of_a_beaten_enemy_flies_away_from_the_player_and_lies_flat_where_it_lands()
+    {
+        using var game = Course.On(Course.Flat, scene => scene.Attach(Remains.Clod.Build()).LocalPosition = new(1, 1, 0));
+        var piece = game.Find<EnemyParticles>();
+
+        game.Until(() => piece.enemyParticlesAnimator.IsIn("Land"), within: 3).Frames(3);
+
+        Assert.True(piece.Node.Position.X > 1.5f);
+        Assert.Equal(Quaternion.Identity, piece.Node.Rotation);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dropping_archer_stays_on_its_ledge_when_reset_in_mid_fall_or_with_no_ground_below(bool hasGround)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            if (hasGround) scene.AddGround(new(-5, 0), new(5, 0), new(5, -5), new(-5, -5));
+            var ledge = scene.Child("Ledge", x: hasGround ? 0 : 20, y: 10);
+            ledge.Child("Archer").Add(new FallingArcher
+            {
+                animator = ledge.Add(new Animator { Graph = new(Clip.Still.As("Fall"), Clip.Still.As("GroundHit")) }),
+                layerMask = LayerMask.Of(Layers.Ground),
+                velocity = 5,
+            });
+        });
+        var archer = game.Find<FallingArcher>();
+
+        archer.Fall();
+        game.Wait(0.3f);
+        if (hasGround) archer.ResetPosition();
+        game.Wait(2);
+
+        Assert.Equal(archer.Node.Parent!.Position, archer.Node.Position);
+    }
+
     [Theory]
     [InlineData(-6, -6)]
     [InlineData(0.5f, 2.5f)]

@@ -59,6 +59,41 @@ public class ManagerTests
     }
 
     [Fact]
+    public void A_copy_taken_again_while_in_use_starts_afresh_where_it_is_sent()
+    {
+        List<string> diary = [];
+        using var game = TestGame.Empty(catalogue => catalogue
+            .Add(new Template("Shot", node => node.Add(new Probe("shot", diary))))
+            .AddScene("Pools", scene => scene.Child("Pooler").With(new ObjectPooler
+            {
+                pools = [new() { poolSpecifications = new() { objectToPoolName = "Shot", amountToPool = 1, reuseOld = true } }],
+            })))
+            .Open("Pools").Frames(1);
+        var pooler = ObjectPooler.Instance!;
+
+        pooler.Instantiate(0, new(1, 0, 0));
+        diary.Clear();
+        var shot = pooler.Instantiate(0, new(2, 0, 0));
+
+        Assert.Equal(("shot.disable shot.enable", 2), (string.Join(" ", diary), shot!.Position.X));
+    }
+
+    [Fact]
+    public void A_full_pool_reuses_the_copy_given_out_longest_ago_not_one_given_out_again_since()
+    {
+        using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 2, reuseOld = true });
+        var pooler = ObjectPooler.Instance!;
+
+        var first = pooler.Instantiate(0, new(0, 0, 0))!;
+        pooler.Instantiate(0, new(1, 0, 0));
+        first.Active = false;
+        pooler.Instantiate(0, new(2, 0, 0));
+        pooler.Instantiate(0, new(3, 0, 0));
+
+        Assert.Equal("2 3", string.Join(' ', Sparks().Select(spark => spark.Position.X)));
+    }
+
+    [Fact]
     public void A_pool_remembers_no_more_hand_outs_than_it_has_copies()
     {
         using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 2, reuseOld = true });

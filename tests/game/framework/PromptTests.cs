@@ -9,7 +9,7 @@ public class PromptTests
     [InlineData(PadFamily.Unknown, "xbox#PadEast", "keys#Space")]
     public void Texts_and_pictures_follow_the_device_and_the_language(PadFamily family, string back, string jump)
     {
-        using var game = Prompted();
+        using var game = Prompted().Frames(5);
         var (label, picture) = (game.Find<Label>(), game.Find("Jump").Require<Image>());
         Assert.Equal(("<sprite=keys#Escape> Back", "inline/keys#Space"), (label.Text, picture.Sprite?.Name));
 
@@ -35,6 +35,19 @@ public class PromptTests
         label.Text = Prompts.Table.WithButtons($"<s>{string.Concat(placeholders)}</s>");
 
         Assert.Equal((placeholders.Count, ""), (label.CharacterCount, label.MissingGlyphs));
+    }
+
+    [Fact]
+    public void The_prompts_of_the_first_screen_follow_a_pad_picked_up_there()
+    {
+        using var game = MenuGame.AtTitle();
+        var prompts = Stage.FindAll<SetInputPromptOnText>();
+        Assert.Contains(prompts, prompt => prompt.text.Text.Contains("keys#", StringComparison.Ordinal));
+
+        game.Runtime.Devices.ConnectPad(PadFamily.PlayStation);
+        game.Press(Key.PadNorth).Frames(5);
+
+        Assert.All(prompts, prompt => Assert.DoesNotContain("keys#", prompt.text.Text, StringComparison.Ordinal));
     }
 
     private static TestGame Prompted() => TestGame.On(scene =>

@@ -34,6 +34,22 @@ public class AbilityTests
         AssertUnhindered(game);
     }
 
+    [Fact]
+    public void A_thing_that_both_boxes_of_a_swing_reached_can_be_hit_by_either_again()
+    {
+        using var game = Start(dummyAt: new(2, 1));
+        var (front, overhead) = (game.Find("Front"), game.Find("Overhead"));
+
+        game.Hold(Key.J).Until(() => front.Active, within: 1).Release(Key.J);
+        overhead.Active = true;
+        game.Wait(1);
+        Assert.Equal((7, false), (dummy.CurrentHealth, overhead.Active));
+
+        game.Press(Key.J).Wait(1);
+        Assert.Equal(6, dummy.CurrentHealth);
+        AssertUnhindered(game);
+    }
+
     [Theory]
     [InlineData(Key.K)]
     [InlineData(Key.L)]
@@ -62,6 +78,39 @@ public class AbilityTests
 
         game.Press(Key.K).Wait(2);
         Assert.InRange(game.Pilot.Foot.X, 13, 18);
+    }
+
+    [Theory]
+    [InlineData(Key.K, Key.Up)]
+    [InlineData(Key.K, Key.Down)]
+    [InlineData(Key.L, Key.Up)]
+    [InlineData(Key.L, Key.Down)]
+    public void A_dash_or_a_roll_through_the_air_goes_as_far_whichever_way_the_stick_leans(Key dodge, Key lean)
+    {
+        Assert.Equal(Reach(Key.None), Reach(lean), 0.05f);
+
+        // A dash is made from a jump, and a roll off a ledge.
+        float Reach(Key held)
+        {
+            using var game = Start(ground: [new(-100, 0), new(4, 0), new(4, -6), new(100, -6)]);
+            game.Hold(held);
+            if (dodge == Key.K) game.Press(Key.Space).Frames(6);
+            return game.Press(dodge).Wait(1.5f).Release(held).Pilot.Foot.X;
+        }
+    }
+
+    [Fact]
+    public void A_fatal_blow_during_a_swing_in_the_air_is_shown_as_a_death()
+    {
+        using var game = Start();
+        Combat.CurrentHealth.Int = 1;
+        var figure = game.Find<PlayerController>().anim;
+
+        game.Press(Key.Space).Frames(4).Press(Key.J).Until(() => figure.StateName.StartsWith("Attack", StringComparison.Ordinal));
+        Combat.Hurt.Execute();
+        game.Frames(3);
+
+        Assert.Equal("DieInAir", figure.StateName);
     }
 
     [Fact]
@@ -230,7 +279,7 @@ public class AbilityTests
         Assert.True(Physics.Matrix.Meet(Layers.Player, Layers.Enemies), "The player is still invincible.");
     }
 
-    private TestGame Start(Vector2? dummyAt = null) => Course.On(Course.Flat, scene =>
+    private TestGame Start(Vector2? dummyAt = null, Vector2[]? ground = null) => Course.On(ground ?? Course.Flat, scene =>
     {
         Abilities.Bat.IsEnable = Abilities.Roll.IsEnable = Abilities.Heal.IsEnable = true;
         Items.OmamoriCharges.Refill();

@@ -81,5 +81,19 @@ public sealed class FollowingRovaduvaTests
         Assert.Equal(5, Offset.X, 0.5f);
     }
 
+    [Fact]
+    public void Vanishing_soon_after_showing_itself_again_is_not_undone_by_the_showing()
+    {
+        using var game = Start();
+
+        spirit.Appear();
+        game.Wait(0.5f);
+        spirit.Disappear();
+        var left = spirit.Node.Position;
+        game.Hold(Key.Right).Wait(1.5f).Release(Key.Right);
+
+        Assert.Equal((left, "Disappear"), (spirit.Node.Position, spirit.anim.StateName));
+    }
+
     private TestGame Start() => Course.On(Course.Flat, scene => spirit = scene.AddRovaduva()).Wait(4);
 }

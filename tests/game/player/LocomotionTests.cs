@@ -137,14 +137,32 @@ public class LocomotionTests
         Assert.True(Figure.IsIn("Fall"));
     }
 
+    [Theory]
+    [InlineData(Key.Up, "LookUp")]
+    [InlineData(Key.Down, "LookDown")]
+    public void Holding_the_stick_up_or_down_for_a_while_makes_the_player_look_that_way_until_it_is_let_go(Key held, string pose)
+    {
+        using var game = Course.On(Course.Flat);
+
+        game.Hold(held).Wait(0.3f);
+        Assert.False(Figure.IsIn(pose));
+        game.Wait(0.4f);
+        Assert.True(Figure.IsIn(pose));
+
+        game.Release(held).Wait(0.5f);
+        Assert.True(Figure.IsIn("Idle"));
+    }
+
     [Fact]
-    public void A_ceiling_ends_a_jump_at_once()
+    public void A_ceiling_ends_a_jump_at_once_and_the_player_is_seen_to_fall()
     {
         using var game = Course.On(Course.Flat, scene => scene.AddGround(new(-5, 4), new(5, 4), new(5, 6), new(-5, 6)));
+        var fell = false;
+        game.AfterFrame = () => fell |= Figure.IsIn("Fall");
 
         game.Press(Key.Space).Until(() => game.Pilot.IsGrounded, within: 0.35f);
 
-        Assert.True(Figure.IsIn("Land"));
+        Assert.True(fell && Figure.IsIn("Land"));
     }
 
     [Theory]

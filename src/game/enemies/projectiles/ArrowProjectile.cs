@@ -20,7 +20,6 @@ public sealed class ArrowProjectile : Projectile
     public void InstatiateStayArrow()
     {
         if (ObjectPooler.Instance?.GetObjectFromPool(id) is not { } obj) return;
-        obj.Active = false;
         (obj.Position, obj.Rotation) = (projectileRenderer.Node.Position, projectileRenderer.Node.Rotation);
         obj.GetBelow<SpriteRenderer>()?.FlipX = projectileRenderer.FlipX;
         obj.Active = true;
@@ -28,13 +27,12 @@ public sealed class ArrowProjectile : Projectile
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (isColliding) return;
         if (contact.Other.HasTag("Player")) Stop();
         else Stay();
     }
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (!isColliding && other.HasTag("Bat")) Stop();
+        if (other.HasTag("Bat")) Stop();
     }
 }

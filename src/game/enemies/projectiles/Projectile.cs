@@ -58,10 +58,7 @@ public class Projectile : Behaviour
 
     protected override void OnEnable() => Launch((targetTransform?.Transform ?? Node).Position);
 
-    protected override void OnContactEnter(Contact contact)
-    {
-        if (!isColliding) Stop();
-    }
+    protected override void OnContactEnter(Contact contact) => Stop();
 
     protected override void OnFrame()
     {

@@ -23,6 +23,8 @@ public sealed class ObjectPooler : ComponentSingleton<ObjectPooler>
     public Node? Place(int id, Vector3 position, Quaternion rotation)
     {
         if (GetObjectFromPool(id) is not { } copy) return null;
+
+        // A copy that is still in use is switched off first, or it would go on as it was rather than start afresh.
         copy.Active = false;
         copy.Position = position;
         copy.Rotation = rotation;

@@ -48,8 +48,14 @@ public sealed class AddGameEventTrigger : Behaviour
 
     protected override void OnFrame()
     {
-        if (replace && ReplaceNumber >= 1 && Executions.Count >= ReplaceNumber) Executions[ReplaceNumber - 1].DestroyNow();
-        replace = false;
+        if (replace && Executions.Count >= ReplaceNumber)
+        {
+            var replaced = Executions[ReplaceNumber - 1];
+            Executions.RemoveAt(ReplaceNumber - 1);
+            replaced.DestroyNow();
+            replace = false;
+        }
+
         Executions.RemoveAll(static trigger => trigger.IsDestroyed);
         if (destroy && DestroyAfterAdded) Destroy();
     }

@@ -13,12 +13,16 @@ public sealed class ComplexTrigger : Behaviour
 
     public void Enter(Collider other)
     {
-        if (other.HasTag(targetTag) && zoneOverlapCount++ == 0) onZoneEnter.Invoke();
+        if (!other.HasTag(targetTag)) return;
+        if (zoneOverlapCount == 0) onZoneEnter.Invoke();
+        zoneOverlapCount++;
     }
 
     public void Exit(Collider other)
     {
-        if (other.HasTag(targetTag) && zoneOverlapCount > 0 && --zoneOverlapCount == 0) onZoneExit.Invoke();
+        if (!other.HasTag(targetTag)) return;
+        if (zoneOverlapCount == 1) onZoneExit.Invoke();
+        zoneOverlapCount--;
     }
 
     protected override void OnDisable()

@@ -30,7 +30,7 @@ public sealed class BreakebleWoodPlanksEntrance : Breakable
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (!other.HasTag(targetTag) || hitsCount >= numberOfHits) return;
+        if (!other.HasTag(targetTag)) return;
         if (++hitsCount == numberOfHits) Fall(eventsOnBreak, "Fall");
         else animator.Play(hitsCount % 2 == 1 ? "Hit1" : "Hit2");
         foreach (var response in eventsOnHit) response.Invoke();
@@ -38,7 +38,6 @@ public sealed class BreakebleWoodPlanksEntrance : Breakable
 
     private void Fall(SceneEvent[] responses, string animation)
     {
-        hitsCount = numberOfHits;
         foreach (var response in responses) response.Invoke();
         animator.Play(animation);
         Break();

@@ -5,17 +5,15 @@ public sealed partial class PlayerController
 {
     private const float CaffeineSeconds = 5;
 
-    private Routine? caffeine;
-
     public static void AddMoneyStatic(int amount) => Instance?.AddMoney(amount);
 
     public static void AddMoneyStaticNoSound(int amount) => Instance?.AddMoney(amount, playSound: false);
 
     public void AddMoney(int amount, bool playSound = true)
     {
-        if (playSound) getMoneySound?.Play();
         if (SaveManager.Instance is not { Money: var before } save) return;
         save.SaveMoney(before + amount);
+        if (playSound) getMoneySound?.Play();
         if (save.Money > before) moneyToAddUI.IntField += amount;
     }
 
@@ -37,7 +35,7 @@ public sealed partial class PlayerController
     public void LookDown(bool value) => anim.Play(value ? "Cutscenes.ForceLookDown" : "Cutscenes.StopLookDown");
 
     /// <summary>Multiplies the player's speed, which then eases back to normal.</summary>
-    public void SetCaffeineSpeedMultiplier(float multiplier) => Restart(ref caffeine, WearOff(multiplier));
+    public void SetCaffeineSpeedMultiplier(float multiplier) => StartRoutine(WearOff(multiplier));
 
     public void ReplaceMusicClip(AudioClip clip) => RevisedAudioManager.OverwritLeveleMusicClip(clip);
 

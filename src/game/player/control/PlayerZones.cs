@@ -29,12 +29,7 @@ public sealed class IgnorePlayerCollider : Behaviour
 
     public void Recognise() => SetIgnored(false);
 
-    // The player may come later in the scene than this does.
-    protected override void OnCreate()
-    {
-        if (player.Transform is null) CallLater(Ignore, 0);
-        else Ignore();
-    }
+    protected override void OnCreate() => Ignore();
 
     private void SetIgnored(bool ignored)
     {

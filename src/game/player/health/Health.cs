@@ -28,7 +28,7 @@ public sealed class Health : Behaviour, IDamageable
     public int MaxHealth => maxHealth.IntField;
     public int CurrentHealth => currentHealth.IntField;
 
-    /// <summary>A blow. A second one straight after the first is ignored, and so is one to the dead.</summary>
+    /// <summary>A blow. A second one straight after the first is ignored.</summary>
     public void TakeDamage(int amount)
     {
         if (damageTaken || !Survives(amount, OnTakeDamage)) return;
@@ -47,18 +47,32 @@ public sealed class Health : Behaviour, IDamageable
     public void Die()
     {
         PhysicsManager.Instance?.StartInvincibility();
-        var onFlat = IsGrounded.Bool
-            && Maths.AngleBetween(SurfaceNormal.Vector with { Z = 0 }, Vector3.UnitY) <= FlatGroundDegrees;
 
         // Only on flat ground is there a fall to watch before the screen goes dark.
-        SpeedLineEffect.Instance?.ShowAndHideHit(onFlat ? 2 : 1);
-        PlayerCheckPointManager.Instance?.initialDelay = onFlat ? 1.8f : 0.5f;
-        (onFlat ? OnDyingOnAFlat : IsGrounded.Bool ? OnDyingOnASlope : OnDyingInTheAir).Invoke();
+        if (!IsGrounded.Bool)
+        {
+            SpeedLineEffect.Instance?.ShowAndHideHit(1);
+            OnDyingInTheAir.Invoke();
+            DelayRespawn(0.5f);
+        }
+        else if (Maths.AngleBetween(SurfaceNormal.Vector with { Z = 0 }, Vector3.UnitY) > FlatGroundDegrees)
+        {
+            SpeedLineEffect.Instance?.ShowAndHideHit(1);
+            DelayRespawn(0.5f);
+            OnDyingOnASlope.Invoke();
+        }
+        else
+        {
+            SpeedLineEffect.Instance?.ShowAndHideHit(2);
+            OnDyingOnAFlat.Invoke();
+            DelayRespawn(1.8f);
+        }
 
         Log.Info($"<color=yellow> DIE at pos {Node.Position}</color>");
         OnDie.Invoke();
+        currentHealth.IntField = 0;
         alive.BoolField = false;
-        SetHealth(0);
+        OnHealthChanged.Raise();
     }
 
     public void Heal(int amount)
@@ -83,9 +97,10 @@ public sealed class Health : Behaviour, IDamageable
 
     protected override void OnFirstFrame() => currentHealth.IntField = currentHealth.DefaultValue;
 
+    private static void DelayRespawn(float seconds) => PlayerCheckPointManager.Instance?.initialDelay = seconds;
+
     private bool Survives(int amount, SceneEvent kind)
     {
-        if (!Alive) return false;
         damageTaken = true;
         CallLater(RestoreDamage, HitGateSeconds);
         OnTakeAnyDamage.Invoke();

@@ -76,6 +76,8 @@ public sealed class InputManager_Action : Action
     {
         if (TouchControllerInputManagerSetter.IsShown) TouchControllerInputManagerSetter.HideTouchController();
         Horizontal.Value.Float = HorizontalToOverride.Float;
+
+        // The stick's lean from before would otherwise hold a dash or a roll still in the air.
         (Vertical.Value.Float, isXZone) = (0, false);
         Walk?.Force(held: OnInputDisable_Walk);
         foreach (var button in Others) button?.Force(held: false);

@@ -22,10 +22,9 @@ public sealed partial class PromptTable : DataAsset
     public required List<ControllerEntry> controllers;
     public required List<ActionsAndAxis> mappedActions;
 
-    /// <summary>The device in hand. Until one has been noticed, that is taken to be the keyboard.</summary>
-    public static InputDeviceName CurrentDevice => InputManager.Instance is { currentController: not null } manager
-        ? manager.currentDeviceName
-        : InputDeviceName.KeyboardController;
+    /// <summary>The device in hand; the keyboard where there is no input manager to tell.</summary>
+    public static InputDeviceName CurrentDevice =>
+        InputManager.Instance?.currentDeviceName ?? InputDeviceName.KeyboardController;
 
     [GeneratedRegex("<([^>]*)>")]
     private static partial Regex AnyTag { get; }

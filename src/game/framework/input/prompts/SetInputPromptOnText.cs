@@ -9,7 +9,6 @@ public sealed class SetInputPromptOnText : Behaviour
     public required PromptTable promptTable;
 
     private string lastText = "";
-    private InputDeviceName shownDevice;
 
     public void ReplaceInputTags() => SearchAndReplace();
 
@@ -18,7 +17,7 @@ public sealed class SetInputPromptOnText : Behaviour
 
     public void UpdatePrompts(InputDeviceName device)
     {
-        if (lastText.Length > 0 && device != shownDevice) SearchAndReplace();
+        if (lastText.Length > 0) SearchAndReplace();
     }
 
     public void UpdateLanguage() => StartRoutine(ReplaceNextFrame());
@@ -37,11 +36,8 @@ public sealed class SetInputPromptOnText : Behaviour
     protected override void OnEnable()
     {
         GameSettings.onChangeLanguage += UpdateLanguage;
-        FollowDevice();
+        InputManager.Instance?.onInputDeviceHasChanged += UpdatePrompts;
     }
-
-    // The input manager may be created after this, in the same scene.
-    protected override void OnFirstFrame() => FollowDevice();
 
     protected override void OnDisable()
     {
@@ -49,15 +45,9 @@ public sealed class SetInputPromptOnText : Behaviour
         InputManager.Instance?.onInputDeviceHasChanged -= UpdatePrompts;
     }
 
-    private void FollowDevice()
-    {
-        InputManager.Instance?.onInputDeviceHasChanged -= UpdatePrompts;
-        InputManager.Instance?.onInputDeviceHasChanged += UpdatePrompts;
-    }
-
     private void SearchAndReplace()
     {
-        (lastText, shownDevice) = (Localisation.Translate(text.Term), PromptTable.CurrentDevice);
+        lastText = Localisation.Translate(text.Term);
         text.Text = promptTable.WithButtons(lastText);
     }
 

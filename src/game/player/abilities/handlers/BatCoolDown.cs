@@ -40,17 +40,10 @@ public sealed class BatCoolDown : AbilityHandler<BatCoolDown>
     protected override void OnFrame()
     {
         buttonDown = ButtonWentDown;
-        if (!buttonDown || !isActive || !batAbility.IsEnable || InputsDisabled || PlayerController.Attacking) return;
+        if (!buttonDown || !isActive || !batAbility.IsEnable || InputsDisabled) return;
         if (PlayerController.Instance?.IsInputEnabled() != true) return;
         Ready(stateController.IsInAir() || AimsUp ? Direction.Up : Direction.Front);
         batAbility.TriggerAbility();
-    }
-
-    /// <summary>A swing whose animation lost to another in the same frame has no hook to end it.</summary>
-    protected override void OnAfterFrame()
-    {
-        var state = PlayerController.Instance?.anim.StateName ?? "";
-        if (PlayerController.Attacking && !state.StartsWith("Attack", StringComparison.Ordinal)) TurnOffHitBoxes();
     }
 
     private void Ready(Direction direction)

@@ -23,7 +23,6 @@ public sealed class SelectedItemAbilityHandler : AbilityHandler<SelectedItemAbil
         if (!isActive || current is not { IsEnable: true } || InputsDisabled) return;
         if (ButtonWentDown) buttonRemainder = Time.Now;
         if (IsCoolingDown || Time.Now - buttonRemainder >= PressMemory) return;
-        buttonRemainder = -1;
         StartCoolDown();
         current.TriggerAbility();
     }
