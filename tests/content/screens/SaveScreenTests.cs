@@ -129,6 +129,18 @@ public class SaveScreenTests
     }
 
     [Theory]
+    [InlineData("Slot2", Key.Right, "Slot3")]
+    [InlineData("Slot3", Key.Left, "Slot2")]
+    [InlineData("Slot6", Key.PadRight, "Slot7")]
+    public void A_card_beside_comes_before_one_in_another_row(string from, Key way, string to)
+    {
+        using var game = WithSlots([1, 2, 3, 6, 7]).Choose("Title/start", "Menu/load");
+        game.MoveTo(game.Control(from));
+
+        Assert.Equal(to, game.Press(way).Wait(0.2f).Selected?.Name);
+    }
+
+    [Theory]
     [InlineData("Delete key")]
     [InlineData("pad")]
     [InlineData("hint")]

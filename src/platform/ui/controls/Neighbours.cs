@@ -6,6 +6,9 @@ internal static class Neighbours
     /// <summary>How much worse it is to be off to the side than to be far away.</summary>
     private const float SidewaysCost = 4;
 
+    /// <summary>More than any distance on a screen: a control of the same row or column always comes before another's.</summary>
+    private const float OtherLineCost = 1e5f;
+
     /// <summary>The nearest usable control of the same canvas. Up and down come round again at the ends of a column.</summary>
     public static Control? Find(Control from, Heading heading)
     {
@@ -24,7 +27,8 @@ internal static class Neighbours
             if (MathF.Abs(along) <= MathF.Min(here.Size[axis], there.Size[axis]) / 2) continue;
 
             var gap = MathF.Max(0, -here.Intersection(there).Size[1 - axis]);
-            var cost = along + gap * SidewaysCost + MathF.Abs((there.Centre - here.Centre)[1 - axis]) / SidewaysCost;
+            var cost = along + gap * SidewaysCost + MathF.Abs((there.Centre - here.Centre)[1 - axis]) / SidewaysCost
+                + (gap > 0 ? OtherLineCost : 0);
             if (along > 0 && cost < ahead.Cost && (axis == 1 || gap < along)) ahead = (other, cost);
             if (along < 0 && cost < behind.Cost && axis == 1) behind = (other, cost);
         }
