@@ -159,14 +159,7 @@ public sealed class ArcadeHeroTests
     [Fact]
     public void A_chest_left_shut_on_a_level_is_not_left_hanging_over_the_next()
     {
-        using var game = With(
-            manager =>
-            {
-                manager.SpawnAt((18.5f, 1));
-                manager.chestsToSpawnPerLevel = 40;
-            },
-            new(0, Dragon1), new(1e6f));
-        var chest = game.Frames(2).Find<rg_Chest>();
+        using var game = WithAChest(out var chest);
         var dragon = Manager.level1Boss.Spawn().Require<rg_DragonBoss>();
         game.Frames(2);
 
@@ -179,14 +172,7 @@ public sealed class ArcadeHeroTests
     [Fact]
     public void A_chest_keeps_clear_of_the_edge_opens_to_a_throw_and_its_item_does_not_wait_for_ever()
     {
-        using var game = With(
-            manager =>
-            {
-                manager.SpawnAt((18.5f, 1));
-                manager.chestsToSpawnPerLevel = 40;
-            },
-            new(0, Dragon1), new(1e6f));
-        var chest = game.Frames(2).Find<rg_Chest>();
+        using var game = WithAChest(out var chest);
         Assert.Equal(17.5f, chest.Node.Position.X);
 
         game.Press(Key.J).Until(() => chest.isOpen);
@@ -196,5 +182,19 @@ public sealed class ArcadeHeroTests
         Assert.Equal(2.5, game.SecondsUntil(() => !chest.Node.Active), tolerance: 0.1);
         Assert.Equal(1, item.Position.Y, tolerance: 0.1);
         Assert.Equal(7.5, game.SecondsUntil(() => !item.Active), tolerance: 0.1);
+    }
+
+    /// <summary>A level with a chest that appears at once, near the hero, and a dragon that waits until it is called.</summary>
+    private static TestGame WithAChest(out rg_Chest chest)
+    {
+        var game = With(
+            manager =>
+            {
+                manager.SpawnAt((18.5f, 1));
+                manager.chestsToSpawnPerLevel = 40;
+            },
+            new(0, Dragon1), new(1e6f));
+        chest = game.Frames(2).Find<rg_Chest>();
+        return game;
     }
 }
