@@ -76,9 +76,7 @@ public class BossTests
     [Fact]
     public void The_bar_follows_the_health_with_a_trail_and_goes_when_it_is_empty()
     {
-        using var game = AtTheGate("Susuki", () => { });
-        var (fight, bar) = (game.Find<BossFight>(), game.Find<BossHealthBar>());
-        game.Pilot.WalkTo(fight.Arena.Centre.X);
+        using var game = InTheArena("Susuki", out var fight, out var bar);
 
         for (var hit = 0; hit < fight.Health.MaxHealth / 4; hit++) fight.Health.TakeDamage(1);
         game.Until(() => bar.redBar.Fill == 0.75f, within: 1);
@@ -92,9 +90,7 @@ public class BossTests
     [Fact]
     public void A_bar_shown_again_in_mid_drain_starts_full_and_counts_each_hit_once()
     {
-        using var game = AtTheGate("Susuki", () => { });
-        var (fight, bar) = (game.Find<BossFight>(), game.Find<BossHealthBar>());
-        game.Pilot.WalkTo(fight.Arena.Centre.X);
+        using var game = InTheArena("Susuki", out var fight, out var bar);
 
         for (var hit = 0; hit < fight.Health.MaxHealth / 2; hit++) fight.Health.TakeDamage(1);
         game.Frames(2);
@@ -135,5 +131,14 @@ public class BossTests
             _ => (Bosses.SiltKing, Daylight.Night, Pilot.Marker(map, "ArenaLeft") - new Vector2(2, 0)),
         };
         return Field.At(map, outside, place => place.AddBoss(kind, onBeaten), seed, hearts, light);
+    }
+
+    /// <summary>Stands the player in the middle of a boss's arena, where its fight and bar have begun.</summary>
+    private static TestGame InTheArena(string place, out BossFight fight, out BossHealthBar bar)
+    {
+        var game = AtTheGate(place, () => { });
+        (fight, bar) = (game.Find<BossFight>(), game.Find<BossHealthBar>());
+        game.Pilot.WalkTo(fight.Arena.Centre.X);
+        return game;
     }
 }
