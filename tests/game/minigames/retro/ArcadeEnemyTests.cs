@@ -168,6 +168,11 @@ public sealed class ArcadeEnemyTests
         using var game = With();
         var dragon = Manager.level4Boss.Spawn().Require<rg_DragonBoss>();
         game.Frames(2);
+        dragon.links[^1].Send("GetDamaged");
+        Assert.All(Flashes(dragon), amount => Assert.Equal(1, amount));
+        game.Wait(0.15f);
+        Assert.All(Flashes(dragon), amount => Assert.Equal(0, amount));
+
         while (dragon.health > 7) dragon.links[^1].Send("GetDamaged");
         Assert.Equal(3, dragon.links.Count);
 
@@ -214,4 +219,8 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(4, ice.DistinctBy(shot => shot.direction).Count());
         Assert.All(ice, shot => Assert.True(Vector3.Distance(shot.Node.Position, dragon.links[^1].Position) < 0.5f));
     }
+
+    /// <summary>How white the head and each piece of the body are drawn.</summary>
+    private static IEnumerable<float> Flashes(rg_DragonBoss dragon) =>
+        dragon.links.Prepend(dragon.Node).Select(part => part.Require<SpriteRenderer>().OwnMaterial.GetFloat("_FlashAmount"));
 }
