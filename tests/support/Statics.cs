@@ -70,7 +70,20 @@ internal static class Statics
 
     private static IEnumerable<Type> Lineage(Type type) => type.BaseType is { } parent ? [type, .. Lineage(parent)] : [type];
 
-    private static bool IsOurs(Type type) => type.Assembly.FullName!.StartsWith("Orrwn", StringComparison.Ordinal);
+    /// <summary>
+    /// The namespaces that the game's code is written in; the global one counts too. A type of another namespace in our
+    /// assemblies was woven in by a tool, such as a mutation tester's switch and coverage recorder, whose state must
+    /// outlive a test.
+    /// </summary>
+    private static readonly string[] Namespaces =
+    [
+        "Orrwn", "Quorl", "Quests", "PlayerAbilitySystem", "PoolingSystem", "TBVornaxDemo", "TideBloom", "IAUS", "Helpers",
+        "AttributeExtensions",
+    ];
+
+    private static bool IsOurs(Type type) =>
+        type.Assembly.FullName!.StartsWith("Orrwn", StringComparison.Ordinal)
+        && (type.Namespace is not { } name || Namespaces.Contains(name.Split('.')[0]));
 
     private static bool IsMedia(Type type) => type.IsDefined(typeof(MediaAttribute));
 
