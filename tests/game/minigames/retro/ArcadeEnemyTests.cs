@@ -163,12 +163,14 @@ public sealed class ArcadeEnemyTests
     }
 
     [Fact]
-    public void A_bomb_takes_six_health_and_their_links_and_a_dragon_dies_only_once()
+    public void Hits_on_the_body_spark_and_whiten_the_dragon_a_bomb_takes_six_health_and_links_and_it_dies_once()
     {
         using var game = With();
         var dragon = Manager.level4Boss.Spawn().Require<rg_DragonBoss>();
         game.Frames(2);
-        dragon.links[^1].Send("GetDamaged");
+        var tail = dragon.links[^1];
+        tail.Send("GetDamaged");
+        Assert.Single(Stage.FindAll<rg_AutoDespawn>(), spark => Vector3.Distance(spark.Node.Position, tail.Position) < 0.01f);
         Assert.All(Flashes(dragon), amount => Assert.Equal(1, amount));
         game.Wait(0.15f);
         Assert.All(Flashes(dragon), amount => Assert.Equal(0, amount));
