@@ -71,19 +71,12 @@ internal static class Statics
     private static IEnumerable<Type> Lineage(Type type) => type.BaseType is { } parent ? [type, .. Lineage(parent)] : [type];
 
     /// <summary>
-    /// The namespaces that the game's code is written in; the global one counts too. A type of another namespace in our
-    /// assemblies was woven in by a tool, such as a mutation tester's switch and coverage recorder, whose state must
-    /// outlive a test.
+    /// Our assemblies' types, less those that the mutation tester weaves into them (its switch and its record of what each
+    /// test reaches), whose state must outlive a test.
     /// </summary>
-    private static readonly string[] Namespaces =
-    [
-        "Orrwn", "Quorl", "Quests", "PlayerAbilitySystem", "PoolingSystem", "TBVornaxDemo", "TideBloom", "IAUS", "Helpers",
-        "AttributeExtensions",
-    ];
-
     private static bool IsOurs(Type type) =>
         type.Assembly.FullName!.StartsWith("Orrwn", StringComparison.Ordinal)
-        && (type.Namespace is not { } name || Namespaces.Contains(name.Split('.')[0]));
+        && type.Namespace?.StartsWith("Stryker", StringComparison.Ordinal) != true;
 
     private static bool IsMedia(Type type) => type.IsDefined(typeof(MediaAttribute));
 
