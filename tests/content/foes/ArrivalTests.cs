@@ -5,9 +5,12 @@ public sealed class ArrivalTests
 {
     private static Curtain Curtain => FollowCamera.Current!.Curtain;
 
+    private static bool HasControl => PlayerController.Instance!.IsInputEnabled() && Input.Player.IsMapEnabled("Player");
+
     [Theory]
     [InlineData("a load beside an archer")]
     [InlineData("a respawn beside an archer")]
+    [InlineData("a respawn where a walker paces")]
     [InlineData("a door that opens beside a chaser")]
     [InlineData("a change of scene that ends beside a chaser")]
     public void Nothing_hurts_the_player_until_she_has_had_a_moment_to_see_where_she_is(string arrival)
@@ -17,12 +20,14 @@ public sealed class ArrivalTests
             "a door that opens beside a chaser" => ThroughTheTeaRoomDoor(),
             "a change of scene that ends beside a chaser" => IntoTheNeighborhood(),
             "a respawn beside an archer" => RespawnBesideTheArcher(),
+            "a respawn where a walker paces" => RespawnOnAWalker(),
             _ => LoadBesideTheArcher(),
         };
         game.Until(() => Curtain.Cover > 0, within: 5).Until(() => Curtain is { Cover: 0, IsMoving: false });
         var hearts = Combat.CurrentHealth.Int;
 
-        game.Wait(0.95f * PhysicsManager.Instance!.invincibilityDuration);
+        // After a respawn she is still getting up when the screen clears. Her moment begins once she can move.
+        game.Until(() => HasControl, within: 5).Wait(0.95f * PhysicsManager.Instance!.invincibilityDuration);
         Assert.Equal(hearts, Combat.CurrentHealth.Int);
         game.Until(() => Combat.CurrentHealth.Int < hearts, within: 8);
     }
@@ -42,6 +47,14 @@ public sealed class ArrivalTests
         var game = LoadBesideTheArcher();
         game.Until(() => SaveManager.Instance is { IsLoading: false } && Curtain is { Cover: 0, IsMoving: false });
         Combat.CurrentHealth.Int = 1;
+        return game.Until(() => !Combat.Alive.Bool, within: 10);
+    }
+
+    /// <summary>On her last heart, in an arena where a walker paces over the very spot where she comes back.</summary>
+    private static TestGame RespawnOnAWalker()
+    {
+        var start = Pilot.Marker("Susuki", "Reward");
+        var game = Field.At("Susuki", start, hearts: 1, furnish: place => place.AddEnemy(Field.Marker("Walker1", start)));
         return game.Until(() => !Combat.Alive.Bool, within: 10);
     }
 

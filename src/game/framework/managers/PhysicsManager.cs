@@ -14,8 +14,8 @@ public sealed class PhysicsManager : ComponentSingleton<PhysicsManager>
     // Each keeps the player untouchable on its own, so that the end of a roll, a talk or a respawn cuts no arrival short.
     private bool isInvincible, isArriving;
 
-    private bool wasCovered;
-    private float shownAt = float.NegativeInfinity;
+    private bool isBeingBrought;
+    private float freedAt = float.NegativeInfinity;
 
     public void StartInvincibility() => SetInvincible(true);
 
@@ -37,14 +37,15 @@ public sealed class PhysicsManager : ComponentSingleton<PhysicsManager>
 
     /// <summary>
     /// A load, a respawn, a door and a change of scene all bring the player somewhere behind a covered screen. Nothing there
-    /// can hurt her until she has had a moment to see the place, counted from when the screen is clear.
+    /// can hurt her until she has had a moment to see the place, counted from when the screen is clear and she is free to
+    /// move: after a respawn, that is once she is up again.
     /// </summary>
     protected override void OnFrame()
     {
-        var covered = FollowCamera.Current?.Curtain.Cover > 0;
-        if (wasCovered && !covered) shownAt = Time.RealNow;
-        wasCovered = covered;
-        var arriving = covered || Time.RealNow < shownAt + invincibilityDuration;
+        if (FollowCamera.Current?.Curtain.Cover > 0) isBeingBrought = true;
+        else if (isBeingBrought && Interaction.PlayerIsFree) (isBeingBrought, freedAt) = (false, Time.RealNow);
+
+        var arriving = isBeingBrought || Time.RealNow < freedAt + invincibilityDuration;
         if (arriving == isArriving) return;
         isArriving = arriving;
         Apply();
