@@ -131,6 +131,21 @@ public class BattingTests
     }
 
     [Fact]
+    public void A_game_saved_in_mid_pitch_loads_with_the_practice_to_play_afresh()
+    {
+        using var game = AtSchool();
+        var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+        you.ReadUntil(() => ball.IsInPlay);
+
+        game.Press(Key.Escape).Wait(1).Choose("Menu/save", "Slot3", "Yes").Press(Key.Escape).Wait(0.5f);
+        game.Press(Key.Escape).Wait(1).Choose("Menu/load", "Slot3").Until(() => ball.IsDestroyed).UntilPlaying();
+
+        new Walkthrough(game).Bat();
+        Assert.Equal(11, game.Find<DeruriBatMinigame>().numberOfHits);
+    }
+
+    [Fact]
     public void The_music_layer_joins_the_song_where_it_is_and_fades_by_a_fifteenth_a_second()
     {
         using var game = AtSchool().Wait(3);

@@ -7,7 +7,7 @@ public sealed record Shot(System.Action? Start = null, float Seconds = 0, Func<b
 /// <summary>
 /// A scene in which the player only watches, and turns the lines. Meanwhile the game cannot be paused, and so not saved,
 /// and nothing can hurt the player: a cutscene happens whole or not at all. One that the player plays, as a minigame, can
-/// be paused as a talk can.
+/// be paused as a talk can; a game saved in it begins it afresh.
 /// </summary>
 public sealed class Cutscene : Behaviour
 {
