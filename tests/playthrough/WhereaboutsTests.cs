@@ -24,6 +24,7 @@ public sealed class WhereaboutsTests
     /// </summary>
     private static readonly (string Words, Site Site, string[] Way)[] Places =
     [
+        ("school washroom", Site.School, ["HallDoor", "WashroomDoor", "WashroomBounds"]),
         ("flats' first shrine", Site.Susuki, ["SusukiSave"]),
         ("school yard", Site.School, ["Bounds"]),
         ("school gate", Site.Town, ["SchoolGate"]),
@@ -36,6 +37,7 @@ public sealed class WhereaboutsTests
     private static readonly (string Words, Func<StoryDay, bool> Holds)[] Times =
     [
         ("by day", day => day.Light != Daylight.Night),
+        ("except on Lamp Night", day => day != Day10.Script),
     ];
 
     /// <summary>
@@ -53,6 +55,8 @@ public sealed class WhereaboutsTests
         { nameof(PaintersBrush), 6, nameof(Day6.SeeObo), nameof(Items.Paintbrush) },
         { nameof(PaintersBrush), 5, nameof(Day5.PersuadeZaz), nameof(Items.Paintbrush) },
         { nameof(PaintersBrush), 5, nameof(Day5.TellObo), nameof(Items.Paintbrush) },
+        { nameof(SomethingToRead), 8, nameof(Day8.SeeObo), nameof(Items.GhostStories) },
+        { nameof(SomethingToRead), 10, nameof(Day10.SeeObo), nameof(Items.GhostStories) },
     };
 
     /// <summary>Lines that steer the player about one place, each with the map of that place.</summary>
@@ -144,6 +148,20 @@ public sealed class WhereaboutsTests
         // Nobody is where the line sends the player, which it may say only of a time that today is not.
         var claimed = sentences.Where(sentence => sentence.HoldsToday).SelectMany(sentence => sentence.Places);
         Assert.False(claimed.Any(), $"On day {day}, {name} is nowhere that \"{line}\" sends the player.");
+    }
+
+    [Fact]
+    public void On_lamp_night_little_nobody_walks_at_the_back_of_the_town_and_leaves_the_washroom_empty()
+    {
+        using var game = Mornings.Of(10);
+        var washroom = Places.Single(place => place.Words == "school washroom");
+
+        Visit(game, Day10.Script, washroom);
+        Assert.False(IsAt(Cast.Ghost, washroom));
+
+        foreach (var step in Day10.Script.Quest.questEvents.TakeWhile(step => step != Day10.CrossTheLake)) step.Execute();
+        var you = new Walkthrough(game.Open("Day_10_Belfry").Wait(1)).Settle();
+        Assert.Equal(Cast.Ghost.Name, you.Game.Find<Procession>().Marchers[^1].Node.Name);
     }
 
     /// <summary>The places that a sentence names, the longest words first, so that "the school gate" is not also the school.</summary>

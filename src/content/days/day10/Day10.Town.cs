@@ -21,10 +21,11 @@ public static partial class Day10
         level.Close(Site.Path, AskFirst, () => !AskTheTown.IsCompleted);
     }
 
-    // The team is out in the street.
+    // The team is out in the street, and Little Nobody is out with the town: she walks at the back, as she did when alive.
     private static void School(Level level)
     {
         level.Person(Deruri, "Pitcher").Only(() => false);
         level.Person(Catcher).Only(() => false);
+        level.Person(Ghost).Only(() => false);
     }
 }
