@@ -15,6 +15,50 @@ public sealed class WhereaboutsTests
         ("maple", map => Pictures(map, "town/trunk")),
     ];
 
+    /// <summary>Half the width of the view: somebody this near to where a line sends the player is seen on arriving.</summary>
+    private const float InView = 16;
+
+    /// <summary>
+    /// Where the words of a line send the player: the doors on the way from where that place is entered, and last the marker
+    /// that is the place, a point or the whole of a room.
+    /// </summary>
+    private static readonly (string Words, Site Site, string[] Way)[] Places =
+    [
+        ("school washroom", Site.School, ["HallDoor", "WashroomDoor", "WashroomBounds"]),
+        ("flats' first shrine", Site.Susuki, ["SusukiSave"]),
+        ("school yard", Site.School, ["Bounds"]),
+        ("school gate", Site.Town, ["SchoolGate"]),
+        ("the landing", Site.Entrance, ["Bounds"]),
+        ("the square", Site.Town, ["Square"]),
+        ("the school", Site.School, ["Bounds"]),
+    ];
+
+    /// <summary>Words that hold what a sentence says of where somebody is to some days only.</summary>
+    private static readonly (string Words, Func<StoryDay, bool> Holds)[] Times =
+    [
+        ("by day", day => day.Light != Daylight.Night),
+        ("except on Lamp Night", day => day != Day10.Script),
+    ];
+
+    /// <summary>
+    /// Errands whose last step sends the player to somebody, each with a day on which it can be read, the step of the day's
+    /// quest that is under way, and what the errand has the player bring.
+    /// </summary>
+    public static TheoryData<string, int, string, string> ErrandsEnds => new()
+    {
+        { nameof(NinisKite), 6, nameof(Day6.SeeObo), nameof(Items.Kite) },
+        { nameof(NinisKite), 7, nameof(Day7.SeeObo), nameof(Items.Kite) },
+        { nameof(NinisKite), 10, nameof(Day10.SeeObo), nameof(Items.Kite) },
+        { nameof(SecondHelpings), 6, nameof(Day6.SeeObo), $"{nameof(Items.Taiyaki)} {nameof(Items.Croquette)}" },
+        { nameof(SecondHelpings), 7, nameof(Day7.SeeObo), $"{nameof(Items.Taiyaki)} {nameof(Items.Croquette)}" },
+        { nameof(SecondHelpings), 10, nameof(Day10.SeeObo), $"{nameof(Items.Taiyaki)} {nameof(Items.Croquette)}" },
+        { nameof(PaintersBrush), 6, nameof(Day6.SeeObo), nameof(Items.Paintbrush) },
+        { nameof(PaintersBrush), 5, nameof(Day5.PersuadeZaz), nameof(Items.Paintbrush) },
+        { nameof(PaintersBrush), 5, nameof(Day5.TellObo), nameof(Items.Paintbrush) },
+        { nameof(SomethingToRead), 8, nameof(Day8.SeeObo), nameof(Items.GhostStories) },
+        { nameof(SomethingToRead), 10, nameof(Day10.SeeObo), nameof(Items.GhostStories) },
+    };
+
     /// <summary>Lines that steer the player about one place, each with the map of that place.</summary>
     public static TheoryData<string, string> Directions => new()
     {
@@ -70,6 +114,84 @@ public sealed class WhereaboutsTests
         you.Settle();
 
         Assert.Equal(("Day_10_Belfry", answer), (Stage.SceneName, lines.Distinct().Single()));
+    }
+
+    [Theory]
+    [MemberData(nameof(ErrandsEnds))]
+    public void Whoever_an_errand_sends_the_player_to_is_where_the_notebook_says_and_finishes_it(
+        string errand, int day, string underWay, string brought)
+    {
+        using var game = Mornings.Of(day);
+        var today = Story.Day(day);
+        foreach (var step in today.Quest.questEvents.TakeWhile(step => step.AssetName != $"Day{day}/Quest/{underWay}")) step.Execute();
+        var quest = Story.Errands.Single(script => script.Name == errand).Quest;
+        quest.ActivateQuest();
+        var end = quest.questEvents[^1];
+        foreach (var step in quest.questEvents.TakeWhile(step => step != end)) step.Execute();
+        foreach (var item in Items.Regular.Where(item => brought.Split(' ').Contains(item.AssetName))) item.GetItem();
+
+        var line = LanguageTable.All[0].Texts[end.DescriptionKey];
+        var (who, name) = Cast.All.Select(member => (member, LanguageTable.All[0].Texts[$"Cast/{member.Name}/Name"]))
+            .Single(each => line.Contains($"<em>{each.Item2}</em>", StringComparison.Ordinal));
+        var sentences = line.Split(". ").Select(sentence => (Places: PlacesIn(sentence),
+            HoldsToday: Times.Where(time => sentence.Contains(time.Words, StringComparison.OrdinalIgnoreCase))
+                .All(time => time.Holds(today)))).ToList();
+        foreach (var place in sentences.SelectMany(sentence => sentence.Places))
+        {
+            var you = Visit(game, today, place);
+            if (!IsAt(who, place)) continue;
+            for (var talks = 0; talks < 3 && !end.IsCompleted; talks++) you.TalkTo(who);
+            Assert.True(end.IsCompleted, $"{name} is at {place.Words} on day {day}, and does not finish the errand.");
+            return;
+        }
+
+        // Nobody is where the line sends the player, which it may say only of a time that today is not.
+        var claimed = sentences.Where(sentence => sentence.HoldsToday).SelectMany(sentence => sentence.Places);
+        Assert.False(claimed.Any(), $"On day {day}, {name} is nowhere that \"{line}\" sends the player.");
+    }
+
+    [Fact]
+    public void On_lamp_night_little_nobody_walks_at_the_back_of_the_town_and_leaves_the_washroom_empty()
+    {
+        using var game = Mornings.Of(10);
+        var washroom = Places.Single(place => place.Words == "school washroom");
+
+        Visit(game, Day10.Script, washroom);
+        Assert.False(IsAt(Cast.Ghost, washroom));
+
+        foreach (var step in Day10.Script.Quest.questEvents.TakeWhile(step => step != Day10.CrossTheLake)) step.Execute();
+        var you = new Walkthrough(game.Open("Day_10_Belfry").Wait(1)).Settle();
+        Assert.Equal(Cast.Ghost.Name, you.Game.Find<Procession>().Marchers[^1].Node.Name);
+    }
+
+    /// <summary>The places that a sentence names, the longest words first, so that "the school gate" is not also the school.</summary>
+    private static List<(string Words, Site Site, string[] Way)> PlacesIn(string sentence)
+    {
+        var found = new List<(string Words, Site Site, string[] Way)>();
+        foreach (var place in Places.OrderByDescending(place => place.Words.Length))
+        {
+            if (!sentence.Contains(place.Words, StringComparison.Ordinal)) continue;
+            found.Add(place);
+            sentence = sentence.Replace(place.Words, "", StringComparison.Ordinal);
+        }
+
+        return found;
+    }
+
+    /// <summary>Goes the way to a place of the day, as from the door by which it is entered.</summary>
+    private static Walkthrough Visit(TestGame game, StoryDay day, (string Words, Site Site, string[] Way) place)
+    {
+        var you = new Walkthrough(game.Open(day.SceneOf(place.Site)).Wait(1)).Settle();
+        foreach (var door in place.Way[..^1]) you.Use(door);
+        return you.WalkTo(place.Way[^1]);
+    }
+
+    /// <summary>Whether one of the cast stands in the scene where a player who has come to the place sees them.</summary>
+    private static bool IsAt(CastMember who, (string Words, Site Site, string[] Way) place)
+    {
+        var area = Map.Of(place.Site.Name).Layer("Markers").Shapes.First(shape => shape.Name == place.Way[^1]).Area;
+        return Stage.FindAll<Actor>().Exists(actor => actor.Node.Name == who.Name
+            && actor.Node.Position.X > area.Min.X - InView && actor.Node.Position.X < area.Max.X + InView);
     }
 
     /// <summary>Where the map has everything that the line steers by together, each at the first landmark named.</summary>

@@ -23,7 +23,10 @@ public static class PaintersBrush
 
     private static void Susuki(Level level)
     {
-        level.Person(Cast.Painter).Says(Found).Says(Lost).Says(Thumbs, () => Search.IsActive);
+        Asks(level.Person(Cast.Painter));
         level.Lose(Items.Paintbrush, "Paintbrush", Search);
     }
+
+    /// <summary>Has Lio ask for his brush and take it, wherever the day has him stand.</summary>
+    internal static Spot Asks(Person lio) => lio.Says(Found).Says(Lost).Says(Thumbs, () => Search.IsActive);
 }

@@ -32,6 +32,9 @@ public static class SecondHelpings
     private static void School(Level level)
     {
         NoticePurchases(level);
-        level.Person(Catcher).Says(Hungry).Says(Fed).Says(Fading, () => Shop.IsActive);
+        Asks(level.Person(Catcher));
     }
+
+    /// <summary>Has Bun ask for his lunch and take it, wherever the day has him stand.</summary>
+    internal static Spot Asks(Person bun) => bun.Says(Hungry).Says(Fed).Says(Fading, () => Shop.IsActive);
 }

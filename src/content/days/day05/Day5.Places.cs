@@ -28,7 +28,8 @@ public static partial class Day5
         level.Tip("Day5/Tips/Ferry", InputActions.Interact, () => FetchLio.IsActive, at: "Ferry");
         level.Close(Site.Susuki, ByWater, () => FetchLio.IsActive);
 
-        level.Person(Cast.Painter, "Spot3", right: 2.4f).FacingLeft().Only(() => FetchLio.IsCompleted).Says(DryLand);
+        var lio = level.Person(Cast.Painter, "Spot3", right: 2.4f).FacingLeft().Only(() => FetchLio.IsCompleted);
+        PaintersBrush.Asks(lio).Says(DryLand);
         level.Cutscene().Wait(0.4f).Meet(kessa).Say(Landed);
     }
 
@@ -38,7 +39,7 @@ public static partial class Day5
         Sluice(level);
 
         var lio = level.Person(Cast.Painter).Only(() => !FetchLio.IsCompleted);
-        lio.Says(Nocturne, () => PersuadeZaz.IsActive);
+        PaintersBrush.Asks(lio).Says(Nocturne, () => PersuadeZaz.IsActive);
         level.Cutscene(at: "SusukiSave", when: () => !LookAround.IsCompleted && LightTheBank.IsCompleted)
             .Meet(lio).Say(LosingTheLight);
         level.Cutscene().Wait(0.4f).Meet(lio).Say(Stranded).Walk(lio, "Ferry", right: 1);

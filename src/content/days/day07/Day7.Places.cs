@@ -32,7 +32,8 @@ public static partial class Day7
     private static void Yard(Level level)
     {
         var deruri = level.Person(Deruri, "Spot1", right: -2).FacingLeft().Says(Guarding, () => !LightTheYard.IsCompleted);
-        level.Person(Catcher, "Spot1", right: 0.4f).FacingLeft().WithLantern().Says(Provisions, () => !LightTheYard.IsCompleted);
+        var bun = level.Person(Catcher, "Spot1", right: 0.4f).FacingLeft().WithLantern();
+        SecondHelpings.Asks(bun).Says(Provisions, () => !LightTheYard.IsCompleted);
         level.Cutscene(at: "Spot1").Meet(deruri).Say(Dare);
         level.Cutscene(at: "Spot1", when: () => AllLit.IsPlayed).Walk("Spot1", right: 4.6f).Face(deruri.Node).Say(Stance);
 

@@ -2,7 +2,8 @@ namespace Orrwn.Content;
 
 /// <summary>
 /// Somewhere that answers "Interact". Of the answers that are due, the player gets the first: those with a condition
-/// before those without, and within each, the day's before the lasting ones.
+/// before those without, and within each, the day's before the lasting ones. A talk that a later script offers again
+/// takes the place that the later script gives it.
 /// </summary>
 public class Spot
 {
@@ -27,6 +28,7 @@ public class Spot
     /// <summary>Offers a talk while it is due, and while any further condition holds.</summary>
     public Spot Says(Talk talk, Func<bool>? when = null)
     {
+        Withdraw(talk);
         var stroll = level.Stroll;
         var trigger = new DialogTrigger
         {
@@ -64,6 +66,15 @@ public class Spot
         ranks.Insert(position, rank);
         offers.Offers.Insert(position, new Offer(zone, when ?? (() => true)));
         return trigger;
+    }
+
+    private void Withdraw(Talk talk)
+    {
+        var earlier = offers.Offers.FindIndex(offer => offer.Zone.Get<DialogTrigger>()?.toPlay == talk.Dialog);
+        if (earlier < 0) return;
+        offers.Offers[earlier].Zone.Destroy();
+        offers.Offers.RemoveAt(earlier);
+        ranks.RemoveAt(earlier);
     }
 
     private Spot Calls(System.Action call, Func<bool>? when, bool isFallback, bool isShop = false)
