@@ -50,6 +50,20 @@ public class SaveScreenTests
     }
 
     [Fact]
+    public void Continue_pressed_again_and_again_behind_the_curtain_loads_the_game_once()
+    {
+        using var game = MenuGame.Playing().SaveInto(2).Reopen();
+        var scenes = 0;
+        Stage.SceneLoaded += () => scenes++;
+
+        game.MoveTo(game.Control("Title/continue"));
+        for (var press = 0; press < 4; press++) game.Press(Key.Enter);
+        game.Until(() => SaveManager.IsDayScene(Stage.SceneName)).Wait(2);
+
+        Assert.Equal((1, 2), (scenes, SaveManager.Instance!.CurrentSlot));
+    }
+
+    [Fact]
     public void At_a_save_point_back_closes_the_question_first_and_then_the_menu()
     {
         using var game = MenuGame.Playing();
