@@ -28,6 +28,7 @@ public sealed class Day7Tests() : DayWalkthrough(7)
 
         MeetTheGhost(ReachTheWashroom(you)).Use("WashroomExit").WalkTo("HallExit").Game.Press(Key.E);
         var rain = you.ReadUntil(() => Gifts.Rain.IsSet).Game.Find<RainAbilityHandler>();
+        Assert.True(rain.rainParticles is { IsEmitting: true, Count: > 0 }, "No rain fell in the lesson.");
         game.Until(() => rain.rainParticles.Rate <= 0, within: 8);
         Assert.True(DialogsHandler.inDialog);
         Assert.False(RainsWhileHeld(game));

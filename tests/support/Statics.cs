@@ -70,7 +70,13 @@ internal static class Statics
 
     private static IEnumerable<Type> Lineage(Type type) => type.BaseType is { } parent ? [type, .. Lineage(parent)] : [type];
 
-    private static bool IsOurs(Type type) => type.Assembly.FullName!.StartsWith("Orrwn", StringComparison.Ordinal);
+    /// <summary>
+    /// Our assemblies' types, less those that the mutation tester weaves into them (its switch and its record of what each
+    /// test reaches), whose state must outlive a test.
+    /// </summary>
+    private static bool IsOurs(Type type) =>
+        type.Assembly.FullName!.StartsWith("Orrwn", StringComparison.Ordinal)
+        && type.Namespace?.StartsWith("Stryker", StringComparison.Ordinal) != true;
 
     private static bool IsMedia(Type type) => type.IsDefined(typeof(MediaAttribute));
 

@@ -58,7 +58,7 @@ public static class BattingPractice
         var drums = new AudioSource { Clip = Music.BattingLayer, Loop = true, Volume = Music.Volume, Group = Mixers.Music };
         var music = layer.With(drums).Add(new PlayBaseballMusicLayer { audioSource = drums });
 
-        var run = level.Staging().Walk("Batter").Face(deruri.Node).Do(TakePlaces).Do(music.Play).Do(tally.Show)
+        var run = level.Staging().Played().Walk("Batter").Face(deruri.Node).Do(TakePlaces).Do(music.Play).Do(tally.Show)
             .Do(() => CameraController.Zoom(true, Zoom)).Look("BattingGround", right: -3.5f, up: 2.6f);
         foreach (var _ in Pitches)
         {

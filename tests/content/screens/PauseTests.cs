@@ -150,6 +150,16 @@ public class PauseTests
     }
 
     [Fact]
+    public void A_scene_that_is_only_watched_cannot_be_paused()
+    {
+        using var game = MenuGame.AtTitle().Choose("Title/start", "Title/new").Until(() => DialogsHandler.inDialog);
+
+        game.Wait(1).Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal((null, 1), (Menus.Top, Time.Scale));
+    }
+
+    [Fact]
     public void A_scene_can_lock_pausing_and_withhold_the_notebook()
     {
         using var game = MenuGame.Playing();

@@ -67,6 +67,84 @@ public class BattingTests
         Assert.Equal(2, game.Frames(2).Find<DeruriBatMinigame>().numberOfHits);
     }
 
+    /// <summary>Moments of the third pitch, by where the ball is, or of its answer.</summary>
+    public enum Moment { LeavingTheHand, HalfWay, WithinReach, FlyingOff, Answer }
+
+    [Theory]
+    [InlineData(Moment.LeavingTheHand, Key.Escape)]
+    [InlineData(Moment.HalfWay, Key.Enter)]
+    [InlineData(Moment.WithinReach, Key.Enter)]
+    [InlineData(Moment.FlyingOff, Key.Escape)]
+    [InlineData(Moment.Answer, Key.Enter)]
+    public void The_practice_pauses_at_any_moment_of_a_pitch_and_goes_on_with_that_pitch(Moment moment, Key resume)
+    {
+        using var game = AtSchool();
+        var (you, ball, practice) = (new Walkthrough(game), game.Find<PitchedBall>(), game.Find<DeruriBatMinigame>());
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+
+        for (var pitch = 0; pitch <= practice.numberOfDialogs; pitch++)
+        {
+            var isPaused = pitch == 2;
+            you.ReadUntil(() => ball.IsInPlay);
+            Assert.True(TallyShows(), $"The tally is not there for pitch {pitch}.");
+            PauseAt(Moment.LeavingTheHand);
+            game.Until(() => Ahead() < 8);
+            PauseAt(Moment.HalfWay);
+            game.Until(() => Ahead() < 4);
+            PauseAt(Moment.WithinReach);
+            game.Press(Key.J);
+            PauseAt(Moment.FlyingOff);
+            game.Until(() => !ball.IsInPlay);
+            if (isPaused && moment == Moment.Answer) game.Until(() => DialogsHandler.inDialog).Wait(0.5f);
+            PauseAt(Moment.Answer);
+
+            void PauseAt(Moment now)
+            {
+                if (isPaused && now == moment) PauseAndResume();
+            }
+        }
+
+        you.Settle();
+        Assert.Equal((11, 11), (practice.numberOfHits, Stage.FindAll<Image>().Count(IsABall)));
+        AbilityTests.AssertUnhindered(game);
+
+        float Ahead() => ball.Node.Position.X - you.Pilot.Foot.X;
+
+        bool TallyShows() => Group.Opacity(game.Find("Pitches")) > 0.5f;
+
+        void PauseAndResume()
+        {
+            var (current, hits) = (practice.current, practice.numberOfHits);
+            var position = game.Press(Key.Escape).Find<PitchedBall>().Node.Position;
+            game.Wait(1);
+            Assert.True(MenuManager.Required.Top is PauseMenu && Time.Scale == 0, "The practice does not pause.");
+            Assert.Equal((position, current, hits), (ball.Node.Position, practice.current, practice.numberOfHits));
+            Assert.False(TallyShows());
+
+            Assert.Equal("Pause/resume", game.Selected?.Name);
+            game.Press(resume);
+            Assert.Equal((null, 1), (MenuManager.Required.Top, Time.Scale));
+            Assert.Equal((current, hits), (practice.current, practice.numberOfHits));
+        }
+
+        static bool IsABall(Image mark) => mark.Node.Name == "Pitch" && mark.Sprite == Items.Baseball.Picture;
+    }
+
+    [Fact]
+    public void A_game_saved_in_mid_pitch_loads_with_the_practice_to_play_afresh()
+    {
+        using var game = AtSchool();
+        var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+        you.ReadUntil(() => ball.IsInPlay);
+
+        game.Press(Key.Escape).Wait(1).Choose("Menu/save", "Slot3", "Yes").Press(Key.Escape).Wait(0.5f);
+        game.Press(Key.Escape).Wait(1).Choose("Menu/load", "Slot3").Until(() => ball.IsDestroyed).UntilPlaying();
+
+        new Walkthrough(game).Bat();
+        Assert.Equal(11, game.Find<DeruriBatMinigame>().numberOfHits);
+    }
+
     [Fact]
     public void The_music_layer_joins_the_song_where_it_is_and_fades_by_a_fifteenth_a_second()
     {

@@ -25,7 +25,9 @@ public class InterruptionTests
             you.WalkTo(move == Move.Door ? you.Marker("NetLoftDoor").X : 22).Game.Wait(1.5f);
             Begin(game, move);
             Suffer(game.Frames(frames), mishap);
-            game.Wait(8);
+
+            // Long enough for a death on flat ground, the waking up, and the moment after it in which nothing can hurt her.
+            game.Wait(10);
 
             AbilityTests.AssertUnhindered(game);
             Assert.True(you.Pilot.IsGrounded && player.Sprite.Enabled && !player.Rigidbody.IsKinematic, $"Adrift at {frames}.");

@@ -15,7 +15,8 @@ public static partial class Day10
         (town.Gap, town.Spacing) = (6.2f, 1.6f);
         town.Marchers[^1].Node.Child("Lantern", 0.85f, 0.9f).With(new Bobbing { Height = 0.1f })
             .AddPicture("belfry/sky-lantern", Color.White, sortingOrder: 0).Node.LocalScale = new(0.7f);
-        level.Close(Site.Path, NoWayBack, () => true);
+        level.Close(Site.Path, NoWayBack, () => !BeatTheKing.IsCompleted);
+        level.Close(Site.Path, AtTheBell, () => BeatTheKing.IsCompleted);
         level.Cutscene().Wait(0.4f).Walk("BelfrySave", right: 3).Face(level.Zaz.Node).Until(() => town.HasCaughtUp).Say(Flew);
 
         var goddess = level.Person(Goddess).FacingLeft().Doing("Disappear");

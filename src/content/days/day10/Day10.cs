@@ -65,4 +65,7 @@ public static partial class Day10
     private static readonly Talk Nothing = Script.Talk([Child, Pause(1), Mayor]).Wide();
     private static readonly Talk Rain = Script.Talk(
         [Child, Lamplighter, Mayor, Rovaduva, Goddess, Pose(You, "Nod"), You, Pose(Zaz, "Ruffle"), Zaz]).Wide(16);
+
+    // Once the king is out, the town waits up here for the bell.
+    private static readonly Talk AtTheBell = Script.Talk([Rovaduva]);
 }

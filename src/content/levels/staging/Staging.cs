@@ -41,6 +41,13 @@ public sealed class Staging
 
     public Staging Do(System.Action call) => Add(new Shot(call));
 
+    /// <summary>Makes it a scene that the player plays, such as a minigame, which can be paused.</summary>
+    public Staging Played()
+    {
+        Cutscene.IsPlayed = true;
+        return this;
+    }
+
     /// <summary>Begins a quest, completes a step, gives an item, sets a flag, executes an action or plays a sound.</summary>
     public Staging Do(Beat deed) => Do(((Beat.Deed)deed).Action.Execute);
 

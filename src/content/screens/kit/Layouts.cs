@@ -15,7 +15,8 @@ public static class Layouts
 
     /// <summary>
     /// Makes a layer step aside while another is shown where it lies, so that neither covers the text or the buttons of the
-    /// other, and come back once that has gone.
+    /// other, and come back once that has gone. Its animations hold meanwhile, even where the game goes on, so that it comes
+    /// back at the moment at which it left: a banner is not spent unseen behind a shop.
     /// </summary>
     public static Node GivesWay(this Node canvas, Func<bool> toAnother)
     {
@@ -23,9 +24,14 @@ public static class Layouts
         return canvas.With(new Watcher
         {
             Condition = () => !toAnother(),
-            OnTrue = [() => fader.FadeIn(MenuFade)],
-            OnFalse = [() => fader.FadeOut(MenuFade)],
+            OnTrue = [() => fader.FadeIn(MenuFade), () => Animate(canvas, true)],
+            OnFalse = [() => fader.FadeOut(MenuFade), () => Animate(canvas, false)],
         });
+    }
+
+    private static void Animate(Node layer, bool goesOn)
+    {
+        foreach (var animator in layer.Collect(new List<Animator>())) animator.Enabled = goesOn;
     }
 
     /// <summary>

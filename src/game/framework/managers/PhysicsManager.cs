@@ -11,9 +11,15 @@ public sealed class PhysicsManager : ComponentSingleton<PhysicsManager>
     private readonly List<(Collider Bat, Collider Enemy)> colliderCollisionToResets = [];
     private Routine? playerInvincibilityCr;
 
-    public void StartInvincibility() => SetVulnerable(false);
+    // Each keeps the player untouchable on its own, so that the end of a roll, a talk or a respawn cuts no arrival short.
+    private bool isInvincible, isArriving;
 
-    public void StopInvincibility() => SetVulnerable(true);
+    private bool isBeingBrought;
+    private float freedAt = float.NegativeInfinity;
+
+    public void StartInvincibility() => SetInvincible(true);
+
+    public void StopInvincibility() => SetInvincible(false);
 
     public void TemporaryInvincibility() => Restart(ref playerInvincibilityCr, StayInvincible());
 
@@ -29,10 +35,28 @@ public sealed class PhysicsManager : ComponentSingleton<PhysicsManager>
         colliderCollisionToResets.Clear();
     }
 
+    /// <summary>
+    /// A load, a respawn, a door and a change of scene all bring the player somewhere behind a covered screen. Nothing there
+    /// can hurt her until she has had a moment to see the place, counted from when the screen is clear and she is free to
+    /// move: after a respawn, that is once she is up again.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (FollowCamera.Current?.Curtain.Cover > 0) isBeingBrought = true;
+        else if (isBeingBrought && Interaction.PlayerIsFree) (isBeingBrought, freedAt) = (false, Time.RealNow);
+
+        var arriving = isBeingBrought || Time.RealNow < freedAt + invincibilityDuration;
+        if (arriving == isArriving) return;
+        isArriving = arriving;
+        Apply();
+    }
+
     /// <summary>The layer matrix outlives the scene, and a scene left while invincible must not pass that on.</summary>
     protected override void OnDestroy()
     {
-        if (!IsDuplicate) StopInvincibility();
+        if (IsDuplicate) return;
+        isInvincible = isArriving = false;
+        Apply();
     }
 
     private IEnumerator<Wait> StayInvincible()
@@ -42,8 +66,15 @@ public sealed class PhysicsManager : ComponentSingleton<PhysicsManager>
         StopInvincibility();
     }
 
-    private void SetVulnerable(bool vulnerable)
+    private void SetInvincible(bool invincible)
     {
+        isInvincible = invincible;
+        Apply();
+    }
+
+    private void Apply()
+    {
+        var vulnerable = !isInvincible && !isArriving;
         foreach (var layer in layersThatDamageThePlayer) Physics.Matrix.Set(PlayerLayer, layer, vulnerable);
     }
 }

@@ -6,7 +6,8 @@ public sealed record Shot(System.Action? Start = null, float Seconds = 0, Func<b
 
 /// <summary>
 /// A scene in which the player only watches, and turns the lines. Meanwhile the game cannot be paused, and so not saved,
-/// and nothing can hurt the player: a cutscene happens whole or not at all.
+/// and nothing can hurt the player: a cutscene happens whole or not at all. One that the player plays, as a minigame, can
+/// be paused as a talk can; a game saved in it begins it afresh.
 /// </summary>
 public sealed class Cutscene : Behaviour
 {
@@ -15,6 +16,9 @@ public sealed class Cutscene : Behaviour
 
     public required ScriptableBoolean DisableInput;
     public List<Shot> Shots = [];
+
+    /// <summary>Whether the pause stays open to the player meanwhile.</summary>
+    public bool IsPlayed;
 
     /// <summary>Plays by itself, once each time that this comes to hold, as soon as the player is free.</summary>
     public Func<bool>? StartsWhen;
@@ -84,7 +88,7 @@ public sealed class Cutscene : Behaviour
     private void TakeControl()
     {
         DisableInput.SetValueAndLock(true);
-        MenuManager.PauseEnabled = false;
+        if (!IsPlayed) MenuManager.PauseEnabled = false;
     }
 
     private void ReturnControl()

@@ -163,11 +163,18 @@ public sealed class ArcadeEnemyTests
     }
 
     [Fact]
-    public void A_bomb_takes_six_health_and_their_links_and_a_dragon_dies_only_once()
+    public void Hits_on_the_body_spark_and_whiten_the_dragon_a_bomb_takes_six_health_and_links_and_it_dies_once()
     {
         using var game = With();
         var dragon = Manager.level4Boss.Spawn().Require<rg_DragonBoss>();
         game.Frames(2);
+        var tail = dragon.links[^1];
+        tail.Send("GetDamaged");
+        Assert.Single(Stage.FindAll<rg_AutoDespawn>(), spark => Vector3.Distance(spark.Node.Position, tail.Position) < 0.01f);
+        Assert.All(Flashes(dragon), amount => Assert.Equal(1, amount));
+        game.Wait(0.15f);
+        Assert.All(Flashes(dragon), amount => Assert.Equal(0, amount));
+
         while (dragon.health > 7) dragon.links[^1].Send("GetDamaged");
         Assert.Equal(3, dragon.links.Count);
 
@@ -214,4 +221,8 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(4, ice.DistinctBy(shot => shot.direction).Count());
         Assert.All(ice, shot => Assert.True(Vector3.Distance(shot.Node.Position, dragon.links[^1].Position) < 0.5f));
     }
+
+    /// <summary>How white the head and each piece of the body are drawn.</summary>
+    private static IEnumerable<float> Flashes(rg_DragonBoss dragon) =>
+        dragon.links.Prepend(dragon.Node).Select(part => part.Require<SpriteRenderer>().OwnMaterial.GetFloat("_FlashAmount"));
 }
