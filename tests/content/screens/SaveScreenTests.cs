@@ -35,6 +35,35 @@ public class SaveScreenTests
     }
 
     [Fact]
+    public void A_pause_pressed_behind_the_curtain_of_a_load_opens_nothing_and_holds_nothing_up()
+    {
+        using var game = MenuGame.Playing().SaveInto(2).ClickOn("Menu/load");
+        var before = game.Find<PlayerController>();
+        game.Click(TestGame.PixelOf(game.Control("Slot2")));
+
+        for (var frame = 0; !before.IsDestroyed; frame++)
+        {
+            game.Press(Key.Escape);
+            Assert.False(SaveManager.Instance!.IsLoading && PauseMenu.InPauseMenu, "The pause menu opened over the load.");
+            Assert.True(frame < 30, "The load was held up.");
+        }
+    }
+
+    [Fact]
+    public void Continue_pressed_again_and_again_behind_the_curtain_loads_the_game_once()
+    {
+        using var game = MenuGame.Playing().SaveInto(2).Reopen();
+        var scenes = 0;
+        Stage.SceneLoaded += () => scenes++;
+
+        game.MoveTo(game.Control("Title/continue"));
+        for (var press = 0; press < 4; press++) game.Press(Key.Enter);
+        game.Until(() => SaveManager.IsDayScene(Stage.SceneName)).Wait(2);
+
+        Assert.Equal((1, 2), (scenes, SaveManager.Instance!.CurrentSlot));
+    }
+
+    [Fact]
     public void At_a_save_point_back_closes_the_question_first_and_then_the_menu()
     {
         using var game = MenuGame.Playing();

@@ -88,6 +88,7 @@ public sealed class FadeTests : IDisposable
         Assert.Equal(0.5f, shared.GetColor("_TintColor").A, 0.01f);
 
         fade.Node.Active = false;
+        fade.FadeOut();
         fade.Node.Active = true;
         fade.FadeOut();
         game.Wait(2);

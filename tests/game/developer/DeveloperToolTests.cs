@@ -80,6 +80,18 @@ public class DeveloperToolTests
     }
 
     [Fact]
+    public void Switching_the_recorder_off_while_it_holds_the_game_still_lets_the_game_run_on()
+    {
+        using var game = TestGame.On(scene => scene.Child("Camera").With(new Camera(), new DeveloperTools()));
+
+        game.Press(Key.F4).Press(Key.T);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.F4);
+
+        Assert.Equal((1, null), (Time.Scale, game.Find("Camera").Get<FrameRecorder>()));
+    }
+
+    [Fact]
     public void The_tracing_and_timing_tools_write_to_the_log()
     {
         using var game = TestGame.On(scene => scene.Child("Lamp").With(new DebugTraceSetActive(), new Quorl.TestAddComponent()));

@@ -43,20 +43,25 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_talk_begun_as_another_ends_keeps_the_controls_to_itself()
+    public void A_talk_begun_as_another_ends_keeps_the_controls_to_itself_and_each_calls_back_at_its_own_end()
     {
-        var (first, second) = (Lines(1), Lines(1));
+        var (first, second, calledBack) = (Lines(1), Lines(1), "");
         second.dialogID = 1;
-        first.Play();
+        GameEventTrigger After(string name) => Stage.Root.Child(name).Add(new GameEventTrigger { ToTrigger = [[() => calledBack += name]] });
+        first.PlayWithCallBack(After("first "));
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(0.1f);
 
-        second.Play();
+        second.PlayWithCallBack(After("second "));
         List<(bool, bool)> held = [];
         game.AfterFrame = () => held.Add((DialogsHandler.inDialog, PlayerVars.DisableInput.Bool));
         game.Wait(1);
 
         Assert.All(held, frame => Assert.Equal((true, true), frame));
-        Assert.False(second.AlreadyPlayed());
+        Assert.Equal(("first ", false), (calledBack, second.AlreadyPlayed()));
+
+        game.AfterFrame = null;
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
+        Assert.Equal(("first second ", false), (calledBack, DialogsHandler.inDialog));
     }
 
     [Fact]
@@ -163,6 +168,61 @@ public sealed class DialogTests : IDisposable
 
         game.Wait(0.6f);
         Assert.True(prompt.IsIn("PromptOn"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_talk_or_a_shrine_switched_off_with_the_player_at_it_waits_for_the_player_to_come_back(bool shrine, bool usedFirst)
+    {
+        var (dialog, answers) = (Lines(1), 0);
+        dialog.isReplayable = true;
+        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
+        var prompt = InteractPrompt.AddTo(zone, height: 3, caption: null).Item1;
+        if (shrine)
+        {
+            zone.Add(new HokoraCheckPoint
+            {
+                HokoraActivationState = new ScriptableBoolean(),
+                prompt = prompt,
+                RevivePosition = zone,
+                lastCheckPoint = new ScriptableTransform(),
+                checkPointFlipX = new ScriptableBoolean(),
+                OnInteract = [() => answers++],
+            });
+        }
+        else
+        {
+            zone.Add(new DialogTrigger
+            {
+                toPlay = dialog,
+                prompt = prompt,
+                playerTransform = PlayerVars.Transform,
+                playerRenderer = PlayerVars.Sprite,
+                onInteract = [() => answers++],
+            });
+        }
+
+        if (usedFirst) Use();
+        else game.Wait(0.6f);
+        var used = answers;
+        zone.Active = false;
+        game.Hold(Key.Right).Until(() => PlayerVars.Transform.Transform!.Position.X > 8).Release(Key.Right);
+        zone.Active = true;
+        Use();
+        Assert.Equal(used, answers);
+
+        game.Hold(Key.Left).Until(() => PlayerVars.Transform.Transform!.Position.X < 0).Release(Key.Left);
+        Use();
+        Assert.Equal(used + 1, answers);
+
+        void Use()
+        {
+            game.Wait(0.6f).Press(Key.E).Wait(0.5f);
+            if (DialogsHandler.inDialog) game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1.1f);
+        }
     }
 
     [Fact]

@@ -81,6 +81,22 @@ public class MoverTests
     }
 
     [Fact]
+    public void A_body_switched_off_while_pinned_is_solid_and_free_when_it_comes_back()
+    {
+        var imp = new RigidbodyFunctions();
+        using var game = Course.On(Course.Flat, scene =>
+            scene.Child("Imp", 5, 0.52f).With(new Body(), new BoxCollider(), imp).Layer = Layers.Enemies);
+
+        imp.FreezePostition();
+        game.Frames(1);
+        imp.Node.Active = false;
+        imp.Node.Active = true;
+        game.Wait(1);
+
+        Assert.False(imp.Node.Require<Body>().IsKinematic || imp.Node.Require<Collider>().IsTrigger);
+    }
+
+    [Fact]
     public void A_heavy_object_falls_faster_sticks_where_it_lands_and_starts_afresh()
     {
         var body = new Body { Mass = 3 };

@@ -28,6 +28,23 @@ public class ScreenShapeTests
     }
 
     [Fact]
+    public void The_cameras_draw_to_the_screen_again_once_the_fixed_picture_goes()
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Camera").Add(new Camera());
+            var display = scene.AddCanvas("Display", 0);
+            display.Add(new ConstantResolutionSetter { renderTextureRawImage = display.Element("Picture").Add(new Image()) });
+        }).Frames(1);
+        var camera = game.Find("Camera").Require<Camera>();
+        Assert.NotNull(camera.Target);
+
+        game.Find("Display").DestroyNow();
+
+        Assert.Null(camera.Target);
+    }
+
+    [Fact]
     public void A_canvas_without_both_main_layouts_is_reported_and_switched_off()
     {
         using var game = TestGame.Empty().ExpectError("Landscape or Portrait view missing in OrientationSwitcher");

@@ -72,7 +72,7 @@ public sealed class Gallery : SimpleMenu<Gallery>
 
     public void TeleportBackToFirstImage()
     {
-        imageSlotsParent.LocalPosition = -imageSlots[0].Node.LocalPosition;
+        imageSlotsParent.LocalPosition = imageSlots[0].Node.LocalPosition;
         movingToTarget = -1;
     }
 

@@ -102,7 +102,7 @@ public sealed partial class FollowingRovaduva : Behaviour
     protected override void OnFirstFrame()
     {
         if (initiateRovaduvaInPlayerPosition) Node.Position = playerTransform.Position;
-        FaceAsPlayer();
+        rovaduvaSprite.FlipX = !playerSprite.FlipX;
         originalFloatingSpeed = floatingScript.speed;
     }
 
@@ -147,7 +147,7 @@ public sealed partial class FollowingRovaduva : Behaviour
         floatingScript.speed = originalFloatingSpeed;
         if (isDashing) return;
         if (canChangeAnimation) anim.Play(swappingSides ? "FlyToIdleSlowSpeed" : "FlyToIdle");
-        else if (!cantSwapSides) FaceAsPlayer();
+        else if (!cantSwapSides) rovaduvaSprite.FlipX = !playerSprite.FlipX;
     }
 
     private void Play(string state)

@@ -28,11 +28,14 @@ public sealed partial class DialogsHandler
     private void FrameCamera()
     {
         CameraController.Zoom(true, Current.ZoomAmount);
+        if (Current.CenterCameraOnRuzaz && FollowCamera.Current is { } camera)
+        {
+            camera.ForwardFocus = Current.CameraOffsetWhenCenteredOnRuzaz * camera.ViewSize.X;
+            camera.KeepsFocusOnStop = true;
+            camera.LookToward(Facing);
+        }
+
         PlayerController.LookAtX(Current.LookAtXDirection);
-        if (!Current.CenterCameraOnRuzaz || FollowCamera.Current is not { } camera) return;
-        camera.ForwardFocus = Current.CameraOffsetWhenCenteredOnRuzaz * camera.ViewSize.X;
-        camera.KeepsFocusOnStop = true;
-        camera.LookToward(Facing);
     }
 
     private void RestoreFocus() => FollowCamera.Current?.ForwardFocus = forwardFocus;

@@ -252,7 +252,7 @@ public sealed partial class DialogsHandler : Behaviour
         if (finishing == ended) finishing = null;
         if (currentStepIndex == Step.Close) inDialog = false;
         (var callback, ended.onFinish) = (ended.onFinish, null);
-        if (callback?.Target is not Entity { IsDestroyed: true }) callback?.Invoke();
+        callback?.Invoke();
         if (!ignoreCallbacks) onDialogFinished.Invoke();
     }
 

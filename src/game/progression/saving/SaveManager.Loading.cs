@@ -22,7 +22,6 @@ public sealed partial class SaveManager
     /// <summary>Starts loading a slot. An empty or damaged one is refused before anything has changed.</summary>
     public bool Load(int slot)
     {
-        if (IsLoading) return true;
         if (Read(slot) is not { } game) return false;
 
         Working.Clear();

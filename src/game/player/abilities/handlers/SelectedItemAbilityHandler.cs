@@ -22,7 +22,7 @@ public sealed class SelectedItemAbilityHandler : AbilityHandler<SelectedItemAbil
     {
         if (!isActive || current is not { IsEnable: true } || InputsDisabled) return;
         if (ButtonWentDown) buttonRemainder = Time.Now;
-        if (IsCoolingDown || Time.Now - buttonRemainder >= PressMemory) return;
+        if (Time.Now <= nextReadyTime || Time.Now - buttonRemainder >= PressMemory) return;
         StartCoolDown();
         current.TriggerAbility();
     }
