@@ -33,6 +33,7 @@ public static class BossPlacing
         var (scene, boss) = (place.Scene, place.At("Boss"));
         var (dormant, entrance, death) = kind.Mind(scene);
         var health = boss.Add(new EnemyHeath { maxHealth = kind.Health, currentHealth = kind.Health });
+        var hoard = new Hoard(scene, DenominativeValue.Ten_Yen, CoinsOfTen, given: Marks.Of(Site.Named(place.Name)!, "Hoard"));
         var (body, figure) = AddBody(scene, boss, kind, health);
         var runner =
             boss.Add(new StateController { CurrentState = dormant, Animator = figure, Targets = [PlayerVars.Transform] });
@@ -45,9 +46,8 @@ public static class BossPlacing
             Entrance = entrance,
             Death = death,
             IsDue = when ?? (() => true),
-            OnFelled = [ClearAttacks, () => TimeManager.Instance?.TimedFreez(0.5f)],
-            OnOver =
-                [Sounds.VictoryJingle.Play, scene.Pool(Coins.Ten, CoinsOfTen, atOnce: CoinsOfTen).At(boss.Child("Hoard", y: 2))],
+            OnFelled = [ClearAttacks, () => TimeManager.Instance?.TimedFreez(0.5f), hoard.Give],
+            OnOver = [Sounds.VictoryJingle.Play, hoard.ThrowFrom(boss.Child("Hoard", y: 2))],
             OnBeaten = [kind.Achievement.Execute, () => SaveManager.Instance?.SaveGalleryArt(kind.GalleryPicture), onBeaten],
         });
         runner.References.data = [new("Body", body), new("Fight", fight)];
