@@ -14,7 +14,18 @@ public sealed class SpoilsTests
         new("Silt King", Day10.Script, Site.Belfry, Day10.BeatTheKing, Purse: 81),
     ];
 
-    public static TheoryData<string> Bosses => [.. Lairs.Select(lair => lair.Boss)];
+    public static TheoryData<string, string, float> BossesAndCutShorts
+    {
+        get
+        {
+            // Before the hoard lands, and between its landing and the story going on.
+            var cases = new TheoryData<string, string, float>();
+            foreach (var lair in Lairs)
+                foreach (var (mishap, seconds) in ((string, float)[])[(Saved, 0.8f), (Saved, 3.6f), (Left, 3.6f)])
+                    cases.Add(lair.Boss, mishap, seconds);
+            return cases;
+        }
+    }
 
     public static TheoryData<string, string> BossesAndMishaps => WithEachMishap(Lairs.Select(lair => lair.Boss));
 
@@ -30,28 +41,45 @@ public sealed class SpoilsTests
         var fight = LastBlowDue(you);
         var diedWithIt = DiesWith(fight.OnFelled, mishap);
         game.Pilot.BeatBoss();
-        Assert.Contains(Thrown(), coin => fight.Arena.Contains(coin.Node.Position.XY()));
+
+        // A player who died with the boss is brought back elsewhere, and has no coins to go back into the arena for.
+        Assert.Equal(mishap != Died, Thrown().Exists(coin => fight.Arena.Contains(coin.Node.Position.XY())));
 
         Assert.Equal(mishap == Died, diedWithIt());
         AssertOwned(you, mishap, lair.Purse + 50);
     }
 
     [Theory]
-    [MemberData(nameof(Bosses))]
-    public void A_boss_fought_again_after_a_game_saved_in_its_dying_moments_gives_its_hoard_only_once(string boss)
+    [MemberData(nameof(BossesAndCutShorts))]
+    public void A_boss_s_fall_is_won_for_good_when_its_dying_moments_are_cut_short(string boss, string mishap, float seconds)
     {
         var lair = Lairs.Single(lair => lair.Boss == boss);
         using var game = AtTheBoss(lair, out var you);
 
-        // The blow is struck for the pilot, who fights on until the fight is won.
-        LastBlowDue(you).Health.TakeDamage(1);
-        game.Wait(0.8f).SaveInto(3).Choose("Menu/load", "Slot3").UntilPlaying();
-        Assert.Equal(lair.Purse + 50, SaveManager.Instance!.Money);
+        // The blow is struck for the pilot, and the dying moments are cut short before the story has gone on.
+        var fight = LastBlowDue(you);
+        fight.Health.TakeDamage(1);
+        game.Wait(seconds);
+        Assert.Equal((BossFight.Phases.Dying, false), (fight.Phase, lair.Step.IsCompleted));
 
-        LastBlowDue(you.Settle());
-        game.Pilot.BeatBoss();
-        while (Thrown().FirstOrDefault() is { } coin) you.WalkTo(coin.Node.Position.X);
-        Assert.Equal(lair.Purse + 50, SaveManager.Instance.Money);
+        if (mishap == Left)
+        {
+            Scenes.To(lair.Day.SceneOf(Site.House)).Execute();
+            you.Settle();
+            Scenes.To(lair.Day.SceneOf(lair.Site)).Execute();
+        }
+        else
+        {
+            // Loaded where it was saved, in the arena: the story may go on at once under the player's feet.
+            game.SaveInto(3).Choose("Menu/load", "Slot3").Until(() => Interaction.PlayerIsFree);
+        }
+
+        you.Settle();
+        var steps = lair.Day.Quest.questEvents;
+        var next = steps[steps.IndexOf(lair.Step) + 1];
+        Assert.False(game.Find<BossFight>().Runner.Node.Active, $"{boss} is there to be fought again.");
+        Assert.Equal((true, true), (lair.Step.IsCompleted, next.IsActive || next.IsCompleted));
+        Assert.Equal((lair.Purse + 50, 0), (SaveManager.Instance!.Money, Thrown().Count));
     }
 
     [Theory]

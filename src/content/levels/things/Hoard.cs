@@ -9,29 +9,32 @@ public sealed class Hoard
 {
     private readonly int worth;
     private readonly SpawnObjects_Action spawn;
-    private readonly Flag? given;
 
     /// <param name="copies">How many the scene keeps, for givers that throw often; at least as many as are thrown.</param>
-    /// <param name="given">
-    /// For a hoard that is given once in a game: set when it is. A foe that is fought again, as a boss is after a game saved
-    /// in its dying moments, then gives nothing more.
-    /// </param>
-    public Hoard(Node scene, DenominativeValue value, int count, int copies = 0, Flag? given = null)
+    public Hoard(Node scene, DenominativeValue value, int count, int copies = 0)
     {
-        (worth, this.given) = (count * (int)value, given);
+        worth = count * (int)value;
         spawn = scene.Pool(Coins.Thrown(value), Math.Max(copies, count), atOnce: count);
     }
 
-    /// <summary>Puts the hoard's worth into the purse.</summary>
-    public void Give()
-    {
-        if (given is { IsSet: true }) return;
-        given?.Set();
-        PlayerController.AddMoneyStaticNoSound(worth);
-    }
+    /// <summary>Whether anybody is there to see coins thrown: not while the player is dead, or being brought back.</summary>
+    private static bool IsWatched => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning;
 
-    /// <summary>The call that throws the coins out of a node, wherever it then is.</summary>
-    public System.Action ThrowFrom(Node where) => spawn.At(where);
+    /// <summary>Puts the hoard's worth into the purse.</summary>
+    public void Give() => PlayerController.AddMoneyStaticNoSound(worth);
+
+    /// <summary>
+    /// The call that throws the coins out of a node, wherever it then is. A player who has died meanwhile is put elsewhere,
+    /// and would only find them lying about for nothing, so then none are thrown.
+    /// </summary>
+    public System.Action ThrowFrom(Node where)
+    {
+        var toss = spawn.At(where);
+        return () =>
+        {
+            if (IsWatched) toss();
+        };
+    }
 
     /// <summary>The call that gives the hoard and throws it out of a node at once.</summary>
     public System.Action GiveFrom(Node where)
