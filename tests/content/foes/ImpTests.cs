@@ -34,7 +34,7 @@ public class ImpTests
     }
 
     [Fact]
-    public void Coins_that_a_respawn_sweeps_up_are_pocketed_and_those_left_behind_in_a_scene_are_not()
+    public void An_imp_s_coins_are_pocketed_at_its_fall_so_a_respawn_s_sweep_or_a_change_of_scene_loses_none_and_pays_none_again()
     {
         Enemy imp = null!;
         using var game = Field.At("Susuki", Start, hearts: 1,
@@ -49,6 +49,7 @@ public class ImpTests
         PhysicsManager.Instance!.StartInvincibility();
         game.Pilot.Defeat(imp.Post.Name);
         var purse = SaveManager.Instance.Money;
+        Assert.Equal(6, purse);
         Assert.Contains(Stage.FindAll<Money>(), coin => coin.IsRunning);
         game.Open(Stage.Catalogue.SceneNames[0]).Frames(2);
         Assert.Equal(purse, SaveManager.Instance!.Money);

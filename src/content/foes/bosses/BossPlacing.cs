@@ -21,7 +21,7 @@ public static class BossPlacing
         // A loaded game is also where its player comes back to life, and that must not be behind the gates.
         var isEnteredFromTheLeft = level.Place.Marker(level.Site.Shrines[^1].AssetName).Foot.X < fight.Arena.Min.X;
         var (gate, outwards) = isEnteredFromTheLeft ? ("ArenaLeft", -2) : ("ArenaRight", 2);
-        level.ResumeOutside(fight.Arena, fight.IsDue, gate, outwards);
+        level.ResumeOutside(fight.Arena, () => fight.IsAhead, gate, outwards);
         return fight;
     }
 
@@ -33,6 +33,8 @@ public static class BossPlacing
         var (scene, boss) = (place.Scene, place.At("Boss"));
         var (dormant, entrance, death) = kind.Mind(scene);
         var health = boss.Add(new EnemyHeath { maxHealth = kind.Health, currentHealth = kind.Health });
+        var hoard = new Hoard(scene, DenominativeValue.Ten_Yen, CoinsOfTen);
+        var fallen = Marks.Of(Site.Named(place.Name)!, "Boss");
         var (body, figure) = AddBody(scene, boss, kind, health);
         var runner =
             boss.Add(new StateController { CurrentState = dormant, Animator = figure, Targets = [PlayerVars.Transform] });
@@ -45,9 +47,9 @@ public static class BossPlacing
             Entrance = entrance,
             Death = death,
             IsDue = when ?? (() => true),
-            OnFelled = [ClearAttacks, () => TimeManager.Instance?.TimedFreez(0.5f)],
-            OnOver =
-                [Sounds.VictoryJingle.Play, scene.Pool(Coins.Ten, CoinsOfTen, atOnce: CoinsOfTen).At(boss.Child("Hoard", y: 2))],
+            HasFallen = () => fallen.IsSet,
+            OnFelled = [fallen.Set, hoard.Give, ClearAttacks, () => TimeManager.Instance?.TimedFreez(0.5f)],
+            OnOver = [Sounds.VictoryJingle.Play, hoard.ThrowFrom(boss.Child("Hoard", y: 2))],
             OnBeaten = [kind.Achievement.Execute, () => SaveManager.Instance?.SaveGalleryArt(kind.GalleryPicture), onBeaten],
         });
         runner.References.data = [new("Body", body), new("Fight", fight)];

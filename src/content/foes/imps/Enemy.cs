@@ -85,7 +85,7 @@ public sealed class Enemy
             scene.Pool(Bursts.SiltDebris.Template, copies: 3).At(middle),
             scene.Pool(Bursts.Smoke.Template, copies: 3).At(middle),
             scene.Pool(Remains.Shard, copies: 8, atOnce: 3).At(middle),
-            scene.Pool(Coins.One, copies: 24, atOnce: kind.Coins).At(middle),
+            new Hoard(scene, DenominativeValue.One_Yen, kind.Coins, copies: 24).GiveFrom(middle),
             CountKill.Execute,
             () => Node.Active = false,
         ];

@@ -113,16 +113,15 @@ public sealed partial class Level
             currentHealth = 2,
             saveInDialog = opened,
             OnTakeDamage = [() => animator.Play("Hit", from: 0), Sounds.WoodHit.Play, splinters.Play],
-            OnDie = [ShowOpen, Spill, Sounds.Chest.Play, Bursts.Sparkle.AddTo(node, y: 1).Play, Achievements.FirstChest.Execute],
+            OnDie =
+            [
+                ShowOpen, new Hoard(Scene, DenominativeValue.Ten_Yen, CoinsInAChest).GiveFrom(node.Child("Hoard", y: 1)),
+                Sounds.Chest.Play, Bursts.Sparkle.AddTo(node, y: 1).Play, Achievements.FirstChest.Execute,
+            ],
         });
         node.Add(new OnOverlapEnterTrigger { Tag = Combat.BatTag, ToTrigger = [[() => chest.TakeDamage(1)]] });
         return chest;
 
         void ShowOpen() => (picture.Sprite, target.Enabled) = (Sprite.Of("props/chest#open"), false);
-
-        void Spill()
-        {
-            for (var i = 0; i < CoinsInAChest; i++) Coins.Ten.Spawn(node.Position + Vector3.UnitY);
-        }
     }
 }

@@ -13,7 +13,10 @@ public sealed class Flag(Dialog dialog)
     }
 }
 
-/// <summary>The flags of what the maps hold by number and the bat breaks, so that none of them has to be declared.</summary>
+/// <summary>
+/// The flags of what the maps hold by number and the bat breaks, and of the fall of each place's boss, so that none of them
+/// has to be declared. Each keeps its place in the save's list, so new kinds go at the end.
+/// </summary>
 public static class Marks
 {
     private const int MostOfAKind = 8;
@@ -24,9 +27,10 @@ public static class Marks
         from site in Site.All
         from kind in (string[])["Chest", "Barricade", "Breakable"]
         from number in Enumerable.Range(1, MostOfAKind)
-        select $"{site}/{kind}{number}").ToDictionary(name => name, name => new Flag(Container.AddSaved().Named(name)));
+        select $"{site}/{kind}{number}").Concat(Site.All.Select(site => $"{site}/Boss"))
+        .ToDictionary(name => name, name => new Flag(Container.AddSaved().Named(name)));
 
-    /// <param name="marker">Such as "Chest2", "Barricade1" or "Breakable3".</param>
+    /// <param name="marker">Such as "Chest2", "Barricade1", "Breakable3" or "Boss".</param>
     public static Flag Of(Site site, string marker) => Flags[$"{site}/{marker}"];
 
     internal static Dialog AddSaved(this DialogsContainer container)

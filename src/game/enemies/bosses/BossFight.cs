@@ -19,6 +19,12 @@ public sealed class BossFight : StateControllerBase
     /// <summary>The boss is there only while this holds.</summary>
     public Func<bool> IsDue = () => true;
 
+    /// <summary>
+    /// Whether the boss has fallen, as the saved game records it from the fall itself. A game saved in the dying moments, or
+    /// a place left during them, then comes back to a won fight that has only the story left to go on with.
+    /// </summary>
+    public Func<bool> HasFallen = () => false;
+
     public SceneEvent OnBegin = [], OnCalledOff = [], OnFelled = [], OnOver = [];
 
     /// <summary>Invoked once, after the fight is over, as soon as the player is free.</summary>
@@ -27,6 +33,9 @@ public sealed class BossFight : StateControllerBase
     public enum Phases { Waiting, Fighting, Dying, Won }
 
     public Phases Phase { get; private set; }
+
+    /// <summary>Whether the boss is still there to be fought.</summary>
+    public bool IsAhead => IsDue() && !HasFallen();
 
     private static bool PlayerIsFree => Interaction.PlayerIsFree && !PlayerCheckPointManager.IsRespawning;
 
@@ -55,7 +64,15 @@ public sealed class BossFight : StateControllerBase
     {
         if (Player.Transform?.Position.XY() is not { } player) return;
         if (Phase == Phases.Fighting && !Arena.Grown(Threshold).Contains(player)) ResetStateController();
-        if (Phase != Phases.Waiting || !(Runner.Node.Active = IsDue())) return;
+        if (Phase != Phases.Waiting) return;
+        if (HasFallen() && IsDue())
+        {
+            // The fall was recorded before the place was left or the game saved: only what comes after it is still to do.
+            Phase = Phases.Dying;
+            StartRoutine(GoOn());
+        }
+
+        if (!(Runner.Node.Active = IsAhead)) return;
 
         var isInside = Arena.Contains(player) && MathF.Abs(player.X - Arena.Centre.X) < Arena.Width / 2 - Threshold;
         if (!isInside || !PlayerIsFree) return;
@@ -78,6 +95,11 @@ public sealed class BossFight : StateControllerBase
         yield return Wait.Seconds(DeathSeconds);
         OnOver.Invoke();
         yield return Wait.Seconds(1.5f);
+        yield return Wait.For(GoOn());
+    }
+
+    private IEnumerator<Wait> GoOn()
+    {
         yield return Wait.Until(() => PlayerIsFree);
         Phase = Phases.Won;
         OnBeaten.Invoke();

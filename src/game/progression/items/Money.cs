@@ -14,33 +14,23 @@ public class Money : Behaviour
     /// <summary>Where the scene removes the coin.</summary>
     public SceneEvent OnCollect = [];
 
-    private bool isCollected;
+    /// <summary>
+    /// Its worth went into the purse when whatever gave it did so, so that nothing that then befalls the coin can take it
+    /// back; picking it up only puts it away.
+    /// </summary>
+    public bool paidWhenGiven;
 
     public virtual void Collect(int amount)
     {
-        isCollected = true;
         if (RevisedAudioManager.GetAvailableAudioSource() is { } source) audioEvent?.Play(source);
-        PlayerController.AddMoneyStaticNoSound(amount);
+        if (!paidWhenGiven) PlayerController.AddMoneyStaticNoSound(amount);
         OnCollect.Invoke();
     }
 
     protected override void OnEnable()
     {
-        isCollected = false;
         coinRigidbody?.Velocity = new Vector3(horizontalForce.Draw(), verticalForce.Draw(), 0);
         coinAnimator?.Play("CoinRotation", from: Chance.Value);
-    }
-
-    /// <summary>
-    /// What was given reaches the player even if it is put away before they touch it, as a respawn puts away all that the
-    /// pools gave out. The call waits a frame so that a coin that goes with its scene pays nothing: the player left it
-    /// behind, or a loaded game is taking this one's place.
-    /// </summary>
-    protected override void OnDisable()
-    {
-        if (coinRigidbody is null || isCollected) return;
-        var amount = (int)denominativeValue;
-        CallLater(() => PlayerController.AddMoneyStaticNoSound(amount), 0);
     }
 
     protected override void OnContactEnter(Contact contact)
