@@ -10,6 +10,9 @@ public sealed class FollowingZaz : Behaviour
     private const float ArrivalDistance = 0.2f;
     private const float ScriptedRunDistance = 6;
 
+    /// <summary>How far to either side of the player he looks for a wall when no view of her bounds his search.</summary>
+    private const float FarthestWall = 50;
+
     public bool repositionOnStart = true;
     public required SpriteRenderer sprite;
     public required Animator anim;
@@ -36,6 +39,9 @@ public sealed class FollowingZaz : Behaviour
     private Routine? scriptedWalk, pause;
 
     private Node? Target => overwrittenTarget.Live() ?? player.Live();
+
+    /// <summary>He follows the player, and not some other target, nor a scene's word to stand still.</summary>
+    public bool GoesWithPlayer => !dontFollow && overwrittenTarget.Live() is null;
 
     /// <summary>Called by the cue that ends every turn.</summary>
     public void ChangeFlipX() => (turningAround, sprite.FlipX) = (false, !sprite.FlipX);
@@ -156,10 +162,31 @@ public sealed class FollowingZaz : Behaviour
 
     /// <summary>
     /// The nearest place to x within his distance of his target. He stops at that distance, but never in a fire, in front of
-    /// a bed, a shrine or a cabinet, or behind somebody, whom he would hide.
+    /// a bed, a shrine, a door or anything else that is there to be used or looked at, or behind somebody, whom he would hide.
     /// </summary>
     private float StandingSpot(float x, float target) => KeepClear.Spot(
-        new(x, Node.Position.Y), target - distanceToPlayer, target + distanceToPlayer, girth, himself, isCompanion: true);
+        new(x, Node.Position.Y), target - distanceToPlayer, target + distanceToPlayer, girth, himself, isCompanion: true,
+        WithHer());
+
+    /// <summary>
+    /// Where his feet may be while he goes with the player: in the room that she is in, with all of him inside its walls, and
+    /// all of him in the camera's view while she is in it.
+    /// </summary>
+    private (float Left, float Right)? WithHer()
+    {
+        if (overwrittenTarget.Live() is not null || player.Live() is not { } ruzaz) return null;
+        var middle = ruzaz.Position;
+        var view = Camera.Main?.VisibleArea(Node.Position.Z) is { } shown && shown.Min.X < middle.X && middle.X < shown.Max.X
+            ? shown
+            : Rect.Around(middle.XY(), new(2 * FarthestWall));
+        var left = WallOrEdge(middle, -1, middle.X - view.Min.X) + girth;
+        var right = WallOrEdge(middle, 1, view.Max.X - middle.X) - girth;
+        return left <= right ? (left, right) : ((left + right) / 2, (left + right) / 2);
+    }
+
+    /// <summary>The nearest wall at her middle's height on one side of her, or the point so far off when there is none.</summary>
+    private static float WallOrEdge(Vector3 middle, int side, float distance) =>
+        Physics.CastRay(middle, Vector3.UnitX * side, distance, Layers.Walls, out var hit) ? hit.Point.X : middle.X + side * distance;
 
     private bool IsBehind(float x) => sprite.FlipX ? x > Node.Position.X : x < Node.Position.X;
 
