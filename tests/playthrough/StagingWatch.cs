@@ -94,13 +94,17 @@ internal sealed class StagingWatch
 
     private void Check(string who, Node figure) => CheckClearOf(landmarks, who, figure);
 
-    /// <summary>Zaz, who goes with the player, must be seen with her, and not in front of what she has come to use.</summary>
+    /// <summary>
+    /// Zaz, who goes with the player, must be seen with her, and not in front of what she has come to use. A talk's close view
+    /// may leave him out, since he would rather step out of it than stand in front of whoever is in it.
+    /// </summary>
     private void CheckBeside(Node zaz)
     {
         CheckClearOf(uses, "Zaz", zaz);
         var feet = zaz.Position;
         if (PlayerController.Instance?.Node.Position is not { } middle) return;
-        if (Camera.Main?.VisibleArea(feet.Z) is { } view && view.Min.X < middle.X && middle.X < view.Max.X
+        var isTalking = DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: true };
+        if (!isTalking && Camera.Main?.VisibleArea(feet.Z) is { } view && view.Min.X < middle.X && middle.X < view.Max.X
             && (feet.X - Girth < view.Min.X || feet.X + Girth > view.Max.X))
             faults.Add($"{Stage.SceneName}: Zaz rests out of view at {feet.X:0.#}");
         var (away, side) = (MathF.Abs(feet.X - middle.X) + Girth, Vector3.UnitX * MathF.Sign(feet.X - middle.X));

@@ -13,8 +13,8 @@ public static class Props
     /// <summary>Keeps companions and crowds from standing in front of a picture, as wide as it is, about its object.</summary>
     public static SpriteRenderer KeptClear(this SpriteRenderer picture)
     {
-        var thing = picture.Node.Parent ?? picture.Node;
-        thing.Add(new KeepClear { HalfWidth = picture.Bounds.Width / 2 });
+        var (thing, area) = (picture.Node.Parent ?? picture.Node, picture.Bounds);
+        thing.Add(new KeepClear { HalfWidth = area.Width / 2, Offset = area.Centre.X - thing.Position.X });
         return picture;
     }
 

@@ -14,8 +14,11 @@ public sealed class KeepClear : Component
 
     private static readonly List<KeepClear> Present = [];
 
-    /// <summary>How far it reaches to either side of its node.</summary>
+    /// <summary>How far it reaches to either side of its middle.</summary>
     public required float HalfWidth;
+
+    /// <summary>How far right of its node its middle is, as for a picture that is drawn from its corner.</summary>
+    public float Offset;
 
     /// <summary>It is in the way only while this holds, when set.</summary>
     public Func<bool>? While;
@@ -71,9 +74,9 @@ public sealed class KeepClear : Component
 
     protected override void OnDisable() => Present.Remove(this);
 
-    private float Left => Node.Position.X - HalfWidth + Hair;
+    private float Left => Node.Position.X + Offset - HalfWidth + Hair;
 
-    private float Right => Node.Position.X + HalfWidth - Hair;
+    private float Right => Node.Position.X + Offset + HalfWidth - Hair;
 
     private bool IsInTheWay(float height, IReadOnlyCollection<Node> exempt, bool isCompanion) =>
         MathF.Abs(Node.Position.Y - height) < Reach && !exempt.Contains(Node)
