@@ -3,8 +3,8 @@ namespace Orrwn.Tests;
 /// <summary>
 /// Watches play, frame by frame, for staging that looks unfinished: Zaz or anybody of the town at rest in a fire or in
 /// front of a bed, a shrine, the arcade's cabinet or an easel; Zaz at rest in front of a door, a passage or anything else
-/// that answers the player, over whoever is saying a line, beyond the walls of the room that the player is in, or out of the
-/// camera's view.
+/// that answers the player, over whoever is saying a line or over Ruzaz, beyond the walls of the room that the player is in,
+/// or out of the camera's view.
 /// </summary>
 internal sealed class StagingWatch
 {
@@ -29,7 +29,7 @@ internal sealed class StagingWatch
     private readonly SortedSet<string> faults = [];
     private readonly Dictionary<Node, (float X, int Frames)> stillness = [];
     private (string Scene, int Frame) looked;
-    private int framesOverSpeaker;
+    private int framesOverSpeaker, framesOverRuzaz;
     private List<(string What, Rect Area)> landmarks = [];
     private List<(string What, Rect Area)> uses = [];
     private List<Actor> townsfolk = [];
@@ -48,6 +48,13 @@ internal sealed class StagingWatch
             var isOver = speaker is not null && MathF.Abs(zaz.Node.Position.X - speaker.Node.Position.X) < 2 * Girth;
             framesOverSpeaker = isOver ? framesOverSpeaker + 1 : 0;
             if (framesOverSpeaker == Heed) faults.Add($"{Stage.SceneName}: Zaz stands over {speaker!.Node.Name}, who is talking");
+            if (PlayerController.Instance?.Node is { } ruzaz)
+            {
+                var isOverHer = IsAtRest(ruzaz) && isAtRest && zaz.GoesWithPlayer
+                    && MathF.Abs(zaz.Node.Position.X - ruzaz.Position.X) < 2 * Girth;
+                framesOverRuzaz = isOverHer ? framesOverRuzaz + 1 : 0;
+                if (framesOverRuzaz == Heed) faults.Add($"{Stage.SceneName}: Zaz stands over Ruzaz at {ruzaz.Position.X:0.#}");
+            }
         }
 
         foreach (var actor in townsfolk)

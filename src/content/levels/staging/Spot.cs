@@ -9,7 +9,7 @@ public class Spot
     private static readonly Vector2 Reach = new(4.2f, 3);
 
     /// <summary>How wide what is used or looked at at a spot is, at the least: a door, a notice, a lamp.</summary>
-    internal const float LeastWidth = 3;
+    internal const float LeastWidth = 2;
 
     private readonly Level level;
     private readonly InteractionSpot offers;

@@ -39,7 +39,7 @@ public sealed class FollowingZaz : Behaviour
     private bool isWaiting;
     private bool movingToPredefineDistanceFromTarget;
     private bool turningAround;
-    private Routine? scriptedWalk, pause;
+    private Routine? scriptedWalk, pause, teleport;
 
     private Node? Target => overwrittenTarget.Live() ?? player.Live();
 
@@ -51,7 +51,7 @@ public sealed class FollowingZaz : Behaviour
 
     public void TeleportNearPlayer()
     {
-        if (Node.IsActive) StartRoutine(Teleport());
+        if (Node.IsActive) teleport = StartRoutine(Teleport());
     }
 
     public void SetYPosition()
@@ -114,7 +114,8 @@ public sealed class FollowingZaz : Behaviour
 
     private void Move()
     {
-        if (dontFollow && movingToPredefineDistanceFromTarget) return;
+        // Until he is put beside her, wherever he stands is no place that he has chosen to walk from.
+        if (teleport is { IsRunning: true } || (dontFollow && movingToPredefineDistanceFromTarget)) return;
         var x = Target?.Position.X ?? Node.Position.X;
         var currentDistanceToPlayer = Math.Abs(x - Node.Position.X);
         var spot = StandingSpot(Node.Position.X, x);
