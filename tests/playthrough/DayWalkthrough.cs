@@ -11,7 +11,10 @@ public abstract class DayWalkthrough(int day, int coins = 0)
         .Select(type => (DayWalkthrough)Activator.CreateInstance(type)!)
         .OrderBy(walkthrough => walkthrough.Day);
 
-    /// <summary>Also watches that nobody comes to rest in a fire, in front of a bed, a shrine or a cabinet, or over a speaker.</summary>
+    /// <summary>
+    /// Also watches that nobody comes to rest in a fire, in front of a bed, a shrine, a cabinet or an easel, or over a speaker,
+    /// and that Zaz rests in the player's room and in view, clear of doors, passages and whatever answers her.
+    /// </summary>
     [Fact]
     public void The_day_can_be_played_from_its_morning()
     {

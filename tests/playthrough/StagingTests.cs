@@ -18,6 +18,46 @@ public sealed class StagingTests
         watch.AssertTidy();
     }
 
+    /// <summary>Ruzaz goes past the bed to the wall, so that Zaz, who trails her, is on the wall's side when she comes back.</summary>
+    [Fact]
+    public void Zaz_keeps_inside_the_house_and_in_view_beside_the_bed()
+    {
+        using var game = Mornings.Of(3);
+        var (you, watch) = Watched(game);
+
+        you.WalkTo(you.Marker("Bed").X + 3).WalkTo("Bed").Game.Wait(2);
+
+        watch.AssertTidy();
+    }
+
+    [Fact]
+    public void Zaz_keeps_clear_of_the_workshop_door_and_follows_Ruzaz_through_it()
+    {
+        using var game = Mornings.Of(3);
+        var (you, watch) = Watched(game);
+
+        you.WalkTo("WorkshopDoor").Game.Wait(2);
+        you.Use("WorkshopDoor").Game.Wait(2);
+        you.WalkTo("WorkshopExit").Game.Wait(2);
+
+        watch.AssertTidy();
+    }
+
+    /// <summary>Ruzaz walks past the easel and comes back to Lio, with Zaz trailing her from the easel's side.</summary>
+    [Fact]
+    public void Zaz_keeps_clear_of_Lios_easel()
+    {
+        using var game = Mornings.Of(5);
+        var (you, watch) = Watched(game);
+        you.GoTo(Site.Town, Site.Entrance).TalkTo(Cast.Carpenter).GoTo(Site.Susuki);
+        you.WalkTo(game.Find("Lamp1").Position.X).Interact();
+
+        var lio = you.Marker("Painter").X;
+        you.WalkTo(lio - 8).WalkTo(lio + 1.5f).Game.Wait(2);
+
+        watch.AssertTidy();
+    }
+
     /// <summary>Ruzaz walks past them and comes back, so that Zaz, who trails her, has stopped where they stand.</summary>
     [Fact]
     public void Zaz_steps_aside_from_the_people_whom_Ruzaz_talks_to()

@@ -2,22 +2,31 @@ namespace Orrwn.Tests;
 
 public class SceneryTests
 {
+    /// <summary>How far the resting camera is from the actors' plane.</summary>
+    private const float CameraDistance = 50;
+
     /// <summary>What may be seen under the floor of a room that stands on each kind of ground.</summary>
     private static readonly Dictionary<string, string[]> Underfoot = new()
     {
-        ["water"] = ["inside/under#water", "inside/moored-tub", "inside/cellar"],
-        ["earth"] = ["inside/under#earth"],
+        ["water"] = ["inside/under#water", "inside/end-wall#water", "inside/moored-tub", "inside/cellar"],
+        ["earth"] = ["inside/under#earth", "inside/end-wall#earth"],
+    };
+
+    /// <summary>Every room of the town, with what it stands on.</summary>
+    public static TheoryData<string, string, string> Rooms => new()
+    {
+        { "House", "Bounds", "water" },
+        { "House", "WorkshopBounds", "water" },
+        { "Neighborhood", "NetLoftBounds", "water" },
+        { "Neighborhood", "TeaRoomBounds", "water" },
+        { "School", "HallBounds", "earth" },
+        { "School", "ClassroomBounds", "earth" },
+        { "School", "MusicRoomBounds", "earth" },
+        { "School", "WashroomBounds", "earth" },
     };
 
     [Theory]
-    [InlineData("House", "Bounds", "water")]
-    [InlineData("House", "WorkshopBounds", "water")]
-    [InlineData("Neighborhood", "NetLoftBounds", "water")]
-    [InlineData("Neighborhood", "TeaRoomBounds", "water")]
-    [InlineData("School", "HallBounds", "earth")]
-    [InlineData("School", "ClassroomBounds", "earth")]
-    [InlineData("School", "MusicRoomBounds", "earth")]
-    [InlineData("School", "WashroomBounds", "earth")]
+    [MemberData(nameof(Rooms))]
     public void A_room_shows_under_its_floor_what_it_stands_on_and_nothing_of_another_ground(
         string map, string room, string footing)
     {
@@ -33,6 +42,37 @@ public class SceneryTests
         var others = Underfoot.Where(ground => ground.Key != footing).SelectMany(ground => ground.Value);
         Assert.Equal([], others.Intersect(shown));
         Assert.Contains(Underfoot[footing][0], shown);
+    }
+
+    /// <summary>
+    /// As the player sees it, at both ends of the room, where its walls meet the floor: the river shows below a room on
+    /// stilts, and nowhere below one on earth.
+    /// </summary>
+    [SkippableTheory]
+    [MemberData(nameof(Rooms))]
+    public void The_river_shows_below_a_room_only_where_the_room_stands_over_it(string map, string room, string footing)
+    {
+        Place place = null!;
+        var camera = new Camera();
+        using var game = TestGame.On(scene =>
+        {
+            place = Place.Build(scene, map, Daylight.Day);
+            scene.Child("Camera", z: -CameraDistance).Add(camera);
+        }).Resize(640, 360);
+        var area = place.Bounds.Single(bounds => bounds.Name == room).Area;
+        Assert.True(Physics.CastRay(area.Centre.WithZ(0), -Vector3.UnitY, area.Height, Layers.Walls, out var floor));
+
+        foreach (var end in (float[])[area.Min.X, area.Max.X])
+        {
+            var corner = ((Boundaries)area).Confine(new(end, area.Min.Y), camera.VisibleArea().Size);
+            camera.Node.Position = corner.WithZ(-CameraDistance);
+            var picture = game.Picture();
+            var below = (int)MathF.Ceiling(picture.Height - camera.WorldToScreen(floor.Point).Y);
+            var river = Enumerable.Range(0, picture.Width * (picture.Height - below))
+                .Count(i => IsRiver(picture[i % picture.Width, below + i / picture.Width]));
+            if (footing == "water") Assert.True(river > 0, $"No river shows below {room} at {end}.");
+            else Assert.True(river == 0, $"{river} pixels of river show below {room} at {end}.");
+        }
     }
 
     [Fact]
@@ -61,6 +101,12 @@ public class SceneryTests
         game.Wait(1);
         Assert.NotEqual(arrived, ahead.LocalAngle);
     }
+
+    /// <summary>
+    /// Blue with a touch of green: unlike the dusk of a room's backdrop, its stilts or the earth, which lean to red, and unlike
+    /// teal, which is as green as it is blue.
+    /// </summary>
+    private static bool IsRiver(Color pixel) => pixel.B - pixel.G > 0.1f && pixel.G > pixel.R;
 
     private static bool IsInSight(Node stalk) => stalk.Get<SpriteRenderer>()!.IsVisible;
 

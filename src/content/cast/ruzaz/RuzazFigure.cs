@@ -100,7 +100,7 @@ public static class RuzazFigure
         var animator = node.AddFigure(Rig, Graph);
         node.Add(new ShowJointsWhile { Condition = ownsBat, Joints = ["bat", "sling"] });
         var speaker = node.Add(new Speaker { CharacterID = Cast.Ruzaz.Index, Animator = animator });
-        node.Add(new KeepClear { HalfWidth = Casting.Girth, While = () => speaker.IsInTheTalk });
+        node.Add(new KeepClear { HalfWidth = Casting.Girth, While = () => speaker.IsInTheTalk, IsSomebody = true });
         return animator;
     }
 

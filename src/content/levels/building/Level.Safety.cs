@@ -132,8 +132,7 @@ public sealed partial class Level
     {
         var marker = isLit.AssetName;
         var spot = Spot(marker, height: 5);
-        var body = spot.Node.AddPicture("props/shrine#body", TintAt(marker));
-        spot.Node.Add(new KeepClear { HalfWidth = body.Bounds.Width / 2 });
+        spot.Node.AddPicture("props/shrine#body", TintAt(marker)).KeptClear();
         var flame = spot.Node.Add(new Glow { Picture = spot.Node.AddPicture("props/shrine#light", Color.White) });
         flame.Picture.CastsShadow = false;
         flame.IsLit = isLit.Bool;

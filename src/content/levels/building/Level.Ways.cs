@@ -59,6 +59,7 @@ public sealed partial class Level
         var (marker, leave) = ("To" + site, Scenes.To(Day.SceneOf(site)));
         closures[site] = [];
         if (IsDoorway(marker)) Spot(marker, caption: "Places/" + site);
+        else KeepClear(At(marker), marker);
 
         if (!Day.Opens(site))
         {
@@ -96,7 +97,7 @@ public sealed partial class Level
 
     private void AddPassage(string from, string to)
     {
-        var zone = Zone(from);
+        var zone = KeepClear(Zone(from), from);
         zone.Add(new SectionTeleporter
         {
             DisableInput = PlayerVars.DisableInput,
@@ -116,6 +117,10 @@ public sealed partial class Level
         var mouth = zone.Require<Collider>();
         When(() => cutscenes.Exists(static each => each.IsAtHand), () => mouth.Enabled = false, () => mouth.Enabled = true);
     }
+
+    /// <summary>Keeps companions and crowds from standing in a way that is walked into, as wide as its marker.</summary>
+    private Node KeepClear(Node way, string marker) =>
+        way.With(new KeepClear { HalfWidth = MathF.Max(Place.Marker(marker).Area.Width, Content.Spot.LeastWidth) / 2 });
 
     /// <summary>A trigger that fills a rectangular marker.</summary>
     private Node Zone(string marker) => At(marker).AsZone(Place.Marker(marker).Area.Size);

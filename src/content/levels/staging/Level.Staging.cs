@@ -17,7 +17,7 @@ public sealed partial class Level
     /// <param name="height">Where its prompt hangs.</param>
     /// <param name="caption">The term of a name to show over the prompt.</param>
     public Spot Spot(string marker, float height = 3.6f, string? caption = null) =>
-        spots.GetValueOrDefault(marker) ?? SpotOn(At(marker), height, caption);
+        spots.GetValueOrDefault(marker) ?? SpotOn(At(marker), height, caption, Place.Marker(marker).Area.Width);
 
     /// <summary>
     /// Brings somebody into the level, at a marker or else at the one that bears their name. If an earlier script has done so,
@@ -48,6 +48,6 @@ public sealed partial class Level
     /// <summary>A cutscene that waits to be played, by a spot or by a scene event.</summary>
     public Staging Staging() => new(this);
 
-    private Spot SpotOn(Node node, float height, string? caption = null) =>
-        spots[node.Name] = new Spot(this, node, height, caption);
+    private Spot SpotOn(Node node, float height, string? caption = null, float width = Content.Spot.LeastWidth) =>
+        spots[node.Name] = new Spot(this, node, height, caption, width);
 }

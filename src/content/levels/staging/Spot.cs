@@ -9,13 +9,20 @@ public class Spot
 {
     private static readonly Vector2 Reach = new(4.2f, 3);
 
+    /// <summary>How wide what is used or looked at at a spot is, at the least: a door, a notice, a lamp.</summary>
+    internal const float LeastWidth = 2;
+
     private readonly Level level;
     private readonly InteractionSpot offers;
     private readonly List<int> ranks = [];
 
-    internal Spot(Level level, Node node, float height, string? caption)
+    /// <param name="width">How wide what is used there is, which companions and crowds never stand in front of.</param>
+    internal Spot(Level level, Node node, float height, string? caption, float width = LeastWidth)
     {
         (this.level, Node) = (level, node);
+
+        // Somebody of the cast keeps others clear of them in their own way, which a talk widens.
+        if (this is not Person) node.Add(new KeepClear { HalfWidth = MathF.Max(width, LeastWidth) / 2 });
         (Prompt, var group) = InteractPrompt.AddTo(node, height, caption);
         offers = node.Add(new InteractionSpot { Rivals = level.Spots, Prompt = Prompt, PromptGroup = group });
         level.Spots.Add(offers);

@@ -10,6 +10,14 @@ public static class Props
     public static SpriteRenderer AddPicture(this Node node, string sprite, Color tint, int sortingOrder = SortingOrder) =>
         node.Child("Picture").Add(new SpriteRenderer(Sprite.Of(sprite)) { Color = tint, SortingOrder = sortingOrder });
 
+    /// <summary>Keeps companions and crowds from standing in front of a picture, as wide as it is, about its object.</summary>
+    public static SpriteRenderer KeptClear(this SpriteRenderer picture)
+    {
+        var (thing, area) = (picture.Node.Parent ?? picture.Node, picture.Bounds);
+        thing.Add(new KeepClear { HalfWidth = area.Width / 2, Offset = area.Centre.X - thing.Position.X });
+        return picture;
+    }
+
     /// <summary>Adds the slowly turning rays that say "this is worth having".</summary>
     public static void AddGleam(this Node node, float size) =>
         node.AddPicture("props/gleam", Color.White).Node.With(new AxisRotator { Axis = new(0, 0, 16) }).LocalScale = new(size);

@@ -69,7 +69,7 @@ internal sealed class Scenery(Map map, Daylight light)
         var opacity = Color.White.WithAlpha(properties.Number("alpha") ?? 1);
         var body = Show(stand.Child("Picture"), picture.Art + group, Tone(properties) * layer.Tint * opacity);
         body.CastsShadow = !properties.Flag("flat") && properties.Text("haze") is null;
-        if (properties.Flag("keepClear") && layer.Parallax == 1) stand.Add(new KeepClear { HalfWidth = body.Bounds.Width / 2 });
+        if (properties.Flag("keepClear") && layer.Parallax == 1) body.KeptClear();
 
         if (glow is not null) AddLight(body.Node, picture, glow, opacity);
         SceneryMotion.Add(stand, body, picture, light, pause);

@@ -21,7 +21,7 @@ public static class SusukiFittings
         if (level.IsBeforeTheRain) level.Spot("Nest", height: 3).Says(Nest);
         level.Only(level.Place.Picture("Ferry"), () => Gifts.Ferry.IsSet);
 
-        level.At("Painter", right: -2).AddPicture("props/easel", level.TintAt("Painter"));
+        level.At("Painter", right: -2).AddPicture("props/easel", level.TintAt("Painter")).KeptClear();
         level.Person(Cast.Painter).FacingLeft().Says(Painting);
         level.Person(Crow).Only(level.Since(Day4.SlipPastTheCrows)).Says(Watching);
         level.Person(Hermit).Says(Alone);

@@ -10,6 +10,12 @@ public sealed class FollowingZaz : Behaviour
     private const float ArrivalDistance = 0.2f;
     private const float ScriptedRunDistance = 6;
 
+    /// <summary>The share of his girth that his body takes, leaving out his beak and tail.</summary>
+    private const float Slimness = 0.55f;
+
+    /// <summary>How far to either side of the player he looks for a wall when no view of her bounds his search.</summary>
+    private const float FarthestWall = 50;
+
     public bool repositionOnStart = true;
     public required SpriteRenderer sprite;
     public required Animator anim;
@@ -33,16 +39,19 @@ public sealed class FollowingZaz : Behaviour
     private bool isWaiting;
     private bool movingToPredefineDistanceFromTarget;
     private bool turningAround;
-    private Routine? scriptedWalk, pause;
+    private Routine? scriptedWalk, pause, teleport;
 
     private Node? Target => overwrittenTarget.Live() ?? player.Live();
+
+    /// <summary>He follows the player, and not some other target, nor a scene's word to stand still.</summary>
+    public bool GoesWithPlayer => !dontFollow && overwrittenTarget.Live() is null;
 
     /// <summary>Called by the cue that ends every turn.</summary>
     public void ChangeFlipX() => (turningAround, sprite.FlipX) = (false, !sprite.FlipX);
 
     public void TeleportNearPlayer()
     {
-        if (Node.IsActive) StartRoutine(Teleport());
+        if (Node.IsActive) teleport = StartRoutine(Teleport());
     }
 
     public void SetYPosition()
@@ -105,7 +114,8 @@ public sealed class FollowingZaz : Behaviour
 
     private void Move()
     {
-        if (dontFollow && movingToPredefineDistanceFromTarget) return;
+        // Until he is put beside her, wherever he stands is no place that he has chosen to walk from.
+        if (teleport is { IsRunning: true } || (dontFollow && movingToPredefineDistanceFromTarget)) return;
         var x = Target?.Position.X ?? Node.Position.X;
         var currentDistanceToPlayer = Math.Abs(x - Node.Position.X);
         var spot = StandingSpot(Node.Position.X, x);
@@ -156,10 +166,45 @@ public sealed class FollowingZaz : Behaviour
 
     /// <summary>
     /// The nearest place to x within his distance of his target. He stops at that distance, but never in a fire, in front of
-    /// a bed, a shrine or a cabinet, or behind somebody, whom he would hide.
+    /// a bed, a shrine, a door or anything else that is there to be used or looked at, or behind somebody, whom he would hide.
     /// </summary>
-    private float StandingSpot(float x, float target) => KeepClear.Spot(
-        new(x, Node.Position.Y), target - distanceToPlayer, target + distanceToPlayer, girth, himself, isCompanion: true);
+    private float StandingSpot(float x, float target)
+    {
+        var (feet, from, to) = (new Vector2(x, Node.Position.Y), target - distanceToPlayer, target + distanceToPlayer);
+        var (inView, inRoom) = (WithHer(inView: true), WithHer(inView: false));
+
+        // Where there is no room in the picture for all of him, there is often room for his body without his beak and tail;
+        // where there is none even for that, he would rather step out of the picture than stand in front of anything.
+        foreach (var (reach, stage) in (ReadOnlySpan<(float, (float, float)?)>)
+                 [(girth, inView), (girth * Slimness, inView), (girth, inRoom), (girth * Slimness, inRoom)])
+        {
+            var spot = KeepClear.Spot(feet, from, to, reach, himself, isCompanion: true, stage);
+            if (KeepClear.IsClear(feet with { X = spot }, reach, himself, isCompanion: true)) return spot;
+        }
+
+        return KeepClear.Spot(feet, from, to, girth, himself, isCompanion: true, inView);
+    }
+
+    /// <summary>
+    /// Where his feet may be while he goes with the player: in the room that she is in, with all of him inside its walls, and
+    /// when asked, all of him in the camera's view while she is in it.
+    /// </summary>
+    private (float Left, float Right)? WithHer(bool inView)
+    {
+        if (overwrittenTarget.Live() is not null || player.Live() is not { } ruzaz) return null;
+        var middle = ruzaz.Position;
+        var view = inView && Camera.Main?.VisibleArea(Node.Position.Z) is { } shown
+            && shown.Min.X < middle.X && middle.X < shown.Max.X
+                ? shown
+                : Rect.Around(middle.XY(), new(2 * FarthestWall));
+        var left = WallOrEdge(middle, -1, middle.X - view.Min.X) + girth;
+        var right = WallOrEdge(middle, 1, view.Max.X - middle.X) - girth;
+        return left <= right ? (left, right) : ((left + right) / 2, (left + right) / 2);
+    }
+
+    /// <summary>The nearest wall at her middle's height on one side of her, or the point so far off when there is none.</summary>
+    private static float WallOrEdge(Vector3 middle, int side, float distance) =>
+        Physics.CastRay(middle, Vector3.UnitX * side, distance, Layers.Walls, out var hit) ? hit.Point.X : middle.X + side * distance;
 
     private bool IsBehind(float x) => sprite.FlipX ? x > Node.Position.X : x < Node.Position.X;
 

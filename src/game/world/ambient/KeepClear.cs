@@ -2,7 +2,7 @@ namespace Orrwn.Game;
 
 /// <summary>
 /// A stretch of floor that companions and crowds may walk through but never stop on: a fire, a bed, a shrine, a cabinet,
-/// or somebody who is taking part in a talk.
+/// a door, a passage, whatever else answers the player or is there to be looked at, or somebody who is taking part in a talk.
 /// </summary>
 public sealed class KeepClear : Component
 {
@@ -14,8 +14,11 @@ public sealed class KeepClear : Component
 
     private static readonly List<KeepClear> Present = [];
 
-    /// <summary>How far it reaches to either side of its node.</summary>
+    /// <summary>How far it reaches to either side of its middle.</summary>
     public required float HalfWidth;
+
+    /// <summary>How far right of its node its middle is, as for a picture that is drawn from its corner.</summary>
+    public float Offset;
 
     /// <summary>It is in the way only while this holds, when set.</summary>
     public Func<bool>? While;
@@ -26,14 +29,18 @@ public sealed class KeepClear : Component
     /// <summary>
     /// The place nearest to the feet, between <paramref name="from"/> and <paramref name="to"/>, where somebody whose body
     /// reaches <paramref name="girth"/> to either side of them stands clear of all that is in the way at that height; where
-    /// there is no room for them there, the clear place nearest to those bounds.
+    /// there is no room for them there, the clear place nearest to those bounds. It never lies outside
+    /// <paramref name="stage"/>, where they would not be seen, even when nothing there is clear.
     /// </summary>
     /// <param name="exempt">Whoever it is, and those with whom they go about, who are never in their way.</param>
     /// <param name="isCompanion">Whether they keep clear of everybody, and not only of those in a talk.</param>
+    /// <param name="stage">Where their feet may be, such as between the walls of a room; anywhere when null.</param>
     public static float Spot(
-        Vector2 feet, float from, float to, float girth, IReadOnlyCollection<Node> exempt, bool isCompanion = false)
+        Vector2 feet, float from, float to, float girth, IReadOnlyCollection<Node> exempt, bool isCompanion = false,
+        (float Left, float Right)? stage = null)
     {
-        var best = Maths.Clamp(feet.X, from, to);
+        var (left, right) = stage ?? (float.NegativeInfinity, float.PositiveInfinity);
+        var best = Maths.Clamp(Maths.Clamp(feet.X, from, to), left, right);
         if (IsClear(feet with { X = best }, girth, exempt, isCompanion)) return best;
         var (found, cost) = (best, (Outside: float.PositiveInfinity, Away: float.PositiveInfinity));
         foreach (var span in Present)
@@ -41,6 +48,7 @@ public sealed class KeepClear : Component
             if (!span.IsInTheWay(feet.Y, exempt, isCompanion)) continue;
             foreach (var edge in (ReadOnlySpan<float>)[span.Left - girth, span.Right + girth])
             {
+                if (edge < left || edge > right) continue;
                 var costs = (Outside: MathF.Max(MathF.Max(from - edge, edge - to), 0), Away: MathF.Abs(edge - feet.X));
                 if (costs.CompareTo(cost) < 0 && IsClear(feet with { X = edge }, girth, exempt, isCompanion))
                     (found, cost) = (edge, costs);
@@ -66,9 +74,9 @@ public sealed class KeepClear : Component
 
     protected override void OnDisable() => Present.Remove(this);
 
-    private float Left => Node.Position.X - HalfWidth + Hair;
+    private float Left => Node.Position.X + Offset - HalfWidth + Hair;
 
-    private float Right => Node.Position.X + HalfWidth - Hair;
+    private float Right => Node.Position.X + Offset + HalfWidth - Hair;
 
     private bool IsInTheWay(float height, IReadOnlyCollection<Node> exempt, bool isCompanion) =>
         MathF.Abs(Node.Position.Y - height) < Reach && !exempt.Contains(Node)

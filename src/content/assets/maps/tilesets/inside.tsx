@@ -34,6 +34,7 @@
  <tile id="5">
   <properties>
    <property name="flat" type="bool" value="true"/>
+   <property name="perFooting" type="bool" value="true"/>
   </properties>
   <image width="130" height="1060" source="../../art/inside/end-wall.svg"/>
  </tile>
