@@ -38,7 +38,7 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
 
     public static void SetInitialPositionAsCheckpoint()
     {
-        if (Instance is not { } manager || IsRespawning) return;
+        if (Instance is not { } manager) return;
         manager.initialPosition = manager.Node.Position;
         if (ScreenHandler.Instance is { } rooms) manager.lastCheckPointRoom.IntField = rooms.CurrentScreen;
     }
