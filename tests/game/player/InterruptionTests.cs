@@ -55,6 +55,46 @@ public class InterruptionTests
         AbilityTests.AssertUnhindered(game.Wait(4));
     }
 
+    /// <summary>The first mishap, the seconds until the second, and the second.</summary>
+    [Theory]
+    [InlineData(Mishap.FatalBlow, 0, Mishap.Hazard)]
+    [InlineData(Mishap.FatalBlow, 0.1f, Mishap.Hazard)]
+    [InlineData(Mishap.FatalBlow, 1.2f, Mishap.Hazard)]
+    [InlineData(Mishap.Hazard, 0.5f, Mishap.Hazard)]
+    [InlineData(Mishap.FatalBlow, 1, Mishap.FatalBlow)]
+    [InlineData(Mishap.FatalBlow, 3, Mishap.FatalBlow)]
+    public void Mishaps_that_come_together_darken_the_screen_once_and_give_everything_back(Mishap first, float gap, Mishap second)
+    {
+        using var game = Mornings.Of(5).Open("Day_5_Neighborhood");
+        var you = new Walkthrough(game).Settle().SaveAtShrine();
+        you.WalkTo(22).Game.Wait(1.5f);
+        var (player, curtain) = (game.Find<PlayerController>(), FollowCamera.Current!.Curtain);
+        var (darkenings, wasDark) = (0, false);
+        game.AfterFrame = () =>
+        {
+            if (curtain.Cover >= 1 && !wasDark) darkenings++;
+            wasDark = curtain.Cover >= 1;
+        };
+
+        Combat.CurrentHealth.Int = 3;
+        Suffer(game, first);
+        game.Wait(gap);
+        Suffer(game, second);
+        var died = !Combat.Alive.Bool;
+        game.Wait(12);
+        game.AfterFrame = null;
+
+        Assert.Equal(1, darkenings);
+        AbilityTests.AssertUnhindered(game);
+        Assert.True(you.Pilot.IsGrounded && player.Sprite.Enabled && !player.Rigidbody.IsKinematic, "Adrift.");
+        Assert.True(Combat.Alive.Bool && Combat.CurrentHealth.Int > 0 && MenuManager.PauseEnabled, "Shut out.");
+        Assert.Equal((0, 1), (curtain.Cover, Time.Scale));
+        if (died) Assert.Equal(you.Marker("NeighborhoodSave").X, you.Pilot.Foot.X, 1f);
+        var from = you.Pilot.Foot.X;
+        game.Hold(Key.Right).Wait(0.5f).Release(Key.Right);
+        Assert.InRange(you.Pilot.Foot.X - from, 5, 8);
+    }
+
     private static void Begin(TestGame game, Move move)
     {
         Items.OmamoriCharges.Refill();

@@ -72,6 +72,20 @@ public sealed class RatingPromptTests : IDisposable
     }
 
     [Fact]
+    public void Back_on_a_prompt_over_a_menu_closes_the_prompt_alone()
+    {
+        using var game = service.Start().Await(() => Stage.SceneName == "MainMenu").Wait(1).Choose("Title/extras");
+        var extras = MenuManager.Required.Top;
+
+        Stage.Root.Add(new TBVornaxDemo.GameStub()).OpenRateUs();
+        game.Until(() => IsShown, within: 3).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+
+        Assert.False(IsShown);
+        Assert.NotNull(extras);
+        Assert.Same(extras, MenuManager.Required.Top);
+    }
+
+    [Fact]
     public void A_visit_that_finds_no_manager_does_not_use_up_the_prompt()
     {
         using var game = TestGame.On(_ => { }).ExpectError("RateMeManager is null!");
@@ -104,6 +118,21 @@ public sealed class RatingPromptTests : IDisposable
 
         game.Hold(Key.Right).Wait(0.5f);
         Assert.True(player.Position.X > stood.X + 1);
+    }
+
+    [Fact]
+    public void Nothing_reaches_the_player_while_the_prompt_holds_her_controls()
+    {
+        var start = Pilot.Marker("Susuki", "Reward");
+        using var game = Field.At("Susuki", start, furnish: place => place.AddEnemy(Field.Marker("Walker1", start)));
+        Stage.Root.Child("Rating").Add(new RateMeManager { _rateMeSettings = new() { ShowRateMeAfterMinutes = 0.02f } });
+
+        game.Until(() => IsShown, within: 3);
+        var hearts = Combat.CurrentHealth.Int;
+        game.Wait(8);
+        Assert.Equal(hearts, Combat.CurrentHealth.Int);
+
+        game.Press(Key.Escape).Until(() => Combat.CurrentHealth.Int < hearts, within: 10);
     }
 
     [Fact]

@@ -28,33 +28,34 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
     public Vector3 initialPosition;
 
     private Vector3 currentPosition;
-    private GameEvent? cause;
+    private bool respawning;
 
     /// <summary>Whether a death or a hazard has taken over the player and the screen.</summary>
-    public static bool IsRespawning => IsInstance && Instance!.cause is not null;
+    public static bool IsRespawning => IsInstance && Instance!.respawning;
 
     private Body Body => playerRigidbody_Data.Rigidbody ?? Node.Require<Body>();
     private static Curtain? Curtain => FollowCamera.Current?.Curtain;
 
     public static void SetInitialPositionAsCheckpoint()
     {
-        if (Instance is not { } manager || IsRespawning) return;
+        if (Instance is not { } manager) return;
         manager.initialPosition = manager.Node.Position;
         if (ScreenHandler.Instance is { } rooms) manager.lastCheckPointRoom.IntField = rooms.CurrentScreen;
     }
 
     public static void AutoSetCheckpointPosition() => SetInitialPositionAsCheckpoint();
 
-    /// <summary>A death overrules a hazard, and a change of scene overrules both.</summary>
     public void OnEventRaised(GameEvent raised)
     {
-        if (cause == OnDie || cause == raised || SwitchScene_Action.IsLeaving) return;
-        cause = raised;
-        StopAllRoutines();
-        CancelCalls();
+        if (raised != OnDie && raised != OnTakeSpecialDamage) return;
+        respawning = true;
+
+        // The sequence waits on the curtain itself, so what a door or a passage asked of it must not run at its ends.
         if (Curtain is { } curtain) curtain.ExitEnded = curtain.EnterEnded = null;
         InputManager.Instance?.DisablePlayerInputs();
         DisableInput.BoolField = true;
+
+        // A pause would stop the game-time waits behind a covered screen, and the return would set time running under it.
         MenuManager.PauseEnabled = false;
         currentPosition = Node.Position;
         StartRoutine(raised == OnDie ? Die() : FallIn());
@@ -82,38 +83,72 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
     private IEnumerator<Wait> Die()
     {
         playerAnimator_Data.Animator?.RealTime = true;
-        for (var timer = 0f; timer <= initialDelay; timer += Time.RealDelta) yield return Hold();
-        yield return Wait.For(StartTransitionExit());
+        var step = 0;
+        for (var timer = 0f; timer <= initialDelay; timer += Time.RealDelta) yield return LieStill(step++);
+        Curtain?.Exit();
+        for (step = 0; Curtain is { IsMoving: true }; step++) yield return StayDown(step);
 
         // The blow that killed may have left the game in its hit-stop.
         Time.Scale = 1;
         CallLater(TeleportAndFade, 0.8f);
-        while (true) yield return Hold();
+        for (; ; step++) yield return StayDown(step);
+    }
+
+    /// <summary>One frame of the body lying where it fell, the first steps of a cycle of three.</summary>
+    private Wait LieStill(int step)
+    {
+        KeepInputOff();
+        switch (step % 3)
+        {
+            case 0: Body.IsKinematic = true; break;
+            case 1: Node.Position = currentPosition; break;
+            default: Lift(); break;
+        }
+
+        return Wait.Frame;
+    }
+
+    /// <summary>One frame of the body held behind the covered screen, in a cycle of three.</summary>
+    private Wait StayDown(int step)
+    {
+        KeepInputOff();
+        switch (step % 3)
+        {
+            case 0: Node.Position = currentPosition; break;
+            case 1: PlaceBody(currentPosition); break;
+            default: Body.IsKinematic = true; break;
+        }
+
+        return Wait.Frame;
     }
 
     private IEnumerator<Wait> FallIn()
     {
-        for (var timer = Time.Delta; timer <= 0.075f; timer += Time.Delta) yield return Hold();
-        yield return Wait.For(StartTransitionExit());
-        CallLater(TeleportAndFadeSpecial, 0.5f);
-        while (true) yield return Hold();
-    }
-
-    private IEnumerator<Wait> StartTransitionExit()
-    {
-        while (SwitchScene_Action.IsLeaving) yield return Hold();
+        for (var timer = Time.Delta; timer <= 0.075f; timer += Time.Delta) yield return HoldAbove();
         Curtain?.Exit();
-        while (Curtain is { IsMoving: true }) yield return Hold();
+        while (Curtain is { IsMoving: true }) yield return HoldAbove();
+        CallLater(TeleportAndFadeSpecial, 0.5f);
+        while (true) yield return HoldAbove();
     }
 
-    /// <summary>Keeps the body where it fell for this frame.</summary>
-    private Wait Hold()
+    private Wait HoldAbove()
     {
-        // The stun of an earlier blow gives the controls back when it ends, which is too soon here.
+        KeepInputOff();
+        Lift();
+        return Wait.Frame;
+    }
+
+    /// <summary>The stun of an earlier blow gives the controls back when it ends, which is too soon here.</summary>
+    private void KeepInputOff()
+    {
         Input.Player.SetMapEnabled((int)MapCategories.Player, false);
         DisableInput.BoolField = true;
+    }
+
+    private void Lift()
+    {
         PlaceBody(currentPosition);
-        return Wait.Frame;
+        Body.Velocity = Vector3.UnitY;
     }
 
     private void PlaceBody(Vector3 position)
@@ -126,23 +161,35 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
 
     private void TeleportAndFade()
     {
+        StopAllRoutines();
         ObjectPooler.Instance?.ReturnAllObjects();
         StepsSound.skipNextLand = true;
         var checkpoint = lastCheckPoint.Transform;
         var target = checkpoint?.Position ?? initialPosition;
         Log.Info($"<color=yellow> {(checkpoint is null ? "TeleportToInitialPos" : "TeleportToLastCheckPoint")} {target}</color>");
         ReopenRoom();
+        playerSprite_Data.value?.FlipX = checkPointFlipX.Bool;
         onTeleport.Invoke();
-        MoveTo(target, checkPointFlipX);
+        Body.Velocity = Vector3.Zero;
+        AirMovement2D_Action.lastFallVelocity = 0;
         playerAnimator_Data.Animator?.RealTime = false;
+        StartRoutine(ChangePosition(target));
         StateControllerBase.ResetList();
-        StartRoutine(Revive(target));
+        StartRoutine(Revive());
     }
 
-    private IEnumerator<Wait> Revive(Vector3 target)
+    private IEnumerator<Wait> ChangePosition(Vector3 target)
     {
-        // The reset of the state machines may have sent the player's own back to where the scene began.
-        PlaceBody(target);
+        Body.IsKinematic = true;
+        yield return Wait.Frame;
+        Node.Position = target;
+        FollowCamera.Current?.MoveInstantly(target.XY());
+        yield return Wait.Frame;
+        Body.IsKinematic = false;
+    }
+
+    private IEnumerator<Wait> Revive()
+    {
         yield return Wait.Seconds(0.2f);
         onRevive.Invoke();
         yield return Wait.Seconds(1);
@@ -150,25 +197,26 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
         yield return Wait.For(StartTransitionEnter());
         PhysicsManager.Instance?.StopInvincibility();
         playerAnimator_Data.Animator?.Play("WakeUp");
-
-        // From here on the player can be hurt, and so die, again.
-        cause = null;
         yield return Wait.Seconds(WakeUpDuration);
         EnableInputsAfterWakeUp();
     }
 
     private void TeleportAndFadeSpecial()
     {
+        StopAllRoutines();
+
+        // Water met before any firm ground was is left for the checkpoint, or for where the player began.
         var firmGround = lastCheckPointForSpecialDamage.Transform;
         if (firmGround is null) ReopenRoom();
         var target = (firmGround ?? lastCheckPoint.Transform)?.Position ?? initialPosition;
-        MoveTo(target with { Z = Node.Position.Z }, firmGround is null ? checkPointFlipX : checkPointFlipXForSpecialDamage);
+        PlaceBody(target with { Z = Node.Position.Z });
+        playerSprite_Data.value?.FlipX = (firmGround is null ? checkPointFlipX : checkPointFlipXForSpecialDamage).Bool;
+        FollowCamera.Current?.MoveInstantly(target.XY());
         StartRoutine(Recover());
 
         IEnumerator<Wait> Recover()
         {
             yield return Wait.For(StartTransitionEnter());
-            cause = null;
             EnableInputsAfterWakeUp();
         }
     }
@@ -177,14 +225,6 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
     {
         Curtain?.Enter();
         while (Curtain is { IsMoving: true }) yield return Wait.Frame;
-    }
-
-    private void MoveTo(Vector3 target, ScriptableBoolean facingRight)
-    {
-        StopAllRoutines();
-        PlaceBody(target);
-        playerSprite_Data.value?.FlipX = facingRight.Bool;
-        FollowCamera.Current?.MoveInstantly(target.XY());
     }
 
     /// <summary>The room's own trigger, met on arrival, must not open anything again.</summary>
@@ -201,6 +241,7 @@ public sealed class PlayerCheckPointManager : ComponentSingleton<PlayerCheckPoin
 
     private void EnableInputsAfterWakeUp()
     {
+        respawning = false;
         InputManager.Instance?.EnablePlayerInputs();
         DisableInput.BoolField = false;
         MenuManager.PauseEnabled = true;
