@@ -73,7 +73,10 @@ public sealed class StagingTests
         watch.AssertTidy();
     }
 
-    /// <summary>Ruzaz goes on past the pitcher and her bucket to the swings, where the way up to the balcony begins.</summary>
+    /// <summary>
+    /// Ruzaz goes on past the pitcher and her bucket to the swings, where the way up to the balcony begins, and Zaz, who goes
+    /// no further, waits at their foot.
+    /// </summary>
     [Fact]
     public void Zaz_comes_across_the_school_yard_into_view_beside_the_swings()
     {
@@ -82,9 +85,10 @@ public sealed class StagingTests
 
         you.WalkTo("Spot3").Game.Wait(3);
 
-        var zaz = game.Find<FollowingZaz>().Node.Position.X;
+        var zaz = game.Find<FollowingZaz>();
         var view = Camera.Main!.VisibleArea(0);
-        Assert.InRange(zaz, view.Min.X + 1, view.Max.X - 1);
+        Assert.InRange(zaz.Node.Position.X, view.Min.X + 1, view.Max.X - 1);
+        Assert.InRange(MathF.Abs(zaz.Node.Position.X - you.Pilot.Foot.X), 0, zaz.distanceToPlayer);
         watch.AssertTidy();
     }
 
