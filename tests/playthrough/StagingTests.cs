@@ -73,10 +73,59 @@ public sealed class StagingTests
         watch.AssertTidy();
     }
 
+    /// <summary>
+    /// Ruzaz goes on past the pitcher and her bucket to the swings, where the way up to the balcony begins, and Zaz, who goes
+    /// no further, waits at their foot.
+    /// </summary>
+    [Fact]
+    public void Zaz_comes_across_the_school_yard_into_view_beside_the_swings()
+    {
+        using var game = Mornings.Of(2);
+        var (you, watch) = WithTheBat(game);
+
+        you.WalkTo("Spot3").Game.Wait(3);
+
+        var zaz = game.Find<FollowingZaz>();
+        var view = Camera.Main!.VisibleArea(0);
+        Assert.InRange(zaz.Node.Position.X, view.Min.X + 1, view.Max.X - 1);
+        Assert.InRange(MathF.Abs(zaz.Node.Position.X - you.Pilot.Foot.X), 0, zaz.distanceToPlayer);
+        watch.AssertTidy();
+    }
+
+    /// <summary>He watches where the batting can be seen, and stays out from between the plate and the mound.</summary>
+    [Fact]
+    public void Zaz_watches_the_batting_practice_in_view_and_clear_of_the_pitches()
+    {
+        using var game = Mornings.Of(2);
+        var (you, watch) = WithTheBat(game);
+        var (plate, mound) = (you.Marker("Batter").X, you.Marker("Pitcher").X);
+        var standing = new SortedSet<float>();
+        game.AfterFrame += () =>
+        {
+            if (Stage.Find<PitchedBall>() is not { IsInPlay: true }) return;
+            var zaz = game.Find<FollowingZaz>().Node.Position.X;
+            var view = Camera.Main!.VisibleArea(0);
+            if ((zaz > plate && zaz < mound) || zaz - 1 < view.Min.X || zaz + 1 > view.Max.X) standing.Add(MathF.Round(zaz, 1));
+        };
+
+        you.Bat().Did(Day2.Practise);
+
+        Assert.True(standing.Count == 0, $"While the ball flies, Zaz stands at {string.Join(", ", standing)}");
+        watch.AssertTidy();
+    }
+
     private static void TalkAfterPassing(Walkthrough you, string who)
     {
         var x = you.Game.Find(who).Position.X;
         you.WalkTo(x - 4).WalkTo(x - 1.8f).Interact();
+    }
+
+    /// <summary>Ruzaz has come into the school yard and borrowed a bat by the plate.</summary>
+    private static (Walkthrough, StagingWatch) WithTheBat(TestGame game)
+    {
+        var (you, watch) = Watched(game);
+        you.GoTo(Site.Town).Did(Day2.SeeObo).GoTo(Site.School).WalkTo("Batter").Did(Day2.BorrowABat);
+        return (you, watch);
     }
 
     private static (Walkthrough, StagingWatch) Watched(TestGame game)

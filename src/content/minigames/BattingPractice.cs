@@ -69,6 +69,7 @@ public static class BattingPractice
         run.Do(() => practice.Enabled = false).Do(music.Stop).Do(tally.Hide)
             .Do(() => CameraController.Zoom(false, Zoom)).LookBack();
         level.Spot("Batter", height: 3.6f, caption: "Batting/Name").Plays(run, () => Items.Bat.IsOwned && IsOnTheMound());
+        KeepTheLaneClear(level, mound, () => practice.Enabled);
         level.Cutscene(at: "BattingGround", when: () => Passed.IsSet && IsOnTheMound()).Meet(deruri).Say(Signed);
 
         bool IsOnTheMound() => deruri.Node.Active && MathF.Abs(deruri.Node.Position.X - mound.X) < 1;
@@ -83,6 +84,14 @@ public static class BattingPractice
             deruri.Actor.FacePlayer();
             deruri.Actor.Play("Pitch");
         }
+    }
+
+    /// <summary>While the pitches come, nobody stands between the plate and the mound, in the way of the ball.</summary>
+    private static void KeepTheLaneClear(Level level, Vector3 mound, Func<bool> whilePitching)
+    {
+        var plate = level.At("Batter");
+        var half = (mound.X - plate.Position.X) / 2;
+        plate.Add(new KeepClear { HalfWidth = MathF.Abs(half), Offset = half, While = whilePitching });
     }
 
     private static DeruriBatMinigame AddAnswers(Node node)

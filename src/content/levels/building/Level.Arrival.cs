@@ -65,7 +65,9 @@ public sealed partial class Level
 
         if (Place.Has(ZazWaits))
         {
-            var post = At(ZazWaits);
+            // He stops his distance short of what he goes to, so he goes to a point that far past the edge, and stops at it.
+            var (edge, shrine) = LevelGround;
+            var post = At(ZazWaits, right: MathF.Sign(edge - shrine) * Zaz.distanceToPlayer);
             Zaz.Follow(true);
             When(ZazCanFollow, Zaz.CancelOverwrittenTarget, otherwise: () => Zaz.OverwriteTarget(post));
         }
@@ -92,10 +94,14 @@ public sealed partial class Level
         get
         {
             if (!Place.Has(ZazWaits)) return () => true;
-            var (edge, shrine) = (Place.Marker(ZazWaits).Foot.X, Place.Marker(Site.Shrines[0].AssetName).Foot.X);
+            var (edge, shrine) = LevelGround;
             return () => Player.Node.Position.X < edge == shrine < edge;
         }
     }
+
+    /// <summary>Where the level ground that Zaz keeps to ends, and the shrine on it.</summary>
+    private (float Edge, float Shrine) LevelGround =>
+        (Place.Marker(ZazWaits).Foot.X, Place.Marker(Site.Shrines[0].AssetName).Foot.X);
 
     /// <summary>An object where the player's own is when she stands on a marker.</summary>
     private Node StandingAt(string marker, float right = 0) => At(marker, right, up: Ruzaz.HalfHeight + 0.02f);
