@@ -74,16 +74,19 @@ public sealed class StagingTests
     }
 
     /// <summary>
-    /// Ruzaz goes on past the pitcher and her bucket to the swings, where the way up to the balcony begins, and Zaz, who goes
-    /// no further, waits at their foot.
+    /// Ruzaz goes on past the pitcher and her bucket to the swings, the shed and the hall door, and Zaz comes along the level
+    /// yard to stand in view beside her.
     /// </summary>
-    [Fact]
-    public void Zaz_comes_across_the_school_yard_into_view_beside_the_swings()
+    [Theory]
+    [InlineData("Spot3")]
+    [InlineData("Spot4")]
+    [InlineData("HallDoor")]
+    public void Zaz_comes_across_the_school_yard_into_view_beside_the_player(string spot)
     {
         using var game = Mornings.Of(2);
         var (you, watch) = WithTheBat(game);
 
-        you.WalkTo("Spot3").Game.Wait(3);
+        you.WalkTo(spot).Game.Wait(3);
 
         var zaz = game.Find<FollowingZaz>();
         var view = Camera.Main!.VisibleArea(0);
