@@ -163,15 +163,18 @@ public sealed class ArcadeEnemyTests
     }
 
     [Fact]
-    public void Hits_on_the_body_spark_and_whiten_the_dragon_a_bomb_takes_six_health_and_links_and_it_dies_once()
+    public void Hits_spark_whiten_and_open_its_mouth_each_lost_link_speeds_it_and_it_dies_once_in_explosions()
     {
         using var game = With();
         var dragon = Manager.level4Boss.Spawn().Require<rg_DragonBoss>();
         game.Frames(2);
+        var (speed, steering, lost) = (dragon.moveSpeed, dragon.rotationSpeed, dragon.links.Count - 1);
         var tail = dragon.links[^1];
         tail.Send("GetDamaged");
         Assert.Single(Stage.FindAll<rg_AutoDespawn>(), spark => Vector3.Distance(spark.Node.Position, tail.Position) < 0.01f);
         Assert.All(Flashes(dragon), amount => Assert.Equal(1, amount));
+        game.Frames(1);
+        Assert.Contains(dragon.rend.Sprite, OpenMouths(dragon));
         game.Wait(0.15f);
         Assert.All(Flashes(dragon), amount => Assert.Equal(0, amount));
 
@@ -180,8 +183,13 @@ public sealed class ArcadeEnemyTests
 
         dragon.Node.Send("GetDamagedFromBomb", 6);
         Assert.Equal((1, 1, 10 + 11 + 12 + 13 + 14 + 15), (dragon.health, dragon.links.Count, Manager.score));
+        Assert.Equal(speed + lost * dragon.speedIncreaseOnLinkLost, dragon.moveSpeed, 0.001f);
+        Assert.Equal(steering + lost * dragon.rotationSpeedIncreaseOnLinkLost, dragon.rotationSpeed, 0.001f);
 
         dragon.GetDamaged();
+        Assert.True(dragon.isDead);
+        game.Wait(0.3f);
+        Assert.Contains(Stage.FindAll<rg_AutoDespawn>(), boom => boom.Node.Name.StartsWith(Manager.explosionEffectName));
         dragon.links[0].Send("GetDamaged");
         dragon.GetDamagedFromBomb(6);
         game.Until(() => Manager.Level == 2 && Manager.levelStarted).Wait(1);
@@ -221,6 +229,12 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(4, ice.DistinctBy(shot => shot.direction).Count());
         Assert.All(ice, shot => Assert.True(Vector3.Distance(shot.Node.Position, dragon.links[^1].Position) < 0.5f));
     }
+
+    private static Sprite?[] OpenMouths(rg_DragonBoss dragon) =>
+    [
+        dragon.lookFrontOpenMouth, dragon.lookHorizontalOpenMouth, dragon.lookDiagonalUpOpenMouth,
+        dragon.lookDiagonalDownOpenMouth,
+    ];
 
     /// <summary>How white the head and each piece of the body are drawn.</summary>
     private static IEnumerable<float> Flashes(rg_DragonBoss dragon) =>

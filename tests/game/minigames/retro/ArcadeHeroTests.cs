@@ -153,7 +153,21 @@ public sealed class ArcadeHeroTests
 
         Assert.False(item.Active);
         Assert.Equal(
-            (score, lives, enemies, shots), (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.Count));
+            (score, lives, enemies, shots),
+            (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.DistinctBy(shot => shot.direction).Count()));
+    }
+
+    [Fact]
+    public void A_triple_shot_fans_out_again_each_quarter_second_and_stops_after_five_seconds()
+    {
+        using var game = With().Frames(2);
+        var item = game.Find("Arcade_MultiShuriken(Clone)");
+        (item.Position, item.Active) = (Hero.Node.Position, true);
+
+        game.Wait(0.3f);
+        Assert.Equal(6, Shots.Count);
+        game.Until(() => Hero.multiShurikenTimeRemaining <= 0, within: 5.1f).Wait(1);
+        Assert.Empty(Shots);
     }
 
     [Fact]
