@@ -22,6 +22,10 @@ public sealed class ArcadeCabinetTests
 
         Manager.AddScore(Manager.scoreForExtraLife - 31, applyMultiplier: false);
         Assert.Equal((6, 5), (Hero.remainingLives, Overlay.lifeImages.Count(life => life.Enabled)));
+        Manager.AddScore(Manager.scoreForExtraLife - 1, applyMultiplier: false);
+        Assert.Equal(6, Hero.remainingLives);
+        Manager.AddScore(1, applyMultiplier: false);
+        Assert.Equal(7, Hero.remainingLives);
         for (var i = 0; i < 9; i++) Manager.AddScore(Manager.scoreForExtraLife, applyMultiplier: false);
         Assert.Equal(13, Hero.remainingLives);
     }
