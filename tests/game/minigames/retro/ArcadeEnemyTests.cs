@@ -188,6 +188,7 @@ public sealed class ArcadeEnemyTests
 
         dragon.GetDamaged();
         Assert.True(dragon.isDead);
+        Assert.Equal((false, false), (dragon.col.Enabled, dragon.links[0].Require<Collider>().Enabled));
         game.Wait(0.3f);
         Assert.Contains(Stage.FindAll<rg_AutoDespawn>(), boom => boom.Node.Name.StartsWith(Manager.explosionEffectName));
         dragon.links[0].Send("GetDamaged");
