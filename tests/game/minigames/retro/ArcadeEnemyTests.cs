@@ -208,6 +208,9 @@ public sealed class ArcadeEnemyTests
         game.Frames(3);
         var twins = Stage.FindAll<rg_DragonBoss>();
         Assert.Equal((2, gold.healthAtOrLessThan - 1), (twins.Count, gold.health));
+        // They hatch one above the other, a head's height apart, and fly off from there.
+        var apart = twins.Select(twin => twin.Node.Position).OrderBy(at => at.Y).Aggregate((lower, upper) => upper - lower);
+        Assert.True(MathF.Abs(apart.X) < 0.2f && MathF.Abs(apart.Y - 1) < 0.2f, $"twins {apart} apart");
         twins[0].GetDamagedFromBomb(99);
         Assert.True(game.Wait(3).Find<rg_GameManager>().levelStarted);
         twins[1].GetDamagedFromBomb(99);
