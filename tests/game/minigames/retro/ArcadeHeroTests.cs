@@ -37,6 +37,22 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
+    public void The_hero_stands_runs_jumps_falls_and_throws_in_the_pose_of_each()
+    {
+        using var game = With();
+        game.Wait(0.3f);
+        Assert.Equal("Idle", Hero.anim.StateName);
+        game.Hold(Key.Right).Frames(3);
+        Assert.Equal("Run", Hero.anim.StateName);
+        game.Release(Key.Right).Hold(Key.Space).Frames(3);
+        Assert.Equal("Jump", Hero.anim.StateName);
+        game.Release(Key.Space).Until(() => Hero.rb.Velocity.Y < 0).Frames(2);
+        Assert.Equal("Fall", Hero.anim.StateName);
+        game.Until(() => Hero.isGrounded).Wait(0.5f).Press(Key.J).Frames(2);
+        Assert.Equal("Shoot", Hero.anim.StateName);
+    }
+
+    [Fact]
     public void A_throw_roots_the_hero_for_a_moment_an_early_press_is_kept_and_the_screen_has_an_edge()
     {
         using var game = With();
