@@ -136,7 +136,11 @@ public class AbilityTests
         using var game = Start();
         var rain = RainAbilityHandler.Instance!;
 
-        game.Hold(Key.F).Wait(5).Release(Key.F).Wait(1).Hold(Key.F).Wait(1).Release(Key.F);
+        // Halfway through its swell the rain falls and sounds at half strength.
+        game.Hold(Key.F).Wait(1.25f);
+        Assert.InRange(rain.rainParticles.Rate, 90, 160);
+        Assert.InRange(rain.rainSound.Volume, 0.35f, 0.65f);
+        game.Wait(3.75f).Release(Key.F).Wait(1).Hold(Key.F).Wait(1).Release(Key.F);
         Assert.Equal((false, 250, 1), (rain.isRaining, rain.rainParticles.Rate, rain.rainSound.Volume));
 
         game.Wait(4);
