@@ -67,6 +67,26 @@ public class BattingTests
         Assert.Equal(2, game.Frames(2).Find<DeruriBatMinigame>().numberOfHits);
     }
 
+    [Fact]
+    public void A_hit_ball_flies_away_from_the_batter_on_an_arc_that_bends_down()
+    {
+        using var game = AtSchool();
+        var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
+        var hit = false;
+        ball.OnHit.Add(() => hit = true);
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+        you.ReadUntil(() => ball.IsInPlay).Game.Until(() => ball.Node.Position.X - you.Pilot.Foot.X < 4).Press(Key.J);
+
+        List<Vector3> flight = [];
+        for (game.Until(() => hit); ball.IsInPlay; game.Frames(1)) flight.Add(ball.Node.Position);
+
+        var steps = flight.Zip(flight.Skip(1), (from, to) => to - from).ToList();
+        Assert.True(steps.Count > 20, $"The ball flew for only {steps.Count} frames.");
+        Assert.All(steps, step => Assert.True(step.X > 0, "The hit ball flies back towards the batter."));
+        Assert.True(flight[^1].Y > flight[0].Y, "The hit ball does not rise.");
+        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second.Y < pair.First.Y, "The hit ball's climb does not slow."));
+    }
+
     /// <summary>Moments of the third pitch, by where the ball is, or of its answer.</summary>
     public enum Moment { LeavingTheHand, HalfWay, WithinReach, FlyingOff, Answer }
 

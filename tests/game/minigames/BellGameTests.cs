@@ -115,5 +115,37 @@ public sealed class BellGameTests : IDisposable
         Assert.Equal((1, true), (rings, bell.available));
     }
 
+    [Fact]
+    public void Every_bell_takes_part_and_each_bell_of_a_row_is_seen_to_swing()
+    {
+        bells.overwriteNumberOfSequences = 6;
+        bells.Enabled = true;
+        HashSet<int> drawn = [];
+
+        for (var row = 1; row <= 6; row++)
+        {
+            game.Until(() => starts == row);
+            var swinging = Swinging();
+            HashSet<int> rung = [];
+            for (var shown = 0f; shown < 0.75f * bells.randomSequence.Count + 0.5f; shown += Time.Delta)
+            {
+                game.Frames(1);
+                var now = Swinging();
+                rung.UnionWith(now.Except(swinging));
+                swinging = now;
+            }
+
+            Assert.Equal(bells.randomSequence.ToHashSet(), rung);
+            drawn.UnionWith(bells.randomSequence);
+            game.Strike(bells.randomSequence);
+        }
+
+        Assert.Equal([1, 2, 3, 4], drawn.Order());
+    }
+
+    /// <summary>The bells, numbered from 1, that are swinging now.</summary>
+    private int[] Swinging() =>
+        [.. Enumerable.Range(1, bells.mainBells.Length).Where(bell => bells.mainBells[bell - 1].IsIn("Right") || bells.mainBells[bell - 1].IsIn("Left"))];
+
     private void AwaitTurn() => game.Until(() => bells.waitingForPlayer);
 }

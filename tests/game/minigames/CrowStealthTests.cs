@@ -24,6 +24,18 @@ public sealed class CrowStealthTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_starts_facing_the_way_it_glides(bool startsOnRight)
+    {
+        using var game = Field(playerX: 0, startsOnRight).Wait(1);
+
+        // Unflipped and unmirrored, the crow's picture faces left.
+        var facesRight = crow.sprite.FlipX != crow.sprite.Node.WorldScale.X < 0;
+        Assert.Equal((!startsOnRight, !startsOnRight), (facesRight, crow.movingToRight));
+    }
+
+    [Theory]
     [InlineData(false, 50, true, true)]
     [InlineData(false, -50, true, false)]
     [InlineData(false, 50, false, false)]
