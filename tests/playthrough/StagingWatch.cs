@@ -4,7 +4,7 @@ namespace Orrwn.Tests;
 /// Watches play, frame by frame, for staging that looks unfinished: Zaz or anybody of the town at rest in a fire or in
 /// front of a bed, a shrine, the arcade's cabinet or an easel; Zaz at rest in front of a door, a passage or anything else
 /// that answers the player, over whoever is saying a line or over Ruzaz, beyond the walls of the room that the player is in,
-/// or out of the camera's view.
+/// or out of the camera's view; and Zaz, as the curtain opens on an arrival, anywhere that he may not rest.
 /// </summary>
 internal sealed class StagingWatch
 {
@@ -23,6 +23,9 @@ internal sealed class StagingWatch
         "inside/hearth", "inside/bed", "town/arcade-cabinet", "susuki/kettle", "susuki/jizo-row", "props/shrine", "props/easel",
     ];
 
+    /// <summary>Further than he runs in a frame: he has been brought to the player, as after a door.</summary>
+    private const float Stride = 1;
+
     /// <summary>How wide anything is that the player walks up to and uses, at the least: a door, a notice, a lamp.</summary>
     private const float Handle = 1;
 
@@ -30,6 +33,8 @@ internal sealed class StagingWatch
     private readonly Dictionary<Node, (float X, int Frames)> stillness = [];
     private (string Scene, int Frame) looked;
     private int framesOverSpeaker, framesOverRuzaz;
+    private bool isBroughtBeside;
+    private float lastX = float.NaN;
     private List<(string What, Rect Area)> landmarks = [];
     private List<(string What, Rect Area)> uses = [];
     private List<Actor> townsfolk = [];
@@ -39,11 +44,23 @@ internal sealed class StagingWatch
     public void Look()
     {
         if (looked.Scene != Stage.SceneName || Time.Frame - looked.Frame > 30) Survey();
-        if (Stage.Find<FollowingZaz>() is { } zaz)
+        var zaz = Stage.Find<FollowingZaz>();
+        var isCovered = FollowCamera.Current?.Curtain.Cover >= 1;
+        var x = zaz?.Node.Position.X ?? float.NaN;
+        isBroughtBeside |= isCovered && MathF.Abs(x - lastX) > Stride;
+        if (!isCovered && isBroughtBeside && zaz is { GoesWithPlayer: true })
+        {
+            Check("Zaz", zaz.Node, "appears");
+            CheckBeside(zaz.Node, "appears");
+        }
+
+        isBroughtBeside &= isCovered;
+        lastX = x;
+        if (zaz is not null)
         {
             var isAtRest = IsAtRest(zaz.Node);
-            if (isAtRest) Check("Zaz", zaz.Node);
-            if (isAtRest && zaz.GoesWithPlayer && IsInSight) CheckBeside(zaz.Node);
+            if (isAtRest) Check("Zaz", zaz.Node, "rests");
+            if (isAtRest && zaz.GoesWithPlayer && IsInSight) CheckBeside(zaz.Node, "rests");
             var speaker = isAtRest ? Speaking() : null;
             var isOver = speaker is not null && MathF.Abs(zaz.Node.Position.X - speaker.Node.Position.X) < 2 * Girth;
             framesOverSpeaker = isOver ? framesOverSpeaker + 1 : 0;
@@ -58,7 +75,7 @@ internal sealed class StagingWatch
         }
 
         foreach (var actor in townsfolk)
-            if (actor.Node.IsActive && IsAtRest(actor.Node)) Check(actor.Node.Name, actor.Node);
+            if (actor.Node.IsActive && IsAtRest(actor.Node)) Check(actor.Node.Name, actor.Node, "rests");
     }
 
     /// <summary>Nothing covers the picture, as the curtain does while the player goes through a door.</summary>
@@ -99,34 +116,34 @@ internal sealed class StagingWatch
         return frames >= Settled;
     }
 
-    private void Check(string who, Node figure) => CheckClearOf(landmarks, who, figure);
+    private void Check(string who, Node figure, string how) => CheckClearOf(landmarks, who, how, figure);
 
     /// <summary>
     /// Zaz, who goes with the player, must be seen with her, and not in front of what she has come to use. A talk's close view
     /// may leave him out, since he would rather step out of it than stand in front of whoever is in it.
     /// </summary>
-    private void CheckBeside(Node zaz)
+    private void CheckBeside(Node zaz, string how)
     {
-        CheckClearOf(uses, "Zaz", zaz);
+        CheckClearOf(uses, "Zaz", how, zaz);
         var feet = zaz.Position;
         if (PlayerController.Instance?.Node.Position is not { } middle) return;
         var isTalking = DialogsHandler.DialogsHandlerManagerInstance is { IsBusy: true };
         if (!isTalking && Camera.Main?.VisibleArea(feet.Z) is { } view && view.Min.X < middle.X && middle.X < view.Max.X
             && (feet.X - Girth < view.Min.X || feet.X + Girth > view.Max.X))
-            faults.Add($"{Stage.SceneName}: Zaz rests out of view at {feet.X:0.#}");
+            faults.Add($"{Stage.SceneName}: Zaz {how} out of view at {feet.X:0.#}");
         var (away, side) = (MathF.Abs(feet.X - middle.X) + Girth, Vector3.UnitX * MathF.Sign(feet.X - middle.X));
         if (Physics.CastRay(middle, side, away, Layers.Walls, out var wall))
-            faults.Add($"{Stage.SceneName}: Zaz rests at {feet.X:0.#}, past the wall at {wall.Point.X:0.#} of Ruzaz's room");
+            faults.Add($"{Stage.SceneName}: Zaz {how} at {feet.X:0.#}, past the wall at {wall.Point.X:0.#} of Ruzaz's room");
     }
 
-    private void CheckClearOf(List<(string What, Rect Area)> things, string who, Node figure)
+    private void CheckClearOf(List<(string What, Rect Area)> things, string who, string how, Node figure)
     {
         var feet = figure.Position.XY();
         foreach (var (what, area) in things)
         {
             var isBeside = MathF.Abs(area.Min.Y - feet.Y) < 1.5f;
             if (isBeside && feet.X + Girth > area.Min.X && feet.X - Girth < area.Max.X)
-                faults.Add($"{Stage.SceneName}: {who} rests in front of {what} at {area.Centre.X:0.#}");
+                faults.Add($"{Stage.SceneName}: {who} {how} in front of {what} at {area.Centre.X:0.#}");
         }
     }
 
