@@ -117,6 +117,29 @@ public sealed class StagingTests
         watch.AssertTidy();
     }
 
+    /// <summary>
+    /// However close she stands when she speaks to somebody, Ruzaz steps back to a speaking distance on her own side, or on the
+    /// other where hers has no room, and turns to face them.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "Mayor", -0.5f, -1)]
+    [InlineData(3, "Mayor", 0.5f, 1)]
+    [InlineData(3, "Lamplighter", -0.5f, -1)]
+    [InlineData(3, "Lamplighter", 0.5f, 1)]
+    public void Ruzaz_steps_to_a_speaking_distance_from_whoever_she_talks_to_and_faces_them(int day, string who, float from, int side)
+    {
+        using var game = Mornings.Of(day);
+        var you = new Walkthrough(game);
+        if (who == "Mayor") you.GoTo(Site.Town);
+        var x = game.Find(who).Position.X;
+
+        you.WalkTo(x + from - 3 * MathF.Sign(from)).WalkTo(x + from);
+        game.Wait(0.7f).Press(Key.E).Wait(1.5f);
+
+        Assert.Equal(x + side * 2.1f, you.Pilot.Foot.X, 0.35f);
+        Assert.Equal(side < 0, game.Find<PlayerController>().Sprite.FlipX);
+    }
+
     private static void TalkAfterPassing(Walkthrough you, string who)
     {
         var x = you.Game.Find(who).Position.X;
