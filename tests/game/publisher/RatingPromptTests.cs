@@ -57,9 +57,13 @@ public sealed class RatingPromptTests : IDisposable
         Publisher.CompleteGame();
         game.Open("MainMenu").Wait(1);
         var selected = Selection.Current.Selected;
-        game.Until(() => IsShown, within: 3).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+        Input.Cursor.Visible = false;
+        game.Until(() => IsShown, within: 3).Wait(0.5f);
+        Assert.True(Input.Cursor.Visible);
+        game.Press(Key.Escape).Wait(0.5f);
 
         Assert.False(IsShown);
+        Assert.False(Input.Cursor.Visible);
         Assert.Same(selected, Selection.Current.Selected);
         Assert.IsType<MainMenu>(MenuManager.Required.Top);
         game.Await(() => service.Names.Contains("Game Completed"));

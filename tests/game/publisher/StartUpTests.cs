@@ -14,7 +14,13 @@ public sealed class StartUpTests : IDisposable
     {
         using var game = TestGame.Start();
 
-        game.Wait(2.8f);
+        var spinner = game.Wait(1).Find<Spinner>().Node;
+        var before = spinner.LocalRotation;
+        game.Wait(0.125f);
+        var turn = Quaternion.Inverse(before) * spinner.LocalRotation;
+        Assert.InRange(2 * MathF.Atan2(turn.Z, turn.W) * 180 / MathF.PI, -50, -40);
+        Assert.False(game.Find<TBVornaxDemo.Controller>().UpdateGameView.Active);
+        game.Wait(1.675f);
         Assert.Equal(SplashScene.Name, Stage.SceneName);
         game.Until(() => Stage.SceneName == TitleScenes.Preloaded, within: 0.4f).Until(() => Stage.SceneName == "MainMenu");
 
