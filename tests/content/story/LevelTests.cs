@@ -136,6 +136,19 @@ public sealed class LevelTests
         }
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void The_notebook_stays_shut_on_the_way_through_a_passage(float after)
+    {
+        using var game = In(Site.Caves, out var you);
+        PlayerController.Instance!.Node.Position = you.Marker("GalleryPassage").WithZ(0) + Vector3.UnitY * 1.4f;
+
+        game.Wait(after).Press(Key.Tab).Wait(0.3f);
+
+        Assert.Null(MenuManager.Required.Top);
+    }
+
     [Fact]
     public void A_chest_a_spring_and_a_charm_give_once_and_are_remembered()
     {
