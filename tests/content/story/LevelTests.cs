@@ -28,6 +28,33 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_door_prompts_at_hand_and_takes_the_player_through_behind_the_curtain_with_its_sounds()
+    {
+        using var game = In(Site.School, out var you);
+        var (door, exit) = (you.Marker("HallDoor"), you.Marker("HallExit"));
+        var prompt = Stage.FindAll<DoorTrigger>(includeInactive: true).MinBy(each => Vector2.Distance(each.Node.Position.XY(), door))!.prompt;
+        var heard = new HashSet<AudioClip?>();
+        game.AfterFrame = () => heard.UnionWith(from source in Stage.FindAll<AudioSource>() where source.IsPlaying select source.Clip);
+        // Beside the door, out of its reach, and nearer to it than to anything else that answers "Interact".
+        var aside = Put(you, door + new Vector2(4, 0)).Pilot.Foot.X;
+
+        heard.Clear();
+        you.WalkTo(door.X);
+        Assert.Equal(("PromptOn", true), (prompt.StateName, heard.Contains(Sounds.PromptIn.clip)));
+
+        heard.Clear();
+        var away = you.WalkTo(aside).Game.Wait(0.5f).Pilot.Foot.X;
+        Assert.Equal(("PromptOff", true), (prompt.StateName, heard.Contains(Sounds.PromptOut.clip)));
+        Assert.Equal(away, game.Press(Key.E).Wait(1.5f).Pilot.Foot.X, tolerance: 0.1f);
+
+        you.WalkTo(door.X);
+        game.Press(Key.E);
+        Assert.Equal(("HidePrompt", true, true), (prompt.StateName, FollowCamera.Current!.Curtain.Cover > 0, heard.Contains(Sounds.DoorOpen.clip)));
+        game.Until(() => Vector2.Distance(you.Pilot.Foot, exit) < 2).Frames(2);
+        Assert.Contains(Sounds.DoorClose.clip, heard);
+    }
+
+    [Fact]
     public void A_hazard_costs_a_heart_and_returns_the_player_to_firm_ground_or_to_the_start()
     {
         using var game = In(Site.Neighborhood, out var you);
@@ -107,6 +134,19 @@ public sealed class LevelTests
             Assert.Equal((true, 1, 0), (Health.Alive, Time.Scale, FollowCamera.Current!.Curtain.Cover));
             Assert.True(MenuManager.PauseEnabled && Camera.Main!.Layers != LayerMask.None);
         }
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void The_notebook_stays_shut_on_the_way_through_a_passage(float after)
+    {
+        using var game = In(Site.Caves, out var you);
+        PlayerController.Instance!.Node.Position = you.Marker("GalleryPassage").WithZ(0) + Vector3.UnitY * 1.4f;
+
+        game.Wait(after).Press(Key.Tab).Wait(0.3f);
+
+        Assert.Null(MenuManager.Required.Top);
     }
 
     [Fact]

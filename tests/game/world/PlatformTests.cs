@@ -36,6 +36,7 @@ public class PlatformTests
     [InlineData(140, "jumps")]
     [InlineData(180, "jumps", "forced")]
     [InlineData(180, "stays", "talking")]
+    [InlineData(180, "stays", "unpressed")]
     public void What_the_jump_button_does_on_a_platform_depends_on_the_stick(
         float degreesFromUp, string result, string? how = null)
     {
@@ -46,9 +47,21 @@ public class PlatformTests
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degreesFromUp));
         game.Pad.SetStick(new(sin, cos));
-        var height = game.Press(Key.PadSouth).Wait(0.25f).Pilot.Foot.Y;
+        if (how != "unpressed") game.Press(Key.PadSouth);
+        var height = game.Wait(0.25f).Pilot.Foot.Y;
 
         Assert.Equal(result, height > 4 ? "jumps" : height < 2 ? "drops" : "stays");
+    }
+
+    [Fact]
+    public void Down_and_jump_on_firm_ground_jump_once_the_player_has_walked_off_a_platform()
+    {
+        using var game = Course.On(Course.Flat, scene => scene.AddOneWay(new(0, 3), 6));
+        game.Pilot.JumpTo(new Vector2(0, 3)).WalkTo(8);
+
+        game.Pad.SetStick(new(0, -1));
+
+        Assert.True(game.Press(Key.PadSouth).Wait(0.25f).Pilot.Foot.Y > 1);
     }
 
     [Theory]
