@@ -1,6 +1,8 @@
 namespace Orrwn.Tests;
 
-/// <summary>Where Zaz comes to rest, tried where he most often stood in the way.</summary>
+/// <summary>
+/// Where Zaz comes to rest, tried where he most often stood in the way, and which way Ruzaz faces where a scene walks her.
+/// </summary>
 public sealed class StagingTests
 {
     /// <summary>How long a player takes over a line.</summary>
@@ -138,6 +140,24 @@ public sealed class StagingTests
 
         Assert.Equal(x + side * 2.1f, you.Pilot.Foot.X, 0.35f);
         Assert.Equal(side < 0, game.Find<PlayerController>().Sprite.FlipX);
+    }
+
+    [Fact]
+    public void Ruzaz_walks_up_to_the_mayor_at_the_gate_and_faces_him_while_he_welcomes_her()
+    {
+        using var game = Mornings.Of(1);
+        var sides = new List<bool>();
+        var you = new Walkthrough(game)
+        {
+            OnLine = () => sides.AddRange(Stage.SceneName == "Day_1_Town" ? [FacesTheMayor()] : []),
+        };
+        you.TalkTo(Cast.Fisher, choices: 1).Use("Lamp2").SaveAtShrine();
+
+        you.GoTo(Site.Town).WalkTo("Mayor");
+
+        Assert.Equal([true], sides.Distinct());
+
+        bool FacesTheMayor() => PlayerVars.Sprite.value!.FlipX == game.Find("Mayor").Position.X > game.Pilot.Foot.X;
     }
 
     private static void TalkAfterPassing(Walkthrough you, string who)

@@ -92,7 +92,7 @@ public sealed class NotebookTests
     }
 
     [Fact]
-    public void The_seventeenth_item_is_on_a_second_page_until_an_earlier_one_goes()
+    public void The_seventeenth_item_is_on_a_second_page_until_an_earlier_one_goes_and_the_page_with_it()
     {
         using var game = Mornings.Of(2);
         foreach (var item in Items.Regular[^15..]) item.Give(withBanner: false);
@@ -104,6 +104,7 @@ public sealed class NotebookTests
         Assert.Equal((Items.StrawHat.itemName, false), (Book.inventoryEntries[15].NameKey, Book.inventoryEntries[16].Owned));
         Assert.False(Book.inventoryEntries[16].ItemImage.Node.Active);
         Assert.True(game.Choose("Notebook/previousPage").Selected!.IsActive);
+        Assert.False(Book.InventoryPage1Button.Active);
     }
 
     [Fact]

@@ -136,15 +136,21 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_change_of_language_while_the_box_grows_still_types_the_line_and_the_talk_goes_on()
+    public void A_change_of_language_while_the_box_grows_still_types_the_line_in_a_frame_that_fits_and_the_talk_goes_on()
     {
-        Lines(1).Play();
-        game.Frames(1);
+        Lines(2).Play();
+        game.Until(() => Box.fadeFinish, within: 5);
+        var margin = Margin();
+        game.Frames(1).Press(Key.E);
 
         Localisation.Language = "German";
-        game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
-
+        game.Until(() => Box.fadeFinish, within: 5);
+        Assert.Equal(margin, Margin());
+        game.Frames(1).Press(Key.E).Wait(1);
         Assert.False(DialogsHandler.inDialog);
+
+        // Around the line as it is around any other.
+        Vector2 Margin() => Box.Node.Parent!.Require<Box>().Size - Box.Node.Require<Box>().Size;
     }
 
     [Fact]

@@ -28,10 +28,15 @@ public sealed class QuestAndItemTests : IDisposable
         spare.Activate();
         Assert.Equal((Completed, Active, false), (whole.status, last.status, whole.IsTreeCompleted()));
 
+        game.Frames(2);
         last.Execute();
+        game.Frames(1);
+        var banner = MenuManager.Instance!;
+        Assert.True(banner.questItemCanvas!.Node.Require<Animator>().IsIn("SetQuestCleared"));
+        Assert.Equal(Localisation.Translate(errand.Quest.titleKey), banner.questItemText!.Text);
         Save.SaveSideQuestWithoutNewIcon(errand.Quest);
         Assert.Equal("_0-2-22223-1", Save.Slot(0).Text("SideQuests"));
-        Assert.True(whole.IsTreeCompleted() && Save.IsAchievementUnlocked(26));
+        Assert.True(whole.IsTreeCompleted() && Save.IsAchievementUnlocked(26) && Save.IsAchievementUnlocked(32));
 
         Save.SaveToDiskManually(2);
         Save.ResetSaveStrings();
@@ -50,16 +55,19 @@ public sealed class QuestAndItemTests : IDisposable
     }
 
     [Fact]
-    public void An_amount_never_goes_below_nothing_and_a_collectible_never_unlists_a_regular_item()
+    public void An_item_is_announced_spent_to_the_last_but_never_below_nothing_and_a_collectible_never_unlists_another()
     {
         Items.Bat.GetItem();
         Items.Bracelet.GetItem();
         Items.Bracelet.GetItem();
         Items.Snail.GetItem();
         Assert.Equal((Items.Bat.itemID, 2, true), (Items.Snail.itemID, Items.Bracelet.amount, SaveManager.Has_KeyItem_Bat));
+        Assert.True(game.Wait(1).ShowsTerm("Banners/item") && game.ShowsTerm(Items.Snail.itemName));
 
         Items.Snail.ResetAmountToZero();
         Items.Bat.Use(2);
+        Items.Bracelet.Use(2);
+        Assert.Equal((1, 0), (Items.Bat.amount, Items.Bracelet.amount));
         Items.Bracelet.Add(-5);
 
         Assert.Equal((1, 0, "1__"), (Items.Bat.amount, Items.Bracelet.amount, Save.Slot(0).Text("InventoryEntries")));

@@ -75,8 +75,16 @@ public class PlatformTests
 
         foreach (var stop in new Vector2[] { new(x, y), new(0, 3) })
         {
+            var (from, moving) = (raft.Position.XY(), 0);
             while (raft.Position.XY() != stop)
+            {
+                var was = raft.Position;
                 Assert.Equal(0, Vector2.Distance(stance, game.Frames(1).Pilot.Foot - raft.Position.XY()), 0.02f);
+                if (raft.Position != was) moving++;
+            }
+
+            // It goes at 4 units a second on the whole, easing in and out.
+            Assert.Equal(Vector2.Distance(from, stop) / 4, moving / (float)Time.TargetFrameRate, 0.05f);
         }
 
         var off = game.Pilot.DropThrough().WalkTo(-5).Foot;
