@@ -13,6 +13,9 @@ public sealed class DialogTests : IDisposable
 
     private DialogsHandler Runner => game.Find<DialogsHandler>();
     private RollingTextFade Box => game.Find<RollingTextFade>();
+
+    /// <summary>How much bigger the frame is than the text inside it.</summary>
+    private Vector2 Margin() => Box.Node.Parent!.Require<Box>().Size - Box.Node.Require<Box>().Size;
     private Label Line => Box.Node.Require<Label>();
 
     public void Dispose() => game.Dispose();
@@ -91,8 +94,13 @@ public sealed class DialogTests : IDisposable
         var dialog = Lines(1);
         (dialog.isReplayable, dialog.steps[0].stepActions) = (true, [choice]);
 
+        Lines(1).Play();
+        game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
+        var lineMargin = Margin();
         dialog.Play();
-        game.Wait(0.6f).Press(Key.Left).Wait(0.3f);
+        game.Wait(0.6f);
+        Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
+        game.Press(Key.Left).Wait(0.3f);
         Assert.Equal("Items/Owl/Name", Line.Term);
         game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.4f);
         Assert.Equal("Kite", taken);
@@ -149,8 +157,6 @@ public sealed class DialogTests : IDisposable
         game.Frames(1).Press(Key.E).Wait(1);
         Assert.False(DialogsHandler.inDialog);
 
-        // Around the line as it is around any other.
-        Vector2 Margin() => Box.Node.Parent!.Require<Box>().Size - Box.Node.Require<Box>().Size;
     }
 
     [Fact]
