@@ -79,8 +79,13 @@ public sealed class NotebookTests
 
         var lines = Book.sideQuestsContainer.Collect<Notebook_SideQuestButton>([], includeInactive: false);
         Assert.Equal([(false, false), (true, true)], lines.Select(line => (line.stamp.Node.Active, line.newIcon.Node.Active)));
+        Assert.True(Book.sideQuestTabNewIcon1.Active && Book.sideQuestTabNewIcon2.Active);
+        var step = Localisation.Translate(early.questEvents[0].DescriptionKey);
+        Assert.EndsWith($"<size=32>•</size> {step}<br>", lines[0].p2_Description.Text);
+
         game.Press(Key.Down);
         Assert.False(Book.sideQuestTabNewIcon2.Active);
+        Assert.EndsWith($"<size=32>•</size> <s>{step.TrimStart()}</s></color><br>", lines[1].p2_Description.Text);
 
         static Quest SideQuest(int id)
         {

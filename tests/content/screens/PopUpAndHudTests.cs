@@ -18,10 +18,15 @@ public sealed class PopUpAndHudTests
 
         item.PopUp(() => wentOn++);
         game.Press(Key.Enter).Wait(2).Release(Key.Right).AssertLegible();
-        Assert.Equal((true, 0, isKeyItem), (game.ShowsTerm(item.itemDescription), wentOn, MenuManager.InKeyItemMenu));
+        Assert.Equal((true, 0, isKeyItem, 0f), (game.ShowsTerm(item.itemDescription), wentOn, MenuManager.InKeyItemMenu, Time.Scale));
 
         (key is { } pressed ? game.Press(pressed) : game.Tap(new(100, 100))).Wait(0.5f);
         Assert.Equal((1, 1, true, null), (item.amount, wentOn, Interaction.PlayerIsFree, MenuManager.Required.Top));
+        Assert.False(MenuManager.InKeyItemMenu);
+
+        // The pause that follows stops the game as any other does.
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((typeof(PauseMenu), 0f), (MenuManager.Required.Top?.GetType(), Time.Scale));
     }
 
     [Fact]
