@@ -16,7 +16,9 @@ public sealed class NotebookTests
         Assert.Equal([1, 2, 3, 4, 5, 5], Leaf(on));
         Assert.Equal([4, 3, 2, 1, 0, 0], Leaf(back));
 
-        game.Press(close).Wait(1);
+        game.Press(close);
+        Assert.True(Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == Sounds.MenuClose.clip));
+        game.Wait(1);
         Assert.True(Interaction.PlayerIsFree && MenuManager.PauseEnabled && Input.Player.IsMapEnabled("Dialogs"));
 
         int[] Leaf(Key key) => [.. Enumerable.Repeat(key, 6).Select(game.Press).Select(_ => Book.OpenTabIndex)];

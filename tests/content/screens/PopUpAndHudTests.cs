@@ -114,6 +114,9 @@ public sealed class PopUpAndHudTests
     {
         using var game = Mornings.Of(5);
         var slot = QuickAccess_UI.Instance!;
+        Assert.Equal((Items.OmamoriCharges.Picture, $"{Items.OmamoriCharges.amount}"), (slot.currentSelectedUI.Sprite, slot.currentSelectedAmount.Text));
+        game.Press(Key.Q).Wait(0.1f);
+        Assert.True(slot.Node.LocalScale.X > 1.05f, "The slot did not answer its key.");
 
         Items.OmamoriCharges.Use(Items.OmamoriCharges.amount);
         Assert.Equal((Items.OmamoriCharges.imageWhenUsed, "0"), (slot.currentSelectedUI.Sprite, slot.currentSelectedAmount.Text));
