@@ -36,6 +36,7 @@ public sealed class ShopTests
         var shop = Shop.Instance!;
         var hold = shop.holdScript!;
         Assert.Equal(["10", "25", "60"], shop.Items.Select(row => row.ItemPrice.Text));
+        Assert.Equal([1, 1, 1, 1], shop.Items.Select(row => row.ItemLabel.Color.A).Append(shop.BuyButtons[0].Color.A));
 
         game.Hold(Key.Enter).Wait(1);
         Assert.Equal((0.5f, true), (Round(hold.circleUI!.Fill), hold.fillingSound!.IsPlaying));
