@@ -71,7 +71,8 @@ public sealed class NotebookTests
     public void A_stamp_stays_with_its_side_quest_when_an_earlier_one_is_begun()
     {
         using var game = Mornings.Of(2);
-        Quest early = SideQuest(0), late = SideQuest(1);
+        // The early one's second step is not reached yet, and has no line.
+        Quest early = SideQuest(0, nameof(Day1.LightTheLanding)), late = SideQuest(1);
         Save.SideQuests = [new() { Quest = early, QuestEvents = [] }, new() { Quest = late, QuestEvents = [] }];
         late.ActivateQuest();
         late.questEvents[0].Execute();
@@ -89,10 +90,11 @@ public sealed class NotebookTests
         Assert.False(Book.sideQuestTabNewIcon2.Active);
         Assert.EndsWith($"<size=32>•</size> <s>{step.TrimStart()}</s></color><br>", lines[1].p2_Description.Text);
 
-        static Quest SideQuest(int id)
+        static Quest SideQuest(int id, params string[] later)
         {
             var errand = new Errand(nameof(Day1), id, fromDay: 1);
             errand.Step(nameof(Day1.BorrowALight));
+            foreach (var step in later) errand.Step(step);
             errand.Quest.id = id;
             return errand.Quest;
         }
