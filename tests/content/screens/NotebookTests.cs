@@ -16,7 +16,9 @@ public sealed class NotebookTests
         Assert.Equal([1, 2, 3, 4, 5, 5], Leaf(on));
         Assert.Equal([4, 3, 2, 1, 0, 0], Leaf(back));
 
-        game.Press(close).Wait(1);
+        game.Press(close);
+        Assert.True(Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == Sounds.MenuClose.clip));
+        game.Wait(1);
         Assert.True(Interaction.PlayerIsFree && MenuManager.PauseEnabled && Input.Player.IsMapEnabled("Dialogs"));
 
         int[] Leaf(Key key) => [.. Enumerable.Repeat(key, 6).Select(game.Press).Select(_ => Book.OpenTabIndex)];
@@ -69,7 +71,8 @@ public sealed class NotebookTests
     public void A_stamp_stays_with_its_side_quest_when_an_earlier_one_is_begun()
     {
         using var game = Mornings.Of(2);
-        Quest early = SideQuest(0), late = SideQuest(1);
+        // The early one's second step is not reached yet, and has no line.
+        Quest early = SideQuest(0, nameof(Day1.LightTheLanding)), late = SideQuest(1);
         Save.SideQuests = [new() { Quest = early, QuestEvents = [] }, new() { Quest = late, QuestEvents = [] }];
         late.ActivateQuest();
         late.questEvents[0].Execute();
@@ -79,13 +82,19 @@ public sealed class NotebookTests
 
         var lines = Book.sideQuestsContainer.Collect<Notebook_SideQuestButton>([], includeInactive: false);
         Assert.Equal([(false, false), (true, true)], lines.Select(line => (line.stamp.Node.Active, line.newIcon.Node.Active)));
+        Assert.True(Book.sideQuestTabNewIcon1.Active && Book.sideQuestTabNewIcon2.Active);
+        var step = Localisation.Translate(early.questEvents[0].DescriptionKey);
+        Assert.EndsWith($"<size=32>•</size> {step}<br>", lines[0].p2_Description.Text);
+
         game.Press(Key.Down);
         Assert.False(Book.sideQuestTabNewIcon2.Active);
+        Assert.EndsWith($"<size=32>•</size> <s>{step.TrimStart()}</s></color><br>", lines[1].p2_Description.Text);
 
-        static Quest SideQuest(int id)
+        static Quest SideQuest(int id, params string[] later)
         {
             var errand = new Errand(nameof(Day1), id, fromDay: 1);
             errand.Step(nameof(Day1.BorrowALight));
+            foreach (var step in later) errand.Step(step);
             errand.Quest.id = id;
             return errand.Quest;
         }

@@ -9,6 +9,7 @@ public class PauseTests
     {
         using var game = MenuGame.Playing().Press(Key.PadStart).Wait(0.5f);
         Assert.Equal((0, false, false), State());
+        Assert.Equal(1, PauseMenu.Instance!.saveButton.Node.GetBelow<Label>()!.Alpha);
 
         game.Choose("Settings/title", "Settings/audio").Press(Key.PadStart);
         Assert.Equal((null, null, (1, true, false)), (Menus.Top, game.Selected, State()));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orrwn.Tests;
 
 public sealed class PopUpAndHudTests
@@ -16,10 +18,15 @@ public sealed class PopUpAndHudTests
 
         item.PopUp(() => wentOn++);
         game.Press(Key.Enter).Wait(2).Release(Key.Right).AssertLegible();
-        Assert.Equal((true, 0, isKeyItem), (game.ShowsTerm(item.itemDescription), wentOn, MenuManager.InKeyItemMenu));
+        Assert.Equal((true, 0, isKeyItem, 0f), (game.ShowsTerm(item.itemDescription), wentOn, MenuManager.InKeyItemMenu, Time.Scale));
 
         (key is { } pressed ? game.Press(pressed) : game.Tap(new(100, 100))).Wait(0.5f);
         Assert.Equal((1, 1, true, null), (item.amount, wentOn, Interaction.PlayerIsFree, MenuManager.Required.Top));
+        Assert.False(MenuManager.InKeyItemMenu);
+
+        // The pause that follows stops the game as any other does.
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((typeof(PauseMenu), 0f), (MenuManager.Required.Top?.GetType(), Time.Scale));
     }
 
     [Fact]
@@ -66,22 +73,40 @@ public sealed class PopUpAndHudTests
     }
 
     [Fact]
-    public void The_wallet_appears_counts_a_gain_up_and_fades()
+    public void The_wallet_appears_counts_a_gain_up_with_a_tick_and_fades()
     {
         using var game = Mornings.Of(2, coins: 90);
         var wallet = game.Find<PlayerMoney_UI>();
+        var (frames, ticks, pulses) = (0, new List<float>(), new List<float>());
+        wallet.onAddingMoney.Add(() => ticks.Add(Now()));
+        wallet.onMoneyAdded.Add(() => pulses.Add(Now()));
+        game.AfterFrame = () => frames++;
 
         PlayerController.AddMoneyStatic(10);
 
         Assert.Equal(("90", "+10", true), After(0.4f));
-        Assert.Equal(("100", "", true), After(0.9f));
-        Assert.Equal(("100", "", false), After(1.2f));
+        var (shown, gain, _) = After(0.35f);
+        Assert.InRange(int.Parse(shown, CultureInfo.InvariantCulture), 91, 99);
+        Assert.Equal($"+{100 - int.Parse(shown, CultureInfo.InvariantCulture)}", gain);
+        Assert.Equal(("100", "", true), After(0.65f));
+        Assert.Equal(1, wallet.fader.canvasGroup.Alpha);
+        Assert.Equal(0.55f, Assert.Single(ticks), tolerance: 0.07f);
+        Assert.Equal(1, Assert.Single(pulses), tolerance: 0.07f);
+
+        // A gain while the wallet fades has no line of its own; the next one shows it in the total.
+        game.Wait(0.3f);
+        PlayerController.AddMoneyStatic(5);
+        Assert.Equal(("100", "", false), After(0.6f));
+        PlayerController.AddMoneyStatic(10);
+        Assert.Equal(("105", "+10", true), After(0.4f));
 
         (string, string, bool) After(float seconds)
         {
             game.Wait(seconds);
             return (wallet.currentWallet_Text.Text, wallet.toAdd_Text.Text, wallet.fader.canvasGroup.Alpha > 0);
         }
+
+        float Now() => (float)frames / Time.TargetFrameRate;
     }
 
     [Fact]
@@ -89,6 +114,9 @@ public sealed class PopUpAndHudTests
     {
         using var game = Mornings.Of(5);
         var slot = QuickAccess_UI.Instance!;
+        Assert.Equal((Items.OmamoriCharges.Picture, $"{Items.OmamoriCharges.amount}"), (slot.currentSelectedUI.Sprite, slot.currentSelectedAmount.Text));
+        game.Press(Key.Q).Wait(0.1f);
+        Assert.True(slot.Node.LocalScale.X > 1.05f, "The slot did not answer its key.");
 
         Items.OmamoriCharges.Use(Items.OmamoriCharges.amount);
         Assert.Equal((Items.OmamoriCharges.imageWhenUsed, "0"), (slot.currentSelectedUI.Sprite, slot.currentSelectedAmount.Text));

@@ -29,6 +29,43 @@ public sealed class ShopTests
         Assert.False(Items.Twine.IsOwned || IsOpen);
     }
 
+    [Fact]
+    public void Holding_fills_the_ring_with_a_hum_and_buys_one_row_after_another()
+    {
+        using var game = Open(() => Shops.General, coins: 94);
+        var shop = Shop.Instance!;
+        var hold = shop.holdScript!;
+        Assert.Equal(["10", "25", "60"], shop.Items.Select(row => row.ItemPrice.Text));
+        Assert.Equal([1, 1, 1, 1], shop.Items.Select(row => row.ItemLabel.Color.A).Append(shop.BuyButtons[0].Color.A));
+
+        game.Hold(Key.Enter).Wait(1);
+        Assert.Equal((0.5f, true), (Round(hold.circleUI!.Fill), hold.fillingSound!.IsPlaying));
+        game.Release(Key.Enter).Wait(0.5f);
+        Assert.Equal((0.25f, false), (Round(hold.circleUI.Fill), hold.fillingSound.IsPlaying));
+
+        // Another row starts from an empty ring.
+        game.Press(Key.Down);
+        Assert.Equal(("LampOil", 0), (game.Selected?.Name, Round(hold.circleUI.Fill)));
+        game.Hold(Key.Enter).Wait(2.1f).Release(Key.Enter);
+        Assert.Equal((true, false, "69"), (Items.LampOil.IsOwned, hold.fillingSound.IsPlaying, shop.currentMoney.Text));
+
+        game.Wait(1).Hold(Key.Enter).Wait(2.1f).Release(Key.Enter).Wait(0.2f);
+        Assert.Equal((true, 59, "59"), (Items.Twine.IsOwned, Money, shop.currentMoney.Text));
+        Assert.Equal(("Umbrella", 0.5f, 0.5f), (game.Selected?.Name, shop.Items[2].ItemLabel.Color.A, shop.BuyButtons[0].Color.A));
+
+        static float Round(float fill) => MathF.Round(fill * 20) / 20;
+    }
+
+    [Fact]
+    public void A_closed_shop_sells_nothing_to_a_held_confirm()
+    {
+        using var game = Open(() => Shops.General, coins: 100);
+
+        game.Press(Key.Escape).Wait(0.3f).Hold(Key.Enter).Wait(2.5f).Release(Key.Enter);
+
+        Assert.Equal((false, false, 100), (IsOpen, Items.Twine.IsOwned, Money));
+    }
+
     [Theory]
     [MemberData(nameof(Screens.Kinds), MemberType = typeof(Screens))]
     public void Every_shop_can_be_bought_out_by_the_pointer_and_left(string language, int width, int height, bool byTouch)
@@ -137,6 +174,7 @@ public sealed class ShopTests
         shop.ReenableTrigger();
         Assert.True(shop.shopTrigger.Enabled);
         foreach (var row in shop.Items) game.ClickOn(row.HierarchyObject);
+        Assert.Equal(0.6f, shop.BuyButtons[0].Color.A);
         game.Press(Key.Escape).Wait(0.5f);
         shop.Show();
 
