@@ -105,6 +105,62 @@ public class BossTests
     }
 
     [Fact]
+    public void The_gates_shut_only_once_the_player_is_well_inside_and_the_view_then_eases_onto_the_arena()
+    {
+        using var game = AtTheGate("Susuki", () => { });
+        var (fight, camera, gate) = (game.Find<BossFight>(), FollowCamera.Current!, game.Find("ArenaLeft").Require<Collider>());
+        game.Pilot.WalkTo(fight.Arena.Max.X - 1.5f);
+        game.Wait(0.5f);
+        Assert.Equal(BossFight.Phases.Waiting, fight.Phase);
+
+        var eased = new List<(double Time, Boundaries Edges)>();
+        Boundaries? view = null;
+        game.AfterFrame = () =>
+        {
+            if (fight.Phase != BossFight.Phases.Fighting) view = Rect.Around(camera.Node.LocalPosition.XY(), camera.ViewSize);
+            else eased.Add((Time.RealNow, camera.Boundaries));
+        };
+        game.Pilot.WalkTo(fight.Arena.Max.X - 4.5f);
+        game.Wait(2);
+        game.AfterFrame = null;
+
+        Assert.True(gate.Enabled);
+        var (begun, last) = (eased[0].Time, eased[^1].Edges);
+        Assert.Equal(32, last.Right - last.Left, 0.01f);
+        var (first, reached) = (eased[0].Edges, eased.Find(frame => frame.Edges == last).Time - begun);
+        Assert.True(reached is > 1 and < 1.4, $"The view took {reached} s to close in.");
+        Assert.True(Near(first.Left, view!.Value.Left) && Near(first.Right, view.Value.Right)
+            && Near(first.Bottom, view.Value.Bottom) && Near(first.Top, view.Value.Top), $"{first} is not where {view} was.");
+        for (var frame = 1; frame < eased.Count; frame++)
+        {
+            var (before, now) = (eased[frame - 1].Edges, eased[frame].Edges);
+            Assert.True(Toward(before.Left, now.Left, last.Left) && Toward(before.Right, now.Right, last.Right)
+                && Toward(before.Bottom, now.Bottom, last.Bottom) && Toward(before.Top, now.Top, last.Top),
+                $"The view went from {before} to {now} on its way to {last}.");
+        }
+
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 0.5f;
+
+        static bool Toward(float before, float now, float goal) => MathF.Abs(now - goal) <= MathF.Abs(before - goal) + 0.001f;
+    }
+
+    [Fact]
+    public void A_boss_that_is_not_due_leaves_its_arena_open()
+    {
+        var outside = Pilot.Marker("Susuki", "ArenaRight") + new Vector2(2, 0);
+        using var game = Field.At("Susuki", outside, place => place.AddBoss(Bosses.Mudback, () => { }, () => false));
+        var fight = game.Find<BossFight>();
+
+        game.Pilot.WalkTo(fight.Arena.Centre.X);
+        game.Wait(1);
+
+        Assert.Equal(BossFight.Phases.Waiting, fight.Phase);
+        Assert.False(fight.Runner.Node.Active);
+        Assert.False(game.Find("ArenaLeft").Require<Collider>().Enabled);
+        Assert.Equal(0, game.Find<BossHealthBar>().fader.canvasGroup.Alpha);
+    }
+
+    [Fact]
     public void The_crab_cannot_be_hurt_without_rain()
     {
         using var game = AtTheGate("Caves", () => { });
