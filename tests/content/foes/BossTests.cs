@@ -104,6 +104,47 @@ public class BossTests
         Assert.Equal(1 - 1f / fight.Health.MaxHealth, bar.redBar.Fill, 0.001f);
     }
 
+    [Theory]
+    [MemberData(nameof(Lairs))]
+    public void A_boss_turns_to_the_player_keeps_to_its_arena_glides_and_sends_its_attacks_one_at_a_time_away_from_itself(string map)
+    {
+        using var game = AtTheGate(map, () => { });
+        var fight = game.Find<BossFight>();
+        var (boss, body) = (fight.Runner, fight.Runner.References.Get<BossBody>());
+        var (facing, harms) = (body.Node, Stage.FindAll<Harm>(includeInactive: true).FindAll(harm => harm != body.Harm));
+        var (state, x, running) = (boss.CurrentState, boss.Node.Position.X, new Dictionary<Harm, (float From, float Boss, float Away)>());
+        var faced = 0;
+        game.AfterFrame = () =>
+        {
+            if (fight.Phase != BossFight.Phases.Fighting) return;
+            var (now, player) = (boss.Node.Position.X, PlayerVars.Transform.Transform!.Position.X);
+            var looksRight = facing.LocalScale.X < 0;
+            if (boss.CurrentState != state && boss.CurrentState.OnEnterActions.Any(action => action is FacePlayer_Action)
+                && MathF.Abs(player - now) > 1)
+            {
+                Assert.True(looksRight == player > now, $"In {boss.CurrentState.AssetName} it looks away from the player.");
+                faced++;
+            }
+
+            Assert.InRange(now, fight.Arena.Min.X + 3.9f, fight.Arena.Max.X - 3.9f);
+            Assert.True(MathF.Abs(now - x) < 1.5f, $"In {boss.CurrentState.AssetName} it jumped from {x} to {now}.");
+            if (boss.CurrentState.AssetName == "Spin" && MathF.Abs(now - x) > 0.01f)
+                Assert.True(now > x == looksRight, "It rushes backwards.");
+            var started = harms.Count(harm => harm.IsRunning && running.TryAdd(harm, (harm.Node.Position.X, now, 0)));
+            foreach (var (harm, (from, behind, _)) in running.Where(pair => pair.Value.Away == 0).ToList())
+                if (MathF.Abs(harm.Node.Position.X - from) > 0.01f) running[harm] = (from, behind, harm.Node.Position.X - from);
+            var inwards = running.Where(pair => pair.Value.Away * (pair.Value.From - pair.Value.Boss) < 0).Select(pair => pair.Key);
+            Assert.True(!inwards.Any(), $"{string.Join(", ", inwards.Select(harm => harm.Node.Name))} set off towards it.");
+            foreach (var harm in running.Keys.Where(harm => !harm.IsRunning).ToList()) running.Remove(harm);
+            if (boss.CurrentState.AssetName == "Spit") Assert.True(started <= 1, $"{started} globs came at once.");
+            (state, x) = (boss.CurrentState, now);
+        };
+
+        game.Pilot.BeatBoss();
+        game.AfterFrame = null;
+        Assert.True(faced > 3, $"It turned to the player only {faced} times.");
+    }
+
     [Fact]
     public void The_gates_shut_only_once_the_player_is_well_inside_and_the_view_then_eases_onto_the_arena()
     {
