@@ -33,6 +33,23 @@ public class ImpTests
         game.Until(() => imp.Figure.IsIn("WindUp"));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-5)]
+    public void A_blow_knocks_the_player_away_from_the_imp_that_dealt_it(float side)
+    {
+        Enemy imp = null!;
+        using var game = Field.At("Susuki", Start, hearts: 8,
+            furnish: place => imp = place.AddEnemy(Field.Marker("Walker1", Start + new Vector2(side, 0))));
+
+        game.Until(() => Combat.CurrentHealth.Int < 8);
+        var (from, foe) = (PlayerVars.Transform.Transform!.Position.X, imp.Node.Position.X);
+        game.Wait(0.3f);
+
+        var moved = PlayerVars.Transform.Transform!.Position.X - from;
+        Assert.True(moved * (from - foe) > 0.2f, $"Struck from {foe}, the player at {from} went {moved}.");
+    }
+
     [Fact]
     public void An_imp_s_coins_are_pocketed_at_its_fall_so_a_respawn_s_sweep_or_a_change_of_scene_loses_none_and_pays_none_again()
     {
