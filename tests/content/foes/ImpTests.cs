@@ -51,6 +51,31 @@ public class ImpTests
     }
 
     [Fact]
+    public void A_puffer_drifts_round_its_loop_the_way_its_points_go()
+    {
+        Enemy imp = null!;
+        var middle = Start + new Vector2(12, 3.5f);
+        Vector2[] loop = [new(-2, -1.5f), new(2, -1.5f), new(2, 1.5f), new(-2, 1.5f)];
+        using var game = Field.At("Susuki", Start, furnish: place => imp =
+            place.AddEnemy(Field.Marker("Flier1", [.. loop.Select(point => middle + point)])));
+
+        var (turned, back, before) = (0f, 0f, Bearing());
+        for (var frame = 0; frame < 8 * Time.TargetFrameRate; frame++)
+        {
+            game.Frames(1);
+            var now = Bearing();
+            var step = MathF.IEEERemainder(now - before, 2 * MathF.PI);
+            (turned, back) = (turned + step, back + MathF.Min(step, 0));
+            before = now;
+            Assert.InRange(Vector2.Distance(imp.Node.Position.XY(), middle), 0, 2.6f);
+        }
+
+        Assert.True(turned > 2 * MathF.PI && back > -0.1f, $"It went {turned / (2 * MathF.PI)} times round, {back} back.");
+
+        float Bearing() => MathF.Atan2(imp.Node.Position.Y - middle.Y, imp.Node.Position.X - middle.X);
+    }
+
+    [Fact]
     public void An_imp_s_coins_are_pocketed_at_its_fall_so_a_respawn_s_sweep_or_a_change_of_scene_loses_none_and_pays_none_again()
     {
         Enemy imp = null!;
