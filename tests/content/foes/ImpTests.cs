@@ -147,7 +147,7 @@ public class ImpTests
     }
 
     [Fact]
-    public void An_arrow_that_misses_sticks_in_the_ground_and_one_that_is_batted_does_no_harm()
+    public void An_arrow_that_misses_sticks_in_the_ground_one_that_is_batted_does_no_harm_and_one_that_strikes_is_spent()
     {
         using var game = Field.At("Susuki", Start, place => place.AddEnemy(Field.Marker("Archer1", Start + new Vector2(12, 0))));
 
@@ -158,6 +158,13 @@ public class ImpTests
         Assert.True(game.Find<ArrowProjectile>().isColliding);
         game.Wait(1);
         Assert.Equal(4, Combat.CurrentHealth.Int);
+
+        // One that strikes the player is spent on them, and leaves nothing in the air where they stood.
+        game.Until(() => Combat.CurrentHealth.Int < 4);
+        var struck = PlayerVars.Transform.Transform!.Position.X;
+        game.Wait(0.3f);
+        Assert.DoesNotContain(Stage.Root.Find("Pools")!.Children,
+            copy => copy is { Name: "StuckArrow", Active: true } && MathF.Abs(copy.Position.X - struck) < 1.5f);
     }
 
     [Fact]
