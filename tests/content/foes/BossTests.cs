@@ -51,7 +51,8 @@ public class BossTests
     {
         foreach (var seconds in (float[])[0.2f, 1.5f])
         {
-            using var game = AtTheGate(map, () => { }, hearts: 1);
+            var beatenWhileDown = false;
+            using var game = AtTheGate(map, () => beatenWhileDown = PlayerCheckPointManager.IsRespawning, hearts: 1);
             var fight = game.Find<BossFight>();
 
             // Nothing but the one blow below can hurt the player.
@@ -69,7 +70,7 @@ public class BossTests
             game.Pilot.BeatBoss();
 
             while (Stage.FindAll<Money>().Find(coin => coin.IsRunning) is { } coin) game.Pilot.WalkTo(coin.Node.Position.X);
-            Assert.Equal((seconds, 50), (seconds, SaveManager.Instance!.Money));
+            Assert.Equal((seconds, 50, false), (seconds, SaveManager.Instance!.Money, beatenWhileDown));
         }
     }
 
