@@ -51,7 +51,8 @@ public class BossTests
     {
         foreach (var seconds in (float[])[0.2f, 1.5f])
         {
-            using var game = AtTheGate(map, () => { }, hearts: 1);
+            var beatenWhileDown = false;
+            using var game = AtTheGate(map, () => beatenWhileDown = PlayerCheckPointManager.IsRespawning, hearts: 1);
             var fight = game.Find<BossFight>();
 
             // Nothing but the one blow below can hurt the player.
@@ -69,7 +70,7 @@ public class BossTests
             game.Pilot.BeatBoss();
 
             while (Stage.FindAll<Money>().Find(coin => coin.IsRunning) is { } coin) game.Pilot.WalkTo(coin.Node.Position.X);
-            Assert.Equal((seconds, 50), (seconds, SaveManager.Instance!.Money));
+            Assert.Equal((seconds, 50, false), (seconds, SaveManager.Instance!.Money, beatenWhileDown));
         }
     }
 
@@ -102,6 +103,103 @@ public class BossTests
         fight.Health.TakeDamage(1);
         game.Wait(1);
         Assert.Equal(1 - 1f / fight.Health.MaxHealth, bar.redBar.Fill, 0.001f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Lairs))]
+    public void A_boss_turns_to_the_player_keeps_to_its_arena_glides_and_sends_its_attacks_one_at_a_time_away_from_itself(string map)
+    {
+        using var game = AtTheGate(map, () => { });
+        var fight = game.Find<BossFight>();
+        var (boss, body) = (fight.Runner, fight.Runner.References.Get<BossBody>());
+        var (facing, harms) = (body.Node, Stage.FindAll<Harm>(includeInactive: true).FindAll(harm => harm != body.Harm));
+        var (state, x, running) = (boss.CurrentState, boss.Node.Position.X, new Dictionary<Harm, (float From, float Boss, float Away)>());
+        var faced = 0;
+        game.AfterFrame = () =>
+        {
+            if (fight.Phase != BossFight.Phases.Fighting) return;
+            var (now, player) = (boss.Node.Position.X, PlayerVars.Transform.Transform!.Position.X);
+            var looksRight = facing.LocalScale.X < 0;
+            if (boss.CurrentState != state && boss.CurrentState.OnEnterActions.Any(action => action is FacePlayer_Action)
+                && MathF.Abs(player - now) > 1)
+            {
+                Assert.True(looksRight == player > now, $"In {boss.CurrentState.AssetName} it looks away from the player.");
+                faced++;
+            }
+
+            Assert.InRange(now, fight.Arena.Min.X + 3.9f, fight.Arena.Max.X - 3.9f);
+            Assert.True(MathF.Abs(now - x) < 1.5f, $"In {boss.CurrentState.AssetName} it jumped from {x} to {now}.");
+            if (boss.CurrentState.AssetName == "Spin" && MathF.Abs(now - x) > 0.01f)
+                Assert.True(now > x == looksRight, "It rushes backwards.");
+            var started = harms.Count(harm => harm.IsRunning && running.TryAdd(harm, (harm.Node.Position.X, now, 0)));
+            foreach (var (harm, (from, behind, _)) in running.Where(pair => pair.Value.Away == 0).ToList())
+                if (MathF.Abs(harm.Node.Position.X - from) > 0.01f) running[harm] = (from, behind, harm.Node.Position.X - from);
+            var inwards = running.Where(pair => pair.Value.Away * (pair.Value.From - pair.Value.Boss) < 0).Select(pair => pair.Key);
+            Assert.True(!inwards.Any(), $"{string.Join(", ", inwards.Select(harm => harm.Node.Name))} set off towards it.");
+            foreach (var harm in running.Keys.Where(harm => !harm.IsRunning).ToList()) running.Remove(harm);
+            if (boss.CurrentState.AssetName == "Spit") Assert.True(started <= 1, $"{started} globs came at once.");
+            (state, x) = (boss.CurrentState, now);
+        };
+
+        game.Pilot.BeatBoss();
+        game.AfterFrame = null;
+        Assert.True(faced > 3, $"It turned to the player only {faced} times.");
+    }
+
+    [Fact]
+    public void The_gates_shut_only_once_the_player_is_well_inside_and_the_view_then_eases_onto_the_arena()
+    {
+        using var game = AtTheGate("Susuki", () => { });
+        var (fight, camera, gate) = (game.Find<BossFight>(), FollowCamera.Current!, game.Find("ArenaLeft").Require<Collider>());
+        game.Pilot.WalkTo(fight.Arena.Max.X - 1.5f);
+        game.Wait(0.5f);
+        Assert.Equal(BossFight.Phases.Waiting, fight.Phase);
+
+        var eased = new List<(double Time, Boundaries Edges)>();
+        Boundaries? view = null;
+        game.AfterFrame = () =>
+        {
+            if (fight.Phase != BossFight.Phases.Fighting) view = Rect.Around(camera.Node.LocalPosition.XY(), camera.ViewSize);
+            else eased.Add((Time.RealNow, camera.Boundaries));
+        };
+        game.Pilot.WalkTo(fight.Arena.Max.X - 4.5f);
+        game.Wait(2);
+        game.AfterFrame = null;
+
+        Assert.True(gate.Enabled);
+        var (begun, last) = (eased[0].Time, eased[^1].Edges);
+        Assert.Equal(32, last.Right - last.Left, 0.01f);
+        var (first, reached) = (eased[0].Edges, eased.Find(frame => frame.Edges == last).Time - begun);
+        Assert.True(reached is > 1 and < 1.4, $"The view took {reached} s to close in.");
+        Assert.True(Near(first.Left, view!.Value.Left) && Near(first.Right, view.Value.Right)
+            && Near(first.Bottom, view.Value.Bottom) && Near(first.Top, view.Value.Top), $"{first} is not where {view} was.");
+        for (var frame = 1; frame < eased.Count; frame++)
+        {
+            var (before, now) = (eased[frame - 1].Edges, eased[frame].Edges);
+            Assert.True(Toward(before.Left, now.Left, last.Left) && Toward(before.Right, now.Right, last.Right)
+                && Toward(before.Bottom, now.Bottom, last.Bottom) && Toward(before.Top, now.Top, last.Top),
+                $"The view went from {before} to {now} on its way to {last}.");
+        }
+
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 0.5f;
+
+        static bool Toward(float before, float now, float goal) => MathF.Abs(now - goal) <= MathF.Abs(before - goal) + 0.001f;
+    }
+
+    [Fact]
+    public void A_boss_that_is_not_due_leaves_its_arena_open()
+    {
+        var outside = Pilot.Marker("Susuki", "ArenaRight") + new Vector2(2, 0);
+        using var game = Field.At("Susuki", outside, place => place.AddBoss(Bosses.Mudback, () => { }, () => false));
+        var fight = game.Find<BossFight>();
+
+        game.Pilot.WalkTo(fight.Arena.Centre.X);
+        game.Wait(1);
+
+        Assert.Equal(BossFight.Phases.Waiting, fight.Phase);
+        Assert.False(fight.Runner.Node.Active);
+        Assert.False(game.Find("ArenaLeft").Require<Collider>().Enabled);
+        Assert.Equal(0, game.Find<BossHealthBar>().fader.canvasGroup.Alpha);
     }
 
     [Fact]

@@ -33,6 +33,48 @@ public class ImpTests
         game.Until(() => imp.Figure.IsIn("WindUp"));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-5)]
+    public void A_blow_knocks_the_player_away_from_the_imp_that_dealt_it(float side)
+    {
+        Enemy imp = null!;
+        using var game = Field.At("Susuki", Start, hearts: 8,
+            furnish: place => imp = place.AddEnemy(Field.Marker("Walker1", Start + new Vector2(side, 0))));
+
+        game.Until(() => Combat.CurrentHealth.Int < 8);
+        var (from, foe) = (PlayerVars.Transform.Transform!.Position.X, imp.Node.Position.X);
+        game.Wait(0.3f);
+
+        var moved = PlayerVars.Transform.Transform!.Position.X - from;
+        Assert.True(moved * (from - foe) > 0.2f, $"Struck from {foe}, the player at {from} went {moved}.");
+    }
+
+    [Fact]
+    public void A_puffer_drifts_round_its_loop_the_way_its_points_go()
+    {
+        Enemy imp = null!;
+        var middle = Start + new Vector2(12, 3.5f);
+        Vector2[] loop = [new(-2, -1.5f), new(2, -1.5f), new(2, 1.5f), new(-2, 1.5f)];
+        using var game = Field.At("Susuki", Start, furnish: place => imp =
+            place.AddEnemy(Field.Marker("Flier1", [.. loop.Select(point => middle + point)])));
+
+        var (turned, back, before) = (0f, 0f, Bearing());
+        for (var frame = 0; frame < 8 * Time.TargetFrameRate; frame++)
+        {
+            game.Frames(1);
+            var now = Bearing();
+            var step = MathF.IEEERemainder(now - before, 2 * MathF.PI);
+            (turned, back) = (turned + step, back + MathF.Min(step, 0));
+            before = now;
+            Assert.InRange(Vector2.Distance(imp.Node.Position.XY(), middle), 0, 2.6f);
+        }
+
+        Assert.True(turned > 2 * MathF.PI && back > -0.1f, $"It went {turned / (2 * MathF.PI)} times round, {back} back.");
+
+        float Bearing() => MathF.Atan2(imp.Node.Position.Y - middle.Y, imp.Node.Position.X - middle.X);
+    }
+
     [Fact]
     public void An_imp_s_coins_are_pocketed_at_its_fall_so_a_respawn_s_sweep_or_a_change_of_scene_loses_none_and_pays_none_again()
     {
@@ -105,7 +147,7 @@ public class ImpTests
     }
 
     [Fact]
-    public void An_arrow_that_misses_sticks_in_the_ground_and_one_that_is_batted_does_no_harm()
+    public void An_arrow_that_misses_sticks_in_the_ground_one_that_is_batted_does_no_harm_and_one_that_strikes_is_spent()
     {
         using var game = Field.At("Susuki", Start, place => place.AddEnemy(Field.Marker("Archer1", Start + new Vector2(12, 0))));
 
@@ -116,6 +158,13 @@ public class ImpTests
         Assert.True(game.Find<ArrowProjectile>().isColliding);
         game.Wait(1);
         Assert.Equal(4, Combat.CurrentHealth.Int);
+
+        // One that strikes the player is spent on them, and leaves nothing in the air where they stood.
+        game.Until(() => Combat.CurrentHealth.Int < 4);
+        var struck = PlayerVars.Transform.Transform!.Position.X;
+        game.Wait(0.3f);
+        Assert.DoesNotContain(Stage.Root.Find("Pools")!.Children,
+            copy => copy is { Name: "StuckArrow", Active: true } && MathF.Abs(copy.Position.X - struck) < 1.5f);
     }
 
     [Fact]

@@ -170,15 +170,15 @@ public class EnemyLibraryTests
     }
 
     [Theory]
-    [InlineData(-6, -6)]
-    [InlineData(0.5f, 2.5f)]
-    [InlineData(0, 2)]
-    public void A_projectile_overshoots_a_near_target_and_falls_straight_down_past_it(float targetX, float landsAt)
+    [InlineData(-3, -3)]
+    [InlineData(3.5f, 5.5f)]
+    [InlineData(3, 5)]
+    public void A_projectile_overshoots_a_near_target_and_falls_straight_down_past_it_nose_first(float targetX, float landsAt)
     {
         using var game = TestGame.On(scene =>
         {
             scene.AddGround(new(-20, 0), new(20, 0), new(0, -5));
-            var shot = scene.Child("Shot", y: 6).With(new CircleCollider { Radius = 0.1f });
+            var shot = scene.Child("Shot", 3, 6).With(new CircleCollider { Radius = 0.1f });
             shot.Layer = Layers.EnemyAttacks;
             shot.Add(new Projectile
             {
@@ -189,6 +189,14 @@ public class EnemyLibraryTests
             });
         });
         var projectile = game.Find<Projectile>();
+        var before = projectile.Node.Position;
+        game.AfterFrame = () =>
+        {
+            var (node, flown) = (projectile.Node, projectile.Node.Position - before);
+            if (!projectile.isColliding && flown.Length() > 0.01f)
+                Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitY, node.Rotation), flown) > 0, "It flies tail first.");
+            before = node.Position;
+        };
 
         game.Until(() => projectile.isColliding, within: 3).Wait(0.2f);
 
