@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orrwn.Tests;
 
 public sealed class NotebookTests
@@ -50,10 +52,14 @@ public sealed class NotebookTests
         Assert.True(Interaction.PlayerIsFree);
     }
 
-    [Fact]
-    public void Steps_are_listed_as_they_are_reached_and_struck_through_without_their_tags()
+    /// <summary>Japanese sets no space between the bullet and the words.</summary>
+    [Theory]
+    [InlineData("English", " ")]
+    [InlineData("Japanese", "")]
+    public void Steps_are_listed_as_they_are_reached_and_struck_through_without_their_tags(string language, string space)
     {
         using var game = Mornings.Of(1);
+        Localisation.Language = language;
         var lamp = Day1.LightTheLanding.SubEvents[0];
 
         Day1.BorrowALight.Execute();
@@ -62,9 +68,10 @@ public sealed class NotebookTests
 
         var lines = Book.mainQuestDescription.Text.Split("<br>")[2..^1];
         Assert.Equal(4, lines.Length);
-        Assert.StartsWith("<color=#b09e98><size=32>•</size><s> ", lines[0]);
+        var borrowed = Regex.Replace(Localisation.Translate(Day1.BorrowALight.DescriptionKey), "<[^>]*>", "");
+        Assert.Equal($"<color=#b09e98><size=32>•</size><s>{space}{borrowed}</s></color>", lines[0]);
         Assert.Equal($"<size=32>•</size> {Localisation.Translate(Day1.LightTheLanding.DescriptionKey)} ", lines[1]);
-        Assert.Matches("^    <color=#b09e98><s><size=32>•</size> [^<]+</s></color>$", lines[2]);
+        Assert.Matches($"^    <color=#b09e98><s><size=32>•</size>{space}[^< ][^<]*</s></color>$", lines[2]);
     }
 
     [Fact]
