@@ -32,7 +32,13 @@ public sealed class ChapterTwoDetourTests
         game.Release(Key.Right).Wait(1);
         Assert.InRange(you.Pilot.Foot.X, you.Marker("Basket").X, you.Marker("Gate").X);
 
-        Day8Tests.RingTheBells(you.SaveAndRestart());
+        you.SaveAndRestart();
+        var reeds = game.Find("Gate").Collect<Renderer>([]).First();
+        var fading = new List<float>();
+        game.AfterFrame += () => fading.AddRange(reeds.Alpha is > 0 and < 1 ? [Time.Now] : []);
+        Day8Tests.RingTheBells(you).Game.Wait(3);
+        Assert.False(reeds.Node.IsActive);
+        Assert.InRange(fading[^1] - fading[0], 0.3f, 0.45f);
         you.SaveAndRestart().WalkTo(you.Marker("Gate").X + 3);
     }
 }
