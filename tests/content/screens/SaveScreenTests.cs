@@ -13,6 +13,7 @@ public class SaveScreenTests
         game.SaveInto(4);
         Assert.True(MenuManager.Required.Top is PauseMenu && Time.Scale == 0 && game.ShowsTerm("Notices/saved"));
         Assert.True(LoadingScreenManager.Instance!.saveIcon.IsActive);
+        Assert.False(game.Wait(5.5f).ShowsTerm("Notices/saved"));
 
         Assert.Equal("Title/continue", game.Reopen().Selected?.Name);
         game.Press(Key.Enter).UntilPlaying();
