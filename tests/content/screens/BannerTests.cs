@@ -63,6 +63,28 @@ public sealed class BannerTests
         Assert.True(seen() >= FramesOfABanner, $"The banner showed for {seen()} frames.");
     }
 
+    /// <summary>The pencil is heard for news, and again for news that comes later.</summary>
+    [Fact]
+    public void The_pencil_is_heard_again_for_later_news()
+    {
+        using var game = MenuGame.Playing().Wait(1);
+        var (scratches, wasScratching) = (0, false);
+        game.AfterFrame = () =>
+        {
+            var isScratching = Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == Sounds.Pencil.clip);
+            scratches += isScratching && !wasScratching ? 1 : 0;
+            wasScratching = isScratching;
+        };
+
+        Announce(game);
+        Announce(game);
+        game.Wait(5);
+        Announce(game);
+        game.Wait(1);
+
+        Assert.Equal(2, scratches);
+    }
+
     private static void Announce(TestGame game) => Menus.GetNewQuestItem(MenuManager.QuestUpdatedBanner, News);
 
     private static TestGame Do(TestGame game, System.Action call)
