@@ -85,6 +85,18 @@ public sealed class BannerTests
         Assert.Equal(2, scratches);
     }
 
+    [Fact]
+    public void A_step_done_in_play_is_announced_under_the_title_of_its_quest()
+    {
+        using var game = Mornings.Of(1);
+        var seen = CountFramesShowing(game, Localisation.Translate(QuestManager.Instance!.CurrentMainQuest!.titleKey));
+
+        Day1.BorrowALight.Execute();
+        game.Wait(5);
+
+        Assert.True(seen() >= FramesOfABanner, $"The banner showed for {seen()} frames.");
+    }
+
     private static void Announce(TestGame game) => Menus.GetNewQuestItem(MenuManager.QuestUpdatedBanner, News);
 
     private static TestGame Do(TestGame game, System.Action call)
