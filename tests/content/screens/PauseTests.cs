@@ -47,10 +47,15 @@ public class PauseTests
     [Fact]
     public void Back_leaves_one_menu_and_pause_closes_them_all_even_while_the_next_arrives()
     {
-        using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f);
+        using var game = MenuGame.Playing();
+        var heard = new HashSet<AudioClip?>();
+        game.AfterFrame = () => heard.UnionWith(from source in Stage.FindAll<AudioSource>() where source.IsPlaying select source.Clip);
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Contains(Sounds.MenuOpen.clip, heard);
 
         game.MoveTo(game.Control("Settings/title")).Press(Key.Enter).Wait(0.5f).Press(Key.Backspace).Wait(0.5f);
         Assert.True(Menus.Top is PauseMenu && Time.Scale == 0);
+        Assert.Contains(Sounds.MenuBack.clip, heard);
         game.Press(Key.Enter).Wait(0.5f).Press(Key.Escape).Wait(0.5f);
         Assert.True(Menus.Top is null && Time.Scale == 1 && Input.Player.IsMapEnabled("Player"));
 
