@@ -34,6 +34,7 @@ public class MishapTests
         new Walkthrough(game.Open(SplashScene.Name)).NewGame().TalkTo(Cast.Fisher).Did(Day1.BorrowALight);
 
         Assert.True(game.SaveInto(2).ShowsTerm("Notices/notSaved"));
+        Assert.False(game.ShowsTerm("Notices/saved") || LoadingScreenManager.Instance!.saveIcon.IsActive);
         File.Delete(game.DataFolder);
         Directory.CreateDirectory(game.DataFolder);
     }
