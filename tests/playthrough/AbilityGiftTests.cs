@@ -76,7 +76,7 @@ public sealed class AbilityGiftTests
         {
             var player = PlayerController.Instance;
             states |= player is not null && move.States.Contains(player.anim.StateName);
-            sounds |= Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && clips.Contains(source.Clip));
+            sounds |= TestGame.Sounding.Any(clips.Contains);
             spirit |= FollowingRovaduva.Instance is { Node.IsActive: true } rovaduva
                 && rovaduva.GetRovaduvaSprite is { IsVisible: true, Alpha: > 0 };
         };

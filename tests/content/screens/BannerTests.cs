@@ -71,7 +71,7 @@ public sealed class BannerTests
         var (scratches, wasScratching) = (0, false);
         game.AfterFrame = () =>
         {
-            var isScratching = Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == Sounds.Pencil.clip);
+            var isScratching = TestGame.Sounding.Contains(Sounds.Pencil.clip);
             scratches += isScratching && !wasScratching ? 1 : 0;
             wasScratching = isScratching;
         };

@@ -19,13 +19,11 @@ public sealed class NotebookTests
         Assert.Equal([4, 3, 2, 1, 0, 0], Leaf(back));
 
         game.Press(close);
-        Assert.Equal((true, false), (Sounding(Sounds.MenuClose.clip), Sounding(Sounds.MenuBack.clip)));
+        Assert.Equal((true, false), (TestGame.Sounding.Contains(Sounds.MenuClose.clip), TestGame.Sounding.Contains(Sounds.MenuBack.clip)));
         game.Wait(1);
         Assert.True(Interaction.PlayerIsFree && MenuManager.PauseEnabled && Input.Player.IsMapEnabled("Dialogs"));
 
         int[] Leaf(Key key) => [.. Enumerable.Repeat(key, 6).Select(game.Press).Select(_ => Book.OpenTabIndex)];
-
-        static bool Sounding(AudioClip? clip) => Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == clip);
     }
 
     [Theory]

@@ -48,8 +48,7 @@ public class PauseTests
     public void Back_leaves_one_menu_and_pause_closes_them_all_even_while_the_next_arrives()
     {
         using var game = MenuGame.Playing();
-        var heard = new HashSet<AudioClip?>();
-        game.AfterFrame = () => heard.UnionWith(from source in Stage.FindAll<AudioSource>() where source.IsPlaying select source.Clip);
+        var heard = game.SoundsFromNow();
         game.Press(Key.Escape).Wait(0.5f);
         Assert.Contains(Sounds.MenuOpen.clip, heard);
 

@@ -33,8 +33,7 @@ public sealed class LevelTests
         using var game = In(Site.School, out var you);
         var (door, exit) = (you.Marker("HallDoor"), you.Marker("HallExit"));
         var prompt = Stage.FindAll<DoorTrigger>(includeInactive: true).MinBy(each => Vector2.Distance(each.Node.Position.XY(), door))!.prompt;
-        var heard = new HashSet<AudioClip?>();
-        game.AfterFrame = () => heard.UnionWith(from source in Stage.FindAll<AudioSource>() where source.IsPlaying select source.Clip);
+        var heard = game.SoundsFromNow();
         // Beside the door, out of its reach, and nearer to it than to anything else that answers "Interact".
         var aside = Put(you, door + new Vector2(4, 0)).Pilot.Foot.X;
 
