@@ -7,14 +7,24 @@ public class PauseTests
     [Fact]
     public void Pausing_stops_the_world_and_the_pause_button_closes_every_menu_again()
     {
-        using var game = MenuGame.Playing().Press(Key.PadStart).Wait(0.5f);
+        using var game = MenuGame.Playing().Hold(Key.Right).Wait(0.4f).Release(Key.Right).Press(Key.PadStart);
+        var view = FollowCamera.Current!.Node.Position;
+        game.Wait(0.5f);
         Assert.Equal((0, false, false), State());
+        Assert.Equal(view, FollowCamera.Current!.Node.Position);
         Assert.Equal(1, PauseMenu.Instance!.saveButton.Node.GetBelow<Label>()!.Alpha);
 
         game.Choose("Settings/title", "Settings/audio").Press(Key.PadStart);
         Assert.Equal((null, null, (1, true, false)), (Menus.Top, game.Selected, State()));
 
         game.Wait(0.6f);
+        Assert.Equal((1, true, true), State());
+
+        // However soon a pause follows the last one, closing it holds talk back for the whole delay again.
+        game.Press(Key.PadStart).Wait(0.5f).Press(Key.PadStart).Wait(0.2f).Press(Key.PadStart).Wait(0.5f).Press(Key.PadStart);
+        game.Wait(0.4f);
+        Assert.Equal((1, true, false), State());
+        game.Wait(0.2f);
         Assert.Equal((1, true, true), State());
 
         static (float, bool, bool) State() =>
