@@ -145,17 +145,62 @@ public class SaveScreenTests
     }
 
     [Fact]
-    public void Moving_from_card_to_card_never_stops_on_a_bin()
+    public void Moving_from_card_to_card_never_stops_on_a_bin_and_lights_only_the_picture_of_the_card_reached()
     {
         using var game = WithSlots([2, 3, 4, 5, 6, 7]).Choose("Title/start", "Menu/load");
         List<string?> passed = [];
-        game.AfterFrame = () => passed.Add(game.Selected?.Name);
+        List<(string Reached, string Lit)> pictures = [];
+        game.AfterFrame = () =>
+        {
+            passed.Add(game.Selected?.Name);
+            var reached = Array.FindIndex(SaveLoadMenu.Instance!.slotButtons, button => button?.Node == game.Selected);
+            pictures.Add((reached > 0 && Card(reached).ContainsData ? $"Slot{reached}" : "", LitPictures()));
+        };
 
         foreach (var way in (Key[])[Key.Right, Key.Down, Key.Left, Key.Up, Key.PadRight, Key.PadDown, Key.PadLeft, Key.PadUp])
             game.Press(way).Press(way).Hold(way).Wait(1.5f).Release(way);
+        foreach (var slot in (int[])[9, 2, 8, 3, 7]) game.PointAt(TestGame.PixelOf(Card(slot).button.Node)).Wait(0.2f);
 
         Assert.All(passed, name => Assert.StartsWith("Slot", name));
         Assert.Equal(8, passed.Distinct().Count());
+        Assert.All(pictures, seen => Assert.Equal(seen.Reached, seen.Lit));
+        Assert.Equal("Slot7", passed[^1]);
+    }
+
+    [Fact]
+    public void While_a_card_asks_the_other_cards_are_out_of_reach_and_back_takes_back_only_the_question()
+    {
+        using var game = MenuGame.Playing().SaveInto(2).Choose("Menu/save", "Slot3", "Yes", "Menu/save", "Slot3");
+        Assert.True(game.ShowsTerm("Main_Menu/overwrite"));
+
+        game.Press(Key.Left).Press(Key.Left).Press(Key.Up).Click(TestGame.PixelOf(Card(2).button.Node)).Wait(0.2f);
+        Assert.True(game.ShowsTerm("Main_Menu/overwrite") && game.Selected?.Parent == Card(3).OverwritePanel);
+        Assert.Equal(SaveLoadMenu.RestingAlpha, Card(2).DayBackground.Color.A);
+
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(("Slot3", 0), (game.Selected?.Name, Time.Scale));
+        Assert.IsType<SaveLoadMenu>(MenuManager.Required.Top);
+        Assert.False(game.ShowsTerm("Main_Menu/overwrite"));
+    }
+
+    [Fact]
+    public void The_card_saved_into_shows_the_new_save_as_the_menu_fades_away()
+    {
+        using var game = MenuGame.Playing().Press(Key.Escape).Wait(0.5f).Choose("Menu/save", "Slot3");
+        var card = Card(3);
+        Assert.Equal("Yes", game.Selected?.Name);
+        List<string> looks = [];
+        game.AfterFrame = () =>
+        {
+            if (Group.Opacity(card.button.Node) < 0.2f) return;
+            looks.Add(card.FullPanel.IsActive ? "full" : card.EmptyPanel.IsActive ? "empty" : "asking");
+        };
+
+        game.Press(Key.Enter).Wait(0.5f);
+
+        Assert.Contains("full", looks);
+        Assert.DoesNotContain("empty", looks);
+        Assert.IsType<PauseMenu>(MenuManager.Required.Top);
     }
 
     [Theory]
@@ -240,6 +285,11 @@ public class SaveScreenTests
         Assert.Equal(("Slot2", true), (game.Frames(3).Selected?.Name, card.FullPanel.Active));
         Assert.False(MenuManager.Required.DisableBack || card.LoadPanel.Active);
     }
+
+    /// <summary>The cards whose day picture is lit, by name.</summary>
+    private static string LitPictures() => string.Join(' ', Enumerable.Range(SaveSlot.First, SaveSlot.Last)
+        .Where(slot => Card(slot).DayBackground is { IsRunning: true } picture && picture.Color.A > SaveLoadMenu.RestingAlpha)
+        .Select(slot => $"Slot{slot}"));
 
     private static TestGame WithSlot(int slot, int day, string scene)
     {
