@@ -143,7 +143,7 @@ public sealed class StagingTests
     }
 
     [Fact]
-    public void Ruzaz_walks_up_to_the_mayor_at_the_gate_and_faces_him_while_he_welcomes_her()
+    public void Ruzaz_walks_up_to_the_mayor_at_the_gate_and_faces_him_while_he_welcomes_her_as_soon_as_she_stops()
     {
         using var game = Mornings.Of(1);
         var sides = new List<bool>();
@@ -152,10 +152,18 @@ public sealed class StagingTests
             OnLine = () => sides.AddRange(Stage.SceneName == "Day_1_Town" ? [FacesTheMayor()] : []),
         };
         you.TalkTo(Cast.Fisher, choices: 1).Use("Lamp2").SaveAtShrine();
+        var (stopped, spoke, foot) = (0d, (double?)null, 0f);
+        game.AfterFrame += () =>
+        {
+            if (Stage.SceneName != "Day_1_Town" || spoke is not null) return;
+            if (DialogsHandler.DialogsHandlerManagerInstance is { currentState: DialogsHandler.State.Dialoguing }) spoke = Time.Now;
+            else if (game.Pilot.Foot.X != foot) (stopped, foot) = (Time.Now, game.Pilot.Foot.X);
+        };
 
         you.GoTo(Site.Town).WalkTo("Mayor");
 
         Assert.Equal([true], sides.Distinct());
+        Assert.True(spoke - stopped < 1, $"She stood {spoke - stopped} s before the mayor spoke.");
 
         bool FacesTheMayor() => PlayerVars.Sprite.value!.FlipX == game.Find("Mayor").Position.X > game.Pilot.Foot.X;
     }
