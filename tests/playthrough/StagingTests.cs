@@ -124,11 +124,14 @@ public sealed class StagingTests
     /// other where hers has no room, and turns to face them.
     /// </summary>
     [Theory]
-    [InlineData(3, "Mayor", -0.5f, -1)]
-    [InlineData(3, "Mayor", 0.5f, 1)]
-    [InlineData(3, "Lamplighter", -0.5f, -1)]
-    [InlineData(3, "Lamplighter", 0.5f, 1)]
-    public void Ruzaz_steps_to_a_speaking_distance_from_whoever_she_talks_to_and_faces_them(int day, string who, float from, int side)
+    [InlineData(3, "Mayor", -0.5f, -1, false)]
+    [InlineData(3, "Mayor", 0.5f, 1, false)]
+    [InlineData(3, "Lamplighter", -0.5f, -1, false)]
+    [InlineData(3, "Lamplighter", 0.5f, 1, false)]
+    [InlineData(3, "Mayor", 0.5f, -1, true)]
+    [InlineData(3, "Lamplighter", -0.5f, 1, true)]
+    public void Ruzaz_steps_to_a_speaking_distance_from_whoever_she_talks_to_and_faces_them(
+        int day, string who, float from, int side, bool isWalledIn)
     {
         using var game = Mornings.Of(day);
         var you = new Walkthrough(game);
@@ -136,6 +139,12 @@ public sealed class StagingTests
         var x = game.Find(who).Position.X;
 
         you.WalkTo(x + from - 3 * MathF.Sign(from)).WalkTo(x + from);
+        if (isWalledIn)
+        {
+            var (wall, foot) = (x + from + MathF.Sign(from), you.Pilot.Foot.Y);
+            Stage.Root.AddGround(new(wall, foot - 1), new(wall + 0.2f, foot - 1), new(wall + 0.2f, foot + 4), new(wall, foot + 4));
+        }
+
         game.Wait(0.7f).Press(Key.E).Wait(1.5f);
 
         Assert.Equal(x + side * 2.1f, you.Pilot.Foot.X, 0.35f);
