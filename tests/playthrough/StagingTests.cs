@@ -124,11 +124,14 @@ public sealed class StagingTests
     /// other where hers has no room, and turns to face them.
     /// </summary>
     [Theory]
-    [InlineData(3, "Mayor", -0.5f, -1)]
-    [InlineData(3, "Mayor", 0.5f, 1)]
-    [InlineData(3, "Lamplighter", -0.5f, -1)]
-    [InlineData(3, "Lamplighter", 0.5f, 1)]
-    public void Ruzaz_steps_to_a_speaking_distance_from_whoever_she_talks_to_and_faces_them(int day, string who, float from, int side)
+    [InlineData(3, "Mayor", -0.5f, -1, false)]
+    [InlineData(3, "Mayor", 0.5f, 1, false)]
+    [InlineData(3, "Lamplighter", -0.5f, -1, false)]
+    [InlineData(3, "Lamplighter", 0.5f, 1, false)]
+    [InlineData(3, "Mayor", 0.5f, -1, true)]
+    [InlineData(3, "Lamplighter", -0.5f, 1, true)]
+    public void Ruzaz_steps_to_a_speaking_distance_from_whoever_she_talks_to_and_faces_them(
+        int day, string who, float from, int side, bool isWalledIn)
     {
         using var game = Mornings.Of(day);
         var you = new Walkthrough(game);
@@ -136,26 +139,52 @@ public sealed class StagingTests
         var x = game.Find(who).Position.X;
 
         you.WalkTo(x + from - 3 * MathF.Sign(from)).WalkTo(x + from);
+        if (isWalledIn)
+        {
+            var (wall, foot) = (x + from + MathF.Sign(from), you.Pilot.Foot.Y);
+            Stage.Root.AddGround(new(wall, foot - 1), new(wall + 0.2f, foot - 1), new(wall + 0.2f, foot + 4), new(wall, foot + 4));
+        }
+
         game.Wait(0.7f).Press(Key.E).Wait(1.5f);
 
         Assert.Equal(x + side * 2.1f, you.Pilot.Foot.X, 0.35f);
         Assert.Equal(side < 0, game.Find<PlayerController>().Sprite.FlipX);
     }
 
-    [Fact]
-    public void Ruzaz_walks_up_to_the_mayor_at_the_gate_and_faces_him_while_he_welcomes_her()
+    /// <summary>A wall put in her way ends her walk short of him, and she stands there while he speaks.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ruzaz_walks_up_to_the_mayor_at_the_gate_and_faces_him_while_he_welcomes_her_as_soon_as_she_stops(bool isWalledOff)
     {
         using var game = Mornings.Of(1);
-        var sides = new List<bool>();
+        var (sides, wall) = (new List<bool>(), (Node?)null);
         var you = new Walkthrough(game)
         {
-            OnLine = () => sides.AddRange(Stage.SceneName == "Day_1_Town" ? [FacesTheMayor()] : []),
+            OnLine = () =>
+            {
+                sides.AddRange(Stage.SceneName == "Day_1_Town" ? [FacesTheMayor()] : []);
+                game.Wait(1);
+                wall?.Destroy();
+            },
         };
-        you.TalkTo(Cast.Fisher, choices: 1).Use("Lamp2").SaveAtShrine();
+        you.TalkTo(Cast.Fisher, choices: 1).Use("Lamp2").SaveAtShrine().GoTo(Site.Town);
+        var (stopped, spoke, foot, treading) = (0d, (double?)null, 0f, 0);
+        game.AfterFrame += () =>
+        {
+            var isSpeaking = DialogsHandler.DialogsHandlerManagerInstance is { currentState: DialogsHandler.State.Dialoguing };
+            if (isSpeaking && spoke is null) spoke = Time.Now;
+            else if (spoke is null && game.Pilot.Foot.X != foot) (stopped, foot) = (Time.Now, game.Pilot.Foot.X);
+            else if (isSpeaking && Time.Now > spoke + 0.5 && PlayerVars.Animator.Animator!.IsIn("Walk")) treading++;
+        };
+        var (x, y) = (you.Marker("Mayor").X - 4.2f, you.Marker("Mayor").Y);
+        if (isWalledOff) wall = Stage.Root.AddGround(new(x, y - 1), new(x + 0.2f, y - 1), new(x + 0.2f, y + 5), new(x, y + 5));
 
-        you.GoTo(Site.Town).WalkTo("Mayor");
+        you.WalkTo("Mayor");
 
         Assert.Equal([true], sides.Distinct());
+        Assert.True(spoke - stopped < 1, $"She stood {spoke - stopped} s before the mayor spoke.");
+        Assert.True(treading == 0, $"She walked on the spot for {treading} frames while he spoke.");
 
         bool FacesTheMayor() => PlayerVars.Sprite.value!.FlipX == game.Find("Mayor").Position.X > game.Pilot.Foot.X;
     }

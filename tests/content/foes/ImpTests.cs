@@ -51,7 +51,7 @@ public class ImpTests
     }
 
     [Fact]
-    public void A_puffer_drifts_round_its_loop_the_way_its_points_go()
+    public void A_puffer_drifts_round_its_loop_the_way_its_points_go_at_its_own_pace()
     {
         Enemy imp = null!;
         var middle = Start + new Vector2(12, 3.5f);
@@ -70,7 +70,9 @@ public class ImpTests
             Assert.InRange(Vector2.Distance(imp.Node.Position.XY(), middle), 0, 2.6f);
         }
 
-        Assert.True(turned > 2 * MathF.PI && back > -0.1f, $"It went {turned / (2 * MathF.PI)} times round, {back} back.");
+        // A puffer drifts 0.8 stretches a second, so round four points in five seconds: eight seconds are a lap and a half.
+        var laps = turned / (2 * MathF.PI);
+        Assert.True(laps is > 1.3f and < 1.8f && back > -0.1f, $"It went {laps} times round, {back} back.");
 
         float Bearing() => MathF.Atan2(imp.Node.Position.Y - middle.Y, imp.Node.Position.X - middle.X);
     }
@@ -111,6 +113,28 @@ public class ImpTests
 
         Assert.True(imp.Node.IsActive);
         Assert.Equal(1, flash.rend.Material!.GetFloat("_ColorMultiplier"));
+    }
+
+    [Fact]
+    public void A_walker_paces_a_ledge_to_the_brink_at_either_end_and_never_over_it()
+    {
+        Enemy walker = null!;
+        var (left, right, top) = (Start.X + 9, Start.X + 15, Start.Y + 3);
+        using var game = Field.At("Susuki", Start, place =>
+        {
+            place.Scene.AddGround(new(left, Start.Y - 1), new(right, Start.Y - 1), new(right, top), new(left, top));
+            walker = place.AddEnemy(Field.Marker("Walker1", new Vector2((left + right) / 2, top)));
+        });
+        var (nearest, furthest) = (float.MaxValue, float.MinValue);
+
+        for (var frame = 0; frame < 10 * Time.TargetFrameRate; frame++, game.Frames(1))
+        {
+            (nearest, furthest) = (MathF.Min(nearest, walker.Node.Position.X), MathF.Max(furthest, walker.Node.Position.X));
+            Assert.InRange(walker.Node.Position.Y, top, top + 1);
+        }
+
+        // It looks 0.9 ahead of its middle, so it turns with its toes, 0.7 ahead of its middle, just short of the brink.
+        Assert.All((float[])[nearest - left, right - furthest], gap => Assert.InRange(gap, 0.7f, 1));
     }
 
     [Fact]

@@ -61,6 +61,9 @@ public sealed class SpoilsTests
         fight.Health.TakeDamage(1);
         game.Wait(seconds);
         Assert.Equal((BossFight.Phases.Dying, false), (fight.Phase, lair.Step.IsCompleted));
+        var announced = false;
+        game.AfterFrame += () =>
+            announced |= MenuManager.Instance?.questItemCanvas?.Node.Require<Animator>().IsIn("QuestUpdated") == true;
 
         if (mishap == Left)
         {
@@ -80,6 +83,9 @@ public sealed class SpoilsTests
         Assert.False(game.Find<BossFight>().Runner.Node.Active, $"{boss} is there to be fought again.");
         Assert.Equal((true, true), (lair.Step.IsCompleted, next.IsActive || next.IsCompleted));
         Assert.Equal((lair.Purse + 50, 0), (SaveManager.Instance!.Money, Thrown().Count));
+
+        // The story goes on as it would have, in view of a free player who is told of it.
+        game.Until(() => announced, within: 5);
     }
 
     [Theory]

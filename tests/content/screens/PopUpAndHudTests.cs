@@ -73,6 +73,29 @@ public sealed class PopUpAndHudTests
     }
 
     [Fact]
+    public void The_full_hearts_glint_together_and_again_every_few_seconds()
+    {
+        using var game = Mornings.Of(2);
+        var glints = PlayerHealth_UI.Instance!.fullHealtSlots.Where(heart => Group.Opacity(heart.Node) == 1)
+            .Select(heart => heart.Node.Find("Glint")!).ToList();
+        var began = glints.ConvertAll(_ => new List<int>());
+
+        for (var frame = 0; frame < 12 * Time.TargetFrameRate; frame++)
+        {
+            var before = glints.ConvertAll(glint => glint.LocalScale.X > 0);
+            game.Frames(1);
+            for (var heart = 0; heart < glints.Count; heart++)
+                if (glints[heart].LocalScale.X > 0 && !before[heart]) began[heart].Add(frame);
+        }
+
+        // The heart that keeps time restarts the others as it ends its own glint, and itself a frame later.
+        Assert.True(glints.Count > 2 && began[0].Count >= 3, $"{glints.Count} hearts glinted {began[0].Count} times.");
+        Assert.All(began, frames => Assert.True(
+            frames.Count == began[0].Count && frames.Zip(began[0]).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+            $"A heart glinted at frames {string.Join(", ", frames)}, the first at {string.Join(", ", began[0])}."));
+    }
+
+    [Fact]
     public void The_wallet_appears_counts_a_gain_up_with_a_tick_and_fades()
     {
         using var game = Mornings.Of(2, coins: 90);
