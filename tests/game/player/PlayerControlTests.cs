@@ -7,18 +7,22 @@ public class PlayerControlTests
     [Fact]
     public void Input_can_be_taken_away_unless_it_is_frozen()
     {
-        using var game = Course.On(Course.Flat);
+        using var game = Course.On(Course.Flat, TouchControls.AddTo);
+        var pad = game.Find("Switch");
 
         Player.EnableInput(false);
         Player.FreezeInputAndNotebookAccess(true);
         Player.EnableInput(true);
         var foot = game.Hold(Key.Right).Press(Key.Space).Wait(0.2f).Pilot.Foot;
         Assert.Equal(0, foot.Length(), 0.03f);
-        Assert.False(MenuManager.PauseEnabled);
+        Assert.False(MenuManager.PauseEnabled || pad.Active);
 
         Player.FreezeInputAndNotebookAccess(false);
+        Player.EnableInput(false);
+        Assert.False(pad.Active);
         Player.EnableInput(true);
         Assert.True(game.Wait(0.2f).Pilot is { Foot.X: > 1, IsGrounded: true });
+        Assert.True(pad.Active);
     }
 
     [Fact]
