@@ -26,6 +26,19 @@ public class PlayerControlTests
     }
 
     [Fact]
+    public void A_scene_that_opens_with_the_controls_taken_can_be_paused_after_a_second()
+    {
+        using var game = Course.On(Course.Flat);
+
+        Player.EnableInput(false);
+        game.Wait(0.8f);
+        Assert.False(MenuManager.PauseEnabled);
+
+        game.Wait(0.3f);
+        Assert.True(MenuManager.PauseEnabled && !Player.IsInputEnabled());
+    }
+
+    [Fact]
     public void Teleports_asked_for_together_run_in_turn_and_leave_the_body_free()
     {
         using var game = Course.On(Course.Flat);
