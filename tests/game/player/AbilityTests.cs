@@ -74,7 +74,7 @@ public class AbilityTests
 
         FollowingRovaduva.Instance.EnableDash(true);
         var height = game.Press(Key.Space).Frames(6).Press(Key.K).Pilot.Foot.Y;
-        Assert.Equal(height, game.Frames(4).Pilot.Foot.Y, 0.05f);
+        for (var frame = 0; frame < 6; frame++) Assert.Equal(height, game.Frames(1).Pilot.Foot.Y, 0.05f);
 
         game.Press(Key.K).Wait(2);
         Assert.InRange(game.Pilot.Foot.X, 13, 18);

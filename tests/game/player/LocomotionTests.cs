@@ -89,7 +89,11 @@ public class LocomotionTests
     {
         using var game = Course.On(Course.Flat);
         Abilities.DoubleJump.IsEnable = ownsDoubleJump;
-        var highest = 0f;
+        var (highest, fallsFrom) = (0f, float.NaN);
+        game.AfterFrame = () =>
+        {
+            if (float.IsNaN(fallsFrom) && Figure.IsIn("Fall")) fallsFrom = game.Pilot.Foot.Y;
+        };
 
         game.Hold(Key.Right).Press(Key.Space).Until(() => Body.Velocity.Y < 2);
         if (ownsDoubleJump) game.Press(Key.Space).Frames(2).Press(Key.Space);
@@ -97,6 +101,7 @@ public class LocomotionTests
 
         Assert.Equal(height, highest, 0.35f);
         Assert.Equal(length, game.Pilot.Foot.X, 1f);
+        Assert.Equal(highest, fallsFrom, 0.1f);
     }
 
     [Theory]
