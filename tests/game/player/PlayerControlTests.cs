@@ -21,8 +21,8 @@ public class PlayerControlTests
         Player.EnableInput(false);
         Assert.False(pad.Active);
         Player.EnableInput(true);
-        Assert.True(game.Wait(0.2f).Pilot is { Foot.X: > 1, IsGrounded: true });
         Assert.True(pad.Active);
+        Assert.True(game.Wait(0.2f).Pilot is { Foot.X: > 1, IsGrounded: true });
     }
 
     [Fact]
