@@ -74,7 +74,7 @@ public class PlayerControlTests
     public void A_scripted_walk_ignores_the_stick_ends_on_its_mark_and_gives_control_back(
         string how, float leftMarker, float end, bool facesRight)
     {
-        using var game = Course.On(Course.Flat);
+        using var game = Course.On(Course.Flat, TouchControls.AddTo);
         var walk =
             Stage.Root.Child("Cutscene").AddScriptedWalk(Stage.Root.Child("Left", leftMarker), Stage.Root.Child("Right", 3));
         (walk.inputDirection, walk.minDistance, walk.maxDistance, walk.useMaxDistance) = (-1, 3, 3, how == "distance");
@@ -87,12 +87,13 @@ public class PlayerControlTests
         if (how == "nearest") walk.MovePlayerToNearestPosition(snap: true);
         if (how == "distance") walk.MovePlayer();
         if (end != 0) game.Hold(Key.Right).Press(Key.Space).Wait(0.2f).Release(Key.Right);
-        Assert.Equal(end == 0, MenuManager.PauseEnabled);
+        Assert.Equal((end == 0, end == 0), (MenuManager.PauseEnabled, game.Find("Switch").Active));
         game.Wait(2);
 
         Assert.Equal(end, game.Pilot.Foot.X, 0.01f);
         Assert.Equal((facesRight, 1), (Player.Sprite.FlipX, finishes));
         Assert.True(Player.IsInputEnabled() && MenuManager.PauseEnabled && !Player.Rigidbody.IsKinematic);
+        Assert.True(game.Find("Switch").Active, "The touch pad stayed hidden.");
     }
 
     [Fact]
