@@ -80,6 +80,17 @@ public class AbilityTests
         Assert.InRange(game.Pilot.Foot.X, 13, 18);
     }
 
+    [Fact]
+    public void A_jump_pressed_during_a_roll_is_made_as_the_roll_ends()
+    {
+        using var game = Start();
+
+        game.Press(Key.L).Frames(3).Press(Key.Space);
+        Assert.Equal(0, game.Pilot.Foot.Y, 0.05f);
+
+        Assert.True(game.Wait(0.4f).Pilot.Foot.Y > 1, "The press was lost.");
+    }
+
     [Theory]
     [InlineData(Key.K, Key.Up)]
     [InlineData(Key.K, Key.Down)]
