@@ -111,6 +111,19 @@ public class AbilityTests
     }
 
     [Fact]
+    public void A_swing_at_the_top_of_a_jump_is_not_cut_short_by_the_fall()
+    {
+        using var game = Start();
+        var (figure, body) = (game.Find<PlayerController>().anim, game.Find<PlayerController>().Rigidbody);
+
+        game.Press(Key.Space).Until(() => body.Velocity.Y < 4).Press(Key.J);
+        Assert.StartsWith("Attack", figure.StateName);
+
+        game.Until(() => body.Velocity.Y < -10);
+        Assert.StartsWith("Attack", figure.StateName);
+    }
+
+    [Fact]
     public void A_fatal_blow_during_a_swing_in_the_air_is_shown_as_a_death()
     {
         using var game = Start();
