@@ -93,6 +93,19 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_death_before_any_shrine_brings_the_player_back_where_they_came_in()
+    {
+        using var game = Mornings.Of(5);
+        var you = new Walkthrough(game).Settle().GoTo(Site.Town).Settle();
+        var cameIn = game.Wait(1).Pilot.Foot;
+
+        Health.Die();
+        game.Until(() => Health.Alive, within: 15).Wait(2);
+
+        Assert.Equal(cameIn.X, you.Settle().Pilot.Foot.X, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void No_pause_opens_over_a_death_that_comes_just_after_arriving()
     {
         using var game = Mornings.Of(SaveKeys.LastDay).Open(Story.Day(SaveKeys.LastDay).SceneOf(Site.Neighborhood));

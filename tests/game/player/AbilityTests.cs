@@ -74,10 +74,21 @@ public class AbilityTests
 
         FollowingRovaduva.Instance.EnableDash(true);
         var height = game.Press(Key.Space).Frames(6).Press(Key.K).Pilot.Foot.Y;
-        Assert.Equal(height, game.Frames(4).Pilot.Foot.Y, 0.05f);
+        for (var frame = 0; frame < 6; frame++) Assert.Equal(height, game.Frames(1).Pilot.Foot.Y, 0.05f);
 
         game.Press(Key.K).Wait(2);
         Assert.InRange(game.Pilot.Foot.X, 13, 18);
+    }
+
+    [Fact]
+    public void A_jump_pressed_during_a_roll_is_made_as_the_roll_ends()
+    {
+        using var game = Start();
+
+        game.Press(Key.L).Frames(3).Press(Key.Space);
+        Assert.Equal(0, game.Pilot.Foot.Y, 0.05f);
+
+        Assert.True(game.Wait(0.4f).Pilot.Foot.Y > 1, "The press was lost.");
     }
 
     [Theory]
@@ -97,6 +108,19 @@ public class AbilityTests
             if (dodge == Key.K) game.Press(Key.Space).Frames(6);
             return game.Press(dodge).Wait(1.5f).Release(held).Pilot.Foot.X;
         }
+    }
+
+    [Fact]
+    public void A_swing_at_the_top_of_a_jump_is_not_cut_short_by_the_fall()
+    {
+        using var game = Start();
+        var (figure, body) = (game.Find<PlayerController>().anim, game.Find<PlayerController>().Rigidbody);
+
+        game.Press(Key.Space).Until(() => body.Velocity.Y < 4).Press(Key.J);
+        Assert.StartsWith("Attack", figure.StateName);
+
+        game.Until(() => body.Velocity.Y < -10);
+        Assert.StartsWith("Attack", figure.StateName);
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public class HealthTests
         game.Until(() => FollowCamera.Current!.Curtain.IsMoving, within: 3);
 
         Assert.Equal(seconds, Time.RealNow - died, tolerance: 0.1f);
+        Assert.True(game.Find<SpeedLineEffect>().Node.Require<Animator>().Flag(SpeedLineEffect.HitFlag), "The blow faded first.");
     }
 
     [Fact]

@@ -68,6 +68,9 @@ public class LocomotionTests
             var rest = game.Pilot.WalkTo(x).Foot;
             Assert.Equal(0, Vector2.Distance(rest, game.Wait(5).Pilot.Foot), 0.01f);
         }
+
+        var standing = game.Pilot.Foot.Y;
+        Assert.True(game.Press(Key.Space).Wait(0.3f).Pilot.Foot.Y > standing + 2, "The slope held the jump down.");
     }
 
     [Fact]
@@ -89,7 +92,11 @@ public class LocomotionTests
     {
         using var game = Course.On(Course.Flat);
         Abilities.DoubleJump.IsEnable = ownsDoubleJump;
-        var highest = 0f;
+        var (highest, fallsFrom) = (0f, float.NaN);
+        game.AfterFrame = () =>
+        {
+            if (float.IsNaN(fallsFrom) && Figure.IsIn("Fall")) fallsFrom = game.Pilot.Foot.Y;
+        };
 
         game.Hold(Key.Right).Press(Key.Space).Until(() => Body.Velocity.Y < 2);
         if (ownsDoubleJump) game.Press(Key.Space).Frames(2).Press(Key.Space);
@@ -97,6 +104,7 @@ public class LocomotionTests
 
         Assert.Equal(height, highest, 0.35f);
         Assert.Equal(length, game.Pilot.Foot.X, 1f);
+        Assert.Equal(highest, fallsFrom, 0.1f);
     }
 
     [Theory]
@@ -193,13 +201,14 @@ public class LocomotionTests
     }
 
     [Theory]
-    [InlineData(0.07f, true)]
-    [InlineData(0.4f, false)]
-    public void Turning_is_animated_only_straight_out_of_a_run(float pause, bool animated)
+    [InlineData(0.07f, Key.None, true)]
+    [InlineData(0.4f, Key.None, false)]
+    [InlineData(0.4f, Key.LeftShift, true)]
+    public void Turning_is_animated_only_straight_out_of_a_run_or_at_a_walk(float pause, Key walk, bool animated)
     {
         using var game = Course.On(Course.Flat);
 
-        game.Hold(Key.Right).Wait(0.5f).Release(Key.Right).Wait(pause).Hold(Key.Left).Frames(2);
+        game.Hold(walk).Hold(Key.Right).Wait(0.5f).Release(Key.Right).Wait(pause).Hold(Key.Left).Frames(2);
 
         Assert.Equal(animated, Figure.IsIn("Turn"));
         Assert.False(PlayerVars.Sprite.value!.FlipX);

@@ -7,18 +7,35 @@ public class PlayerControlTests
     [Fact]
     public void Input_can_be_taken_away_unless_it_is_frozen()
     {
-        using var game = Course.On(Course.Flat);
+        using var game = Course.On(Course.Flat, TouchControls.AddTo);
+        var pad = game.Find("Switch");
 
         Player.EnableInput(false);
         Player.FreezeInputAndNotebookAccess(true);
         Player.EnableInput(true);
         var foot = game.Hold(Key.Right).Press(Key.Space).Wait(0.2f).Pilot.Foot;
         Assert.Equal(0, foot.Length(), 0.03f);
-        Assert.False(MenuManager.PauseEnabled);
+        Assert.False(MenuManager.PauseEnabled || pad.Active);
 
         Player.FreezeInputAndNotebookAccess(false);
+        Player.EnableInput(false);
+        Assert.False(pad.Active);
         Player.EnableInput(true);
+        Assert.True(pad.Active);
         Assert.True(game.Wait(0.2f).Pilot is { Foot.X: > 1, IsGrounded: true });
+    }
+
+    [Fact]
+    public void A_scene_that_opens_with_the_controls_taken_can_be_paused_after_a_second()
+    {
+        using var game = Course.On(Course.Flat);
+
+        Player.EnableInput(false);
+        game.Wait(0.8f);
+        Assert.False(MenuManager.PauseEnabled);
+
+        game.Wait(0.3f);
+        Assert.True(MenuManager.PauseEnabled && !Player.IsInputEnabled());
     }
 
     [Fact]
@@ -57,7 +74,7 @@ public class PlayerControlTests
     public void A_scripted_walk_ignores_the_stick_ends_on_its_mark_and_gives_control_back(
         string how, float leftMarker, float end, bool facesRight)
     {
-        using var game = Course.On(Course.Flat);
+        using var game = Course.On(Course.Flat, TouchControls.AddTo);
         var walk =
             Stage.Root.Child("Cutscene").AddScriptedWalk(Stage.Root.Child("Left", leftMarker), Stage.Root.Child("Right", 3));
         (walk.inputDirection, walk.minDistance, walk.maxDistance, walk.useMaxDistance) = (-1, 3, 3, how == "distance");
@@ -70,12 +87,13 @@ public class PlayerControlTests
         if (how == "nearest") walk.MovePlayerToNearestPosition(snap: true);
         if (how == "distance") walk.MovePlayer();
         if (end != 0) game.Hold(Key.Right).Press(Key.Space).Wait(0.2f).Release(Key.Right);
-        Assert.Equal(end == 0, MenuManager.PauseEnabled);
+        Assert.Equal((end == 0, end == 0), (MenuManager.PauseEnabled, game.Find("Switch").Active));
         game.Wait(2);
 
         Assert.Equal(end, game.Pilot.Foot.X, 0.01f);
         Assert.Equal((facesRight, 1), (Player.Sprite.FlipX, finishes));
         Assert.True(Player.IsInputEnabled() && MenuManager.PauseEnabled && !Player.Rigidbody.IsKinematic);
+        Assert.True(game.Find("Switch").Active, "The touch pad stayed hidden.");
     }
 
     [Fact]

@@ -277,6 +277,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_stick_held_through_a_talk_moves_neither_the_view_nor_her_gaze()
+    {
+        var view = game.Find<PlayerCameraTarget>();
+        PlayerVars.LooksForward.Bool = true;
+
+        Lines(1).Play();
+        game.Until(() => Box.writing).Hold(Key.Down, Key.Left).Wait(1);
+
+        Assert.Equal((0, 0), (view.offsetPosition.X, view.offsetPosition.Y));
+        Assert.False(PlayerVars.Animator.Animator!.IsIn("LookDown"));
+    }
+
+    [Fact]
     public void A_dialog_can_keep_the_camera_and_the_controls_for_what_follows()
     {
         var (camera, dialog) = (FollowCamera.Current!, Lines(1));

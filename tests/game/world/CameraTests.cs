@@ -113,10 +113,19 @@ public class CameraTests
         Assert.True(PlayerVars.Animator.Animator!.IsIn("LookDown"));
         game.Release(Key.Down).Frames(1);
         Assert.Equal(0, target.offsetPosition.Y);
+        game.Hold(Key.Up).Wait(0.8f);
+        Assert.Equal(target.lookUpAndDownOffsetAmount, target.offsetPosition.Y);
+        game.Release(Key.Up).Frames(1);
+        Assert.Equal(0, target.offsetPosition.Y);
 
+        // Turning round eases the view over from the side it was on.
         PlayerVars.LooksForward.Bool = true;
         game.Hold(Key.Left).Wait(0.7f).Release(Key.Left).Wait(1);
         Assert.Equal(-3, target.offsetPosition.X);
+        game.Hold(Key.Right).Frames(2);
+        Assert.InRange(target.offsetPosition.X, -3, -2.8f);
+        game.Wait(0.6f).Release(Key.Right).Wait(0.5f);
+        Assert.Equal(3, target.offsetPosition.X);
 
         Stage.Root.Child("Path", x: game.Pilot.Foot.X).Add(new CameraPath
         {

@@ -37,6 +37,7 @@ public class PlatformTests
     [InlineData(180, "jumps", "forced")]
     [InlineData(180, "stays", "talking")]
     [InlineData(180, "stays", "unpressed")]
+    [InlineData(180, "jumps", "drooping")]
     public void What_the_jump_button_does_on_a_platform_depends_on_the_stick(
         float degreesFromUp, string result, string? how = null)
     {
@@ -46,7 +47,7 @@ public class PlatformTests
         if (how == "talking") PlayerController.Instance!.EnableInput(false);
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degreesFromUp));
-        game.Pad.SetStick(new(sin, cos));
+        game.Pad.SetStick(new Vector2(sin, cos) * (how == "drooping" ? 0.22f : 1));
         if (how != "unpressed") game.Press(Key.PadSouth);
         var height = game.Wait(0.25f).Pilot.Foot.Y;
 
