@@ -113,6 +113,28 @@ public class AbilityTests
         Assert.Equal("DieInAir", figure.StateName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_swing_or_a_blow_in_a_long_fall_settles_into_the_falling_pose_and_on_the_ground_into_standing(bool hurt)
+    {
+        using var game = Start(ground: [new(-100, 0), new(2, 0), new(2, -60), new(100, -60)]);
+        var figure = game.Find<PlayerController>().anim;
+
+        game.Hold(Key.Right).Until(() => !game.Pilot.IsGrounded).Release(Key.Right);
+        if (hurt) Combat.Hurt.Execute();
+        else game.Press(Key.J);
+        game.Wait(1.2f);
+        Assert.False(game.Pilot.IsGrounded);
+        Assert.Equal("Fall", figure.StateName);
+
+        game.Until(() => game.Pilot.IsGrounded).Wait(1);
+        if (hurt) Combat.Hurt.Execute();
+        else game.Hold(Key.Up).Frames(4).Press(Key.J).Release(Key.Up);
+        game.Wait(2.5f);
+        Assert.Equal("Idle", figure.StateName);
+    }
+
     [Fact]
     public void Healing_spends_a_charge_only_when_it_can_help()
     {
