@@ -52,7 +52,7 @@ public sealed class FollowingZazTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_scripted_walk_ends_facing_the_player_even_after_a_turn_was_cut_short(bool followsAgain)
+    public void A_scripted_walk_ends_facing_the_player_even_after_a_turn_was_cut_short_and_he_is_seen_to_walk_after_her_again(bool followsAgain)
     {
         using var game = Start();
         zaz.TurnLeft();
@@ -66,7 +66,9 @@ public sealed class FollowingZazTests
         Assert.Equal(-3, Gap, 0.21f);
         Assert.True(zaz.sprite.FlipX);
 
-        game.Hold(Key.Left).Wait(1).Release(Key.Left).Wait(2);
+        game.Hold(Key.Left).Wait(1);
+        Assert.Equal(followsAgain, zaz.anim.StateName is "Walk" or "Run");
+        game.Release(Key.Left).Wait(2);
         Assert.Equal(followsAgain, Gap >= -4);
     }
 
