@@ -5,21 +5,25 @@ public class BreakableTests
     [Theory]
     [InlineData("Bamboo", "Breakable1")]
     [InlineData("Caves", "Barricade1")]
-    public void It_bars_the_way_until_the_third_hit(string map, string marker)
+    public void It_bars_the_way_until_the_third_hit_and_shows_every_hit(string map, string marker)
     {
         var at = Pilot.Marker(map, marker);
+        Animator picture = null!;
         using var game = Field.At(map, at - new Vector2(2, 0), place =>
-        {
-            if (map == "Bamboo") place.AddBamboo(marker);
-            else place.AddBarricade(marker);
-        });
+            picture = map == "Bamboo" ? place.AddBamboo(marker).animator : place.AddBarricade(marker).animator);
+        string[] shown = map == "Bamboo" ? ["Hit", "Hit", "Fall"] : ["Hit1", "Hit2", "Fall"];
 
         for (var hit = 0; hit < 3; hit++)
         {
             game.Hold(Key.Right).Wait(0.4f).Release(Key.Right);
             Assert.True(game.Pilot.Foot.X < at.X);
+            var played = false;
+            game.AfterFrame = () => played |= picture.IsIn(shown[hit]) && picture.Progress < 1;
             game.Press(Key.J).Wait(0.7f);
+            Assert.True(played, $"Hit {hit + 1} did not play {shown[hit]}.");
         }
+
+        game.AfterFrame = null;
 
         game.Pilot.WalkTo(at.X + 2);
     }
