@@ -64,6 +64,30 @@ public class AbilityTests
         AssertUnhindered(game);
     }
 
+    [Theory]
+    [InlineData(Key.K, Key.None, "Idle")]
+    [InlineData(Key.K, Key.Right, "Run")]
+    [InlineData(Key.L, Key.None, "Idle")]
+    [InlineData(Key.L, Key.Right, "Run")]
+    public void A_dash_or_a_roll_on_the_ground_ends_running_while_the_stick_is_held_and_else_standing(
+        Key dodge, Key held, string after)
+    {
+        using var game = Start();
+        var figure = game.Find<PlayerController>().anim;
+        List<string> shown = [];
+        game.AfterFrame = () =>
+        {
+            if (shown.Count == 0 || shown[^1] != figure.StateName) shown.Add(figure.StateName);
+        };
+
+        game.Press(dodge).Hold(held).Wait(1.5f);
+
+        var dodged = shown.FindIndex(state => state is "Dash" or "Roll");
+        Assert.True(dodged >= 0 && dodged + 1 < shown.Count, string.Join(", ", shown));
+        Assert.Equal(after, shown[dodged + 1]);
+        AssertUnhindered(game.Release(held));
+    }
+
     [Fact]
     public void A_dash_needs_the_spirit_holds_its_height_and_remembers_a_late_press()
     {
