@@ -24,18 +24,20 @@ public class BreakableTests
         }
 
         game.AfterFrame = null;
+        Assert.True(picture.Node.IsActive, "What was broken is no longer to be seen.");
 
         game.Pilot.WalkTo(at.X + 2);
     }
 
     [Fact]
-    public void A_barricade_stays_broken_when_the_place_is_entered_again_and_is_recorded_once()
+    public void A_barricade_stays_broken_and_in_sight_when_the_place_is_entered_again_and_is_recorded_once()
     {
         var (at, mark) = (Pilot.Marker("Caves", "Barricade1"), Marks.Of(Site.Caves, "Barricade1"));
+        Animator planks = null!;
         using var game = Field.At("Caves", at - new Vector2(4, 0), place =>
         {
             DialogBox.AddTo(place.Scene, Marks.Container);
-            place.AddBarricade("Barricade1", mark.Dialog);
+            planks = place.AddBarricade("Barricade1", mark.Dialog).animator;
         });
         game.Pilot.FightAlong(at + new Vector2(2, 0));
         var recorded = SaveManager.Instance!.SaveString_Dialogs[SaveKeys.PickupDay - 1];
@@ -43,6 +45,7 @@ public class BreakableTests
         game.Open(Stage.SceneName).Wait(1).Open(Stage.SceneName).Wait(1).Pilot.WalkTo(at.X + 2);
 
         Assert.True(mark.IsSet);
+        Assert.True(planks.Node.IsActive && planks.IsIn("FallNoSound"), "The broken planks are not to be seen.");
         Assert.Equal(recorded, SaveManager.Instance.SaveString_Dialogs[SaveKeys.PickupDay - 1]);
     }
 }
