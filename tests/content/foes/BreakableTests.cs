@@ -17,10 +17,15 @@ public class BreakableTests
         {
             game.Hold(Key.Right).Wait(0.4f).Release(Key.Right);
             Assert.True(game.Pilot.Foot.X < at.X);
-            var played = false;
-            game.AfterFrame = () => played |= picture.IsIn(shown[hit]) && picture.Progress < 1;
+            var (played, heard, sounding) = (false, false, true);
+            game.AfterFrame = () =>
+            {
+                played |= picture.IsIn(shown[hit]) && picture.Progress < 1;
+                var now = TestGame.Sounding.Contains(Sounds.WoodHit.clip);
+                (heard, sounding) = (heard || (now && !sounding), now);
+            };
             game.Press(Key.J).Wait(0.7f);
-            Assert.True(played, $"Hit {hit + 1} did not play {shown[hit]}.");
+            Assert.True(played && heard, $"Hit {hit + 1} did not play {shown[hit]} or was not heard.");
         }
 
         game.AfterFrame = null;
