@@ -93,6 +93,35 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still()
+    {
+        using var game = In(Site.Susuki, out var you);
+        var at = you.Marker("ArenaCheckpoint");
+        var faces = Stage.FindAll<CheckPoint>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), at))!.flipX;
+        Put(you, at).WalkTo(at.X + (faces ? -6 : 6));
+        var figure = PlayerVars.Animator.Animator!;
+        List<string> shown = [];
+        game.AfterFrame = () =>
+        {
+            if (shown.Count == 0 || shown[^1] != figure.StateName) shown.Add(figure.StateName);
+        };
+
+        Combat.CurrentHealth.Int = 1;
+        Combat.Hurt.Execute();
+        game.Until(() => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning, within: 15);
+        game.AfterFrame = null;
+
+        Assert.Equal(0, Vector2.Distance(at, you.Pilot.Foot), tolerance: 0.5f);
+        Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
+        var woke = shown.IndexOf("PreWakeUp");
+        Assert.True(woke >= 0 && shown.IndexOf("WakeUp") > woke, string.Join(", ", shown));
+        game.Press(Key.Escape).Wait(0.3f);
+        var pose = figure.Progress;
+        game.Wait(0.5f);
+        Assert.Equal((0, pose), (Time.Scale, figure.Progress));
+    }
+
+    [Fact]
     public void No_pause_opens_over_a_death_that_comes_just_after_arriving()
     {
         using var game = Mornings.Of(SaveKeys.LastDay).Open(Story.Day(SaveKeys.LastDay).SceneOf(Site.Neighborhood));
