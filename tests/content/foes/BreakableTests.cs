@@ -5,27 +5,29 @@ public class BreakableTests
     [Theory]
     [InlineData("Bamboo", "Breakable1")]
     [InlineData("Caves", "Barricade1")]
-    public void It_bars_the_way_until_the_third_hit_and_shows_every_hit(string map, string marker)
+    public void It_bars_the_way_until_the_third_hit_and_every_hit_is_seen_and_heard(string map, string marker)
     {
         var at = Pilot.Marker(map, marker);
         Animator picture = null!;
         using var game = Field.At(map, at - new Vector2(2, 0), place =>
             picture = map == "Bamboo" ? place.AddBamboo(marker).animator : place.AddBarricade(marker).animator);
         string[] shown = map == "Bamboo" ? ["Hit", "Hit", "Fall"] : ["Hit1", "Hit2", "Fall"];
+        var spark = game.Find("HitSpark").Require<Animator>();
 
         for (var hit = 0; hit < 3; hit++)
         {
             game.Hold(Key.Right).Wait(0.4f).Release(Key.Right);
             Assert.True(game.Pilot.Foot.X < at.X);
-            var (played, heard, sounding) = (false, false, true);
+            var (played, heard, sounding, sparked) = (false, false, true, false);
             game.AfterFrame = () =>
             {
                 played |= picture.IsIn(shown[hit]) && picture.Progress < 1;
+                sparked |= spark.IsIn("Hit");
                 var now = TestGame.Sounding.Contains(Sounds.WoodHit.clip);
                 (heard, sounding) = (heard || (now && !sounding), now);
             };
             game.Press(Key.J).Wait(0.7f);
-            Assert.True(played && heard, $"Hit {hit + 1} did not play {shown[hit]} or was not heard.");
+            Assert.True(played && heard && sparked, $"Hit {hit + 1} did not play {shown[hit]}, spark or sound.");
         }
 
         game.AfterFrame = null;
