@@ -53,10 +53,16 @@ public sealed class AbilityGiftTests
         AssertMoves(game, 1);
     }
 
-    /// <summary>Tries every move in turn where the player stands, and insists that only those given by that morning happen.</summary>
+    /// <summary>
+    /// Tries every move in turn where the player stands, and insists that only those given by that morning happen, and
+    /// that she carries the bat only once it is hers.
+    /// </summary>
     private static void AssertMoves(TestGame game, int day)
     {
         Assert.Equal(day, SaveManager.Instance!.CurrentDay);
+        var drawsBat = PlayerController.Instance!.anim.Puppet!.Pieces.ToArray()
+            .Any(piece => piece.Sprite.Name.EndsWith("#bat", StringComparison.Ordinal));
+        Assert.True(drawsBat == day >= Moves[0].FirstMorning, $"The bat is {(drawsBat ? "" : "not ")}drawn on day {day}.");
         foreach (var move in Moves)
         {
             var (states, sounds, spirit) = Watch(game, move);

@@ -5,33 +5,46 @@ public class BreakableTests
     [Theory]
     [InlineData("Bamboo", "Breakable1")]
     [InlineData("Caves", "Barricade1")]
-    public void It_bars_the_way_until_the_third_hit(string map, string marker)
+    public void It_bars_the_way_until_the_third_hit_and_every_hit_is_seen_and_heard(string map, string marker)
     {
         var at = Pilot.Marker(map, marker);
+        Animator picture = null!;
         using var game = Field.At(map, at - new Vector2(2, 0), place =>
-        {
-            if (map == "Bamboo") place.AddBamboo(marker);
-            else place.AddBarricade(marker);
-        });
+            picture = map == "Bamboo" ? place.AddBamboo(marker).animator : place.AddBarricade(marker).animator);
+        string[] shown = map == "Bamboo" ? ["Hit", "Hit", "Fall"] : ["Hit1", "Hit2", "Fall"];
+        var spark = game.Find("HitSpark").Require<Animator>();
 
         for (var hit = 0; hit < 3; hit++)
         {
             game.Hold(Key.Right).Wait(0.4f).Release(Key.Right);
             Assert.True(game.Pilot.Foot.X < at.X);
+            var (played, heard, sounding, sparked) = (false, false, true, false);
+            game.AfterFrame = () =>
+            {
+                played |= picture.IsIn(shown[hit]) && picture.Progress < 1;
+                sparked |= spark.IsIn("Hit");
+                var now = TestGame.Sounding.Contains(Sounds.WoodHit.clip);
+                (heard, sounding) = (heard || (now && !sounding), now);
+            };
             game.Press(Key.J).Wait(0.7f);
+            Assert.True(played && heard && sparked, $"Hit {hit + 1} did not play {shown[hit]}, spark or sound.");
         }
+
+        game.AfterFrame = null;
+        Assert.True(picture.Node.IsActive, "What was broken is no longer to be seen.");
 
         game.Pilot.WalkTo(at.X + 2);
     }
 
     [Fact]
-    public void A_barricade_stays_broken_when_the_place_is_entered_again_and_is_recorded_once()
+    public void A_barricade_stays_broken_and_in_sight_when_the_place_is_entered_again_and_is_recorded_once()
     {
         var (at, mark) = (Pilot.Marker("Caves", "Barricade1"), Marks.Of(Site.Caves, "Barricade1"));
+        Animator planks = null!;
         using var game = Field.At("Caves", at - new Vector2(4, 0), place =>
         {
             DialogBox.AddTo(place.Scene, Marks.Container);
-            place.AddBarricade("Barricade1", mark.Dialog);
+            planks = place.AddBarricade("Barricade1", mark.Dialog).animator;
         });
         game.Pilot.FightAlong(at + new Vector2(2, 0));
         var recorded = SaveManager.Instance!.SaveString_Dialogs[SaveKeys.PickupDay - 1];
@@ -39,6 +52,7 @@ public class BreakableTests
         game.Open(Stage.SceneName).Wait(1).Open(Stage.SceneName).Wait(1).Pilot.WalkTo(at.X + 2);
 
         Assert.True(mark.IsSet);
+        Assert.True(planks.Node.IsActive && planks.IsIn("FallNoSound"), "The broken planks are not to be seen.");
         Assert.Equal(recorded, SaveManager.Instance.SaveString_Dialogs[SaveKeys.PickupDay - 1]);
     }
 }

@@ -89,6 +89,7 @@ public class ImpTests
         Combat.Hurt.Execute();
         game.Until(() => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning, within: 15).Frames(1);
         Assert.Equal(3, SaveManager.Instance!.Money);
+        Assert.DoesNotContain(Stage.FindAll<Money>(), coin => coin.IsRunning);
 
         PhysicsManager.Instance!.StartInvincibility();
         game.Pilot.Defeat(imp.Post.Name);

@@ -54,7 +54,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void A_hazard_costs_a_heart_and_returns_the_player_to_firm_ground_or_to_the_start()
+    public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start()
     {
         using var game = In(Site.Neighborhood, out var you);
         var (start, water) = (you.Pilot.Foot, you.Marker("Hazard1") + Vector2.UnitY);
@@ -62,9 +62,28 @@ public sealed class LevelTests
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
 
-        Put(Put(you, you.Marker("Safe1")), water);
-        Assert.Equal(0, Vector2.Distance(you.Marker("Safe1"), you.Pilot.Foot), tolerance: 0.5f);
+        var shore = you.Marker("Safe1");
+        var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
+        Put(you, shore).Game.Press(faces ? Key.Left : Key.Right).Wait(0.5f);
+        var (fellIn, covered, drift, offCentre) = ((Vector2?)null, false, 0f, float.MaxValue);
+        game.AfterFrame = () =>
+        {
+            var (foot, curtain) = (you.Pilot.Foot, FollowCamera.Current!.Curtain);
+            covered |= curtain.Cover >= 1;
+            if (PlayerCheckPointManager.IsRespawning && !covered) drift = MathF.Max(drift, Vector2.Distance(foot, fellIn ??= foot));
+            if (covered && curtain.Cover < 1 && offCentre == float.MaxValue)
+                offCentre = MathF.Abs(Camera.Main!.VisibleArea().Centre.X - foot.X);
+        };
+
+        Put(you, water);
+        game.AfterFrame = null;
+
+        // Held where she fell in while the screen closes, and seen at once on the shore when it opens, facing the water.
+        Assert.Equal(0, Vector2.Distance(shore, you.Pilot.Foot), tolerance: 0.5f);
         Assert.Equal(2, Health.CurrentHealth);
+        Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
+        Assert.True(drift < 0.3f, $"She sank {drift} while the screen closed.");
+        Assert.True(offCentre < 3, $"The view opened {offCentre} from her.");
     }
 
     [Fact]
@@ -103,6 +122,35 @@ public sealed class LevelTests
         game.Until(() => Health.Alive, within: 15).Wait(2);
 
         Assert.Equal(cameIn.X, you.Settle().Pilot.Foot.X, tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still()
+    {
+        using var game = In(Site.Susuki, out var you);
+        var at = you.Marker("ArenaCheckpoint");
+        var faces = Stage.FindAll<CheckPoint>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), at))!.flipX;
+        Put(you, at).WalkTo(at.X + (faces ? -6 : 6));
+        var figure = PlayerVars.Animator.Animator!;
+        List<string> shown = [];
+        game.AfterFrame = () =>
+        {
+            if (shown.Count == 0 || shown[^1] != figure.StateName) shown.Add(figure.StateName);
+        };
+
+        Combat.CurrentHealth.Int = 1;
+        Combat.Hurt.Execute();
+        game.Until(() => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning, within: 15);
+        game.AfterFrame = null;
+
+        Assert.Equal(0, Vector2.Distance(at, you.Pilot.Foot), tolerance: 0.5f);
+        Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
+        var woke = shown.IndexOf("PreWakeUp");
+        Assert.True(woke >= 0 && shown.IndexOf("WakeUp") > woke, string.Join(", ", shown));
+        game.Press(Key.Escape).Wait(0.3f);
+        var pose = figure.Progress;
+        game.Wait(0.5f);
+        Assert.Equal((0, pose), (Time.Scale, figure.Progress));
     }
 
     [Fact]

@@ -64,6 +64,30 @@ public class AbilityTests
         AssertUnhindered(game);
     }
 
+    [Theory]
+    [InlineData(Key.K, Key.None, "Idle")]
+    [InlineData(Key.K, Key.Right, "Run")]
+    [InlineData(Key.L, Key.None, "Idle")]
+    [InlineData(Key.L, Key.Right, "Run")]
+    public void A_dash_or_a_roll_on_the_ground_ends_running_while_the_stick_is_held_and_else_standing(
+        Key dodge, Key held, string after)
+    {
+        using var game = Start();
+        var figure = game.Find<PlayerController>().anim;
+        List<string> shown = [];
+        game.AfterFrame = () =>
+        {
+            if (shown.Count == 0 || shown[^1] != figure.StateName) shown.Add(figure.StateName);
+        };
+
+        game.Press(dodge).Hold(held).Wait(1.5f);
+
+        var dodged = shown.FindIndex(state => state is "Dash" or "Roll");
+        Assert.True(dodged >= 0 && dodged + 1 < shown.Count, string.Join(", ", shown));
+        Assert.Equal(after, shown[dodged + 1]);
+        AssertUnhindered(game.Release(held));
+    }
+
     [Fact]
     public void A_dash_needs_the_spirit_holds_its_height_and_remembers_a_late_press()
     {
@@ -135,6 +159,28 @@ public class AbilityTests
         game.Frames(3);
 
         Assert.Equal("DieInAir", figure.StateName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_swing_or_a_blow_in_a_long_fall_settles_into_the_falling_pose_and_on_the_ground_into_standing(bool hurt)
+    {
+        using var game = Start(ground: [new(-100, 0), new(2, 0), new(2, -60), new(100, -60)]);
+        var figure = game.Find<PlayerController>().anim;
+
+        game.Hold(Key.Right).Until(() => !game.Pilot.IsGrounded).Release(Key.Right);
+        if (hurt) Combat.Hurt.Execute();
+        else game.Press(Key.J);
+        game.Wait(1.2f);
+        Assert.False(game.Pilot.IsGrounded);
+        Assert.Equal("Fall", figure.StateName);
+
+        game.Until(() => game.Pilot.IsGrounded).Wait(1);
+        if (hurt) Combat.Hurt.Execute();
+        else game.Hold(Key.Up).Frames(4).Press(Key.J).Release(Key.Up);
+        game.Wait(2.5f);
+        Assert.Equal("Idle", figure.StateName);
     }
 
     [Fact]

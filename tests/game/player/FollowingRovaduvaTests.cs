@@ -44,9 +44,12 @@ public sealed class FollowingRovaduvaTests
         using var game = Start();
         var (from, watched) = (Player.Node.Position.Y, FollowCamera.Current!.Target);
 
+        // A scene that stages the ride has taken the controls, and with them the touch buttons.
+        TouchControllerInputManagerSetter.HideTouchController();
         if (restoresInput) spirit.Whirl(10);
         else spirit.WhirlKeepInputDisabled(10);
         game.Until(() => !Player.Sprite.Enabled);
+        Assert.Equal(restoresInput, TouchControllerInputManagerSetter.IsShown);
         spirit.WhirlKeepInputDisabled(50);
         game.Until(() => Player.Sprite.Enabled);
         Assert.Equal(from - 3 + 10 + 2.7f, Player.Node.Position.Y, 0.2f);
@@ -56,6 +59,47 @@ public sealed class FollowingRovaduvaTests
         Assert.Equal((restoresInput, !restoresInput), (Player.IsInputEnabled(), Player.BlockNotebook));
         Assert.True(game.Pilot.IsGrounded && spirit.rovaduvaSprite.Enabled && !spirit.disableMovement);
         Assert.Same(watched, FollowCamera.Current.Target);
+        Assert.False(TouchControllerInputManagerSetter.locked, "The touch buttons are stuck as they are.");
+    }
+
+    [Fact]
+    public void A_whirl_is_seen_to_vanish_rise_from_below_her_in_the_camera_s_eye_and_let_her_fall_at_the_top()
+    {
+        using var game = Start();
+        game.Hold(Key.Left).Frames(2).Release(Key.Left);
+        var (from, start, view) = (Player.Node.Position.Y, Time.Now, FollowCamera.Current!);
+        List<(string State, float At, Vector3 Where)> shown = [];
+        var (followed, facedHerWay, released, landing, shownWhileAway, drift) = (false, false, 0f, "", false, 0f);
+        game.AfterFrame = () =>
+        {
+            var (now, visible) = (Time.Now - start, spirit.anim.Enabled && spirit.rovaduvaSprite.Enabled);
+            if (visible && (shown.Count == 0 || shown[^1].State != spirit.anim.StateName))
+                shown.Add((spirit.anim.StateName, now, spirit.Node.Position));
+            if (spirit.anim.IsIn("WhirlLoop"))
+                (followed, facedHerWay) = (view.Target == spirit.Node, spirit.rovaduvaSprite.FlipX != Player.Sprite.FlipX);
+            if (released == 0 && Player.Sprite.Enabled && shown.Count > 1) (released, landing) = (now, Player.anim.StateName);
+
+            // Once she is let go it is not to be seen until it appears beside her, and it holds still while it does.
+            var appeared = shown.FindIndex(each => each.State == "Appear");
+            shownWhileAway |= released > 0 && visible && appeared < 0;
+            if (appeared >= 0 && now < shown[appeared].At + 0.45f)
+                drift = MathF.Max(drift, Vector3.Distance(spirit.Node.Position, shown[appeared].Where));
+        };
+
+        spirit.Whirl(10);
+        game.Wait(5);
+
+        var seen = shown.Take(5).Select(each => (each.State, each.At, Height: each.Where.Y - from)).ToList();
+        Assert.Equal(["FastDisappear", "WhirlAppear", "WhirlLoop", "WhirlDisappear", "Appear"], seen.Select(each => each.State));
+        Assert.Equal((0.6f, -3), (MathF.Round(seen[1].At, 1), MathF.Round(seen[1].Height, 1)));
+        Assert.Equal(1.3f, MathF.Round(seen[2].At, 1));
+
+        // It loops from a little above her, and has already risen by the frame's climb when it is first seen.
+        Assert.InRange(seen[2].Height, 0.25f, 0.25f + (40 * Time.Delta));
+        Assert.InRange(seen[3].Height, 4, 7);
+        Assert.Equal(released + 1, seen[4].At, 0.05f);
+        Assert.True(followed && facedHerWay, "The camera did not follow the whirl, or the spirit faced away from her.");
+        Assert.Equal(("Fall", false, 0), (landing, shownWhileAway, drift));
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class FollowingZazTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_scripted_walk_ends_facing_the_player_even_after_a_turn_was_cut_short(bool followsAgain)
+    public void A_scripted_walk_ends_facing_the_player_even_after_a_turn_was_cut_short_and_he_is_seen_to_walk_after_her_again(bool followsAgain)
     {
         using var game = Start();
         zaz.TurnLeft();
@@ -66,8 +66,34 @@ public sealed class FollowingZazTests
         Assert.Equal(-3, Gap, 0.21f);
         Assert.True(zaz.sprite.FlipX);
 
-        game.Hold(Key.Left).Wait(1).Release(Key.Left).Wait(2);
+        game.Hold(Key.Left).Wait(1);
+        Assert.Equal(followsAgain, zaz.anim.StateName is "Walk" or "Run");
+        game.Release(Key.Left).Wait(2);
         Assert.Equal(followsAgain, Gap >= -4);
+    }
+
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(12, 14)]
+    public void A_scripted_walk_is_seen_to_walk_and_runs_only_while_more_than_six_units_are_left(float distance, float fastest)
+    {
+        using var game = Start();
+        var goal = PlayerController.Instance!.Node.Position.X + distance;
+        zaz.MoveToPredefinedDistanceFromTargetAndDontFollow(distance);
+        game.Frames(1);
+        var (walking, top, topNear, last, then) = (false, 0f, 0f, zaz.Node.Position.X, Time.Now);
+        game.AfterFrame = () =>
+        {
+            var (x, speed) = (zaz.Node.Position.X, MathF.Abs(zaz.Node.Position.X - last) / (Time.Now - then));
+            (walking, top, last, then) = (walking || zaz.anim.IsIn("Walk"), MathF.Max(top, speed), x, Time.Now);
+            if (MathF.Abs(goal - x) < 5.5f) topNear = MathF.Max(topNear, speed);
+        };
+
+        game.Wait(3);
+
+        Assert.True(walking, "He glides without walking.");
+        Assert.Equal((fastest, 5), (MathF.Round(top, 2), MathF.Round(topNear, 2)));
+        Assert.Equal(goal, zaz.Node.Position.X, 0.21f);
     }
 
     [Fact]
