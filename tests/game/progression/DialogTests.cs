@@ -30,6 +30,7 @@ public sealed class DialogTests : IDisposable
 
         game.Until(() => Box.writing).Press(Key.E).Frames(2);
         Assert.Equal((dialog.Term(0), true, true), (Line.Term, Box.fadeFinish, PlayerVars.DisableInput.Bool));
+        Assert.True(game.ShowsTerm(dialog.Term(0)));
 
         for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
         game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Frames(1);
@@ -37,6 +38,7 @@ public sealed class DialogTests : IDisposable
 
         game.Click(new(10, 10)).Wait(0.6f);
         Assert.Equal((false, true, 0), (DialogsHandler.inDialog, PlayerVars.DisableInput.Bool, finished));
+        Assert.False(game.ShowsTerm(dialog.Term(1)));
         game.Wait(0.3f);
         Assert.Equal((false, 1, true), (PlayerVars.DisableInput.Bool, finished, dialog.AlreadyPlayed()));
 
