@@ -278,21 +278,28 @@ public sealed class DialogTests : IDisposable
         Assert.Equal("3-0_", SaveManager.Instance!.SaveString_CharacterEntries);
     }
 
-    [Fact]
-    public void A_dialog_can_keep_the_camera_and_the_controls_for_what_follows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dialog_gives_the_camera_back_as_it_found_it_or_keeps_it_and_the_controls_for_what_follows(bool keeps)
     {
         var (camera, dialog) = (FollowCamera.Current!, Lines(1));
-        var (depth, focus) = (camera.Node.Position.Z, camera.ForwardFocus);
-        dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = true;
+        game.Hold(Key.Left).Wait(0.5f).Release(Key.Left).Wait(3);
+        var (at, focus) = (camera.Node.Position, camera.ForwardFocus);
+        dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = keeps;
 
         dialog.Play();
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(6);
-        Assert.Equal((depth + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
-        Assert.NotEqual(focus, camera.ForwardFocus);
+        if (keeps)
+        {
+            Assert.Equal((at.Z + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
+            Assert.NotEqual(focus, camera.ForwardFocus);
+            Runner.ManuallyUndoZoomAndFocus();
+            game.Wait(6);
+        }
 
-        Runner.ManuallyUndoZoomAndFocus();
-        game.Wait(6);
-        Assert.Equal((depth, focus), (camera.Node.Position.Z, camera.ForwardFocus));
+        Assert.Equal((at.Z, focus, keeps), (camera.Node.Position.Z, camera.ForwardFocus, PlayerVars.DisableInput.Bool));
+        Assert.Equal(at.X, camera.Node.Position.X, tolerance: 0.05f);
     }
 
     [Fact]
