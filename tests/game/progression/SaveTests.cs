@@ -152,6 +152,31 @@ public sealed class SaveTests : IDisposable
         Assert.False(SaveManager.Has_KeyItem_RedMagatama);
     }
 
+    [Theory]
+    [InlineData(1, 0, "")]
+    [InlineData(1, 1, "Notebook Bat Bracelet Omamori Flashlight GreenMagatama RedMagatama YellowMagatama")]
+    [InlineData(2, 0, "Notebook")]
+    [InlineData(3, 0, "Notebook Bat Bracelet")]
+    [InlineData(5, 0, "Notebook Bat Bracelet")]
+    [InlineData(6, 0, "Notebook Bat Bracelet Omamori Flashlight GreenMagatama")]
+    public void A_load_brings_the_key_items_that_were_saved_and_those_that_the_day_implies(int day, int stored, string owned)
+    {
+        string[] keyItems = ["Notebook", "Bat", "Bracelet", "Omamori", "Flashlight", "GreenMagatama", "RedMagatama", "YellowMagatama"];
+        var rows = string.Join(", ", keyItems.Select(item => $$"""{ "Key": "3_Has_KeyItem_{{item}}", "Value": {{stored}} }"""));
+        StartWith(("Day_1_Town", $"Day_{day}_Town"), ("Day\", \"Value\": 1", $"Day\", \"Value\": {day}"),
+            ("""{ "Key": "3_Has_KeyItem_Bat", "Value": 1 }""", rows));
+
+        Load(3);
+
+        bool[] held =
+        [
+            SaveManager.Has_KeyItem_Notebook, SaveManager.Has_KeyItem_Bat, SaveManager.Has_KeyItem_Bracelet,
+            SaveManager.Has_KeyItem_Omamori, SaveManager.Has_KeyItem_Flashlight, SaveManager.Has_KeyItem_GreenMagatama,
+            SaveManager.Has_KeyItem_RedMagatama, SaveManager.Has_KeyItem_YellowMagatama,
+        ];
+        Assert.Equal(owned, string.Join(" ", keyItems.Where((_, at) => held[at])));
+    }
+
     [Fact]
     public void A_day_whose_quest_was_spoilt_away_begins_again_from_its_card()
     {
