@@ -33,6 +33,9 @@ public sealed class SaveTests : IDisposable
         }
         """;
 
+    private static readonly string[] KeyItems =
+        ["Notebook", "Bat", "Bracelet", "Omamori", "Flashlight", "GreenMagatama", "RedMagatama", "YellowMagatama"];
+
     private readonly TestGame game = TestGame.Empty();
 
     private static SaveManager Save => SaveManager.Instance!;
@@ -161,20 +164,11 @@ public sealed class SaveTests : IDisposable
     [InlineData(6, 0, "Notebook Bat Bracelet Omamori Flashlight GreenMagatama")]
     public void A_load_brings_the_key_items_that_were_saved_and_those_that_the_day_implies(int day, int stored, string owned)
     {
-        string[] keyItems = ["Notebook", "Bat", "Bracelet", "Omamori", "Flashlight", "GreenMagatama", "RedMagatama", "YellowMagatama"];
-        var rows = string.Join(", ", keyItems.Select(item => $$"""{ "Key": "3_Has_KeyItem_{{item}}", "Value": {{stored}} }"""));
-        StartWith(("Day_1_Town", $"Day_{day}_Town"), ("Day\", \"Value\": 1", $"Day\", \"Value\": {day}"),
-            ("""{ "Key": "3_Has_KeyItem_Bat", "Value": 1 }""", rows));
+        StartWith(("Day_1_Town", $"Day_{day}_Town"), ("Day\", \"Value\": 1", $"Day\", \"Value\": {day}"), KeyItemsStored(stored));
 
         Load(3);
 
-        bool[] held =
-        [
-            SaveManager.Has_KeyItem_Notebook, SaveManager.Has_KeyItem_Bat, SaveManager.Has_KeyItem_Bracelet,
-            SaveManager.Has_KeyItem_Omamori, SaveManager.Has_KeyItem_Flashlight, SaveManager.Has_KeyItem_GreenMagatama,
-            SaveManager.Has_KeyItem_RedMagatama, SaveManager.Has_KeyItem_YellowMagatama,
-        ];
-        Assert.Equal(owned, string.Join(" ", keyItems.Where((_, at) => held[at])));
+        Assert.Equal(owned, KeyItemsHeld());
     }
 
     [Fact]
@@ -211,7 +205,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_new_game_after_play_starts_from_nothing()
     {
-        StartWith();
+        StartWith(KeyItemsStored(1));
         Load(3);
         game.Open("MainMenu");
 
@@ -220,6 +214,7 @@ public sealed class SaveTests : IDisposable
 
         Assert.True(Day1.BorrowALight.IsActive && !Day1.AskTheWay.IsCompleted);
         Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool);
+        Assert.Equal("", KeyItemsHeld());
         Assert.Equal((0, 4), (Save.Money, Combat.MaxHealth.Int));
         Assert.Equal(("0_1_", "9_"), (Save.Slot(0).Text("Day1_Dialogs"), Save.Slot(0).Text("InventoryEntries")));
     }
@@ -264,6 +259,20 @@ public sealed class SaveTests : IDisposable
 
         game.Restart("MainMenu");
         Assert.DoesNotContain("\"0_", File.ReadAllText(SavePath));
+    }
+
+    private static (string, string) KeyItemsStored(int stored) => ("""{ "Key": "3_Has_KeyItem_Bat", "Value": 1 }""",
+        string.Join(", ", KeyItems.Select(item => $$"""{ "Key": "3_Has_KeyItem_{{item}}", "Value": {{stored}} }""")));
+
+    private static string KeyItemsHeld()
+    {
+        bool[] held =
+        [
+            SaveManager.Has_KeyItem_Notebook, SaveManager.Has_KeyItem_Bat, SaveManager.Has_KeyItem_Bracelet,
+            SaveManager.Has_KeyItem_Omamori, SaveManager.Has_KeyItem_Flashlight, SaveManager.Has_KeyItem_GreenMagatama,
+            SaveManager.Has_KeyItem_RedMagatama, SaveManager.Has_KeyItem_YellowMagatama,
+        ];
+        return string.Join(" ", KeyItems.Where((_, at) => held[at]));
     }
 
     private void StartWith(params (string Old, string New)[] edits)
