@@ -33,8 +33,8 @@ public sealed class DialogTests : IDisposable
         Assert.True(game.ShowsTerm(dialog.Term(0)));
 
         for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
-        game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Frames(1);
-        Assert.Equal((1, 1), (deeds, Items.Kite.amount));
+        game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Wait(3);
+        Assert.Equal((1, 1, true), (deeds, Items.Kite.amount, DialogsHandler.inDialog));
 
         game.Click(new(10, 10)).Wait(0.6f);
         Assert.Equal((false, true, 0), (DialogsHandler.inDialog, PlayerVars.DisableInput.Bool, finished));
@@ -75,7 +75,8 @@ public sealed class DialogTests : IDisposable
         Runner.automatic = true;
         Runner.onStateChange.Clear();
         Lines(2).Play();
-        game.Until(() => Box.fadeFinish);
+        game.Until(() => Box.fadeFinish).Wait(0.3f);
+        Assert.Equal(0, Runner.currentStep!.id);
 
         Time.Scale = 0;
         game.Wait(10);
@@ -266,16 +267,18 @@ public sealed class DialogTests : IDisposable
 
         if (doubled) dialog.PlayWithDoubleBaseDelayAndCallBack(after);
         else dialog.PlayWithBaseDelayAndCallBack(after);
+        Assert.Equal("3-0_", SaveManager.Instance!.SaveString_CharacterEntries);
         game.Wait(delay - 0.1f);
         Assert.Equal((true, DialogsHandler.State.Exploring), (DialogsHandler.inDialog, Runner.currentState));
         game.Wait(0.2f);
         Assert.Equal(DialogsHandler.State.Dialoguing, Runner.currentState);
 
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
+        dialog.UnlockCharacterIndex = [5];
         dialog.TryPlayWithDelay(0.1f);
         dialog.PlayWithDelay(0.1f);
         Assert.Equal((1, 1, false, true), (calls, refusals, DialogsHandler.inDialog, Runner.CheckIfAlreadyPlayed(dialog)));
-        Assert.Equal("3-0_", SaveManager.Instance!.SaveString_CharacterEntries);
+        Assert.Equal("3-0_5-0_", SaveManager.Instance.SaveString_CharacterEntries);
     }
 
     [Theory]
