@@ -259,19 +259,19 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData(false, 0.5f)]
     [InlineData(true, 1)]
-    public void A_delayed_dialog_waits_and_calls_back_and_once_played_it_touches_nothing(bool doubled, float delay)
+    public void A_delayed_dialog_waits_turns_the_player_as_it_begins_calls_back_and_once_played_touches_nothing(bool doubled, float delay)
     {
         var (dialog, calls, refusals) = (Lines(1), 0, 0);
         var after = Stage.Root.Child("After").Add(new GameEventTrigger { ToTrigger = [[() => calls++]] });
-        (dialog.onPlayFail, dialog.UnlockCharacterIndex) = ([() => refusals++], [3]);
+        (dialog.onPlayFail, dialog.UnlockCharacterIndex, dialog.LookAtXDirection) = ([() => refusals++], [3], 1);
 
         if (doubled) dialog.PlayWithDoubleBaseDelayAndCallBack(after);
         else dialog.PlayWithBaseDelayAndCallBack(after);
         Assert.Equal("3-0_", SaveManager.Instance!.SaveString_CharacterEntries);
-        game.Wait(delay - 0.1f);
+        game.Hold(Key.Left).Wait(delay - 0.1f).Release(Key.Left);
         Assert.Equal((true, DialogsHandler.State.Exploring), (DialogsHandler.inDialog, Runner.currentState));
         game.Wait(0.2f);
-        Assert.Equal(DialogsHandler.State.Dialoguing, Runner.currentState);
+        Assert.Equal((DialogsHandler.State.Dialoguing, true), (Runner.currentState, PlayerVars.Sprite.value!.FlipX));
 
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
         dialog.UnlockCharacterIndex = [5];
