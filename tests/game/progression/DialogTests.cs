@@ -163,7 +163,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_prompts_again_after_its_dialog_and_the_last_press_does_not_restart_it()
+    public void A_trigger_prompts_again_after_its_dialog_the_last_press_does_not_restart_it_and_it_is_left_behind()
     {
         var dialog = Lines(1);
         dialog.isReplayable = true;
@@ -183,6 +183,10 @@ public sealed class DialogTests : IDisposable
 
         game.Wait(0.6f);
         Assert.True(prompt.IsIn("PromptOn"));
+
+        game.Hold(Key.Right).Until(() => PlayerVars.Transform.Transform!.Position.X > 8).Release(Key.Right).Wait(1);
+        game.Press(Key.E).Wait(0.5f);
+        Assert.Equal((true, false), (prompt.IsIn("PromptOff"), DialogsHandler.inDialog));
     }
 
     [Theory]
