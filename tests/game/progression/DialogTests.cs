@@ -87,14 +87,14 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_choice_offers_what_is_available_wraps_around_and_can_be_made_with_the_mouse()
+    public void A_choice_offers_what_is_available_wraps_around_goes_on_at_once_and_can_be_made_with_the_mouse()
     {
-        var taken = "";
-        Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name] };
+        var (taken, goesOn) = ("", true);
+        Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name, GoOn] };
         var choice = new MultipleChoice { options = [Answer("Kite"), Answer("Mallet"), Answer("Twine"), Answer("Owl")] };
         choice.options[1].HasItem = [Items.Mallet];
         choice.options[2].QuestEventNotCompleted = Day1.AskTheWay;
-        var dialog = Lines(1);
+        var dialog = Lines(2);
         (dialog.isReplayable, dialog.steps[0].stepActions) = (true, [choice]);
 
         Lines(1).Play();
@@ -105,14 +105,28 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
         game.Press(Key.Left).Wait(0.3f);
         Assert.Equal("Items/Owl/Name", Line.Term);
-        game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.4f);
-        Assert.Equal("Kite", taken);
+        game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.8f);
+        Assert.Equal(("Kite", dialog.Term(1)), (taken, Line.Term));
+        Assert.Equal([1, 0, 0], Opacities());
 
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
+        goesOn = false;
         dialog.Play();
         game.Wait(0.6f);
         Assert.Equal("Items/Twine/Name", Line.Term);
         game.ClickOn("Right", "Confirm");
         Assert.Equal("Owl", taken);
+        Assert.Equal([0, 0, 0], Opacities());
+
+        // As a written talk goes on from the option's reply.
+        void GoOn()
+        {
+            if (!goesOn) return;
+            Runner.SetDialoguingState();
+            Runner.JumpToID(1);
+        }
+
+        float[] Opacities() => [.. ((string[])["Panel", "Arrows", "Dots"]).Select(name => Group.Opacity(game.Find(name)))];
     }
 
     [Theory]
