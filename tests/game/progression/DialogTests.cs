@@ -103,8 +103,10 @@ public sealed class DialogTests : IDisposable
         dialog.Play();
         game.Wait(0.6f);
         Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
+        Assert.Equal([1, 1, 1], Opacities());
+        Assert.Equal("* . .", Dots());
         game.Press(Key.Left).Wait(0.3f);
-        Assert.Equal("Items/Owl/Name", Line.Term);
+        Assert.Equal(("Items/Owl/Name", ". . *"), (Line.Term, Dots()));
         game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.8f);
         Assert.Equal(("Kite", dialog.Term(1)), (taken, Line.Term));
         Assert.Equal([1, 0, 0], Opacities());
@@ -125,6 +127,10 @@ public sealed class DialogTests : IDisposable
             Runner.SetDialoguingState();
             Runner.JumpToID(1);
         }
+
+        // The dots that are shown, the one of the option in the box marked.
+        string Dots() => string.Join(" ", game.Find("Dots").Children.Where(dot => dot.Active)
+            .Select(dot => dot.Require<Image>().Color == MultipleChoiceHandler.Instance!.white ? "*" : "."));
 
         float[] Opacities() => [.. ((string[])["Panel", "Arrows", "Dots"]).Select(name => Group.Opacity(game.Find(name)))];
     }
