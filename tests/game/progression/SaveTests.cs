@@ -172,6 +172,21 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_load_lists_the_quests_under_way_in_the_notebook()
+    {
+        var errand = Story.Errands.First().Quest;
+        StartWith(KeyItemsStored(1), ("""{ "Key": "3_Onsens", """, """{ "Key": "3_SideQuests", "Value": "_0-1-1-0_" }, { "Key": "3_Onsens", """));
+
+        Load(3);
+        game.Press(Key.Tab).Wait(0.4f);
+
+        var book = NotebookMenu.Instance!;
+        Assert.Equal(Localisation.Translate(Story.Day(1).Quest.titleKey), book.mainQuestText.Text);
+        Assert.Equal([Localisation.Translate(errand.titleKey)], book.sideQuestsContainer.Children.Where(line => line.Active)
+            .Select(line => line.Require<Notebook_SideQuestButton>().title.Text));
+    }
+
+    [Fact]
     public void A_day_whose_quest_was_spoilt_away_begins_again_from_its_card()
     {
         StartWith(("_0-1-2222210000", "_"));
