@@ -172,10 +172,13 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_load_lists_the_quests_under_way_in_the_notebook()
+    public void A_load_shows_in_the_notebook_the_quests_under_way_and_the_diary_as_far_as_it_was_read()
     {
         var errand = Story.Errands.First().Quest;
-        StartWith(KeyItemsStored(1), ("""{ "Key": "3_Onsens", """, """{ "Key": "3_SideQuests", "Value": "_0-1-1-0_" }, { "Key": "3_Onsens", """));
+        StartWith(
+            KeyItemsStored(1),
+            ("""{ "Key": "3_Onsens", """, """{ "Key": "3_SideQuests", "Value": "_0-1-1-0_" }, { "Key": "3_Onsens", """),
+            ("""{ "Key": "3_MaxDiaryEntry", "Value": 6 }""", """{ "Key": "3_MaxDiaryEntry", "Value": 6 }, { "Key": "3_MaxSeenDiaryEntry", "Value": 6 }"""));
 
         Load(3);
         game.Press(Key.Tab).Wait(0.4f);
@@ -184,6 +187,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(Localisation.Translate(Story.Day(1).Quest.titleKey), book.mainQuestText.Text);
         Assert.Equal([Localisation.Translate(errand.titleKey)], book.sideQuestsContainer.Children.Where(line => line.Active)
             .Select(line => line.Require<Notebook_SideQuestButton>().title.Text));
+        Assert.DoesNotContain(book.diaryEntries, entry => entry.IsNew);
     }
 
     [Fact]
