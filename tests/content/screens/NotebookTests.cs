@@ -47,6 +47,7 @@ public sealed class NotebookTests
         }
 
         Assert.DoesNotContain(Book.Node.Collect<Image>([], includeInactive: false), image => image.Node.Name == "New");
+        Assert.All(Book.collectibleEntries, entry => Assert.True(entry.ItemImage.Node.Active));
         Assert.Equal(Story.Errands.Count(), Book.sideQuestsContainer.Children.Count(line => line.Active));
         game.Touch(game.BackHint(), byTouch).Wait(0.5f);
         Assert.True(Interaction.PlayerIsFree);

@@ -30,13 +30,15 @@ public sealed class DialogTests : IDisposable
 
         game.Until(() => Box.writing).Press(Key.E).Frames(2);
         Assert.Equal((dialog.Term(0), true, true), (Line.Term, Box.fadeFinish, PlayerVars.DisableInput.Bool));
+        Assert.True(game.ShowsTerm(dialog.Term(0)));
 
         for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
-        game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Frames(1);
-        Assert.Equal((1, 1), (deeds, Items.Kite.amount));
+        game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Wait(3);
+        Assert.Equal((1, 1, true), (deeds, Items.Kite.amount, DialogsHandler.inDialog));
 
         game.Click(new(10, 10)).Wait(0.6f);
         Assert.Equal((false, true, 0), (DialogsHandler.inDialog, PlayerVars.DisableInput.Bool, finished));
+        Assert.False(game.ShowsTerm(dialog.Term(1)));
         game.Wait(0.3f);
         Assert.Equal((false, 1, true), (PlayerVars.DisableInput.Bool, finished, dialog.AlreadyPlayed()));
 
@@ -73,7 +75,8 @@ public sealed class DialogTests : IDisposable
         Runner.automatic = true;
         Runner.onStateChange.Clear();
         Lines(2).Play();
-        game.Until(() => Box.fadeFinish);
+        game.Until(() => Box.fadeFinish).Wait(0.3f);
+        Assert.Equal(0, Runner.currentStep!.id);
 
         Time.Scale = 0;
         game.Wait(10);
@@ -84,14 +87,14 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_choice_offers_what_is_available_wraps_around_and_can_be_made_with_the_mouse()
+    public void A_choice_offers_what_is_available_wraps_around_goes_on_at_once_and_can_be_made_with_the_mouse()
     {
-        var taken = "";
-        Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name] };
+        var (taken, goesOn) = ("", true);
+        Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name, GoOn] };
         var choice = new MultipleChoice { options = [Answer("Kite"), Answer("Mallet"), Answer("Twine"), Answer("Owl")] };
         choice.options[1].HasItem = [Items.Mallet];
         choice.options[2].QuestEventNotCompleted = Day1.AskTheWay;
-        var dialog = Lines(1);
+        var dialog = Lines(2);
         (dialog.isReplayable, dialog.steps[0].stepActions) = (true, [choice]);
 
         Lines(1).Play();
@@ -100,16 +103,36 @@ public sealed class DialogTests : IDisposable
         dialog.Play();
         game.Wait(0.6f);
         Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
+        Assert.Equal([1, 1, 1], Opacities());
+        Assert.Equal("* . .", Dots());
         game.Press(Key.Left).Wait(0.3f);
-        Assert.Equal("Items/Owl/Name", Line.Term);
-        game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.4f);
-        Assert.Equal("Kite", taken);
+        Assert.Equal(("Items/Owl/Name", ". . *"), (Line.Term, Dots()));
+        game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.8f);
+        Assert.Equal(("Kite", dialog.Term(1)), (taken, Line.Term));
+        Assert.Equal([1, 0, 0], Opacities());
 
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
+        goesOn = false;
         dialog.Play();
         game.Wait(0.6f);
         Assert.Equal("Items/Twine/Name", Line.Term);
         game.ClickOn("Right", "Confirm");
         Assert.Equal("Owl", taken);
+        Assert.Equal([0, 0, 0], Opacities());
+
+        // As a written talk goes on from the option's reply.
+        void GoOn()
+        {
+            if (!goesOn) return;
+            Runner.SetDialoguingState();
+            Runner.JumpToID(1);
+        }
+
+        // The dots that are shown, the one of the option in the box marked.
+        string Dots() => string.Join(" ", game.Find("Dots").Children.Where(dot => dot.Active)
+            .Select(dot => dot.Require<Image>().Color == MultipleChoiceHandler.Instance!.white ? "*" : "."));
+
+        float[] Opacities() => [.. ((string[])["Panel", "Arrows", "Dots"]).Select(name => Group.Opacity(game.Find(name)))];
     }
 
     [Theory]
@@ -160,7 +183,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_prompts_again_after_its_dialog_and_the_last_press_does_not_restart_it()
+    public void A_trigger_prompts_again_after_its_dialog_the_last_press_does_not_restart_it_and_it_is_left_behind()
     {
         var dialog = Lines(1);
         dialog.isReplayable = true;
@@ -180,6 +203,10 @@ public sealed class DialogTests : IDisposable
 
         game.Wait(0.6f);
         Assert.True(prompt.IsIn("PromptOn"));
+
+        game.Hold(Key.Right).Until(() => PlayerVars.Transform.Transform!.Position.X > 8).Release(Key.Right).Wait(1);
+        game.Press(Key.E).Wait(0.5f);
+        Assert.Equal((true, false), (prompt.IsIn("PromptOff"), DialogsHandler.inDialog));
     }
 
     [Theory]
@@ -256,24 +283,26 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData(false, 0.5f)]
     [InlineData(true, 1)]
-    public void A_delayed_dialog_waits_and_calls_back_and_once_played_it_touches_nothing(bool doubled, float delay)
+    public void A_delayed_dialog_waits_turns_the_player_as_it_begins_calls_back_and_once_played_touches_nothing(bool doubled, float delay)
     {
         var (dialog, calls, refusals) = (Lines(1), 0, 0);
         var after = Stage.Root.Child("After").Add(new GameEventTrigger { ToTrigger = [[() => calls++]] });
-        (dialog.onPlayFail, dialog.UnlockCharacterIndex) = ([() => refusals++], [3]);
+        (dialog.onPlayFail, dialog.UnlockCharacterIndex, dialog.LookAtXDirection) = ([() => refusals++], [3], 1);
 
         if (doubled) dialog.PlayWithDoubleBaseDelayAndCallBack(after);
         else dialog.PlayWithBaseDelayAndCallBack(after);
-        game.Wait(delay - 0.1f);
+        Assert.Equal("3-0_", SaveManager.Instance!.SaveString_CharacterEntries);
+        game.Hold(Key.Left).Wait(delay - 0.1f).Release(Key.Left);
         Assert.Equal((true, DialogsHandler.State.Exploring), (DialogsHandler.inDialog, Runner.currentState));
         game.Wait(0.2f);
-        Assert.Equal(DialogsHandler.State.Dialoguing, Runner.currentState);
+        Assert.Equal((DialogsHandler.State.Dialoguing, true), (Runner.currentState, PlayerVars.Sprite.value!.FlipX));
 
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
+        dialog.UnlockCharacterIndex = [5];
         dialog.TryPlayWithDelay(0.1f);
         dialog.PlayWithDelay(0.1f);
         Assert.Equal((1, 1, false, true), (calls, refusals, DialogsHandler.inDialog, Runner.CheckIfAlreadyPlayed(dialog)));
-        Assert.Equal("3-0_", SaveManager.Instance!.SaveString_CharacterEntries);
+        Assert.Equal("3-0_5-0_", SaveManager.Instance.SaveString_CharacterEntries);
     }
 
     [Fact]
@@ -289,21 +318,28 @@ public sealed class DialogTests : IDisposable
         Assert.False(PlayerVars.Animator.Animator!.IsIn("LookDown"));
     }
 
-    [Fact]
-    public void A_dialog_can_keep_the_camera_and_the_controls_for_what_follows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dialog_gives_the_camera_back_as_it_found_it_or_keeps_it_and_the_controls_for_what_follows(bool keeps)
     {
         var (camera, dialog) = (FollowCamera.Current!, Lines(1));
-        var (depth, focus) = (camera.Node.Position.Z, camera.ForwardFocus);
-        dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = true;
+        game.Hold(Key.Left).Wait(0.5f).Release(Key.Left).Wait(3);
+        var (at, focus) = (camera.Node.Position, camera.ForwardFocus);
+        dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = keeps;
 
         dialog.Play();
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(6);
-        Assert.Equal((depth + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
-        Assert.NotEqual(focus, camera.ForwardFocus);
+        if (keeps)
+        {
+            Assert.Equal((at.Z + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
+            Assert.NotEqual(focus, camera.ForwardFocus);
+            Runner.ManuallyUndoZoomAndFocus();
+            game.Wait(6);
+        }
 
-        Runner.ManuallyUndoZoomAndFocus();
-        game.Wait(6);
-        Assert.Equal((depth, focus), (camera.Node.Position.Z, camera.ForwardFocus));
+        Assert.Equal((at.Z, focus, keeps), (camera.Node.Position.Z, camera.ForwardFocus, PlayerVars.DisableInput.Bool));
+        Assert.Equal(at.X, camera.Node.Position.X, tolerance: 0.05f);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class SaveTests : IDisposable
         }
         """;
 
+    private static readonly string[] KeyItems =
+        ["Notebook", "Bat", "Bracelet", "Omamori", "Flashlight", "GreenMagatama", "RedMagatama", "YellowMagatama"];
+
     private readonly TestGame game = TestGame.Empty();
 
     private static SaveManager Save => SaveManager.Instance!;
@@ -152,6 +155,41 @@ public sealed class SaveTests : IDisposable
         Assert.False(SaveManager.Has_KeyItem_RedMagatama);
     }
 
+    [Theory]
+    [InlineData(1, 0, "")]
+    [InlineData(1, 1, "Notebook Bat Bracelet Omamori Flashlight GreenMagatama RedMagatama YellowMagatama")]
+    [InlineData(2, 0, "Notebook")]
+    [InlineData(3, 0, "Notebook Bat Bracelet")]
+    [InlineData(5, 0, "Notebook Bat Bracelet")]
+    [InlineData(6, 0, "Notebook Bat Bracelet Omamori Flashlight GreenMagatama")]
+    public void A_load_brings_the_key_items_that_were_saved_and_those_that_the_day_implies(int day, int stored, string owned)
+    {
+        StartWith(("Day_1_Town", $"Day_{day}_Town"), ("Day\", \"Value\": 1", $"Day\", \"Value\": {day}"), KeyItemsStored(stored));
+
+        Load(3);
+
+        Assert.Equal(owned, KeyItemsHeld());
+    }
+
+    [Fact]
+    public void A_load_shows_in_the_notebook_the_quests_under_way_and_the_diary_as_far_as_it_was_read()
+    {
+        var errand = Story.Errands.First().Quest;
+        StartWith(
+            KeyItemsStored(1),
+            ("""{ "Key": "3_Onsens", """, """{ "Key": "3_SideQuests", "Value": "_0-1-1-0_" }, { "Key": "3_Onsens", """),
+            ("""{ "Key": "3_MaxDiaryEntry", "Value": 6 }""", """{ "Key": "3_MaxDiaryEntry", "Value": 6 }, { "Key": "3_MaxSeenDiaryEntry", "Value": 6 }"""));
+
+        Load(3);
+        game.Press(Key.Tab).Wait(0.4f);
+
+        var book = NotebookMenu.Instance!;
+        Assert.Equal(Localisation.Translate(Story.Day(1).Quest.titleKey), book.mainQuestText.Text);
+        Assert.Equal([Localisation.Translate(errand.titleKey)], book.sideQuestsContainer.Children.Where(line => line.Active)
+            .Select(line => line.Require<Notebook_SideQuestButton>().title.Text));
+        Assert.DoesNotContain(book.diaryEntries, entry => entry.IsNew);
+    }
+
     [Fact]
     public void A_day_whose_quest_was_spoilt_away_begins_again_from_its_card()
     {
@@ -186,7 +224,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_new_game_after_play_starts_from_nothing()
     {
-        StartWith();
+        StartWith(KeyItemsStored(1));
         Load(3);
         game.Open("MainMenu");
 
@@ -195,6 +233,7 @@ public sealed class SaveTests : IDisposable
 
         Assert.True(Day1.BorrowALight.IsActive && !Day1.AskTheWay.IsCompleted);
         Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool);
+        Assert.Equal("", KeyItemsHeld());
         Assert.Equal((0, 4), (Save.Money, Combat.MaxHealth.Int));
         Assert.Equal(("0_1_", "9_"), (Save.Slot(0).Text("Day1_Dialogs"), Save.Slot(0).Text("InventoryEntries")));
     }
@@ -239,6 +278,20 @@ public sealed class SaveTests : IDisposable
 
         game.Restart("MainMenu");
         Assert.DoesNotContain("\"0_", File.ReadAllText(SavePath));
+    }
+
+    private static (string, string) KeyItemsStored(int stored) => ("""{ "Key": "3_Has_KeyItem_Bat", "Value": 1 }""",
+        string.Join(", ", KeyItems.Select(item => $$"""{ "Key": "3_Has_KeyItem_{{item}}", "Value": {{stored}} }""")));
+
+    private static string KeyItemsHeld()
+    {
+        bool[] held =
+        [
+            SaveManager.Has_KeyItem_Notebook, SaveManager.Has_KeyItem_Bat, SaveManager.Has_KeyItem_Bracelet,
+            SaveManager.Has_KeyItem_Omamori, SaveManager.Has_KeyItem_Flashlight, SaveManager.Has_KeyItem_GreenMagatama,
+            SaveManager.Has_KeyItem_RedMagatama, SaveManager.Has_KeyItem_YellowMagatama,
+        ];
+        return string.Join(" ", KeyItems.Where((_, at) => held[at]));
     }
 
     private void StartWith(params (string Old, string New)[] edits)
