@@ -87,6 +87,41 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Water_met_before_any_shore_of_the_place_returns_the_player_to_the_passage_she_came_by_facing_its_way()
+    {
+        // The shore touched last, in another place, faced the other way.
+        using var game = In(Site.Neighborhood, out var you);
+        var shore = you.Marker("Safe1");
+        var shoreFaces = Stage.FindAll<CheckPointForSpecialDamage>()
+            .MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
+        Put(you, shore);
+        On(game, Site.Caves, out you);
+        var passage = you.Marker("LakeEnd");
+        var faces = Stage.FindAll<CheckPoint>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), passage))!.flipX;
+        Assert.NotEqual(shoreFaces, faces);
+
+        // The potter's stair leads to the kiln, and its passage back to the ledge over the lake, past every shore.
+        you.Use("StairDoor").Pilot.WalkTo(you.Marker("KilnReturn").X);
+        you.Settle();
+        Assert.Equal(0, Vector2.Distance(passage, you.Pilot.Foot), tolerance: 0.5f);
+
+        // A leap from the ledge, by way of the caps, and down into the water while the raft waits at its far end.
+        var ends = you.Way("Platform3");
+        var raft = Stage.FindAll<MoveTransform>().Select(leg => leg.Node)
+            .MinBy(node => Vector2.Distance(node.Position.XY(), (ends[0] + ends[1]) / 2))!;
+        you.WalkTo(passage.X - 11);
+        game.Until(() => !IsAt(ends[0]), within: 12).Until(() => IsAt(ends[0]), within: 12);
+        game.Hold(Key.Left).Hold(Key.Space).Frames(10).Release(Key.Space);
+        game.Until(() => PlayerCheckPointManager.IsRespawning, within: 5).Release(Key.Left);
+        game.Until(() => !PlayerCheckPointManager.IsRespawning, within: 10);
+
+        Assert.Equal(0, Vector2.Distance(passage, you.Pilot.Foot), tolerance: 0.5f);
+        Assert.Equal((3, faces), (Health.CurrentHealth, PlayerVars.Sprite.value!.FlipX));
+
+        bool IsAt(Vector2 end) => Vector2.Distance(raft.Position.XY(), end) < 0.3f;
+    }
+
+    [Fact]
     public void A_game_saved_in_mid_leap_over_water_can_go_on()
     {
         using var game = In(Site.Neighborhood, out var you);
@@ -286,9 +321,12 @@ public sealed class LevelTests
     }
 
     /// <summary>A place on the last day, with none of its enemies or scenes.</summary>
-    private static TestGame In(Site site, out Walkthrough you)
+    private static TestGame In(Site site, out Walkthrough you) => On(Mornings.Of(SaveKeys.LastDay), site, out you);
+
+    /// <summary>Goes on to another place of the last day, with none of its enemies or scenes.</summary>
+    private static TestGame On(TestGame game, Site site, out Walkthrough you)
     {
-        var game = Mornings.Of(SaveKeys.LastDay).Open(Story.Day(SaveKeys.LastDay).SceneOf(site));
+        game.Open(Story.Day(SaveKeys.LastDay).SceneOf(site));
         foreach (var enemy in Stage.FindAll<EnemyHeath>(includeInactive: true)) enemy.Node.Destroy();
         foreach (var cutscene in Stage.FindAll<Cutscene>()) cutscene.StartsWhen = null;
         CavesFittings.StairUnbolted.Set();
