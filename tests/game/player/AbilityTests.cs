@@ -172,7 +172,9 @@ public class AbilityTests
         game.Hold(Key.Right).Until(() => !game.Pilot.IsGrounded).Release(Key.Right);
         if (hurt) Combat.Hurt.Execute();
         else game.Press(Key.J);
-        game.Wait(1.2f);
+        var shownFor = hurt ? 0.4f : 0.2f;
+        Assert.Equal(hurt ? "Hurt" : "AttackUp", game.Wait(shownFor).Find<PlayerController>().anim.StateName);
+        game.Wait(1.2f - shownFor);
         Assert.False(game.Pilot.IsGrounded);
         Assert.Equal("Fall", figure.StateName);
 
