@@ -186,6 +186,19 @@ public class AbilityTests
     }
 
     [Fact]
+    public void A_dash_that_ends_in_a_long_fall_ends_in_the_falling_pose()
+    {
+        using var game = Start(ground: [new(-100, 0), new(2, 0), new(2, -60), new(100, -60)]);
+        var figure = game.Find<PlayerController>().anim;
+
+        game.Hold(Key.Right).Until(() => !game.Pilot.IsGrounded).Release(Key.Right).Press(Key.K);
+        game.Wait(1.2f);
+
+        Assert.False(game.Pilot.IsGrounded);
+        Assert.Equal("Fall", figure.StateName);
+    }
+
+    [Fact]
     public void Healing_spends_a_charge_only_when_it_can_help()
     {
         using var game = Start();

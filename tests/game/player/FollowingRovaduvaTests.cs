@@ -23,6 +23,24 @@ public sealed class FollowingRovaduvaTests
     }
 
     [Fact]
+    public void It_takes_off_once_to_fly_after_a_player_who_runs_far_and_settles_when_she_stops()
+    {
+        using var game = Start();
+        List<string> shown = [];
+        game.AfterFrame = () =>
+        {
+            if (shown.Count == 0 || shown[^1] != spirit.anim.StateName) shown.Add(spirit.anim.StateName);
+        };
+
+        game.Hold(Key.Right).Wait(3).Release(Key.Right).Wait(4);
+        game.AfterFrame = null;
+
+        Assert.Equal(["Idle", "IdleToFly", "Fly"], shown.Take(3));
+        Assert.Equal(1, shown.Count(state => state == "IdleToFly"));
+        Assert.Equal("Idle", shown[^1]);
+    }
+
+    [Fact]
     public void A_locked_facing_lasts_through_a_dash_and_the_spirit_comes_back()
     {
         using var game = Start();
@@ -34,6 +52,24 @@ public sealed class FollowingRovaduvaTests
         game.Wait(1.2f);
 
         Assert.Equal((true, "Idle"), (spirit.rovaduvaSprite.FlipX, spirit.anim.StateName));
+    }
+
+    [Fact]
+    public void After_a_dash_the_spirit_shows_itself_again_facing_the_way_she_turned_meanwhile()
+    {
+        using var game = Start();
+        bool? facedHerWay = null;
+        game.AfterFrame = () =>
+        {
+            if (facedHerWay is null && spirit.anim.IsIn("Appear"))
+                facedHerWay = spirit.rovaduvaSprite.FlipX != Player.Sprite.FlipX;
+        };
+
+        spirit.Dash();
+        game.Frames(2).Hold(Key.Left).Frames(2).Release(Key.Left).Wait(1);
+        game.AfterFrame = null;
+
+        Assert.True(facedHerWay, "It came back facing away from her, or not at all.");
     }
 
     [Theory]
