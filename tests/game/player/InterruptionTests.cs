@@ -40,19 +40,24 @@ public class InterruptionTests
         }
     }
 
-    [Fact]
-    public void The_end_of_a_stun_does_not_hand_back_a_player_who_has_since_fallen_in()
+    /// <summary>The hearts before the blow, and the seconds until she has her controls again.</summary>
+    [Theory]
+    [InlineData(4, 4f)]
+    [InlineData(2, 10f)]
+    public void The_end_of_a_stun_does_not_hand_back_a_player_who_has_since_fallen_in(int hearts, float recovery)
     {
         using var game = Mornings.Of(5).Open("Day_5_Neighborhood");
         new Walkthrough(game).Settle();
 
+        Combat.CurrentHealth.Int = hearts;
         Combat.Hurt.Execute();
         game.Frames(3);
         Combat.Drown.Execute();
         game.Wait(0.6f);
 
         Assert.True(PlayerVars.DisableInput.Bool && !Input.Player.IsMapEnabled("Player"));
-        AbilityTests.AssertUnhindered(game.Wait(4));
+        Assert.Equal(hearts > 2, Combat.Alive.Bool);
+        AbilityTests.AssertUnhindered(game.Wait(recovery));
     }
 
     /// <summary>The first mishap, the seconds until the second, and the second.</summary>
