@@ -54,6 +54,30 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void At_a_shrine_she_kneels_in_a_glow_with_the_camera_close_and_no_pause_and_rises_with_all_given_back()
+    {
+        using var game = In(Site.Neighborhood, out var you);
+        var hokora = Stage.FindAll<HokoraCheckPoint>(includeInactive: true).Single(each => each.hokoraName == "NeighborhoodSave");
+        var (camera, glow, anim) = (FollowCamera.Current!, Stage.Find<Shrine>()!.canvasGroupFader.canvasGroup, game.Find<PlayerController>().anim);
+        var depth = camera.Node.Position.Z;
+        HashSet<string> poses = [];
+        game.AfterFrame = () => poses.Add(anim.StateName);
+
+        you.WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E).Frames(2);
+        Assert.Equal("HidePrompt", hokora.prompt.StateName);
+        game.Until(() => SaveLoadMenu.Instance is { IsShown: true }).Wait(0.4f);
+        Assert.True(poses.Contains("PrayIn") && anim.IsIn("Pray"), string.Join(", ", poses));
+        Assert.Equal((1, false, false, false), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled, hokora.prompt.Node.IsActive));
+        Assert.True(camera.Node.Position.Z > depth + 15, $"The camera stays at {camera.Node.Position.Z} from {depth}.");
+
+        game.Press(Key.Escape).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2).Wait(1.5f);
+        Assert.True(poses.Contains("PrayOut") && anim.IsIn("Idle"), string.Join(", ", poses));
+        Assert.Equal((0, true, true), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled));
+        game.Until(() => MathF.Abs(camera.Node.Position.Z - depth) < 0.5f, within: 6);
+        Assert.IsType<PauseMenu>(game.Press(Key.Escape).Wait(0.5f).Find<MenuManager>().Top);
+    }
+
+    [Fact]
     public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start()
     {
         using var game = In(Site.Neighborhood, out var you);

@@ -19,6 +19,24 @@ public class AbilityTests
     }
 
     [Theory]
+    [InlineData(1, new[] { "Attack" })]
+    [InlineData(2, new[] { "Attack", "Attack2" })]
+    public void Fewer_presses_chain_only_as_many_swings_and_each_begins_with_none_to_follow(int presses, string[] chained)
+    {
+        using var game = Start(dummyAt: new(2, 1));
+        HashSet<string> swings = [];
+        game.AfterFrame = () => swings.Add(game.Find<PlayerController>().anim.StateName);
+
+        for (var i = 0; i < presses; i++) game.Press(Key.J).Wait(0.3f);
+        game.Until(() => !PlayerController.Attacking, within: 3).Wait(0.5f);
+
+        swings.RemoveWhere(state => !state.StartsWith("Attack", StringComparison.Ordinal));
+        Assert.Equal(chained, swings);
+        Assert.Equal(9 - presses, dummy.CurrentHealth);
+        AssertUnhindered(game);
+    }
+
+    [Theory]
     [InlineData(Key.None, 2, 1, true)]
     [InlineData(Key.None, -2, 1, false)]
     [InlineData(Key.None, 0, 4.2f, false)]
