@@ -102,6 +102,48 @@ public class SceneryTests
         Assert.NotEqual(arrived, ahead.LocalAngle);
     }
 
+    /// <summary>Things afloat in the bamboo grove, with how far above and below its place each rises and sinks.</summary>
+    public static TheoryData<string, float> Afloat => new()
+    {
+        { "bamboo/foam", 5 / Sprite.PixelsPerUnit },
+        { "bamboo/firefly", 18 / Sprite.PixelsPerUnit },
+    };
+
+    /// <summary>Over seven seconds each rises and sinks by its own height, twice, and stays over its place.</summary>
+    [Theory]
+    [MemberData(nameof(Afloat))]
+    public void A_thing_afloat_rises_and_sinks_by_its_height_every_few_seconds(string sprite, float height)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Bamboo", Daylight.Day)).Frames(2);
+        var floats = Stage.Root.Collect<SpriteRenderer>([])
+            .Where(picture => picture.Sprite?.ToString() == sprite)
+            .Select(picture => picture.Node)
+            .ToList();
+        Assert.NotEmpty(floats);
+
+        var rests = floats.Select(node => node.LocalPosition).ToList();
+        var heights = floats.Select(_ => new List<float>()).ToList();
+        for (var frame = 0; frame < 7 * Time.TargetFrameRate; frame++)
+        {
+            game.Frames(1);
+            for (var i = 0; i < floats.Count; i++)
+            {
+                heights[i].Add(floats[i].LocalPosition.Y);
+                Assert.Equal(rests[i].X, floats[i].LocalPosition.X);
+                Assert.Equal(rests[i].Z, floats[i].LocalPosition.Z);
+            }
+        }
+
+        foreach (var seen in heights)
+        {
+            var (low, high) = (seen.Min(), seen.Max());
+            Assert.InRange(high - low, 1.9f * height, 2 * height + 0.001f);
+            var middle = (low + high) / 2;
+            var turns = seen.Zip(seen.Skip(1)).Count(pair => pair.First < middle != pair.Second < middle);
+            Assert.InRange(turns, 3, 5);
+        }
+    }
+
     /// <summary>
     /// Blue with a touch of green: unlike the dusk of a room's backdrop, its stilts or the earth, which lean to red, and unlike
     /// teal, which is as green as it is blue.
