@@ -144,6 +144,43 @@ public class SceneryTests
         }
     }
 
+    /// <summary>Things that drift across the bamboo grove, with the way and speed each goes, in units a second.</summary>
+    public static TheoryData<string, float, float> Drifters => new()
+    {
+        { "props/steam", 0, 60 / Sprite.PixelsPerUnit / 2.6f },
+        { "bamboo/firefly", 9 / Sprite.PixelsPerUnit, 0 },
+    };
+
+    /// <summary>Each goes its way at its speed, and only leaps back to where it starts, no more than once a lap.</summary>
+    [Theory]
+    [MemberData(nameof(Drifters))]
+    public void A_drifting_thing_goes_its_way_at_its_speed(string sprite, float right, float up)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Bamboo", Daylight.Day)).Frames(2);
+        var stands = Stage.Root.Collect<SpriteRenderer>([])
+            .Where(picture => picture.Sprite?.ToString() == sprite)
+            .Select(picture => picture.Node.Parent!)
+            .ToList();
+        Assert.NotEmpty(stands);
+
+        var step = new Vector2(right, up) / Time.TargetFrameRate;
+        var frames = 3 * Time.TargetFrameRate;
+        var last = stands.Select(stand => stand.LocalPosition.XY()).ToList();
+        var steady = stands.Select(_ => 0).ToList();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Frames(1);
+            for (var i = 0; i < stands.Count; i++)
+            {
+                var now = stands[i].LocalPosition.XY();
+                if (Vector2.Distance(now - last[i], step) < 0.02f * step.Length()) steady[i]++;
+                last[i] = now;
+            }
+        }
+
+        Assert.All(steady, count => Assert.InRange(count, frames - 2, frames));
+    }
+
     /// <summary>
     /// Blue with a touch of green: unlike the dusk of a room's backdrop, its stilts or the earth, which lean to red, and unlike
     /// teal, which is as green as it is blue.
