@@ -144,29 +144,35 @@ public class SceneryTests
         }
     }
 
-    /// <summary>Things that drift across the bamboo grove, with the way and speed each goes, in units a second.</summary>
-    public static TheoryData<string, float, float> Drifters => new()
+    /// <summary>
+    /// Things that drift across the bamboo grove, with the way and speed each goes, in units a second, and the seconds it
+    /// takes to cross its stretch.
+    /// </summary>
+    public static TheoryData<string, float, float, float> Drifters => new()
     {
-        { "props/steam", 0, 60 / Sprite.PixelsPerUnit / 2.6f },
-        { "bamboo/firefly", 9 / Sprite.PixelsPerUnit, 0 },
+        { "props/steam", 0, 60 / Sprite.PixelsPerUnit / 2.6f, 2.6f },
+        { "bamboo/firefly", 9 / Sprite.PixelsPerUnit, 0, 160 / 9f },
     };
 
-    /// <summary>Each goes its way at its speed, and only leaps back to where it starts, no more than once a lap.</summary>
+    /// <summary>
+    /// Over one lap each goes its way at its speed and leaps back to where it starts only once, unseen: it fades in over the
+    /// first fifth of its way and out over the last, and is drawn in full between.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Drifters))]
-    public void A_drifting_thing_goes_its_way_at_its_speed(string sprite, float right, float up)
+    public void A_drifting_thing_goes_its_way_at_its_speed_and_fades_at_both_ends(
+        string sprite, float right, float up, float lap)
     {
         using var game = TestGame.On(scene => Place.Build(scene, "Bamboo", Daylight.Day)).Frames(2);
-        var stands = Stage.Root.Collect<SpriteRenderer>([])
-            .Where(picture => picture.Sprite?.ToString() == sprite)
-            .Select(picture => picture.Node.Parent!)
-            .ToList();
+        var pictures = Stage.Root.Collect<SpriteRenderer>([]).Where(picture => picture.Sprite?.ToString() == sprite).ToList();
+        var stands = pictures.Select(picture => picture.Node.Parent!).ToList();
         Assert.NotEmpty(stands);
 
         var step = new Vector2(right, up) / Time.TargetFrameRate;
-        var frames = 3 * Time.TargetFrameRate;
+        var frames = (int)MathF.Round(lap * Time.TargetFrameRate);
         var last = stands.Select(stand => stand.LocalPosition.XY()).ToList();
         var steady = stands.Select(_ => 0).ToList();
+        var alphas = stands.Select(_ => new List<float>()).ToList();
         for (var frame = 0; frame < frames; frame++)
         {
             game.Frames(1);
@@ -175,10 +181,17 @@ public class SceneryTests
                 var now = stands[i].LocalPosition.XY();
                 if (Vector2.Distance(now - last[i], step) < 0.02f * step.Length()) steady[i]++;
                 last[i] = now;
+                alphas[i].Add(pictures[i].Alpha);
             }
         }
 
         Assert.All(steady, count => Assert.InRange(count, frames - 2, frames));
+        foreach (var seen in alphas)
+        {
+            var full = seen.Max();
+            Assert.InRange(seen.Min(), 0, 0.05f * full);
+            Assert.InRange(seen.Count(alpha => alpha >= 0.99f * full) / (float)frames, 0.55f, 0.65f);
+        }
     }
 
     /// <summary>
