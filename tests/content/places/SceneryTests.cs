@@ -102,6 +102,98 @@ public class SceneryTests
         Assert.NotEqual(arrived, ahead.LocalAngle);
     }
 
+    /// <summary>Things afloat in the bamboo grove, with how far above and below its place each rises and sinks.</summary>
+    public static TheoryData<string, float> Afloat => new()
+    {
+        { "bamboo/foam", 5 / Sprite.PixelsPerUnit },
+        { "bamboo/firefly", 18 / Sprite.PixelsPerUnit },
+    };
+
+    /// <summary>Over seven seconds each rises and sinks by its own height, twice, and stays over its place.</summary>
+    [Theory]
+    [MemberData(nameof(Afloat))]
+    public void A_thing_afloat_rises_and_sinks_by_its_height_every_few_seconds(string sprite, float height)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Bamboo", Daylight.Day)).Frames(2);
+        var floats = Stage.Root.Collect<SpriteRenderer>([])
+            .Where(picture => picture.Sprite?.ToString() == sprite)
+            .Select(picture => picture.Node)
+            .ToList();
+        Assert.NotEmpty(floats);
+
+        var rests = floats.Select(node => node.LocalPosition).ToList();
+        var heights = floats.Select(_ => new List<float>()).ToList();
+        for (var frame = 0; frame < 7 * Time.TargetFrameRate; frame++)
+        {
+            game.Frames(1);
+            for (var i = 0; i < floats.Count; i++)
+            {
+                heights[i].Add(floats[i].LocalPosition.Y);
+                Assert.Equal(rests[i].X, floats[i].LocalPosition.X);
+                Assert.Equal(rests[i].Z, floats[i].LocalPosition.Z);
+            }
+        }
+
+        foreach (var seen in heights)
+        {
+            var (low, high) = (seen.Min(), seen.Max());
+            Assert.InRange(high - low, 1.9f * height, 2 * height + 0.001f);
+            var middle = (low + high) / 2;
+            var turns = seen.Zip(seen.Skip(1)).Count(pair => pair.First < middle != pair.Second < middle);
+            Assert.InRange(turns, 3, 5);
+        }
+    }
+
+    /// <summary>
+    /// Things that drift across the bamboo grove, with the way and speed each goes, in units a second, and the seconds it
+    /// takes to cross its stretch.
+    /// </summary>
+    public static TheoryData<string, float, float, float> Drifters => new()
+    {
+        { "props/steam", 0, 60 / Sprite.PixelsPerUnit / 2.6f, 2.6f },
+        { "bamboo/firefly", 9 / Sprite.PixelsPerUnit, 0, 160 / 9f },
+    };
+
+    /// <summary>
+    /// Over one lap each goes its way at its speed and leaps back to where it starts only once, unseen: it fades in over the
+    /// first fifth of its way and out over the last, and is drawn in full between.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Drifters))]
+    public void A_drifting_thing_goes_its_way_at_its_speed_and_fades_at_both_ends(
+        string sprite, float right, float up, float lap)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Bamboo", Daylight.Day)).Frames(2);
+        var pictures = Stage.Root.Collect<SpriteRenderer>([]).Where(picture => picture.Sprite?.ToString() == sprite).ToList();
+        var stands = pictures.Select(picture => picture.Node.Parent!).ToList();
+        Assert.NotEmpty(stands);
+
+        var step = new Vector2(right, up) / Time.TargetFrameRate;
+        var frames = (int)MathF.Round(lap * Time.TargetFrameRate);
+        var last = stands.Select(stand => stand.LocalPosition.XY()).ToList();
+        var steady = stands.Select(_ => 0).ToList();
+        var alphas = stands.Select(_ => new List<float>()).ToList();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Frames(1);
+            for (var i = 0; i < stands.Count; i++)
+            {
+                var now = stands[i].LocalPosition.XY();
+                if (Vector2.Distance(now - last[i], step) < 0.02f * step.Length()) steady[i]++;
+                last[i] = now;
+                alphas[i].Add(pictures[i].Alpha);
+            }
+        }
+
+        Assert.All(steady, count => Assert.InRange(count, frames - 2, frames));
+        foreach (var seen in alphas)
+        {
+            var full = seen.Max();
+            Assert.InRange(seen.Min(), 0, 0.05f * full);
+            Assert.InRange(seen.Count(alpha => alpha >= 0.99f * full) / (float)frames, 0.55f, 0.65f);
+        }
+    }
+
     /// <summary>
     /// Blue with a touch of green: unlike the dusk of a room's backdrop, its stilts or the earth, which lean to red, and unlike
     /// teal, which is as green as it is blue.
