@@ -151,6 +151,7 @@ public class SceneryTests
     public static TheoryData<string, float, float, float> Drifters => new()
     {
         { "props/steam", 0, 60 / Sprite.PixelsPerUnit / 2.6f, 2.6f },
+        { "bamboo/spray", 0, -260 / Sprite.PixelsPerUnit / 2.6f, 2.6f },
         { "bamboo/firefly", 9 / Sprite.PixelsPerUnit, 0, 160 / 9f },
     };
 

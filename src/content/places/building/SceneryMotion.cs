@@ -32,7 +32,7 @@ internal static class SceneryMotion
         if (properties.Number("sway") is { } degrees and > 0) pause.Watch(Sway(stand, body.Node, degrees, seconds: 1.5f + quirk), body);
         if (properties.Length("bob") is { } height and > 0) body.Node.Add(new Bobbing { Height = height });
         if (properties.Number("spin") is { } spin and not 0) body.Node.Add(new AxisRotator { Axis = new(0, 0, spin) });
-        if (properties.Length("rise") is { } rise and > 0)
+        if (properties.Length("rise") is { } rise and not 0)
             stand.Add(new Drifting { Picture = body, To = new(0, rise), Seconds = RiseSeconds, Progress = quirk });
         if (properties.Length("drift") is { } speed and not 0)
         {
