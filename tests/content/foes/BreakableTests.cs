@@ -22,7 +22,7 @@ public class BreakableTests
             game.AfterFrame = () =>
             {
                 played |= picture.IsIn(shown[hit]) && picture.Progress < 1;
-                sparked |= spark.IsIn("Hit");
+                sparked |= spark.IsIn("Hit") && MathF.Abs(spark.Node.Position.X - at.X) < 1.5f;
                 var now = TestGame.Sounding.Contains(Sounds.WoodHit.clip);
                 (heard, sounding) = (heard || (now && !sounding), now);
             };
