@@ -131,15 +131,22 @@ public class EnemyLibraryTests
         Assert.True(barrier.Active);
     }
 
-    [Fact]
-    public void A_piece_of_a_beaten_enemy_flies_away_from_the_player_and_lies_flat_where_it_lands()
+    /// <summary>Where the piece comes apart, from the player, after she has walked this long to the right.</summary>
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 1f)]
+    public void A_piece_of_a_beaten_enemy_flies_away_from_the_player_and_lies_flat_where_it_lands(float side, float walk)
     {
-        using var game = Course.On(Course.Flat, scene => scene.Attach(Remains.Clod.Build()).LocalPosition = new(1, 1, 0));
+        Node clod = null!;
+        using var game = Course.On(Course.Flat, scene => (clod = scene.Attach(Remains.Clod.Build())).Active = false);
+        var her = game.Hold(Key.Right).Wait(walk).Release(Key.Right).Wait(0.5f).Pilot.Foot.X;
+        clod.LocalPosition = new(her + side, 1, 0);
+        clod.Active = true;
         var piece = game.Find<EnemyParticles>();
 
         game.Until(() => piece.enemyParticlesAnimator.IsIn("Land"), within: 3).Frames(3);
 
-        Assert.True(piece.Node.Position.X > 1.5f);
+        Assert.True((piece.Node.Position.X - her) * side > 1.5f, $"It landed at {piece.Node.Position.X}, she stands at {her}.");
         Assert.Equal(Quaternion.Identity, piece.Node.Rotation);
     }
 
