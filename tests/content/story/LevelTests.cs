@@ -191,11 +191,7 @@ public sealed class LevelTests
         var faces = Stage.FindAll<CheckPoint>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), at))!.flipX;
         Put(you, at).WalkTo(at.X + (faces ? -6 : 6));
         var figure = PlayerVars.Animator.Animator!;
-        List<string> shown = [];
-        game.AfterFrame = () =>
-        {
-            if (shown.Count == 0 || shown[^1] != figure.StateName) shown.Add(figure.StateName);
-        };
+        var shown = game.StatesFromNow(figure);
 
         Combat.CurrentHealth.Int = 1;
         Combat.Hurt.Execute();

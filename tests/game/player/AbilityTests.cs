@@ -92,11 +92,7 @@ public class AbilityTests
     {
         using var game = Start();
         var figure = game.Find<PlayerController>().anim;
-        List<string> shown = [];
-        game.AfterFrame = () =>
-        {
-            if (shown.Count == 0 || shown[^1] != figure.StateName) shown.Add(figure.StateName);
-        };
+        var shown = game.StatesFromNow(figure);
 
         game.Press(dodge).Hold(held).Wait(1.5f);
 

@@ -26,11 +26,7 @@ public sealed class FollowingRovaduvaTests
     public void It_takes_off_once_to_fly_after_a_player_who_runs_far_and_settles_when_she_stops()
     {
         using var game = Start();
-        List<string> shown = [];
-        game.AfterFrame = () =>
-        {
-            if (shown.Count == 0 || shown[^1] != spirit.anim.StateName) shown.Add(spirit.anim.StateName);
-        };
+        var shown = game.StatesFromNow(spirit.anim);
 
         game.Hold(Key.Right).Wait(3).Release(Key.Right).Wait(4);
         game.AfterFrame = null;
