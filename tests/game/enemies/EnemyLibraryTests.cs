@@ -143,11 +143,37 @@ public class EnemyLibraryTests
         clod.LocalPosition = new(her + side, 1, 0);
         clod.Active = true;
         var piece = game.Find<EnemyParticles>();
+        var (peak, worstTilt) = (1f, 0f);
+        game.AfterFrame = () =>
+        {
+            if (piece.enemyParticlesAnimator.IsIn("Land")) return;
+            peak = MathF.Max(peak, piece.Node.Position.Y);
+            var pointing = Vector3.Transform(Vector3.UnitY, piece.Node.Rotation);
+            worstTilt = MathF.Max(worstTilt, Maths.AngleBetween(pointing, piece.enemyParticlesRigidbody.Velocity));
+        };
 
         game.Until(() => piece.enemyParticlesAnimator.IsIn("Land"), within: 3).Frames(3);
 
         Assert.True((piece.Node.Position.X - her) * side > 1.5f, $"It landed at {piece.Node.Position.X}, she stands at {her}.");
+        Assert.True(peak > 1.2f, $"It rose only to {peak}.");
+        Assert.True(worstTilt < 20, $"In flight it pointed {worstTilt} degrees off its heading.");
         Assert.Equal(Quaternion.Identity, piece.Node.Rotation);
+    }
+
+    [Fact]
+    public void The_pieces_of_beaten_enemies_come_in_two_sizes()
+    {
+        var clods = new List<Node>();
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            for (var i = 0; i < 16; i++) clods.Add(scene.Attach(Remains.Clod.Build()));
+            foreach (var clod in clods) clod.LocalPosition = new(4, 1, 0);
+        });
+
+        game.Frames(3);
+
+        var large = clods.Count(clod => clod.Get<EnemyParticles>()!.enemyParticlesAnimator.IsIn("Large"));
+        Assert.InRange(large, 1, clods.Count - 1);
     }
 
     [Theory]
