@@ -38,7 +38,13 @@ public sealed class AudioEventTests : IDisposable
         steps.PlayLand();
         Assert.False(Source.IsPlaying);
 
+        // A walker who comes in silences the next landing only while it settles, even if nobody lands meanwhile.
+        Stage.Root.Child("Newcomer").Add(new StepsSound());
         game.Wait(1.1f);
+        steps.PlayLand();
+        Assert.True(Source.IsPlaying);
+
+        game.Wait(0.2f);
         StepsSound.skipNextLand = true;
         steps.PlayLand();
         Assert.False(Source.IsPlaying);
