@@ -18,17 +18,14 @@ public sealed class VolumeSettingsTests : IDisposable
     [InlineData(SFXVol, 2)]
     [InlineData(SFXVol, 3)]
     [InlineData(MusicVol, 1)]
-    public void A_slider_is_heard_from_the_first_sound_of_the_next_start(string setting, int group)
+    public void A_slider_is_heard_at_once_and_from_the_first_sound_of_the_next_start(string setting, int group)
     {
-        Slide(setting, 0.25f);
-
-        var heard = game.Restart(Stage.SceneName).Listen();
-        var source = new AudioSource { Clip = Tones.Sine(1), Group = RevisedAudioManager.GetAudioMixer(group) };
-        Stage.Root.Child("Source").Add(source).Play();
-        game.Wait(0.2f);
-
         var baseGain = setting == MusicVol ? Decibels.ToGain(11) : 1;
-        Assert.Equal(Tones.Peak * 0.25 * baseGain, heard.Peak(), 0.002);
+        Slide(setting, 0.25f);
+        Assert.Equal(Tones.Peak * 0.25 * baseGain, PeakOn(group), 0.002);
+
+        game.Restart(Stage.SceneName);
+        Assert.Equal(Tones.Peak * 0.25 * baseGain, PeakOn(group), 0.002);
         Assert.Equal(0.25f, AddSlider(setting).Value);
     }
 
@@ -78,6 +75,15 @@ public sealed class VolumeSettingsTests : IDisposable
         Assert.False(source.IsPlaying);
         game.Frames(3);
         Assert.Equal((true, Mixers.Environment), (source.IsPlaying, source.Group));
+    }
+
+    private float PeakOn(int group)
+    {
+        var heard = game.Listen();
+        var source = new AudioSource { Clip = Tones.Sine(1), Group = RevisedAudioManager.GetAudioMixer(group) };
+        Stage.Root.Child("Source").Add(source).Play();
+        game.Wait(0.2f);
+        return heard.Peak();
     }
 
     private void Slide(string setting, float value) => AddSlider(setting).Value = value;
