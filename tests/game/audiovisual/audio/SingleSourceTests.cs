@@ -69,6 +69,23 @@ public sealed class SingleSourceTests : IDisposable
     }
 
     [Fact]
+    public void Music_faded_out_starts_again_from_its_intro()
+    {
+        var combiner = Stage.Root.Child("Music").AddMusicWithIntro(Tones.Sine(1), Tones.Sine(5), playOnStart: true);
+        game.Frames(1).Wait(2);
+        combiner.musicIntroFade!.AudioFadeOut(0.8f);
+        combiner.musicLoopFade!.AudioFadeOut(0.8f);
+        game.Wait(0.4f);
+        Assert.Equal(Music.Volume / 2, combiner.musicLoop!.Volume, 0.02);
+        game.Wait(0.6f);
+        Assert.False(combiner.musicLoop.IsPlaying);
+
+        combiner.Combine();
+        game.Wait(0.5f);
+        Assert.Equal((true, Music.Volume), (combiner.musicIntro!.IsPlaying, combiner.musicIntro.Volume));
+    }
+
+    [Fact]
     public void Faders_reach_their_volumes_and_leave_the_source_playing()
     {
         var fader = source.Node.Add(new FadeAudioSource());
