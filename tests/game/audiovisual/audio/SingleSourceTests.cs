@@ -85,6 +85,17 @@ public sealed class SingleSourceTests : IDisposable
         Assert.Equal((true, Music.Volume), (combiner.musicIntro!.IsPlaying, combiner.musicIntro.Volume));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fader_keeps_its_sound_playing_into_the_next_scene_only_when_asked(bool dontDestroy)
+    {
+        source.Node.Add(new AudioFade { dontDestroy = dontDestroy }).AudioFadeIn(0);
+        game.Open(Stage.SceneName).Wait(0.2f);
+
+        Assert.Equal(dontDestroy, source.Live() is { IsPlaying: true });
+    }
+
     [Fact]
     public void Faders_reach_their_volumes_and_leave_the_source_playing()
     {
