@@ -17,11 +17,12 @@ public sealed class RevisedAudioManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Level_music_fades_in_is_not_restarted_and_fades_out_even_while_paused()
+    public void Level_music_fades_in_and_out_even_while_paused_and_is_not_restarted()
     {
         RevisedAudioManager.SetLevelMusic(tune, play: true, autoFade: false);
         game.Wait(0.2f);
         Assert.InRange(heard.Peak(1), 0.0001, MusicPeak / 100);
+        Time.Scale = 0;
         game.Wait(3.6f);
         Assert.Equal(MusicPeak, heard.Peak(), 0.002);
 
@@ -30,7 +31,6 @@ public sealed class RevisedAudioManagerTests : IDisposable
         game.Frames(3);
         Assert.Equal(position + AudioClip.SampleRate / 10, RevisedAudioManager.GetCurrentLevelSongTime());
 
-        Time.Scale = 0;
         RevisedAudioManager.StopMusic(1);
         game.Wait(0.5f);
         Assert.InRange(heard.Peak(), MusicPeak / 30, MusicPeak / 5);
