@@ -114,7 +114,7 @@ public sealed class RevisedAudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Effects_and_environment_fade_apart_and_a_new_fade_replaces_the_old()
+    public void Effects_and_environment_fade_apart_in_real_time_and_a_new_fade_replaces_the_old()
     {
         Stage.Root.Child("Unrouted").Add(new AudioSource { Clip = tune, Loop = true, PlayOnEnable = true });
         Manager.FadeOutSFX(1);
@@ -127,6 +127,11 @@ public sealed class RevisedAudioManagerTests : IDisposable
         game.Wait(1);
         Assert.Equal(Tones.Peak, heard.Peak(), 0.002);
         Assert.Equal((-60f, false, false), (Mixers.Main[EnvironmentSFXVol], Manager.fadingSFX, Manager.fadingEnvSFX));
+
+        Time.Scale = 0;
+        Manager.FadeInEnvironmentSFX(0.2f);
+        game.Wait(0.4f);
+        Assert.Equal(0, Mixers.Main[EnvironmentSFXVol]);
     }
 
     [Fact]
