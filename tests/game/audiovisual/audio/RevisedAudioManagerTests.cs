@@ -192,8 +192,10 @@ public sealed class RevisedAudioManagerTests : IDisposable
         TakesASecond(() => events.StopMusicDelayed(1), plays: false);
         TakesASecond(() => events.PlayMusicDelayAndFadeAndAutoInOut(1), plays: true);
 
-        events.PlayMusicClip(Tones.Sine(3));
+        var song = Tones.Sine(3);
+        events.PlayMusicClip(song);
         game.Wait(1);
+        Assert.Same(song, source.Clip);
         Manager.PauseMusic();
         var position = source.Position;
         game.Wait(1);
