@@ -56,6 +56,23 @@ public sealed class SceneSoundSetTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_to_play_on_init_fades_in_with_its_scene_on_game_time()
+    {
+        hum.playOnInit = true;
+        game.Open(Stage.SceneName).Wait(0.4f);
+        var halfway = hum.source!.Volume;
+        Assert.InRange(heard.Peak(), 0.35 * Tones.Peak / 3, 0.35 * Tones.Peak * 2 / 3);
+
+        Time.Scale = 0;
+        game.Wait(0.5f);
+        Assert.Equal(halfway, hum.source.Volume);
+
+        Time.Scale = 1;
+        game.Wait(0.7f);
+        Assert.Equal(0.35 * Tones.Peak, heard.Peak(), 0.002);
+    }
+
+    [Fact]
     public void A_persistent_sound_outlives_its_scene_and_its_source_is_used_again()
     {
         Set.Play(hum);
