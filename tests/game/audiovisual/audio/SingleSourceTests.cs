@@ -21,14 +21,17 @@ public sealed class SingleSourceTests : IDisposable
         Assert.Empty(combiner.Node.Children);
     }
 
-    [Fact]
-    public void An_intro_that_is_slow_to_synthesise_still_runs_into_its_loop_with_neither_a_gap_nor_an_overlap()
+    [Theory]
+    [InlineData(0.5, 0.5)]
+    [InlineData(0.5, 2)]
+    public void An_intro_or_loop_slow_to_synthesise_still_runs_from_one_into_the_other_with_neither_a_gap_nor_an_overlap(
+        double introSeconds, double loopSeconds)
     {
         var heard = game.Listen();
-        game.Host.Speaker = new SlowSpeaker(heard, seconds: 0.5);
         var loop = AudioClip.FromText("loop", "loop 1\nvoice sine attack=0 release=0 : 441:1");
+        game.Host.Speaker = new SlowSpeaker(heard, clip => clip == loop ? loopSeconds : introSeconds);
         Stage.Root.Child("Music").AddMusicWithIntro(Tones.Sine(1), loop, playOnStart: true);
-        game.Wait(3.5f);
+        game.Wait(3 + (float)loopSeconds);
 
         // One steady sine from the intro's first period on over the join: a gap would drop it, an overlap raise it.
         var samples = heard.Samples;
@@ -200,7 +203,7 @@ public sealed class SingleSourceTests : IDisposable
     }
 
     /// <summary>Has each clip synthesised some time after it was asked for, as a busy machine would.</summary>
-    private sealed class SlowSpeaker(SoundRecorder speaker, double seconds) : ISpeaker
+    private sealed class SlowSpeaker(SoundRecorder speaker, Func<AudioClip, double> seconds) : ISpeaker
     {
         private readonly Dictionary<AudioClip, int> asked = [];
 
@@ -213,7 +216,7 @@ public sealed class SingleSourceTests : IDisposable
             foreach (var (clip, waited) in asked)
             {
                 asked[clip] = waited + samples;
-                if (waited + samples >= seconds * AudioClip.SampleRate) speaker.Prepare(clip);
+                if (waited + samples >= seconds(clip) * AudioClip.SampleRate) speaker.Prepare(clip);
             }
 
             speaker.Elapse(samples);
