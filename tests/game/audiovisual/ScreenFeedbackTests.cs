@@ -38,6 +38,23 @@ public sealed class ScreenFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_quake_sways_every_way_within_its_fading_reach_until_it_stops()
+    {
+        var shaker = Stage.Root.Child("Mount").Add(new ObjectShaker());
+
+        shaker.ShakeCamera(amount: 0.45f, duration: 0.017f);
+        var sway = new List<Vector3> { shaker.Node.Position };
+        while (sway.Count < 20) sway.Add(game.Frames(1).Find("Mount").Position);
+
+        // The reach is the amount, less a thirtieth of itself for each frame after the first.
+        var reach = sway.Select((_, frame) => 0.45f * MathF.Pow(29 / 30f, Math.Max(frame - 1, 0))).ToList();
+        Assert.All(sway, (at, frame) => Assert.InRange(at.Length(), 0, reach[frame] + 1e-4f));
+        Assert.True(sway[8..16].Max(at => at.Length()) > 0.3f, "The sway died down before the quake ended.");
+        Assert.True(sway.Max(at => MathF.Abs(at.X)) > 0.2f && sway.Max(at => MathF.Abs(at.Y)) > 0.2f);
+        Assert.Equal(16, sway.FindLastIndex(at => at != Vector3.Zero) + 1);
+    }
+
+    [Fact]
     public void An_object_switched_off_in_mid_shake_is_put_back_and_can_shake_again()
     {
         var node = Stage.Root.Child("Sign").With(new ObjectShaker { callMeOnEnable = true, shakeAmount = 1, shakeDuration = 1 });
