@@ -100,6 +100,30 @@ public sealed class ScreenFeedbackTests : IDisposable
         }
     }
 
+    [SkippableFact]
+    public void A_tube_at_full_resolution_keeps_a_line_one_of_its_pixels_wide()
+    {
+        var camera = Camera.Main!;
+        camera.Resolution = Arcade.Resolution;
+        camera.Node.Add(new CRTPostEffecter
+        {
+            material = Materials.PictureTube(),
+            isLowResolution = false,
+            isSlippage = false,
+            whiteNoiseFrequency = 0,
+        });
+
+        // The camera's picture is 18 units high, and its middle falls on the edge between two of its pixels: the line
+        // reaches from there one pixel to the right.
+        var line = Stage.Root.Show(Color.White, x: 0, y: 9);
+        line.Node.LocalScale = new Vector3(9 / Arcade.Resolution.Y, 9, 1);
+        var picture = game.Frames(1).Picture();
+
+        var brightest = Enumerable.Range(0, picture.Width * picture.Height)
+            .Max(at => picture[at % picture.Width, at / picture.Width].R);
+        Assert.True(brightest > 0.8f, $"The line shows at {brightest} at most.");
+    }
+
     [Fact]
     public void Eyes_close_and_open_again()
     {
