@@ -145,6 +145,27 @@ public sealed class FadeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_ripple_spreads_from_the_middle_its_inner_edge_following_and_each_run_starts_afresh()
+    {
+        var ripple = Effects.AddRipple(Sprite.Node, Color.White);
+        var rings = ripple.Require<SpriteRenderer>().OwnMaterial;
+        var edges = new List<(float Outer, float Inner)>();
+
+        ripple.Active = true;
+        for (; ripple.Active; game.Frames(1)) edges.Add((1 - rings.GetFloat("_OuterCutout"), rings.GetFloat("_InnerCutout")));
+
+        // Radii as shares of the rim's. The outer edge takes 0.29 s to reach the rim, and the inner sets off 0.125 s after it.
+        Assert.Equal(26, edges.Count);
+        Assert.Equal(edges[..13], edges[13..]);
+        Assert.All(edges[..3], edge => Assert.Equal(0, edge.Inner));
+        Assert.Equal(0.686f, edges[5].Outer, 0.005f);
+        Assert.Equal(0.257f, edges[5].Inner, 0.005f);
+        Assert.Equal((1, 1), edges[12]);
+        Assert.All(edges[1..13], (edge, frame) => Assert.True(
+            edges[frame].Inner <= edge.Inner && edge.Inner <= edge.Outer && (edges[frame].Outer < edge.Outer || edge.Outer == 1)));
+    }
+
     [Theory]
     [InlineData(0, 0.8f)]
     [InlineData(2, 0.5f)]

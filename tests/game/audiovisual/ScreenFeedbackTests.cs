@@ -38,6 +38,23 @@ public sealed class ScreenFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_quake_sways_every_way_within_its_fading_reach_until_it_stops()
+    {
+        var shaker = Stage.Root.Child("Mount").Add(new ObjectShaker());
+
+        shaker.ShakeCamera(amount: 0.45f, duration: 0.017f);
+        var sway = new List<Vector3> { shaker.Node.Position };
+        while (sway.Count < 20) sway.Add(game.Frames(1).Find("Mount").Position);
+
+        // The reach is the amount, less a thirtieth of itself for each frame after the first.
+        var reach = sway.Select((_, frame) => 0.45f * MathF.Pow(29 / 30f, Math.Max(frame - 1, 0))).ToList();
+        Assert.All(sway, (at, frame) => Assert.InRange(at.Length(), 0, reach[frame] + 1e-4f));
+        Assert.True(sway[8..16].Max(at => at.Length()) > 0.3f, "The sway died down before the quake ended.");
+        Assert.True(sway.Max(at => MathF.Abs(at.X)) > 0.2f && sway.Max(at => MathF.Abs(at.Y)) > 0.2f);
+        Assert.Equal(16, sway.FindLastIndex(at => at != Vector3.Zero) + 1);
+    }
+
+    [Fact]
     public void An_object_switched_off_in_mid_shake_is_put_back_and_can_shake_again()
     {
         var node = Stage.Root.Child("Sign").With(new ObjectShaker { callMeOnEnable = true, shakeAmount = 1, shakeDuration = 1 });
@@ -81,6 +98,30 @@ public sealed class ScreenFeedbackTests : IDisposable
             game.Frames(1);
             Assert.Equal(on, tube.material!.GetFloat("_WhiteNoiseOnOff"));
         }
+    }
+
+    [SkippableFact]
+    public void A_tube_at_full_resolution_keeps_a_line_one_of_its_pixels_wide()
+    {
+        var camera = Camera.Main!;
+        camera.Resolution = Arcade.Resolution;
+        camera.Node.Add(new CRTPostEffecter
+        {
+            material = Materials.PictureTube(),
+            isLowResolution = false,
+            isSlippage = false,
+            whiteNoiseFrequency = 0,
+        });
+
+        // The camera's picture is 18 units high, and its middle falls on the edge between two of its pixels: the line
+        // reaches from there one pixel to the right.
+        var line = Stage.Root.Show(Color.White, x: 0, y: 9);
+        line.Node.LocalScale = new Vector3(9 / Arcade.Resolution.Y, 9, 1);
+        var picture = game.Frames(1).Picture();
+
+        var brightest = Enumerable.Range(0, picture.Width * picture.Height)
+            .Max(at => picture[at % picture.Width, at / picture.Width].R);
+        Assert.True(brightest > 0.8f, $"The line shows at {brightest} at most.");
     }
 
     [Fact]

@@ -114,6 +114,28 @@ public sealed class ArcadeCabinetTests
         Assert.Equal(rg_GameManager.Location.GameplayArcade, Manager.CurrentLocation);
     }
 
+    [Fact]
+    public void The_tube_has_scanlines_and_no_box_or_snow_and_holds_still_but_for_a_rare_twitch()
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName);
+        var tube = game.Find<CRTPostEffecter>().material!;
+        var levels = new List<float>();
+        float Read(string property) => tube.GetFloat(property);
+
+        for (var frame = 0; frame < 6000; frame++)
+        {
+            game.Frames(1);
+            Assert.Equal((1, 0.022f, 1, 0), (Read("_ScanlineOnOff"), Read("_ScanlineStrength"), Read("_LetterBoxOnOff"), Read("_WhiteNoiseOnOff")));
+            levels.Add(Read("_ScreenJumpLevel"));
+        }
+
+        // The box's switch is 1 for off. A twitch moves the picture by a pixel or two of its height for two frames.
+        var twitches = string.Concat(levels.Select(level => level == 0 ? ' ' : '^')).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.InRange(twitches.Length, 1, 20);
+        Assert.All(twitches, twitch => Assert.True(twitch.Length is 2 or 4, $"A twitch lasted {twitch.Length} frames."));
+        Assert.All(levels.Where(level => level != 0), level => Assert.InRange(level, 0.004f, 0.01f));
+    }
+
     [Theory]
     [MemberData(nameof(ShippedContentTests.LanguageNames), MemberType = typeof(ShippedContentTests))]
     public void Every_line_fits_the_tube_and_every_caption_its_card(string language)
