@@ -45,13 +45,24 @@ public class InputManagerTests
         manager.TimedDisablePlayerInputs(0.4f, lockScreenController: false);
 
         game.Wait(0.3f);
-        Assert.True(manager.disableInputs.Bool && !manager.ArePlayerInputsEnable);
+        Assert.Equal((true, false, false), (manager.disableInputs.Bool, manager.ArePlayerInputsEnable, TouchLocked));
         game.Wait(0.1f);
         Assert.False(manager.disableInputs.Bool || TouchControllerInputManagerSetter.locked);
 
         manager.DisableInputs_Player(1);
         manager.EnableInputs_Player(1);
         Assert.True(manager.ArePlayerInputsEnable);
+    }
+
+    [Fact]
+    public void A_stun_holds_the_screen_controls_and_gives_the_controls_back_when_it_runs_out()
+    {
+        using var game = Start();
+        manager.TimedDisablePlayerInputs(0.3f, lockScreenController: true);
+        Assert.Equal((true, false, true), (manager.disableInputs.Bool, manager.ArePlayerInputsEnable, TouchLocked));
+
+        game.Wait(0.4f);
+        Assert.Equal((false, true, false), (manager.disableInputs.Bool, manager.ArePlayerInputsEnable, TouchLocked));
     }
 
     [Fact]
@@ -72,6 +83,8 @@ public class InputManagerTests
         Assert.True(manager.ArePlayerInputsEnable);
         Assert.Equal([InputDeviceName.Ps4Controller], heard);
     }
+
+    private static bool TouchLocked => TouchControllerInputManagerSetter.locked;
 
     private TestGame Start() => TestGame.On(scene => scene.Child("Input").With(manager));
 }
