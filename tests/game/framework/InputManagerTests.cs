@@ -24,6 +24,21 @@ public class InputManagerTests
     }
 
     [Fact]
+    public void Unplugging_the_pad_in_hand_turns_the_prompts_to_another_pad_still_plugged_in()
+    {
+        using var game = Start();
+        var first = game.Runtime.Devices.ConnectPad(PadFamily.Xbox);
+        game.Press(Key.PadSouth).Wait(0.5f);
+        Assert.Equal(InputDeviceName.XboxController, manager.currentDeviceName);
+
+        game.Runtime.Devices.ConnectPad(PadFamily.PlayStation);
+        game.Runtime.Devices.DisconnectPad(first);
+        game.Wait(0.5f);
+
+        Assert.Equal(InputDeviceName.Ps4Controller, manager.currentDeviceName);
+    }
+
+    [Fact]
     public void The_controls_come_back_with_the_last_counted_reason()
     {
         using var game = Start();
