@@ -37,6 +37,23 @@ public class TriggerTests
     }
 
     [Theory]
+    [InlineData("Player", "enter exit ")]
+    [InlineData("Crate", "")]
+    public void A_zone_answers_only_the_tag_on_entering_and_on_leaving(string tag, string expected)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Zone", x: 3).With(
+                new BoxCollider { IsTrigger = true },
+                new OnOverlapEnterTrigger { ToTrigger = [Note("enter")] },
+                new OnOverlapExitTrigger { ToTrigger = [Note("exit")] });
+            scene.Child("Ball").With(new Body { GravityScale = 0, Velocity = new(5, 0, 0) }, new CircleCollider()).Tag = tag;
+        }).Wait(2);
+
+        Assert.Equal(expected, heard);
+    }
+
+    [Theory]
     [InlineData(0, 0, 200, 200)]
     [InlineData(20, 30, 8, 32)]
     public void A_random_trigger_fires_its_share_of_the_time_after_a_wait(float min, float max, int least, int most)
