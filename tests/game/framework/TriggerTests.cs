@@ -117,6 +117,23 @@ public class TriggerTests
     }
 
     [Fact]
+    public void An_interaction_zone_answers_only_its_own_button_and_only_while_the_player_is_in_it()
+    {
+        var zone = new InputEventTrigger { toInvoke = Note("use") };
+        using var game = Course.On(Course.Flat, scene => scene.AddTestZone(x: 0, width: 4).With(zone)).Wait(0.3f);
+
+        game.Hold(Key.Right).Press(Key.Space).Release(Key.Right).Wait(0.5f);
+        Assert.True(zone.isOnTriggerField && heard.Length == 0);
+
+        game.Hold(Key.Right).Wait(2).Release(Key.Right).Press(Key.E);
+        Assert.False(zone.isOnTriggerField);
+        zone.DisableThisTrigger();
+        zone.ReEnableThisTrigger();
+        game.Frames(1).Press(Key.E);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_decision_on_a_sentence_responds_once_for_each_rise()
     {
         var lit = new ScriptableBoolean();
