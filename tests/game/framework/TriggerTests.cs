@@ -19,6 +19,20 @@ public class TriggerTests
         Assert.Equal("create on off done on ", heard);
     }
 
+    [Fact]
+    public void A_trigger_switched_off_fires_at_once_in_real_time_and_by_the_next_frame_in_game_time()
+    {
+        using var game = TestGame.On(scene => scene.Child("Hazard"));
+        var hazard = game.Find("Hazard").With(
+            new OnDeactivateTrigger { ToTrigger = [Note("later")] },
+            new OnDeactivateTrigger { useUnscaledDeltaTime = true, ToTrigger = [Note("now")] });
+
+        hazard.Active = false;
+        Assert.Equal("now ", heard);
+        game.Frames(1);
+        Assert.Equal("now later ", heard);
+    }
+
     [Theory]
     [InlineData("Player", "enter exit ")]
     [InlineData("Crate", "exit ")]
