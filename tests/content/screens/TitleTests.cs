@@ -27,16 +27,25 @@ public class TitleTests
         static string Language(TestGame _) => Localisation.Language;
     }
 
-    [Fact]
-    public void The_controls_page_follows_the_device_while_it_is_open()
+    [Theory]
+    [InlineData(PadFamily.PlayStation, "playstation#PadWest", "keys#")]
+    [InlineData(PadFamily.Switch, "switch#PadWest", "xbox#")]
+    [InlineData(PadFamily.Switch, "switch#PadWest", "xbox#", PadFamily.Xbox)]
+    public void The_controls_page_follows_the_device_while_it_is_open(
+        PadFamily family, string shown, string gone, PadFamily? before = null)
     {
         using var game = MenuGame.AtTitle().Choose("Settings/title", "Settings/controls");
         Assert.True(game.Shows("keys#Space"));
+        if (before is { } earlier)
+        {
+            var pad = game.Runtime.Devices.ConnectPad(earlier);
+            game.Press(Key.PadNorth).Frames(5).Runtime.Devices.DisconnectPad(pad);
+        }
 
-        game.Runtime.Devices.ConnectPad(PadFamily.PlayStation);
+        game.Runtime.Devices.ConnectPad(family);
         game.Press(Key.PadNorth).Frames(5).AssertLegible();
 
-        Assert.True(game.Shows("playstation#PadWest") && !game.Shows("keys#"));
+        Assert.True(game.Shows(shown) && !game.Shows(gone));
     }
 
     [Fact]

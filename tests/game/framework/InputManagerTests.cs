@@ -24,6 +24,21 @@ public class InputManagerTests
     }
 
     [Fact]
+    public void Unplugging_the_pad_in_hand_turns_the_prompts_to_another_pad_still_plugged_in()
+    {
+        using var game = Start();
+        var first = game.Runtime.Devices.ConnectPad(PadFamily.Xbox);
+        game.Press(Key.PadSouth).Wait(0.5f);
+        Assert.Equal(InputDeviceName.XboxController, manager.currentDeviceName);
+
+        game.Runtime.Devices.ConnectPad(PadFamily.PlayStation);
+        game.Runtime.Devices.DisconnectPad(first);
+        game.Wait(0.5f);
+
+        Assert.Equal(InputDeviceName.Ps4Controller, manager.currentDeviceName);
+    }
+
+    [Fact]
     public void The_controls_come_back_with_the_last_counted_reason()
     {
         using var game = Start();
@@ -45,13 +60,24 @@ public class InputManagerTests
         manager.TimedDisablePlayerInputs(0.4f, lockScreenController: false);
 
         game.Wait(0.3f);
-        Assert.True(manager.disableInputs.Bool && !manager.ArePlayerInputsEnable);
+        Assert.Equal((true, false, false), (manager.disableInputs.Bool, manager.ArePlayerInputsEnable, TouchLocked));
         game.Wait(0.1f);
         Assert.False(manager.disableInputs.Bool || TouchControllerInputManagerSetter.locked);
 
         manager.DisableInputs_Player(1);
         manager.EnableInputs_Player(1);
         Assert.True(manager.ArePlayerInputsEnable);
+    }
+
+    [Fact]
+    public void A_stun_holds_the_screen_controls_and_gives_the_controls_back_when_it_runs_out()
+    {
+        using var game = Start();
+        manager.TimedDisablePlayerInputs(0.3f, lockScreenController: true);
+        Assert.Equal((true, false, true), (manager.disableInputs.Bool, manager.ArePlayerInputsEnable, TouchLocked));
+
+        game.Wait(0.4f);
+        Assert.Equal((false, true, false), (manager.disableInputs.Bool, manager.ArePlayerInputsEnable, TouchLocked));
     }
 
     [Fact]
@@ -72,6 +98,8 @@ public class InputManagerTests
         Assert.True(manager.ArePlayerInputsEnable);
         Assert.Equal([InputDeviceName.Ps4Controller], heard);
     }
+
+    private static bool TouchLocked => TouchControllerInputManagerSetter.locked;
 
     private TestGame Start() => TestGame.On(scene => scene.Child("Input").With(manager));
 }

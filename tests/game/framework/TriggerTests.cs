@@ -19,6 +19,20 @@ public class TriggerTests
         Assert.Equal("create on off done on ", heard);
     }
 
+    [Fact]
+    public void A_trigger_switched_off_fires_at_once_in_real_time_and_by_the_next_frame_in_game_time()
+    {
+        using var game = TestGame.On(scene => scene.Child("Hazard"));
+        var hazard = game.Find("Hazard").With(
+            new OnDeactivateTrigger { ToTrigger = [Note("later")] },
+            new OnDeactivateTrigger { useUnscaledDeltaTime = true, ToTrigger = [Note("now")] });
+
+        hazard.Active = false;
+        Assert.Equal("now ", heard);
+        game.Frames(1);
+        Assert.Equal("now later ", heard);
+    }
+
     [Theory]
     [InlineData("Player", "enter exit ")]
     [InlineData("Crate", "exit ")]
@@ -32,6 +46,23 @@ public class TriggerTests
                 new OnContactExitTrigger { ToTrigger = [Note("exit")] });
             scene.Child("Ball").With(new Body { GravityScale = 0, Velocity = new(5, 0, 0) }, new CircleCollider()).Tag = tag;
         }).Wait(1);
+
+        Assert.Equal(expected, heard);
+    }
+
+    [Theory]
+    [InlineData("Player", "enter exit ")]
+    [InlineData("Crate", "")]
+    public void A_zone_answers_only_the_tag_on_entering_and_on_leaving(string tag, string expected)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Zone", x: 3).With(
+                new BoxCollider { IsTrigger = true },
+                new OnOverlapEnterTrigger { ToTrigger = [Note("enter")] },
+                new OnOverlapExitTrigger { ToTrigger = [Note("exit")] });
+            scene.Child("Ball").With(new Body { GravityScale = 0, Velocity = new(5, 0, 0) }, new CircleCollider()).Tag = tag;
+        }).Wait(2);
 
         Assert.Equal(expected, heard);
     }
@@ -97,6 +128,23 @@ public class TriggerTests
         game.Frames(1).Press(Key.E);
 
         Assert.Equal("enter enter use ", heard);
+    }
+
+    [Fact]
+    public void An_interaction_zone_answers_only_its_own_button_and_only_while_the_player_is_in_it()
+    {
+        var zone = new InputEventTrigger { toInvoke = Note("use") };
+        using var game = Course.On(Course.Flat, scene => scene.AddTestZone(x: 0, width: 4).With(zone)).Wait(0.3f);
+
+        game.Hold(Key.Right).Press(Key.Space).Release(Key.Right).Wait(0.5f);
+        Assert.True(zone.isOnTriggerField && heard.Length == 0);
+
+        game.Hold(Key.Right).Wait(2).Release(Key.Right).Press(Key.E);
+        Assert.False(zone.isOnTriggerField);
+        zone.DisableThisTrigger();
+        zone.ReEnableThisTrigger();
+        game.Frames(1).Press(Key.E);
+        Assert.Empty(heard);
     }
 
     [Fact]

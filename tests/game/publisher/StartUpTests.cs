@@ -100,11 +100,12 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("https://tidebloom.example/", "/games/terms/ /games/privacy /tos /privacy/index.html")]
     [InlineData("file:///bin", "")]
-    public void The_splash_waits_for_its_drop_down_and_opens_only_web_pages(string site, string opened)
+    [InlineData("https://tidebloom.example/", "/games/terms/ /games/privacy /tos /privacy/index.html", Key.PadSelect)]
+    public void The_splash_waits_for_its_drop_down_and_opens_only_web_pages(string site, string opened, Key opener = Key.Tab)
     {
         using var game = TestGame.Empty(_ => PublisherSettings.Current.PublisherSite = site).Open(SplashScene.Name);
 
-        game.Press(Key.Tab).Wait(10).Press(Key.Enter).Press(Key.Down).Press(Key.Enter).Press(Key.Escape);
+        game.Press(opener).Wait(10).Press(Key.Enter).Press(Key.Down).Press(Key.Enter).Press(Key.Escape);
         foreach (var link in game.Find("Links").Children)
             game.Click(Placement.Of(link).OnScreen.Centre * new Vector2(1, -1) + new Vector2(0, Display.Height));
 
