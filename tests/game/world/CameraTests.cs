@@ -137,6 +137,21 @@ public class CameraTests
         Assert.Equal(4, target.offsetPosition.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Day_6_Entrance", "Day_6_Bamboo", true)]
+    [InlineData("Day_6_Susuki", "Day_6_Bamboo", false)]
+    [InlineData("Day_11_Entrance", "Day_11_Caves", false)]
+    public void A_crossing_is_seen_mirrored_when_the_ferry_heads_left_on_the_chart(string from, string to, bool mirrored)
+    {
+        using var game = Course.On(Course.Flat, scene => scene.Add(new ForestTransitionInvertCamera
+        {
+            lastScene = new ScriptableScene { LastSceneName = from },
+            destinationSceneSwitcher = Scenes.To(to),
+        }));
+
+        Assert.Equal(mirrored, Camera.Main!.Mirrored);
+    }
+
     [Fact]
     public void Parallax_layers_follow_the_camera_by_their_depth_or_their_multiplier()
     {
