@@ -20,6 +20,10 @@ public class CameraTests
         Controller.RestoreOriginalZoom();
         game.Wait(6);
         Assert.Equal(-50, Eye.Z);
+        Controller.SlowZoomIn(10);
+        game.Wait(1);
+        Assert.InRange(Eye.Z, -48, -46);
+        CameraController.Zoom(zoomIn: true, 0);
 
         Controller.Node.Add(new CameraSetZoom { targetCamSize = 27 }).SetScreenSize();
         Controller.RestoreOriginalZoom();
