@@ -131,14 +131,19 @@ public class CameraTests
         game.Wait(0.6f).Release(Key.Right).Wait(0.5f);
         Assert.Equal(3, target.offsetPosition.X);
 
-        Stage.Root.Child("Path", x: game.Pilot.Foot.X).Add(new CameraPath
+        // Short of the path the view keeps its height; on it, it takes the line's height a quarter of the way along.
+        var player = PlayerVars.Transform.Transform!;
+        Stage.Root.Child("Path", x: player.Position.X + 12).Add(new CameraPath
         {
             playerCameraTarget = target,
-            target = PlayerVars.Transform.Transform!,
+            target = player,
             path = Curve.Linear((0, 0), (1, 8)),
         });
+        game.Wait(1);
+        Assert.Equal(0, target.offsetPosition.Y);
+        player.Position += new Vector3(9.5f, 0, 0);
         game.Wait(2);
-        Assert.Equal(4, target.offsetPosition.Y, 0.01f);
+        Assert.Equal(2, target.offsetPosition.Y, 0.01f);
     }
 
     [Theory]
