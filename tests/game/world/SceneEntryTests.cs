@@ -79,6 +79,21 @@ public sealed class SceneEntryTests
     }
 
     [Fact]
+    public void A_continued_game_holds_the_player_for_a_second_under_the_cover_and_lets_her_go_as_it_lifts()
+    {
+        using var game = MenuGame.Playing().SaveInto(2);
+        game.Reopen().Press(Key.Enter).Hold(Key.Right).Until(() => LevelSetUpManager.Instance is { accessedViaLoadSave: true });
+        var placed = PlayerController.Instance!.Node.Position.X;
+
+        game.Wait(0.7f);
+        var player = PlayerController.Instance;
+        Assert.Equal((1, placed, true), (FollowCamera.Current!.Curtain.Cover, player.Node.Position.X, player.BlockNotebook));
+        game.Wait(1);
+        Assert.Equal(0, FollowCamera.Current.Curtain.Cover);
+        Assert.True(player.Node.Position.X > placed + 1 && !player.BlockNotebook);
+    }
+
+    [Fact]
     public void A_scene_that_fails_to_load_is_logged_and_play_goes_on()
     {
         using var game = Mornings.Of(1).ExpectError("Nowhere");
