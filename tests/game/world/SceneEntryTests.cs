@@ -94,6 +94,20 @@ public sealed class SceneEntryTests
     }
 
     [Fact]
+    public void The_lantern_swings_over_the_covered_screen_of_a_change_of_scene_and_is_gone_after()
+    {
+        using var game = Mornings.Of(1);
+        var screen = LoadingScreenManager.Instance!;
+
+        Scenes.To("Day_1_Town").Execute();
+        game.Until(() => screen.loadIcon.Active, within: 2);
+        Assert.Equal((1, true), (FollowCamera.Current!.Curtain.Cover, screen.loadingScreenCamera.Enabled));
+        game.Until(() => Stage.SceneName == "Day_1_Town" && !SwitchScene_Action.IsLeaving).Wait(1);
+
+        Assert.False(screen.loadIcon.Active);
+    }
+
+    [Fact]
     public void A_scene_that_fails_to_load_is_logged_and_play_goes_on()
     {
         using var game = Mornings.Of(1).ExpectError("Nowhere");
