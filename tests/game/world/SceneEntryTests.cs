@@ -126,6 +126,7 @@ public sealed class SceneEntryTests
         using var game = TestGame.On(scene => scene.Add(new ScreenHandler { Screens = [scene.Child("a"), scene.Child("b")] }));
         var rooms = game.Find<ScreenHandler>();
         string Open() => string.Concat(rooms.Screens.Where(room => room.Active).Select(room => room.Name));
+        Assert.Equal("a", Open());
 
         rooms.NextScreen();
         rooms.NextScreen();
@@ -136,6 +137,8 @@ public sealed class SceneEntryTests
         Assert.Equal("b", Open());
         rooms.OpenScreenAtIndex(0);
         Assert.Equal("a", Open());
+        rooms.OpenScreen("b");
+        Assert.Equal(("b", 1), (Open(), rooms.CurrentScreen));
     }
 
     [Fact]
