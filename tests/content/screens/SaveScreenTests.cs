@@ -9,11 +9,19 @@ public class SaveScreenTests
     {
         using var game = MenuGame.Playing();
         var place = game.Hold(Key.Right).Wait(0.3f).Release(Key.Right).Wait(0.5f).Find<PlayerController>().Node.Position;
+        var screen = LoadingScreenManager.Instance!;
+        List<float> shrine = [];
+        game.AfterFrame += () => shrine.Add(screen.saveIcon.IsActive ? screen.saveIconImage.Alpha : -1);
 
         game.SaveInto(4);
         Assert.True(MenuManager.Required.Top is PauseMenu && Time.Scale == 0 && game.ShowsTerm("Notices/saved"));
-        Assert.True(LoadingScreenManager.Instance!.saveIcon.IsActive);
+        Assert.True(screen.saveIcon.IsActive && screen.loadingScreenCamera.Enabled);
         Assert.False(game.Wait(5.5f).ShowsTerm("Notices/saved"));
+
+        // The shrine fades in over a second, stays for two and fades out over another.
+        Assert.InRange(shrine.Count(alpha => alpha is > 0 and < 1), 1.8f * Time.TargetFrameRate, 2.1f * Time.TargetFrameRate);
+        Assert.InRange(shrine.Count(alpha => alpha == 1), 1.9f * Time.TargetFrameRate, 2.1f * Time.TargetFrameRate);
+        Assert.Equal(-1, shrine[^1]);
 
         Assert.Equal("Title/continue", game.Reopen().Selected?.Name);
         game.Press(Key.Enter).UntilPlaying();

@@ -20,6 +20,10 @@ public class CameraTests
         Controller.RestoreOriginalZoom();
         game.Wait(6);
         Assert.Equal(-50, Eye.Z);
+        Controller.SlowZoomIn(10);
+        game.Wait(1);
+        Assert.InRange(Eye.Z, -48, -46);
+        CameraController.Zoom(zoomIn: true, 0);
 
         Controller.Node.Add(new CameraSetZoom { targetCamSize = 27 }).SetScreenSize();
         Controller.RestoreOriginalZoom();
@@ -127,14 +131,34 @@ public class CameraTests
         game.Wait(0.6f).Release(Key.Right).Wait(0.5f);
         Assert.Equal(3, target.offsetPosition.X);
 
-        Stage.Root.Child("Path", x: game.Pilot.Foot.X).Add(new CameraPath
+        // Short of the path the view keeps its height; on it, it takes the line's height a quarter of the way along.
+        var player = PlayerVars.Transform.Transform!;
+        Stage.Root.Child("Path", x: player.Position.X + 12).Add(new CameraPath
         {
             playerCameraTarget = target,
-            target = PlayerVars.Transform.Transform!,
+            target = player,
             path = Curve.Linear((0, 0), (1, 8)),
         });
+        game.Wait(1);
+        Assert.Equal(0, target.offsetPosition.Y);
+        player.Position += new Vector3(9.5f, 0, 0);
         game.Wait(2);
-        Assert.Equal(4, target.offsetPosition.Y, 0.01f);
+        Assert.Equal(2, target.offsetPosition.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Day_6_Entrance", "Day_6_Bamboo", true)]
+    [InlineData("Day_6_Susuki", "Day_6_Bamboo", false)]
+    [InlineData("Day_11_Entrance", "Day_11_Caves", false)]
+    public void A_crossing_is_seen_mirrored_when_the_ferry_heads_left_on_the_chart(string from, string to, bool mirrored)
+    {
+        using var game = Course.On(Course.Flat, scene => scene.Add(new ForestTransitionInvertCamera
+        {
+            lastScene = new ScriptableScene { LastSceneName = from },
+            destinationSceneSwitcher = Scenes.To(to),
+        }));
+
+        Assert.Equal(mirrored, Camera.Main!.Mirrored);
     }
 
     [Fact]

@@ -79,6 +79,35 @@ public sealed class SceneEntryTests
     }
 
     [Fact]
+    public void A_continued_game_holds_the_player_for_a_second_under_the_cover_and_lets_her_go_as_it_lifts()
+    {
+        using var game = MenuGame.Playing().SaveInto(2);
+        game.Reopen().Press(Key.Enter).Hold(Key.Right).Until(() => LevelSetUpManager.Instance is { accessedViaLoadSave: true });
+        var placed = PlayerController.Instance!.Node.Position.X;
+
+        game.Wait(0.7f);
+        var player = PlayerController.Instance;
+        Assert.Equal((1, placed, true), (FollowCamera.Current!.Curtain.Cover, player.Node.Position.X, player.BlockNotebook));
+        game.Wait(1);
+        Assert.Equal(0, FollowCamera.Current.Curtain.Cover);
+        Assert.True(player.Node.Position.X > placed + 1 && !player.BlockNotebook);
+    }
+
+    [Fact]
+    public void The_lantern_swings_over_the_covered_screen_of_a_change_of_scene_and_is_gone_after()
+    {
+        using var game = Mornings.Of(1);
+        var screen = LoadingScreenManager.Instance!;
+
+        Scenes.To("Day_1_Town").Execute();
+        game.Until(() => screen.loadIcon.Active, within: 2);
+        Assert.Equal((1, true), (FollowCamera.Current!.Curtain.Cover, screen.loadingScreenCamera.Enabled));
+        game.Until(() => Stage.SceneName == "Day_1_Town" && !SwitchScene_Action.IsLeaving).Wait(1);
+
+        Assert.False(screen.loadIcon.Active);
+    }
+
+    [Fact]
     public void A_scene_that_fails_to_load_is_logged_and_play_goes_on()
     {
         using var game = Mornings.Of(1).ExpectError("Nowhere");
@@ -97,6 +126,7 @@ public sealed class SceneEntryTests
         using var game = TestGame.On(scene => scene.Add(new ScreenHandler { Screens = [scene.Child("a"), scene.Child("b")] }));
         var rooms = game.Find<ScreenHandler>();
         string Open() => string.Concat(rooms.Screens.Where(room => room.Active).Select(room => room.Name));
+        Assert.Equal("a", Open());
 
         rooms.NextScreen();
         rooms.NextScreen();
@@ -107,6 +137,8 @@ public sealed class SceneEntryTests
         Assert.Equal("b", Open());
         rooms.OpenScreenAtIndex(0);
         Assert.Equal("a", Open());
+        rooms.OpenScreen("b");
+        Assert.Equal(("b", 1), (Open(), rooms.CurrentScreen));
     }
 
     [Fact]
