@@ -20,6 +20,10 @@ public sealed class PopUpAndHudTests
         game.Press(Key.Enter).Wait(2).Release(Key.Right).AssertLegible();
         Assert.Equal((true, 0, isKeyItem, 0f), (game.ShowsTerm(item.itemDescription), wentOn, MenuManager.InKeyItemMenu, Time.Scale));
 
+        // Moving the mouse brings the pointer over an ordinary pop-up, but not over a key item's.
+        game.PointAt(new(300, 300)).PointAt(new(340, 340)).Frames(2);
+        Assert.Equal(!isKeyItem, Input.Cursor.Visible);
+
         (key is { } pressed ? game.Press(pressed) : game.Tap(new(100, 100))).Wait(0.5f);
         Assert.Equal((1, 1, true, null), (item.amount, wentOn, Interaction.PlayerIsFree, MenuManager.Required.Top));
         Assert.False(MenuManager.InKeyItemMenu);

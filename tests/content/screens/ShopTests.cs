@@ -57,6 +57,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_pointer_takes_the_row_back_from_the_keys_when_it_moves_again()
+    {
+        using var game = Open(() => Shops.General, coins: 0);
+        var umbrella = TestGame.PixelOf(game.Control("Umbrella"));
+
+        game.PointAt(umbrella).Frames(2).Press(Key.Up);
+        Assert.Equal((false, "LampOil"), (Input.Cursor.Visible, game.Selected?.Name));
+        game.PointAt(umbrella + new Vector2(0, 5)).Frames(2);
+
+        Assert.Equal((true, "Umbrella"), (Input.Cursor.Visible, game.Selected?.Name));
+    }
+
+    [Fact]
     public void A_closed_shop_sells_nothing_to_a_held_confirm()
     {
         using var game = Open(() => Shops.General, coins: 100);

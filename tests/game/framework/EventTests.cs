@@ -7,16 +7,20 @@ public class EventTests
     [Fact]
     public void Listeners_are_told_last_first_and_may_unregister_each_other()
     {
-        var (bell, heard) = (new GameEvent(), "");
+        var (bell, gong, heard) = (new GameEvent(), new GameEvent(), "");
         GameEventListener Listener(string name) => new() { Events = [new(bell, [() => heard += name])] };
         var (a, b, c, d) = (Listener("a"), Listener("b"), Listener("c"), Listener("d"));
+        a.Events.Insert(0, new(gong, [() => heard += "g"]));
         using var game = TestGame.On(scene => scene.Child("Listeners").With(a, b, c, d));
 
         bell.Raise();
         d.Events[0].Response.Add(() => b.Enabled = c.Enabled = d.Enabled = false);
         bell.Raise();
+        gong.Raise();
+        a.Enabled = false;
+        bell.Raise();
 
-        Assert.Equal("dcba" + "da", heard);
+        Assert.Equal("dcba" + "da" + "g", heard);
     }
 
     [Fact]

@@ -94,6 +94,22 @@ public class ManagerTests
     }
 
     [Fact]
+    public void A_free_copy_is_taken_before_the_one_in_use_longest()
+    {
+        using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 2, reuseOld = true });
+        var pooler = ObjectPooler.Instance!;
+
+        var first = pooler.Instantiate(0, new(0, 0, 0))!;
+        pooler.Instantiate(0, new(1, 0, 0));
+        first.Active = false;
+        pooler.Instantiate(0, new(2, 0, 0));
+        first.Active = false;
+        pooler.Instantiate(0, new(3, 0, 0));
+
+        Assert.Equal("3 1", string.Join(' ', Sparks().Select(spark => spark.Position.X)));
+    }
+
+    [Fact]
     public void A_pool_remembers_no_more_hand_outs_than_it_has_copies()
     {
         using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 2, reuseOld = true });

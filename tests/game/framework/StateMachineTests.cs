@@ -93,6 +93,19 @@ public class StateMachineTests
         Assert.Equal(-1, skipped.current);
     }
 
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(0.1f)]
+    public void A_random_decision_holds_about_as_often_as_its_rate(float rate)
+    {
+        using var game = TestGame.Empty();
+        var (chance, runner) = (new Random_Decision { successRate = rate }, new StateController { CurrentState = new State() });
+
+        var held = Enumerable.Range(0, 1000).Count(_ => chance.Decide(runner));
+
+        Assert.InRange(held, rate * 1000 - 50, rate * 1000 + 50);
+    }
+
     [Fact]
     public void Variable_actions_respect_limits_and_locks()
     {
