@@ -1,3 +1,5 @@
+using static Orrwn.Game.MixerNames;
+
 namespace Orrwn.Tests;
 
 public sealed class SceneEntryTests
@@ -91,6 +93,37 @@ public sealed class SceneEntryTests
         game.Wait(1);
         Assert.Equal(0, FollowCamera.Current.Curtain.Cover);
         Assert.True(player.Node.Position.X > placed + 1 && !player.BlockNotebook);
+    }
+
+    [Fact]
+    public void A_door_out_sounds_fades_the_music_and_ambience_under_the_curtain_and_holds_the_player_until_the_view_is_clear()
+    {
+        using var game = Mornings.Of(5);
+        var you = new Walkthrough(game).Settle();
+        var heard = game.SoundsFromNow();
+        var (music, ambience) = (Mixers.Main[MusicVol], Mixers.Main[EnvironmentSFXVol]);
+        List<(bool Leaving, float Cover, float Music, float Ambience, bool Held)> frames = [];
+        game.AfterFrame += () => frames.Add((SwitchScene_Action.IsLeaving, FollowCamera.Current!.Curtain.Cover,
+            Mixers.Main[MusicVol], Mixers.Main[EnvironmentSFXVol], PlayerVars.DisableInput.Bool));
+
+        you.GoTo(Site.Town);
+        game.Wait(2.5f);
+
+        Assert.Contains(Sounds.DoorOpen.clip, heard);
+        var (left, arrived) = (frames.FindIndex(frame => frame.Leaving), frames.FindLastIndex(frame => frame.Leaving) + 1);
+        var closing = frames[left..arrived];
+        Assert.All(closing, frame => Assert.True(frame.Held));
+        Assert.True(closing[^1].Music < music - 20, $"The music is still at {closing[^1].Music} from {music}.");
+        Assert.All(closing.Where(frame => frame.Cover is > 0.2f and < 0.8f),
+            frame => Assert.InRange(frame.Ambience, ambience - 56, ambience - 5));
+        Assert.True(closing[^1].Ambience < ambience - 50, $"The ambience is still at {closing[^1].Ambience}.");
+
+        // The view clears after a second, and the ambience takes longer than that to be whole again.
+        var cleared = frames.FindIndex(arrived, frame => frame.Cover == 0);
+        Assert.All(frames[arrived..cleared], frame => Assert.True(frame.Held));
+        Assert.False(frames[^1].Held);
+        Assert.True(frames[arrived + Time.TargetFrameRate].Ambience < ambience - 5, "The ambience is back at once.");
+        Assert.Equal(ambience, frames[^1].Ambience, tolerance: 0.1f);
     }
 
     [Fact]
