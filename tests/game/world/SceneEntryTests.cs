@@ -144,6 +144,7 @@ public sealed class SceneEntryTests
     public void A_scene_that_fails_to_load_is_logged_and_play_goes_on()
     {
         using var game = Mornings.Of(1).ExpectError("Nowhere");
+        var ambience = Mixers.Main[EnvironmentSFXVol];
 
         Scenes.To("Nowhere").Execute();
         game.Press(Key.Escape);
@@ -151,6 +152,7 @@ public sealed class SceneEntryTests
 
         Assert.Equal(("Day_1", 0, 1), (Stage.SceneName, FollowCamera.Current!.Curtain.Cover, Time.Scale));
         Assert.False(game.Wait(1).Find<LoadingScreenManager>().loadIcon.Active);
+        Assert.Equal(ambience, Mixers.Main[EnvironmentSFXVol], tolerance: 0.1f);
     }
 
     [Fact]
