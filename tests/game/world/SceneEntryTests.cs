@@ -1,3 +1,5 @@
+using static Orrwn.Game.MixerNames;
+
 namespace Orrwn.Tests;
 
 public sealed class SceneEntryTests
@@ -94,6 +96,37 @@ public sealed class SceneEntryTests
     }
 
     [Fact]
+    public void A_door_out_sounds_fades_the_music_and_ambience_under_the_curtain_and_holds_the_player_until_the_view_is_clear()
+    {
+        using var game = Mornings.Of(5);
+        var you = new Walkthrough(game).Settle();
+        var heard = game.SoundsFromNow();
+        var (music, ambience) = (Mixers.Main[MusicVol], Mixers.Main[EnvironmentSFXVol]);
+        List<(bool Leaving, float Cover, float Music, float Ambience, bool Held)> frames = [];
+        game.AfterFrame += () => frames.Add((SwitchScene_Action.IsLeaving, FollowCamera.Current!.Curtain.Cover,
+            Mixers.Main[MusicVol], Mixers.Main[EnvironmentSFXVol], PlayerVars.DisableInput.Bool));
+
+        you.GoTo(Site.Town);
+        game.Wait(2.5f);
+
+        Assert.Contains(Sounds.DoorOpen.clip, heard);
+        var (left, arrived) = (frames.FindIndex(frame => frame.Leaving), frames.FindLastIndex(frame => frame.Leaving) + 1);
+        var closing = frames[left..arrived];
+        Assert.All(closing, frame => Assert.True(frame.Held));
+        Assert.True(closing[^1].Music < music - 20, $"The music is still at {closing[^1].Music} from {music}.");
+        Assert.All(closing.Where(frame => frame.Cover is > 0.2f and < 0.8f),
+            frame => Assert.InRange(frame.Ambience, ambience - 56, ambience - 5));
+        Assert.True(closing[^1].Ambience < ambience - 50, $"The ambience is still at {closing[^1].Ambience}.");
+
+        // The view clears after a second, and the ambience takes longer than that to be whole again.
+        var cleared = frames.FindIndex(arrived, frame => frame.Cover == 0);
+        Assert.All(frames[arrived..cleared], frame => Assert.True(frame.Held));
+        Assert.False(frames[^1].Held);
+        Assert.True(frames[arrived + Time.TargetFrameRate].Ambience < ambience - 5, "The ambience is back at once.");
+        Assert.Equal(ambience, frames[^1].Ambience, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void The_lantern_swings_over_the_covered_screen_of_a_change_of_scene_and_is_gone_after()
     {
         using var game = Mornings.Of(1);
@@ -111,6 +144,7 @@ public sealed class SceneEntryTests
     public void A_scene_that_fails_to_load_is_logged_and_play_goes_on()
     {
         using var game = Mornings.Of(1).ExpectError("Nowhere");
+        var ambience = Mixers.Main[EnvironmentSFXVol];
 
         Scenes.To("Nowhere").Execute();
         game.Press(Key.Escape);
@@ -118,6 +152,7 @@ public sealed class SceneEntryTests
 
         Assert.Equal(("Day_1", 0, 1), (Stage.SceneName, FollowCamera.Current!.Curtain.Cover, Time.Scale));
         Assert.False(game.Wait(1).Find<LoadingScreenManager>().loadIcon.Active);
+        Assert.Equal(ambience, Mixers.Main[EnvironmentSFXVol], tolerance: 0.1f);
     }
 
     [Fact]
