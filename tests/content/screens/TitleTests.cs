@@ -110,6 +110,14 @@ public class TitleTests
     }
 
     [Fact]
+    public void A_finger_on_the_title_brings_up_no_on_screen_pad()
+    {
+        using var game = MenuGame.AtTitle().Tap(new(5, 5)).Wait(0.5f);
+
+        Assert.Equal((false, 0), (TouchControllerInputManagerSetter.IsShown, Group.Opacity(game.Find("PadSouth"))));
+    }
+
+    [Fact]
     public void A_setting_can_be_switched_outright_and_the_screens_mode_is_left_alone()
     {
         using var game = MenuGame.AtTitle();

@@ -114,9 +114,9 @@ public class MoverTests
     }
 
     [Fact]
-    public void The_shadow_lies_along_the_slope_and_fades_as_the_player_rises()
+    public void The_shadow_lies_along_the_slope_fades_as_the_player_rises_and_is_gone_over_a_drop()
     {
-        using var game = Course.On([new(-20, -10), new(20, 10)]).Wait(0.5f);
+        using var game = Course.On([new(-20, -10), new(4, 2), new(4, -40), new(30, -40)]).Wait(0.5f);
         var shadow = game.Find("Shadow");
         var standing = shadow.Require<SpriteRenderer>().Alpha;
 
@@ -125,6 +125,10 @@ public class MoverTests
         Assert.Equal(26.6f, shadow.LocalAngle, 0.1f);
         Assert.Equal(0, shadow.Position.Y, 0.1f);
         Assert.InRange(shadow.Require<SpriteRenderer>().Alpha, 0.1f, standing / 2);
+
+        // Off the ledge the ground is too far below for any shadow, and none is left behind at the edge.
+        game.Wait(1).Hold(Key.Right).Until(() => game.Pilot.Foot.Y < -3);
+        Assert.Equal(0, shadow.Require<SpriteRenderer>().Alpha);
     }
 
     [Fact]
