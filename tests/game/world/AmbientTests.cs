@@ -78,4 +78,34 @@ public class AmbientTests
         Assert.Equal((stays ? 1 : 0, stays), (ghost.ghostImage1.Alpha, ghost.interactObjet.Active));
         Assert.Equal(0, ghost.endImage2.Alpha);
     }
+
+    [Fact]
+    public void A_glow_wavers_below_its_full_light_and_swells_or_dies_away_when_switched()
+    {
+        Glow lit = null!, dark = null!;
+        using var game = TestGame.On(scene =>
+        {
+            Glow Flame(string name, bool isLit) => scene.Child(name).Add(new Glow
+            {
+                Picture = scene.Child(name + "Picture").Add(new SpriteRenderer { Alpha = 0.8f }),
+                IsLit = isLit,
+            });
+            (lit, dark) = (Flame("Lit", true), Flame("Dark", false));
+        });
+
+        var burning = Enumerable.Range(0, 300).Select(_ => game.Frames(1))
+            .Select(_ => (lit.Picture.Alpha, dark.Picture.Enabled)).ToList();
+        Assert.InRange(burning.Min(frame => frame.Alpha), 0.8f * 0.86f - 0.001f, 0.8f);
+        Assert.InRange(burning.Max(frame => frame.Alpha), 0.8f * 0.86f, 0.8f + 0.001f);
+        Assert.DoesNotContain(burning, frame => frame.Enabled);
+
+        dark.Light();
+        lit.PutOut();
+        game.Wait(0.3f);
+        Assert.InRange(dark.Picture.Alpha, 0.4f * 0.86f, 0.4f);
+        Assert.InRange(lit.Picture.Alpha, 0.4f * 0.86f, 0.4f);
+        game.Wait(0.4f);
+        Assert.Equal((true, false), (dark.Picture.Enabled, lit.Picture.Enabled));
+        Assert.InRange(dark.Picture.Alpha, 0.8f * 0.86f, 0.8f);
+    }
 }
