@@ -108,4 +108,32 @@ public class AmbientTests
         Assert.Equal((true, false), (dark.Picture.Enabled, lit.Picture.Enabled));
         Assert.InRange(dark.Picture.Alpha, 0.8f * 0.86f, 0.8f);
     }
+
+    [Fact]
+    public void Somebody_sent_somewhere_turns_walks_there_at_their_pace_and_stands_when_they_arrive()
+    {
+        Actor actor = null!;
+        using var game = TestGame.On(scene =>
+        {
+            actor = scene.Child("Walker").Add(Cast.Child, facingLeft: true, lantern: true);
+            scene.Child("There", 6);
+            scene.Child("Back", -3);
+        });
+        var arrivals = 0;
+
+        actor.WalkTo(game.Find("There"), () => arrivals++);
+        game.Wait(1);
+        Assert.Equal(3, actor.Node.Position.X, 0.15f);
+        Assert.Equal((false, true, 0), (actor.Sprite.FlipX, actor.Animator.IsIn("Walk"), arrivals));
+        Assert.True(actor.Animator.Flag("Lantern"));
+        game.Wait(1.2f);
+        Assert.Equal(6, actor.Node.Position.X, 0.01f);
+        Assert.Equal((false, true, 1), (actor.Sprite.FlipX, actor.Animator.IsIn("Idle"), arrivals));
+
+        actor.WalkTo(game.Find("Back"));
+        game.Wait(1);
+        Assert.Equal(3, actor.Node.Position.X, 0.15f);
+        Assert.Equal((true, true), (actor.Sprite.FlipX, actor.Animator.IsIn("Walk")));
+        Assert.False(actor.FacesRight);
+    }
 }
