@@ -136,4 +136,25 @@ public class AmbientTests
         Assert.Equal((true, true), (actor.Sprite.FlipX, actor.Animator.IsIn("Walk")));
         Assert.False(actor.FacesRight);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(0.2f, 0.2f)]
+    [InlineData(1.5f, 0)]
+    [InlineData(-1.5f, 0)]
+    public void A_walker_keeps_to_the_ground_over_steps_within_reach(float rise, float standsAt)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Walker").Add(new HugGround { Ground = LayerMask.Of(Layers.Ground) });
+            var step = scene.Child("Step", 5, rise - 0.5f);
+            step.Layer = Layers.Ground;
+            step.Add(new BoxCollider { Size = new(4, 1) });
+        });
+
+        var walker = game.Frames(2).Find("Walker");
+        walker.Position = new(4, 0, 0);
+        Assert.Equal(standsAt, game.Frames(1).Find("Walker").Position.Y, 0.01f);
+    }
 }
