@@ -157,4 +157,36 @@ public class AmbientTests
         walker.Position = new(4, 0, 0);
         Assert.Equal(standsAt, game.Frames(1).Find("Walker").Position.Y, 0.01f);
     }
+
+    [Theory]
+    [InlineData(5, 0, -99, 99, false, false, -99, 99, 5)]
+    [InlineData(9, 0, -99, 99, false, false, -99, 99, 7.5f)]
+    [InlineData(11.5f, 0, -99, 99, false, false, -99, 99, 15)]
+    [InlineData(9, 0, 9, 99, false, false, -99, 99, 15)]
+    [InlineData(9, 0, -99, 99, false, false, 9, 99, 15)]
+    [InlineData(9, 0, -99, 99, false, false, 9, 11, 9)]
+    [InlineData(9, 1.5f, -99, 99, false, false, -99, 99, 7.5f)]
+    [InlineData(9, 2.5f, -99, 99, false, false, -99, 99, 9)]
+    [InlineData(9, -2.5f, -99, 99, false, false, -99, 99, 9)]
+    [InlineData(9, 0, -99, 99, false, true, -99, 99, 9)]
+    [InlineData(13.2f, 0, -99, 99, false, true, -99, 99, 12)]
+    [InlineData(30.2f, 5, -99, 99, false, false, -99, 99, 31.5f)]
+    [InlineData(20.5f, 0, -99, 99, false, false, -99, 99, 20.5f)]
+    [InlineData(20.5f, 0, -99, 99, true, false, -99, 99, 21.5f)]
+    public void Somebody_stops_at_the_nearest_place_clear_of_what_is_in_their_way(
+        float x, float y, float from, float to, bool isCompanion, bool isExempt, float left, float right, float stopsAt)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Fire", 10).Add(new KeepClear { HalfWidth = 2 });
+            scene.Child("Bed", 13).Add(new KeepClear { HalfWidth = 1, Offset = 0.5f });
+            scene.Child("Sitter", 20).Add(new KeepClear { HalfWidth = 1, While = () => false, IsSomebody = true });
+            scene.Child("Shelf", 30, 5).Add(new KeepClear { HalfWidth = 1 });
+        });
+        Node[] exempt = isExempt ? [game.Find("Fire")] : [];
+
+        var spot = KeepClear.Spot(new(x, y), from, to, 0.5f, exempt, isCompanion, (left, right));
+
+        Assert.Equal(stopsAt, spot, 0.01f);
+    }
 }
