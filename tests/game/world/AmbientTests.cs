@@ -78,4 +78,115 @@ public class AmbientTests
         Assert.Equal((stays ? 1 : 0, stays), (ghost.ghostImage1.Alpha, ghost.interactObjet.Active));
         Assert.Equal(0, ghost.endImage2.Alpha);
     }
+
+    [Fact]
+    public void A_glow_wavers_below_its_full_light_and_swells_or_dies_away_when_switched()
+    {
+        Glow lit = null!, dark = null!;
+        using var game = TestGame.On(scene =>
+        {
+            Glow Flame(string name, bool isLit) => scene.Child(name).Add(new Glow
+            {
+                Picture = scene.Child(name + "Picture").Add(new SpriteRenderer { Alpha = 0.8f }),
+                IsLit = isLit,
+            });
+            (lit, dark) = (Flame("Lit", true), Flame("Dark", false));
+        });
+
+        var burning = Enumerable.Range(0, 300).Select(_ => game.Frames(1))
+            .Select(_ => (lit.Picture.Alpha, dark.Picture.Enabled)).ToList();
+        Assert.InRange(burning.Min(frame => frame.Alpha), 0.8f * 0.86f - 0.001f, 0.8f);
+        Assert.InRange(burning.Max(frame => frame.Alpha), 0.8f * 0.86f, 0.8f + 0.001f);
+        Assert.DoesNotContain(burning, frame => frame.Enabled);
+
+        dark.Light();
+        lit.PutOut();
+        game.Wait(0.3f);
+        Assert.InRange(dark.Picture.Alpha, 0.4f * 0.86f, 0.4f);
+        Assert.InRange(lit.Picture.Alpha, 0.4f * 0.86f, 0.4f);
+        game.Wait(0.4f);
+        Assert.Equal((true, false), (dark.Picture.Enabled, lit.Picture.Enabled));
+        Assert.InRange(dark.Picture.Alpha, 0.8f * 0.86f, 0.8f);
+    }
+
+    [Fact]
+    public void Somebody_sent_somewhere_turns_walks_there_at_their_pace_and_stands_when_they_arrive()
+    {
+        Actor actor = null!;
+        using var game = TestGame.On(scene =>
+        {
+            actor = scene.Child("Walker").Add(Cast.Child, facingLeft: true, lantern: true);
+            scene.Child("There", 6);
+            scene.Child("Back", -3);
+        });
+        var arrivals = 0;
+
+        actor.WalkTo(game.Find("There"), () => arrivals++);
+        game.Wait(1);
+        Assert.Equal(3, actor.Node.Position.X, 0.15f);
+        Assert.Equal((false, true, 0), (actor.Sprite.FlipX, actor.Animator.IsIn("Walk"), arrivals));
+        Assert.True(actor.Animator.Flag("Lantern"));
+        game.Wait(1.2f);
+        Assert.Equal(6, actor.Node.Position.X, 0.01f);
+        Assert.Equal((false, true, 1), (actor.Sprite.FlipX, actor.Animator.IsIn("Idle"), arrivals));
+
+        actor.WalkTo(game.Find("Back"));
+        game.Wait(1);
+        Assert.Equal(3, actor.Node.Position.X, 0.15f);
+        Assert.Equal((true, true), (actor.Sprite.FlipX, actor.Animator.IsIn("Walk")));
+        Assert.False(actor.FacesRight);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(0.2f, 0.2f)]
+    [InlineData(1.5f, 0)]
+    [InlineData(-1.5f, 0)]
+    public void A_walker_keeps_to_the_ground_over_steps_within_reach(float rise, float standsAt)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Walker").Add(new HugGround { Ground = LayerMask.Of(Layers.Ground) });
+            var step = scene.Child("Step", 5, rise - 0.5f);
+            step.Layer = Layers.Ground;
+            step.Add(new BoxCollider { Size = new(4, 1) });
+        });
+
+        var walker = game.Frames(2).Find("Walker");
+        walker.Position = new(4, 0, 0);
+        Assert.Equal(standsAt, game.Frames(1).Find("Walker").Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(5, 0, -99, 99, false, false, -99, 99, 5)]
+    [InlineData(9, 0, -99, 99, false, false, -99, 99, 7.5f)]
+    [InlineData(11.5f, 0, -99, 99, false, false, -99, 99, 15)]
+    [InlineData(9, 0, 9, 99, false, false, -99, 99, 15)]
+    [InlineData(9, 0, -99, 99, false, false, 9, 99, 15)]
+    [InlineData(9, 0, -99, 99, false, false, 9, 11, 9)]
+    [InlineData(9, 1.5f, -99, 99, false, false, -99, 99, 7.5f)]
+    [InlineData(9, 2.5f, -99, 99, false, false, -99, 99, 9)]
+    [InlineData(9, -2.5f, -99, 99, false, false, -99, 99, 9)]
+    [InlineData(9, 0, -99, 99, false, true, -99, 99, 9)]
+    [InlineData(13.2f, 0, -99, 99, false, true, -99, 99, 12)]
+    [InlineData(30.2f, 5, -99, 99, false, false, -99, 99, 31.5f)]
+    [InlineData(20.5f, 0, -99, 99, false, false, -99, 99, 20.5f)]
+    [InlineData(20.5f, 0, -99, 99, true, false, -99, 99, 21.5f)]
+    public void Somebody_stops_at_the_nearest_place_clear_of_what_is_in_their_way(
+        float x, float y, float from, float to, bool isCompanion, bool isExempt, float left, float right, float stopsAt)
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Fire", 10).Add(new KeepClear { HalfWidth = 2 });
+            scene.Child("Bed", 13).Add(new KeepClear { HalfWidth = 1, Offset = 0.5f });
+            scene.Child("Sitter", 20).Add(new KeepClear { HalfWidth = 1, While = () => false, IsSomebody = true });
+            scene.Child("Shelf", 30, 5).Add(new KeepClear { HalfWidth = 1 });
+        });
+        Node[] exempt = isExempt ? [game.Find("Fire")] : [];
+
+        var spot = KeepClear.Spot(new(x, y), from, to, 0.5f, exempt, isCompanion, (left, right));
+
+        Assert.Equal(stopsAt, spot, 0.01f);
+    }
 }
