@@ -33,7 +33,28 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.Game.Hold(Key.Right).Until(() => DialogsHandler.inDialog, within: 40).Release(Key.Right);
 
         you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").WalkTo("Gate").BeatBoss();
-        you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues).Interact().Interact().Interact();
+        you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues);
+        var tower = you.Game.Find("TideBell");
+        var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
+        var bell = yoke.Get<Animator>()!;
+        var strokes = new List<(string Swing, float At)>();
+        bell.On("Stroke", () => strokes.Add((bell.StateName, Time.Now)));
+        var (rippled, lowest, highest) = (false, 0f, 0f);
+        void Watch()
+        {
+            rippled |= ripple.Active;
+            if (bell.StateName == "Peal") (lowest, highest) = (MathF.Min(lowest, yoke.LocalAngle), MathF.Max(highest, yoke.LocalAngle));
+        }
+
+        you.Game.AfterFrame += Watch;
+        you.Interact().Interact().Interact();
+        you.Game.AfterFrame -= Watch;
+
+        // Two strokes, and then the peal swings the bell both ways, a stroke at each end.
+        Assert.Equal(["Toll", "Toll", "Peal", "Peal"], strokes.Take(4).Select(stroke => stroke.Swing));
+        Assert.InRange(strokes[3].At - strokes[2].At, 0.85f, 0.95f);
+        Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
+        Assert.True(rippled, "No ripple spread from the bell's mouth.");
         Assert.Equal("Day_11", Stage.SceneName);
     }
 
