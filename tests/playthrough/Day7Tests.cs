@@ -40,7 +40,10 @@ public sealed class Day7Tests() : DayWalkthrough(7)
     protected internal override void Play(Walkthrough you)
     {
         MeetTheGhost(ReachTheWashroom(you));
-        you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap").RainUntil(Day7.WashTheYard);
+        you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap");
+        var heap = you.Game.StatesFromNow(you.Game.Find<Washable>().Animator);
+        you.RainUntil(Day7.WashTheYard);
+        Assert.Equal(["Smug", "Wet", "Smug"], heap);
         you.Use("Lamp2").Use("Lamp3").Use("Lamp1").Did(Day7.LightTheYard);
         you.GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
