@@ -37,13 +37,22 @@ public class AmbientTests
             });
         });
 
+        var pauses = new List<float>();
         foreach (var end in new[] { 13, 8, 13, 8, 13 })
         {
             game.Until(() => crow.anim.IsIn("Stop"));
             Assert.Equal(new Vector3(end, 2, 0), crow.Node.Position);
-            game.Until(() => crow.anim.IsIn("Turn")).Until(() => crow.anim.IsIn("Walk"), within: 0.6f);
+            var stopped = Time.Now;
+            game.Until(() => crow.anim.IsIn("Turn"));
+            pauses.Add(Time.Now - stopped);
+            game.Until(() => crow.anim.IsIn("Walk"), within: 0.6f);
             Assert.Equal(end == 13 ? -1.1f : 1.1f, crow.sprite.Node.LocalScale.X);
+            Assert.True(crow.sprite.FlipX);
         }
+
+        // Each pause lasts as long as drawn for it, and they are not all alike.
+        Assert.All(pauses, pause => Assert.InRange(pause, 1, 6.1f));
+        Assert.True(pauses.Max() - pauses.Min() > 0.5f, string.Join(", ", pauses));
 
         crow.Node.Active = false;
         crow.Node.Active = true;
