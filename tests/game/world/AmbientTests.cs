@@ -61,6 +61,53 @@ public class AmbientTests
     }
 
     [Theory]
+    [InlineData(3, true)]
+    [InlineData(1.4f, false)]
+    public void A_crow_fidgets_now_and_then_only_well_within_a_long_enough_pause(float stopped, bool fidgets)
+    {
+        NPC_Crow crow = null!;
+        using var game = TestGame.On(scene =>
+        {
+            var node = scene.Child("Crow");
+            var graph = new AnimatorGraph(
+                Clip.Once(1).As("Walk"), Clip.Once(1).As("Stop"), Clip.Once(1).As("Turn"), Clip.Once(1).As("Peck"));
+            crow = node.Add(new NPC_Crow
+            {
+                sprite = node.Child("Picture").Add(new SpriteRenderer()),
+                anim = node.Add(new Animator { Graph = graph }),
+                moveAnimation = "Walk",
+                stopAnimation = "Stop",
+                turnAnimation = "Turn",
+                randomAnimations = ["Peck"],
+                patrolRightRelativePosition = new(1, 0),
+                timeFromSideToSide = 0.5f,
+                minTimeStopped = stopped,
+                maxTimeStopped = stopped,
+            });
+        });
+
+        var pecks = new List<float>();
+        for (var pause = 0; pause < 10; pause++)
+        {
+            game.Until(() => crow.anim.IsIn("Stop"));
+            var since = Time.Now;
+            float? peck = null;
+            while (!crow.anim.IsIn("Turn"))
+            {
+                game.Frames(1);
+                if (peck is null && crow.anim.IsIn("Peck")) peck = Time.Now - since;
+            }
+
+            if (peck is { } start) pecks.Add(start);
+        }
+
+        // Half a second in at the soonest, and a second before the turn at the latest; and not at every pause.
+        Assert.All(pecks, peck => Assert.InRange(peck, 0.5f, stopped - 0.95f));
+        Assert.Equal(fidgets, pecks.Count > 0);
+        Assert.InRange(pecks.Count, 0, 8);
+    }
+
+    [Theory]
     [InlineData(1.8f, false)]
     [InlineData(2.2f, true)]
     public void The_ghost_stays_only_for_one_who_waits_until_it_is_whole(float seconds, bool stays)
