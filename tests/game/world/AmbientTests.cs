@@ -110,7 +110,8 @@ public class AmbientTests
     [Theory]
     [InlineData(1.8f, false)]
     [InlineData(2.2f, true)]
-    public void The_ghost_stays_only_for_one_who_waits_until_it_is_whole(float seconds, bool stays)
+    [InlineData(2.2f, false, "Cat")]
+    public void The_ghost_stays_only_for_one_who_waits_until_it_is_whole(float seconds, bool stays, string tag = "Player")
     {
         Trigger_SchoolBathroomGhost ghost = null!;
         using var game = TestGame.On(scene =>
@@ -124,12 +125,14 @@ public class AmbientTests
                 endImage2 = Image(1),
                 interactObjet = scene.Attach(new Node("Talk") { Active = false }),
             });
-            scene.Attach(new Node("Visitor") { Tag = "Player" }).With(new Body { IsKinematic = true }, new BoxCollider());
+            scene.Attach(new Node("Visitor") { Tag = tag }).With(new Body { IsKinematic = true }, new BoxCollider());
         }).Wait(seconds);
 
         game.Find("Visitor").Position = new(9, 0, 0);
         ghost.FadeOutEndImages(0.5f);
-        game.Wait(0.6f);
+        game.Wait(0.25f);
+        Assert.InRange(ghost.endImage2.Alpha, 0.3f, 0.7f);
+        game.Wait(0.35f);
 
         Assert.Equal((stays ? 1 : 0, stays), (ghost.ghostImage1.Alpha, ghost.interactObjet.Active));
         Assert.Equal(0, ghost.endImage2.Alpha);
