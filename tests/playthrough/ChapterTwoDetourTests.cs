@@ -14,7 +14,16 @@ public sealed class ChapterTwoDetourTests
         Assert.Equal(0, game.Find<Trigger_SchoolBathroomGhost>().ghostImage1.Alpha);
 
         Day7Tests.MeetTheGhost(you.SaveAndRestart()).Use("WashroomExit").Use("HallExit");
-        you.SaveAndRestart().WalkTo("Heap").Game.Hold(Key.F).Wait(0.3f).Release(Key.F).Wait(8);
+        var heap = you.SaveAndRestart().WalkTo("Heap").Game.Find<Washable>();
+        var heard = game.SoundsFromNow();
+        game.Hold(Key.F).Wait(0.3f);
+        Assert.True(heap.Animator.Flag("Wet"));
+        Assert.Contains(Sounds.ImpNotice.clip, heard);
+        game.Release(Key.F).Wait(8);
+        Assert.False(heap.Animator.Flag("Wet"));
+        // A few tenths of a second of rain slump it only a little, and it stays so.
+        Assert.InRange(heap.Node.LocalScale.X, 1.01f, 1.12f);
+        Assert.InRange(heap.Node.LocalScale.Y, 0.75f, 0.97f);
         Assert.True(Day7.WashTheYard.IsActive);
         you.RainUntil(Day7.WashTheYard);
     }

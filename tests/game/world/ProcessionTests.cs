@@ -24,4 +24,19 @@ public sealed class ProcessionTests
 
         float[] Places() => [.. game.Wait(5).Find<Procession>().Marchers.Select(marcher => MathF.Round(marcher.Node.Position.X))];
     }
+
+    [Fact]
+    public void A_trail_arches_only_over_a_leap_and_measures_along_the_nearest_ground()
+    {
+        var trail = new Trail([[new(0, 0), new(10, 0)], [new(15, 0), new(40, 0)]]);
+
+        // A leap rises to 0.35 of its width halfway over.
+        (float Distance, Vector2 Point)[] points = [(5, new(5, 0)), (11, new(11, 1.12f)), (12.5f, new(12.5f, 1.75f)), (30, new(30, 0))];
+        Assert.Equal(points, points.Select(row => (row.Distance, Round(trail.At(row.Distance)))));
+
+        (Vector2 Point, float Distance)[] nearest = [(new(9, 1), 9), (new(12, 1), 10), (new(14, 1), 15), (new(30, 1), 30)];
+        Assert.Equal(nearest, nearest.Select(row => (row.Point, MathF.Round(trail.DistanceOf(row.Point), 3))));
+
+        static Vector2 Round(Vector2 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Y, 3));
+    }
 }
