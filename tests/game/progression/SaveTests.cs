@@ -188,6 +188,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([Localisation.Translate(errand.titleKey)], book.sideQuestsContainer.Children.Where(line => line.Active)
             .Select(line => line.Require<Notebook_SideQuestButton>().title.Text));
         Assert.DoesNotContain(book.diaryEntries, entry => entry.IsNew);
+        Assert.Equal("_0-1-1-0_", Save.Slot(0).Text("SideQuests"));
     }
 
     [Fact]
