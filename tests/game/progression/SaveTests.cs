@@ -29,7 +29,7 @@ public sealed class SaveTests : IDisposable
             { "Key": "LastSavedSlot", "Value": 3 }
           ],
           "FloatData": [{ "Key": "MusicVolume", "Value": 0.5 }],
-          "BoolData": [{ "Key": "3_CurrentFlipX", "Value": true }]
+          "BoolData": [{ "Key": "3_CurrentFlipX", "Value": true }, { "Key": "3_RetrogameCleared", "Value": true }]
         }
         """;
 
@@ -51,7 +51,7 @@ public sealed class SaveTests : IDisposable
 
         Load(3);
 
-        Assert.Equal(("Day_1_Town", 248, 1), (Stage.SceneName, Save.Money, Save.CheckpointIndex));
+        Assert.Equal(("Day_1_Town", 248, 1, true), (Stage.SceneName, Save.Money, Save.CheckpointIndex, Save.RetrogameCleared));
         Assert.Equal(0.5f, SaveManager.CurrentMusicVolume);
         Assert.Equal((66.5f, true), (game.Pilot.Foot.X, PlayerController.Instance!.Sprite.FlipX));
         Assert.True(Day1.AskTheWay.IsCompleted && Day1.DeliverTheLetter.IsActive && Story.Day(1).HasBegun);
@@ -67,7 +67,7 @@ public sealed class SaveTests : IDisposable
         var keys = file.SelectMany(table => table.Value!.AsArray())
             .ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
         Assert.Equal(["StringData", "IntData", "FloatData", "BoolData"], file.Select(table => table.Key));
-        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_Dialogs", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX"];
+        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_Dialogs", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared"];
         foreach (var key in copied) Assert.Equal(keys["3_" + key], keys["4_" + key]);
         Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
         Assert.Equal(("8_9_", "2026", "4"), (keys["4_InventoryEntries"], keys["4_SaveDateYear"], keys["LastSavedSlot"]));
