@@ -233,7 +233,7 @@ public sealed class SaveTests : IDisposable
         new Walkthrough(game.Until(() => Stage.SceneName == "Day_1")).Settle();
 
         Assert.True(Day1.BorrowALight.IsActive && !Day1.AskTheWay.IsCompleted);
-        Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool);
+        Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool || Save.RetrogameCleared);
         Assert.Equal("", KeyItemsHeld());
         Assert.Equal((0, 4), (Save.Money, Combat.MaxHealth.Int));
         Assert.Equal(("0_1_", "9_"), (Save.Slot(0).Text("Day1_Dialogs"), Save.Slot(0).Text("InventoryEntries")));
