@@ -58,6 +58,7 @@ public sealed class SaveTests : IDisposable
         Assert.True(Items.Taper.IsOwned && Items.Letter.IsOwned && Items.Snail.IsOwned && Site.Town.Shrines[0].Bool);
         Assert.Equal((true, false, 6), (Abilities.Bat.Bool, Abilities.Dash.Bool, Combat.MaxHealth.Int));
 
+        Save.SaveDialog(Save.Dialogs[0].Dialogs[3]);
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "٫" } };
         Assert.True(Save.SaveToDiskManually(4));
@@ -67,11 +68,11 @@ public sealed class SaveTests : IDisposable
         var keys = file.SelectMany(table => table.Value!.AsArray())
             .ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
         Assert.Equal(["StringData", "IntData", "FloatData", "BoolData"], file.Select(table => table.Key));
-        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_Dialogs", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared"];
+        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared"];
         foreach (var key in copied) Assert.Equal(keys["3_" + key], keys["4_" + key]);
         Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
         Assert.Equal(("8_9_", "2026", "4"), (keys["4_InventoryEntries"], keys["4_SaveDateYear"], keys["LastSavedSlot"]));
-        Assert.Equal("0_15_", keys["UnlockedArt"]);
+        Assert.Equal(("0_15_", "0_1_2_3_"), (keys["UnlockedArt"], keys["4_Day1_Dialogs"]));
 
         Assert.True(Save.Delete(4));
         Assert.DoesNotContain("\"4_", File.ReadAllText(SavePath));
