@@ -29,7 +29,7 @@ public sealed class SaveTests : IDisposable
             { "Key": "LastSavedSlot", "Value": 3 }
           ],
           "FloatData": [{ "Key": "MusicVolume", "Value": 0.5 }],
-          "BoolData": [{ "Key": "3_CurrentFlipX", "Value": false }]
+          "BoolData": [{ "Key": "3_CurrentFlipX", "Value": true }, { "Key": "3_RetrogameCleared", "Value": true }]
         }
         """;
 
@@ -51,13 +51,14 @@ public sealed class SaveTests : IDisposable
 
         Load(3);
 
-        Assert.Equal(("Day_1_Town", 248, 1), (Stage.SceneName, Save.Money, Save.CheckpointIndex));
+        Assert.Equal(("Day_1_Town", 248, 1, true), (Stage.SceneName, Save.Money, Save.CheckpointIndex, Save.RetrogameCleared));
         Assert.Equal(0.5f, SaveManager.CurrentMusicVolume);
-        Assert.Equal((66.5f, false), (game.Pilot.Foot.X, PlayerController.Instance!.Sprite.FlipX));
+        Assert.Equal((66.5f, true), (game.Pilot.Foot.X, PlayerController.Instance!.Sprite.FlipX));
         Assert.True(Day1.AskTheWay.IsCompleted && Day1.DeliverTheLetter.IsActive && Story.Day(1).HasBegun);
         Assert.True(Items.Taper.IsOwned && Items.Letter.IsOwned && Items.Snail.IsOwned && Site.Town.Shrines[0].Bool);
         Assert.Equal((true, false, 6), (Abilities.Bat.Bool, Abilities.Dash.Bool, Combat.MaxHealth.Int));
 
+        Save.SaveDialog(Save.Dialogs[0].Dialogs[3]);
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "٫" } };
         Assert.True(Save.SaveToDiskManually(4));
@@ -67,11 +68,11 @@ public sealed class SaveTests : IDisposable
         var keys = file.SelectMany(table => table.Value!.AsArray())
             .ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
         Assert.Equal(["StringData", "IntData", "FloatData", "BoolData"], file.Select(table => table.Key));
-        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_Dialogs", "Day1_MainQuests", "CharacterEntries"];
+        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared"];
         foreach (var key in copied) Assert.Equal(keys["3_" + key], keys["4_" + key]);
         Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
         Assert.Equal(("8_9_", "2026", "4"), (keys["4_InventoryEntries"], keys["4_SaveDateYear"], keys["LastSavedSlot"]));
-        Assert.Equal("0_15_", keys["UnlockedArt"]);
+        Assert.Equal(("0_15_", "0_1_2_3_"), (keys["UnlockedArt"], keys["4_Day1_Dialogs"]));
 
         Assert.True(Save.Delete(4));
         Assert.DoesNotContain("\"4_", File.ReadAllText(SavePath));
@@ -188,6 +189,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([Localisation.Translate(errand.titleKey)], book.sideQuestsContainer.Children.Where(line => line.Active)
             .Select(line => line.Require<Notebook_SideQuestButton>().title.Text));
         Assert.DoesNotContain(book.diaryEntries, entry => entry.IsNew);
+        Assert.Equal("_0-1-1-0_", Save.Slot(0).Text("SideQuests"));
     }
 
     [Fact]
@@ -232,7 +234,7 @@ public sealed class SaveTests : IDisposable
         new Walkthrough(game.Until(() => Stage.SceneName == "Day_1")).Settle();
 
         Assert.True(Day1.BorrowALight.IsActive && !Day1.AskTheWay.IsCompleted);
-        Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool);
+        Assert.False(Items.Taper.IsOwned || Site.Town.Shrines[0].Bool || Abilities.Bat.Bool || Save.RetrogameCleared);
         Assert.Equal("", KeyItemsHeld());
         Assert.Equal((0, 4), (Save.Money, Combat.MaxHealth.Int));
         Assert.Equal(("0_1_", "9_"), (Save.Slot(0).Text("Day1_Dialogs"), Save.Slot(0).Text("InventoryEntries")));
