@@ -25,8 +25,9 @@ public sealed class DialogTests : IDisposable
     {
         var (dialog, deeds, finished) = (Lines(2), 0, 0);
         dialog.steps[1].delay = 0.5f;
-        dialog.steps[1].stepActions = [null, new Call_Action(() => deeds++), Items.Kite];
+        (dialog.steps[1].stepActions, dialog.UnlockCharacterIndex) = ([null, new Call_Action(() => deeds++), Items.Kite], [2]);
         dialog.PlayWithCallBack(Stage.Root.Child("After").Add(new GameEventTrigger { ToTrigger = [[() => finished++]] }));
+        Assert.Equal("2-0_", SaveManager.Instance!.SaveString_CharacterEntries);
 
         game.Until(() => Box.writing).Press(Key.E).Frames(2);
         Assert.Equal((dialog.Term(0), true, true), (Line.Term, Box.fadeFinish, PlayerVars.DisableInput.Bool));
@@ -300,6 +301,7 @@ public sealed class DialogTests : IDisposable
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
         dialog.UnlockCharacterIndex = [5];
         dialog.TryPlayWithDelay(0.1f);
+        Assert.Equal("3-0_5-0_", SaveManager.Instance.SaveString_CharacterEntries);
         dialog.PlayWithDelay(0.1f);
         Assert.Equal((1, 1, false, true), (calls, refusals, DialogsHandler.inDialog, Runner.CheckIfAlreadyPlayed(dialog)));
         Assert.Equal("3-0_5-0_", SaveManager.Instance.SaveString_CharacterEntries);
