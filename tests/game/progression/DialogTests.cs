@@ -92,9 +92,14 @@ public sealed class DialogTests : IDisposable
     {
         var (taken, goesOn) = ("", true);
         Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name, GoOn] };
-        var choice = new MultipleChoice { options = [Answer("Kite"), Answer("Mallet"), Answer("Twine"), Answer("Owl")] };
-        choice.options[1].HasItem = [Items.Mallet];
-        choice.options[2].QuestEventNotCompleted = Day1.AskTheWay;
+        var unplayed = new Dialog { dialogID = 9 };
+        var choice = new MultipleChoice
+        {
+            options = [Answer("Kite"), Answer("Mallet"), Answer("Twine"), Answer("Owl"), Answer("Bat"), Answer("Bracelet")],
+        };
+        (choice.options[0].DialogueNotPlayed, choice.options[1].HasItem) = (unplayed, [Items.Mallet]);
+        (choice.options[2].QuestEventNotCompleted, choice.options[4].QuestEventCompleted) = (Day1.AskTheWay, Day1.AskTheWay);
+        choice.options[5].DialoguePlayed = unplayed;
         var dialog = Lines(2);
         (dialog.isReplayable, dialog.steps[0].stepActions) = (true, [choice]);
 
