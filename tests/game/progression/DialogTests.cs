@@ -191,7 +191,7 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void A_trigger_prompts_again_after_its_dialog_the_last_press_does_not_restart_it_and_it_is_left_behind()
     {
-        var dialog = Lines(1);
+        var (dialog, entered, finished) = (Lines(1), 0, 0);
         dialog.isReplayable = true;
         var zone = Stage.Root.AddTestZone(x: -1, width: 4);
         var (prompt, _) = InteractPrompt.AddTo(zone, height: 3, caption: null);
@@ -202,10 +202,15 @@ public sealed class DialogTests : IDisposable
             lookAtTarget = true,
             playerTransform = PlayerVars.Transform,
             playerRenderer = PlayerVars.Sprite,
+            onZoneEnter = [() => entered++],
+            onDialogFinished = [() => finished++],
         });
 
-        game.Wait(0.5f).Press(Key.E).Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1.1f);
+        game.Wait(0.5f);
+        Assert.Equal((true, 1), (prompt.IsIn("PromptOn"), entered));
+        game.Press(Key.E).Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1.1f);
         Assert.Equal((true, false, false), (prompt.IsIn("PromptOff"), DialogsHandler.inDialog, PlayerVars.Sprite.value!.FlipX));
+        Assert.Equal((1, 1), (entered, finished));
 
         game.Wait(0.6f);
         Assert.True(prompt.IsIn("PromptOn"));
@@ -213,6 +218,27 @@ public sealed class DialogTests : IDisposable
         game.Hold(Key.Right).Until(() => PlayerVars.Transform.Transform!.Position.X > 8).Release(Key.Right).Wait(1);
         game.Press(Key.E).Wait(0.5f);
         Assert.Equal((true, false), (prompt.IsIn("PromptOff"), DialogsHandler.inDialog));
+    }
+
+    [Fact]
+    public void A_trigger_whose_dialog_is_played_neither_prompts_nor_calls_as_she_walks_into_it()
+    {
+        var (dialog, entered, answers) = (Lines(1), 0, 0);
+        dialog.SetPlayed();
+        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
+        var prompt = InteractPrompt.AddTo(zone, height: 3, caption: null).Item1;
+        zone.Add(new DialogTrigger
+        {
+            toPlay = dialog,
+            prompt = prompt,
+            playerTransform = PlayerVars.Transform,
+            playerRenderer = PlayerVars.Sprite,
+            onZoneEnter = [() => entered++],
+            onInteract = [() => answers++],
+        });
+
+        game.Wait(0.6f).Press(Key.E).Wait(0.5f);
+        Assert.Equal((true, 0, 0, false), (prompt.IsIn("PromptOff"), entered, answers, DialogsHandler.inDialog));
     }
 
     [Theory]
