@@ -32,6 +32,7 @@ public sealed class DialogTests : IDisposable
         game.Until(() => Box.writing).Press(Key.E).Frames(2);
         Assert.Equal((dialog.Term(0), true, true), (Line.Term, Box.fadeFinish, PlayerVars.DisableInput.Bool));
         Assert.True(game.ShowsTerm(dialog.Term(0)));
+        Assert.False(Physics.Matrix.Meet(Layers.Player, Layers.Enemies));
 
         for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
         game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Wait(3);
@@ -42,6 +43,7 @@ public sealed class DialogTests : IDisposable
         Assert.False(game.ShowsTerm(dialog.Term(1)));
         game.Wait(0.3f);
         Assert.Equal((false, 1, true), (PlayerVars.DisableInput.Bool, finished, dialog.AlreadyPlayed()));
+        Assert.Equal((true, false), (Physics.Matrix.Meet(Layers.Player, Layers.Enemies), PlayerController.Instance!.BlockNotebook));
 
         dialog.onPlayFail = [() => deeds = -1];
         dialog.TryPlay();
