@@ -109,12 +109,14 @@ public sealed class DialogTests : IDisposable
         game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
         var lineMargin = Margin();
         dialog.Play();
-        game.Wait(0.6f);
+        game.Press(Key.Enter).Wait(0.6f);
         Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
         Assert.Equal([1, 1, 1], Opacities());
-        Assert.Equal("* . .", Dots());
+        Assert.Equal(("* . .", ""), (Dots(), taken));
+        var standing = PlayerVars.Transform.Transform!.Position.X;
         game.Press(Key.Left).Wait(0.3f);
         Assert.Equal(("Items/Owl/Name", ". . *"), (Line.Term, Dots()));
+        Assert.Equal(standing, PlayerVars.Transform.Transform!.Position.X);
         game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.8f);
         Assert.Equal(("Kite", dialog.Term(1)), (taken, Line.Term));
         Assert.Equal([1, 0, 0], Opacities());
@@ -127,6 +129,7 @@ public sealed class DialogTests : IDisposable
         game.ClickOn("Right", "Confirm");
         Assert.Equal("Owl", taken);
         Assert.Equal([0, 0, 0], Opacities());
+        Assert.Equal((false, true), (PlayerVars.DisableInput.Bool, InputManager.Instance!.ArePlayerInputsEnable));
 
         // As a written talk goes on from the option's reply.
         void GoOn()
