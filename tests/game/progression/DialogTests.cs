@@ -29,7 +29,9 @@ public sealed class DialogTests : IDisposable
         dialog.PlayWithCallBack(Stage.Root.Child("After").Add(new GameEventTrigger { ToTrigger = [[() => finished++]] }));
         Assert.Equal("2-0_", SaveManager.Instance!.SaveString_CharacterEntries);
 
-        game.Until(() => Box.writing).Press(Key.E).Frames(2);
+        game.Until(() => Box.writing).Frames(3);
+        Assert.False(Box.fadeFinish);
+        game.Press(Key.E).Frames(2);
         Assert.Equal((dialog.Term(0), true, true), (Line.Term, Box.fadeFinish, PlayerVars.DisableInput.Bool));
         Assert.True(game.ShowsTerm(dialog.Term(0)));
         Assert.False(Physics.Matrix.Meet(Layers.Player, Layers.Enemies));
@@ -78,12 +80,14 @@ public sealed class DialogTests : IDisposable
         Runner.automatic = true;
         Runner.onStateChange.Clear();
         Lines(2).Play();
+        game.Until(() => Box.fadeFinish);
+        var reading = Box.duration + 0.5f;
+        Assert.Equal(reading, game.SecondsUntil(() => Runner.currentStep!.id == 1), tolerance: 0.1);
         game.Until(() => Box.fadeFinish).Wait(0.3f);
-        Assert.Equal(0, Runner.currentStep!.id);
 
         Time.Scale = 0;
         game.Wait(10);
-        Assert.Equal((0, false), (Runner.currentStep!.id, PlayerVars.DisableInput.Bool));
+        Assert.Equal((1, false), (Runner.currentStep!.id, PlayerVars.DisableInput.Bool));
 
         Time.Scale = 1;
         game.Until(() => !DialogsHandler.inDialog, within: 8);
