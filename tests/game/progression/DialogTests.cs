@@ -367,7 +367,7 @@ public sealed class DialogTests : IDisposable
     {
         var (camera, dialog) = (FollowCamera.Current!, Lines(1));
         game.Hold(Key.Left).Wait(0.5f).Release(Key.Left).Wait(3);
-        var (at, focus) = (camera.Node.Position, camera.ForwardFocus);
+        var (at, focus, width) = (camera.Node.Position, camera.ForwardFocus, camera.ViewSize.X);
         dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = keeps;
 
         dialog.Play();
@@ -376,6 +376,8 @@ public sealed class DialogTests : IDisposable
         {
             Assert.Equal((at.Z + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
             Assert.NotEqual(focus, camera.ForwardFocus);
+            Assert.Equal(0.08f * width, camera.ForwardFocus, tolerance: 0.05f);
+            Assert.True(camera.KeepsFocusOnStop);
             Runner.ManuallyUndoZoomAndFocus();
             game.Wait(6);
         }
