@@ -151,11 +151,13 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_dialog_that_cannot_go_on_is_logged_and_gives_control_back(bool byAnEmptyChoice)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_dialog_that_cannot_go_on_is_logged_and_gives_control_back(bool byAnEmptyChoice, bool keepsInput)
     {
         var dialog = Lines(2);
+        dialog.ForceDisableInput = keepsInput;
         if (byAnEmptyChoice) dialog.steps[1].stepActions = [new MultipleChoice { options = [new() { chosenCount = 1 }] }];
         else dialog.steps[0].nextStepIDs = [7];
 
