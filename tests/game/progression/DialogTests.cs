@@ -25,12 +25,16 @@ public sealed class DialogTests : IDisposable
     {
         var (dialog, deeds, finished) = (Lines(2), 0, 0);
         dialog.steps[1].delay = 0.5f;
-        dialog.steps[1].stepActions = [null, new Call_Action(() => deeds++), Items.Kite];
+        (dialog.steps[1].stepActions, dialog.UnlockCharacterIndex) = ([null, new Call_Action(() => deeds++), Items.Kite], [2]);
         dialog.PlayWithCallBack(Stage.Root.Child("After").Add(new GameEventTrigger { ToTrigger = [[() => finished++]] }));
+        Assert.Equal("2-0_", SaveManager.Instance!.SaveString_CharacterEntries);
 
-        game.Until(() => Box.writing).Press(Key.E).Frames(2);
+        game.Until(() => Box.writing).Frames(3);
+        Assert.False(Box.fadeFinish);
+        game.Press(Key.E).Frames(2);
         Assert.Equal((dialog.Term(0), true, true), (Line.Term, Box.fadeFinish, PlayerVars.DisableInput.Bool));
         Assert.True(game.ShowsTerm(dialog.Term(0)));
+        Assert.False(Physics.Matrix.Meet(Layers.Player, Layers.Enemies));
 
         for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
         game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Wait(3);
@@ -41,6 +45,7 @@ public sealed class DialogTests : IDisposable
         Assert.False(game.ShowsTerm(dialog.Term(1)));
         game.Wait(0.3f);
         Assert.Equal((false, 1, true), (PlayerVars.DisableInput.Bool, finished, dialog.AlreadyPlayed()));
+        Assert.Equal((true, false), (Physics.Matrix.Meet(Layers.Player, Layers.Enemies), PlayerController.Instance!.BlockNotebook));
 
         dialog.onPlayFail = [() => deeds = -1];
         dialog.TryPlay();
@@ -75,12 +80,14 @@ public sealed class DialogTests : IDisposable
         Runner.automatic = true;
         Runner.onStateChange.Clear();
         Lines(2).Play();
+        game.Until(() => Box.fadeFinish);
+        var reading = Box.duration + 0.5f;
+        Assert.Equal(reading, game.SecondsUntil(() => Runner.currentStep!.id == 1), tolerance: 0.1);
         game.Until(() => Box.fadeFinish).Wait(0.3f);
-        Assert.Equal(0, Runner.currentStep!.id);
 
         Time.Scale = 0;
         game.Wait(10);
-        Assert.Equal((0, false), (Runner.currentStep!.id, PlayerVars.DisableInput.Bool));
+        Assert.Equal((1, false), (Runner.currentStep!.id, PlayerVars.DisableInput.Bool));
 
         Time.Scale = 1;
         game.Until(() => !DialogsHandler.inDialog, within: 8);
@@ -91,9 +98,14 @@ public sealed class DialogTests : IDisposable
     {
         var (taken, goesOn) = ("", true);
         Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name, GoOn] };
-        var choice = new MultipleChoice { options = [Answer("Kite"), Answer("Mallet"), Answer("Twine"), Answer("Owl")] };
-        choice.options[1].HasItem = [Items.Mallet];
-        choice.options[2].QuestEventNotCompleted = Day1.AskTheWay;
+        var unplayed = new Dialog { dialogID = 9 };
+        var choice = new MultipleChoice
+        {
+            options = [Answer("Kite"), Answer("Mallet"), Answer("Twine"), Answer("Owl"), Answer("Bat"), Answer("Bracelet")],
+        };
+        (choice.options[0].DialogueNotPlayed, choice.options[1].HasItem) = (unplayed, [Items.Mallet]);
+        (choice.options[2].QuestEventNotCompleted, choice.options[4].QuestEventCompleted) = (Day1.AskTheWay, Day1.AskTheWay);
+        choice.options[5].DialoguePlayed = unplayed;
         var dialog = Lines(2);
         (dialog.isReplayable, dialog.steps[0].stepActions) = (true, [choice]);
 
@@ -101,12 +113,14 @@ public sealed class DialogTests : IDisposable
         game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
         var lineMargin = Margin();
         dialog.Play();
-        game.Wait(0.6f);
+        game.Press(Key.Enter).Wait(0.6f);
         Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
         Assert.Equal([1, 1, 1], Opacities());
-        Assert.Equal("* . .", Dots());
+        Assert.Equal(("* . .", ""), (Dots(), taken));
+        var standing = PlayerVars.Transform.Transform!.Position.X;
         game.Press(Key.Left).Wait(0.3f);
         Assert.Equal(("Items/Owl/Name", ". . *"), (Line.Term, Dots()));
+        Assert.Equal(standing, PlayerVars.Transform.Transform!.Position.X);
         game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.8f);
         Assert.Equal(("Kite", dialog.Term(1)), (taken, Line.Term));
         Assert.Equal([1, 0, 0], Opacities());
@@ -119,6 +133,7 @@ public sealed class DialogTests : IDisposable
         game.ClickOn("Right", "Confirm");
         Assert.Equal("Owl", taken);
         Assert.Equal([0, 0, 0], Opacities());
+        Assert.Equal((false, true), (PlayerVars.DisableInput.Bool, InputManager.Instance!.ArePlayerInputsEnable));
 
         // As a written talk goes on from the option's reply.
         void GoOn()
@@ -136,11 +151,13 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_dialog_that_cannot_go_on_is_logged_and_gives_control_back(bool byAnEmptyChoice)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_dialog_that_cannot_go_on_is_logged_and_gives_control_back(bool byAnEmptyChoice, bool keepsInput)
     {
         var dialog = Lines(2);
+        dialog.ForceDisableInput = keepsInput;
         if (byAnEmptyChoice) dialog.steps[1].stepActions = [new MultipleChoice { options = [new() { chosenCount = 1 }] }];
         else dialog.steps[0].nextStepIDs = [7];
 
@@ -185,7 +202,7 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void A_trigger_prompts_again_after_its_dialog_the_last_press_does_not_restart_it_and_it_is_left_behind()
     {
-        var dialog = Lines(1);
+        var (dialog, entered, finished) = (Lines(1), 0, 0);
         dialog.isReplayable = true;
         var zone = Stage.Root.AddTestZone(x: -1, width: 4);
         var (prompt, _) = InteractPrompt.AddTo(zone, height: 3, caption: null);
@@ -196,10 +213,15 @@ public sealed class DialogTests : IDisposable
             lookAtTarget = true,
             playerTransform = PlayerVars.Transform,
             playerRenderer = PlayerVars.Sprite,
+            onZoneEnter = [() => entered++],
+            onDialogFinished = [() => finished++],
         });
 
-        game.Wait(0.5f).Press(Key.E).Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1.1f);
+        game.Wait(0.5f);
+        Assert.Equal((true, 1), (prompt.IsIn("PromptOn"), entered));
+        game.Press(Key.E).Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1.1f);
         Assert.Equal((true, false, false), (prompt.IsIn("PromptOff"), DialogsHandler.inDialog, PlayerVars.Sprite.value!.FlipX));
+        Assert.Equal((1, 1), (entered, finished));
 
         game.Wait(0.6f);
         Assert.True(prompt.IsIn("PromptOn"));
@@ -207,6 +229,27 @@ public sealed class DialogTests : IDisposable
         game.Hold(Key.Right).Until(() => PlayerVars.Transform.Transform!.Position.X > 8).Release(Key.Right).Wait(1);
         game.Press(Key.E).Wait(0.5f);
         Assert.Equal((true, false), (prompt.IsIn("PromptOff"), DialogsHandler.inDialog));
+    }
+
+    [Fact]
+    public void A_trigger_whose_dialog_is_played_neither_prompts_nor_calls_as_she_walks_into_it()
+    {
+        var (dialog, entered, answers) = (Lines(1), 0, 0);
+        dialog.SetPlayed();
+        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
+        var prompt = InteractPrompt.AddTo(zone, height: 3, caption: null).Item1;
+        zone.Add(new DialogTrigger
+        {
+            toPlay = dialog,
+            prompt = prompt,
+            playerTransform = PlayerVars.Transform,
+            playerRenderer = PlayerVars.Sprite,
+            onZoneEnter = [() => entered++],
+            onInteract = [() => answers++],
+        });
+
+        game.Wait(0.6f).Press(Key.E).Wait(0.5f);
+        Assert.Equal((true, 0, 0, false), (prompt.IsIn("PromptOff"), entered, answers, DialogsHandler.inDialog));
     }
 
     [Theory]
@@ -300,6 +343,7 @@ public sealed class DialogTests : IDisposable
         game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(1);
         dialog.UnlockCharacterIndex = [5];
         dialog.TryPlayWithDelay(0.1f);
+        Assert.Equal("3-0_5-0_", SaveManager.Instance.SaveString_CharacterEntries);
         dialog.PlayWithDelay(0.1f);
         Assert.Equal((1, 1, false, true), (calls, refusals, DialogsHandler.inDialog, Runner.CheckIfAlreadyPlayed(dialog)));
         Assert.Equal("3-0_5-0_", SaveManager.Instance.SaveString_CharacterEntries);
@@ -325,7 +369,7 @@ public sealed class DialogTests : IDisposable
     {
         var (camera, dialog) = (FollowCamera.Current!, Lines(1));
         game.Hold(Key.Left).Wait(0.5f).Release(Key.Left).Wait(3);
-        var (at, focus) = (camera.Node.Position, camera.ForwardFocus);
+        var (at, focus, width) = (camera.Node.Position, camera.ForwardFocus, camera.ViewSize.X);
         dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = keeps;
 
         dialog.Play();
@@ -334,6 +378,8 @@ public sealed class DialogTests : IDisposable
         {
             Assert.Equal((at.Z + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
             Assert.NotEqual(focus, camera.ForwardFocus);
+            Assert.Equal(0.08f * width, camera.ForwardFocus, tolerance: 0.05f);
+            Assert.True(camera.KeepsFocusOnStop);
             Runner.ManuallyUndoZoomAndFocus();
             game.Wait(6);
         }

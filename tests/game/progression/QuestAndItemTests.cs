@@ -79,25 +79,35 @@ public sealed class QuestAndItemTests : IDisposable
         var (yes, no) = (0, 0);
         SceneEvent pass = [() => yes++], fail = [() => no++];
         var choice = new MultipleChoice { options = [new() { chosenCount = 1 }, new()] };
+        var chapter = new DialogsContainer();
+        chapter.dialogsToNotReplay.Add(1);
         var checks = Stage.Root.Child("Checks").With(
             new ItemCheck { items = [Items.Kite, Items.Taper], onAllItemsOwned = pass, onCheckFail = fail },
             new QuestEventCheck { questEvent = Day1.AskTheWay, onQuestEventCompleted = pass, onCheckFail = fail },
             new OnsenCheck { onsen = 2, onOnsenVisited = pass, onOnsenNotVisited = fail },
             new RetrogameClearedCheck { onCleared = pass, onNotCleared = fail },
-            new MultipleChoiceCheck { choice = choice, onAllChoicesTaken = pass, onCheckFail = fail });
+            new MultipleChoiceCheck { choice = choice, onAllChoicesTaken = pass, onCheckFail = fail },
+            new DialogCheck
+            {
+                chapter = chapter,
+                dialogsToCheck = [new Dialog { dialogID = 1 }, new Dialog { dialogID = 2 }],
+                onAllDialoguesCompleted = pass,
+                onCheckFail = fail,
+            });
         Items.Kite.GetItem();
         game.Frames(2);
-        Assert.Equal((0, 5), (yes, no));
+        Assert.Equal((0, 6), (yes, no));
 
         Items.Taper.GetItem();
         Day1.AskTheWay.Execute();
         Save.SaveOnsen(2);
         Save.SaveRetrogameCleared(true);
         choice.options[1].chosenCount++;
+        chapter.dialogsToNotReplay.Add(2);
         (checks.Active, checks.Active) = (false, true);
         game.Frames(2);
 
-        Assert.Equal((5, 5), (yes, no));
+        Assert.Equal((6, 6), (yes, no));
     }
 
     [Fact]
