@@ -78,8 +78,11 @@ public class ManagerTests
         Assert.Equal(("shot.disable shot.enable", 2), (string.Join(" ", diary), shot!.Position.X));
     }
 
-    [Fact]
-    public void A_full_pool_reuses_the_copy_given_out_longest_ago_not_one_given_out_again_since()
+    /// <summary>Two copies; the first is handed back after the third hand-out, and, in one case, again after it.</summary>
+    [Theory]
+    [InlineData(false, "2 3")]
+    [InlineData(true, "3 1")]
+    public void A_full_pool_reuses_a_free_copy_first_and_else_the_one_given_out_longest_ago(bool freedAgain, string places)
     {
         using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 2, reuseOld = true });
         var pooler = ObjectPooler.Instance!;
@@ -88,25 +91,10 @@ public class ManagerTests
         pooler.Instantiate(0, new(1, 0, 0));
         first.Active = false;
         pooler.Instantiate(0, new(2, 0, 0));
+        if (freedAgain) first.Active = false;
         pooler.Instantiate(0, new(3, 0, 0));
 
-        Assert.Equal("2 3", string.Join(' ', Sparks().Select(spark => spark.Position.X)));
-    }
-
-    [Fact]
-    public void A_free_copy_is_taken_before_the_one_in_use_longest()
-    {
-        using var game = WithPool(new() { objectToPoolName = "Spark", amountToPool = 2, reuseOld = true });
-        var pooler = ObjectPooler.Instance!;
-
-        var first = pooler.Instantiate(0, new(0, 0, 0))!;
-        pooler.Instantiate(0, new(1, 0, 0));
-        first.Active = false;
-        pooler.Instantiate(0, new(2, 0, 0));
-        first.Active = false;
-        pooler.Instantiate(0, new(3, 0, 0));
-
-        Assert.Equal("3 1", string.Join(' ', Sparks().Select(spark => spark.Position.X)));
+        Assert.Equal(places, string.Join(' ', Sparks().Select(spark => spark.Position.X)));
     }
 
     [Fact]

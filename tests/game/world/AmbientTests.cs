@@ -19,23 +19,12 @@ public class AmbientTests
     public void A_crow_walks_pauses_turns_and_keeps_its_beat_when_switched_on_again()
     {
         NPC_Crow crow = null!;
-        using var game = TestGame.On(scene =>
+        using var game = TestGame.On(scene => crow = Crow(scene.Child("Crow", 10, 2), crow =>
         {
-            var node = scene.Child("Crow", 10, 2);
-            var graph = new AnimatorGraph(Clip.Once(1).As("Walk"), Clip.Once(1).As("Stop"), Clip.Once(1).As("Turn"));
-            crow = node.Add(new NPC_Crow
-            {
-                sprite = node.Child("Picture").Add(new SpriteRenderer()),
-                anim = node.Add(new Animator { Graph = graph }),
-                moveAnimation = "Walk",
-                stopAnimation = "Stop",
-                turnAnimation = "Turn",
-                patrolLeftRelativePosition = new(-2, 0),
-                patrolRightRelativePosition = new(3, 0),
-                minTimeStopped = 1,
-                maxTimeStopped = 6,
-            });
-        });
+            crow.patrolLeftRelativePosition = new(-2, 0);
+            crow.patrolRightRelativePosition = new(3, 0);
+            (crow.minTimeStopped, crow.maxTimeStopped) = (1, 6);
+        }));
 
         var pauses = new List<float>();
         foreach (var end in new[] { 13, 8, 13, 8, 13 })
@@ -66,25 +55,13 @@ public class AmbientTests
     public void A_crow_fidgets_now_and_then_only_well_within_a_long_enough_pause(float stopped, bool fidgets)
     {
         NPC_Crow crow = null!;
-        using var game = TestGame.On(scene =>
+        using var game = TestGame.On(scene => crow = Crow(scene.Child("Crow"), crow =>
         {
-            var node = scene.Child("Crow");
-            var graph = new AnimatorGraph(
-                Clip.Once(1).As("Walk"), Clip.Once(1).As("Stop"), Clip.Once(1).As("Turn"), Clip.Once(1).As("Peck"));
-            crow = node.Add(new NPC_Crow
-            {
-                sprite = node.Child("Picture").Add(new SpriteRenderer()),
-                anim = node.Add(new Animator { Graph = graph }),
-                moveAnimation = "Walk",
-                stopAnimation = "Stop",
-                turnAnimation = "Turn",
-                randomAnimations = ["Peck"],
-                patrolRightRelativePosition = new(1, 0),
-                timeFromSideToSide = 0.5f,
-                minTimeStopped = stopped,
-                maxTimeStopped = stopped,
-            });
-        });
+            crow.randomAnimations = ["Peck"];
+            crow.patrolRightRelativePosition = new(1, 0);
+            crow.timeFromSideToSide = 0.5f;
+            (crow.minTimeStopped, crow.maxTimeStopped) = (stopped, stopped);
+        }));
 
         var pecks = new List<float>();
         for (var pause = 0; pause < 10; pause++)
@@ -105,6 +82,23 @@ public class AmbientTests
         Assert.All(pecks, peck => Assert.InRange(peck, 0.5f, stopped - 0.95f));
         Assert.Equal(fidgets, pecks.Count > 0);
         Assert.InRange(pecks.Count, 0, 8);
+    }
+
+    /// <summary>A crow that walks, stops, turns and may peck, each a clip of a second, set as the case needs.</summary>
+    private static NPC_Crow Crow(Node node, Action<NPC_Crow> set)
+    {
+        var graph = new AnimatorGraph(
+            Clip.Once(1).As("Walk"), Clip.Once(1).As("Stop"), Clip.Once(1).As("Turn"), Clip.Once(1).As("Peck"));
+        var crow = new NPC_Crow
+        {
+            sprite = node.Child("Picture").Add(new SpriteRenderer()),
+            anim = node.Add(new Animator { Graph = graph }),
+            moveAnimation = "Walk",
+            stopAnimation = "Stop",
+            turnAnimation = "Turn",
+        };
+        set(crow);
+        return node.Add(crow);
     }
 
     [Theory]
