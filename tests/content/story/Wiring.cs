@@ -32,14 +32,15 @@ internal sealed class Wiring
         PlayAnimation_Action { TargetAnimator.Animator: { } animator, AnimationName: var state } when !animator.HasState(state) =>
             [$"{animator} has no state {state}"],
         Label label => MissingTerms(label.Term),
-        Item item => MissingTerms(item.itemName, item.itemDescription),
-        Quest { questEvents.Count: > 0 } quest => MissingTerms(quest.titleKey, quest.descriptionKey),
-        QuestEvent step => MissingTerms(step.DescriptionKey),
+        OmamoriItem charges => MissingTerms(charges.itemName, charges.itemDescription), // a count in the quick slot
+        Item item => UnwrittenTerms(item, item.itemName, item.itemDescription),
+        Quest { questEvents.Count: > 0 } quest => UnwrittenTerms(quest, quest.titleKey, quest.descriptionKey),
+        QuestEvent step => UnwrittenTerms(step, step.DescriptionKey),
         Step step => MissingTerms(step.name),
-        Option option => MissingTerms(option.textLoc),
-        CharacterEntry entry => MissingTerms(entry.NameKey, entry.DescriptionKey),
-        Gallery gallery => MissingTerms([.. gallery.artNames, .. gallery.artAuthors]),
-        FastTravel ferry => MissingTerms(ferry.locationDescriptionLocKeys),
+        Option option => UnwrittenTerms(option, option.textLoc),
+        CharacterEntry entry => UnwrittenTerms(entry, entry.NameKey, entry.DescriptionKey),
+        Gallery gallery => UnwrittenTerms(gallery, [.. gallery.artNames, .. gallery.artAuthors]),
+        FastTravel ferry => UnwrittenTerms(ferry, ferry.locationDescriptionLocKeys),
         Sound { clip: null } or SimpleAudioEvent { clips: [] } or AdvanceRandomAudioEvent { clips: [] } =>
             [$"{thing} has nothing to play"],
         _ => [],
@@ -48,9 +49,14 @@ internal sealed class Wiring
     private static string? FaultOf(Sprite sprite) =>
         SpriteFaults.TryGetValue(sprite, out var fault) ? fault : SpriteFaults[sprite] = sprite.Fault;
 
+    /// <summary>Terms that name no text. A label or a step may be left without one: its text is set otherwise, or it has none.</summary>
     private static IEnumerable<string> MissingTerms(params string?[] terms) =>
         terms.Where(term => !string.IsNullOrEmpty(term) && !Localisation.HasTerm(term))
             .Select(term => $"There is no term {term}");
+
+    /// <summary>Terms that name no text, an empty one included: a name or line that shows nothing.</summary>
+    private static IEnumerable<string> UnwrittenTerms(object thing, params string?[] terms) =>
+        terms.Any(string.IsNullOrEmpty) ? [$"{thing} has a text left empty"] : MissingTerms(terms);
 
     private static (FieldInfo Field, bool MustBeSet)[] FieldsOf(Type? type)
     {
