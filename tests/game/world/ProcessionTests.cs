@@ -16,7 +16,20 @@ public sealed class ProcessionTests
             Spacing = 2,
         }));
 
+        var procession = game.Find<Procession>();
+        var marchers = procession.Marchers;
+        game.Wait(1);
+
+        // They hurry while far behind and slow down as they near their places, walking on in file.
+        var first = marchers[0].Node.Position.X;
+        Assert.InRange(first, 6.5f, 8.5f);
+        Assert.Equal([0, 2, 4], marchers.Select(marcher => MathF.Round(first - marcher.Node.Position.X, 2)));
+        Assert.All(marchers, marcher => Assert.True(marcher.Animator.IsIn("Walk") && marcher.FacesRight));
+        Assert.False(procession.HasCaughtUp);
+
         Assert.Equal([10, 8, 6], Places());
+        Assert.True(procession.HasCaughtUp);
+        Assert.DoesNotContain(marchers, marcher => marcher.Animator.IsIn("Walk"));
         limit = 100;
         Assert.Equal([18, 16, 10], Places());
         game.Find("Leader").Position = Vector3.Zero;
