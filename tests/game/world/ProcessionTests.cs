@@ -38,6 +38,47 @@ public sealed class ProcessionTests
         float[] Places() => [.. game.Wait(5).Find<Procession>().Marchers.Select(marcher => MathF.Round(marcher.Node.Position.X))];
     }
 
+    /// <summary>Over a leap they cheer and keep facing on at full pace, and a whirl spins them round as it lifts them.</summary>
+    [Fact]
+    public void Marchers_cheer_over_a_leap_at_full_pace_and_spin_in_a_whirl()
+    {
+        var limit = 16f;
+        using var game = TestGame.On(scene => scene.Add(new Procession
+        {
+            Trail = new([[new(0, 0), new(10, 0)], [new(15, 0), new(20, 0)], [new(20, 6), new(30, 6)]]),
+            Leader = scene.Child("Leader", 29, 6),
+            Marchers = [scene.Child("Marcher").Add(Cast.Child)],
+            Limit = () => limit,
+        }));
+        var marcher = game.Find<Procession>().Marchers[0];
+        var (steps, from) = (new List<(Vector3 From, Vector3 To, string State, bool FacesRight)>(), marcher.Node.Position);
+        game.AfterFrame = () =>
+        {
+            steps.Add((from, marcher.Node.Position, marcher.Animator.StateName, marcher.FacesRight));
+            from = marcher.Node.Position;
+        };
+
+        // The limit is just past the leap, so that they are close to their place while over it.
+        game.Wait(4);
+        limit = 100;
+        game.Wait(4);
+
+        // Each step is taken in the pose of where it starts.
+        var leap = steps.Where(step => IsOverTheLeap(step.From) && IsOverTheLeap(step.To)).ToList();
+        Assert.All(leap, step => Assert.Equal(("Cheer", true), (step.State, step.FacesRight)));
+        Assert.InRange(leap.Count, 13, 18);
+        var whirl = steps.Where(step => IsInTheWhirl(step.From) && IsInTheWhirl(step.To)).ToList();
+        Assert.All(whirl, step => Assert.Equal("Cheer", step.State));
+        Assert.Equal([false, true], whirl.Select(step => step.FacesRight).Distinct().Order());
+        var walking = steps.Where(step => step.From != step.To && IsOnTheGround(step.From) && IsOnTheGround(step.To)).ToList();
+        Assert.True(walking.Count > 40);
+        Assert.All(walking, step => Assert.Equal(("Walk", true), (step.State, step.FacesRight)));
+
+        static bool IsOverTheLeap(Vector3 point) => point.X is > 10 and < 15;
+        static bool IsInTheWhirl(Vector3 point) => point is { X: 20, Y: > 0 and < 6 };
+        static bool IsOnTheGround(Vector3 point) => point.Y is 6 || (point.Y is 0 && !IsOverTheLeap(point));
+    }
+
     [Fact]
     public void A_trail_arches_only_over_a_leap_and_measures_along_the_nearest_ground()
     {
