@@ -79,6 +79,49 @@ public sealed class ProcessionTests
         static bool IsOnTheGround(Vector3 point) => point.Y is 6 || (point.Y is 0 && !IsOverTheLeap(point));
     }
 
+    /// <summary>
+    /// One sent ahead waits there, the rest stop short of what they would stand in front of, and once they are all there
+    /// they bow one after another, each who can.
+    /// </summary>
+    [Fact]
+    public void Marchers_wait_where_they_are_stood_keep_clear_of_the_way_and_ripple_a_pose_down_the_file()
+    {
+        using var game = TestGame.On(scene =>
+        {
+            scene.Add(new Procession
+            {
+                Trail = new([[new(0, 0), new(40, 0)]]),
+                Leader = scene.Child("Leader", 30),
+                Marchers = [.. new[] { Cast.Child, Cast.Ghost, Cast.Child }.Select(who => scene.Child(who.Name).Add(who))],
+                Limit = () => 100,
+                Gap = 3,
+                Spacing = 2,
+            });
+            scene.Child("Bench", 26).Add(new KeepClear { HalfWidth = 1 });
+        });
+        var procession = game.Find<Procession>();
+        var marchers = procession.Marchers;
+
+        // The first would stand at 27, in front of the bench, and stops at 24, where the bench is clear of them.
+        procession.Stand(marchers[1], 30);
+        game.Wait(6);
+        Assert.Equal([24, 30, 20], marchers.Select(marcher => MathF.Round(marcher.Node.Position.X, 2)));
+
+        var bowed = marchers.Select(_ => (float?)null).ToArray();
+        var start = Time.Now;
+        procession.Ripple("Bow");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames(1);
+            for (var i = 0; i < marchers.Count; i++)
+                bowed[i] ??= marchers[i].Animator.IsIn("Bow") ? Time.Now - start : null;
+        }
+
+        Assert.InRange(bowed[0] ?? -1, 0, 0.05f);
+        Assert.Null(bowed[1]);
+        Assert.InRange(bowed[2] ?? -1, 0.17f, 0.23f);
+    }
+
     [Fact]
     public void A_trail_arches_only_over_a_leap_and_measures_along_the_nearest_ground()
     {
