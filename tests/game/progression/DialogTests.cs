@@ -409,6 +409,42 @@ public sealed class DialogTests : IDisposable
         Assert.True(frame.Size.X > Line.Measure(Box.maxTextWidth).X / 2 && Line.Fits);
     }
 
+    /// <summary>
+    /// Whoever has the line talks while it is typed and for a breath after, and turns to the player once, as they begin;
+    /// whoever has no line in the talk takes no part in it.
+    /// </summary>
+    [Fact]
+    public void Whoever_has_the_line_talks_while_it_is_typed_and_a_breath_after_and_turns_once_as_they_begin()
+    {
+        var dialog = Lines(2);
+        (dialog.steps[0].characterID, dialog.steps[1].characterID) = (5, 7);
+        var turns = new Dictionary<int, int>();
+        var speakers = new[] { 5, 7, 9 }.Select(id => Stage.Root.Child($"Speaker{id}").Add(new Speaker
+        {
+            CharacterID = id,
+            Animator = Stage.Root.Child($"Figure{id}").Add(new Animator { Graph = new(Clip.Still.As("Idle")) }),
+            OnSpeak = [() => turns[id] = turns.GetValueOrDefault(id) + 1],
+        })).ToList();
+        bool[] Talking() => [.. speakers.Select(speaker => speaker.Animator.Flag("Talking"))];
+
+        game.Wait(0.5f);
+        Assert.Equal([false, false, false], Talking());
+        Assert.Empty(turns);
+
+        dialog.Play();
+        game.Until(() => Box.writing).Frames(2);
+        Assert.Equal([true, false, false], Talking());
+        Assert.Equal([true, true, false], speakers.Select(speaker => speaker.IsInTheTalk));
+        game.Until(() => Box.fadeFinish).Wait(0.5f);
+        Assert.Equal([true, false, false], Talking());
+        game.Wait(0.5f);
+        Assert.Equal([false, false, false], Talking());
+
+        game.Press(Key.E).Until(() => Box.writing).Frames(2);
+        Assert.Equal([false, true, false], Talking());
+        Assert.Equal(new Dictionary<int, int> { [5] = 1, [7] = 1 }, turns);
+    }
+
     /// <summary>So many lines in a row and an end, with texts borrowed from the first talk of the game.</summary>
     private static Dialog Lines(int count) => new Dialog
     {

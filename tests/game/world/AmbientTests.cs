@@ -15,6 +15,43 @@ public class AmbientTests
         Assert.Equal(4.5f, angles.Max(), 0.1f);
     }
 
+    /// <summary>
+    /// Scenery holds still while its picture is out of every camera's sight, from the first frame on, and within a few frames
+    /// follows its picture as that is carried into or out of sight, or hidden and shown again.
+    /// </summary>
+    [Fact]
+    public void Scenery_moves_only_while_its_picture_is_in_sight_from_the_first_frame_on()
+    {
+        // More than are looked at afresh in one frame, and every other one out of sight.
+        const int Count = 40;
+        var (stands, pictures, movers) = (new List<Node>(), new List<SpriteRenderer>(), new List<Behaviour>());
+        using var game = TestGame.On(scene =>
+        {
+            scene.Child("Camera", z: -50).Add(new Camera());
+            var pause = scene.Add(new PauseOutOfSight());
+            for (var i = 0; i < Count; i++)
+            {
+                var stand = scene.Child($"Stand{i}", i % 2 == 0 ? 0 : 1000);
+                var picture = stand.Child("Picture").Add(new SpriteRenderer(Sprite.Of("bamboo/foam")));
+                var mover = stand.Add(new Env_MovingSusuki());
+                pause.Watch(mover, picture);
+                (stands, pictures, movers) = ([.. stands, stand], [.. pictures, picture], [.. movers, mover]);
+            }
+        });
+        bool[] Moving() => [.. movers.Select(mover => mover.Enabled)];
+        bool[] InSightBut(params int[] changed) => [.. Enumerable.Range(0, Count).Select(i => i % 2 == 0 != changed.Contains(i))];
+
+        Assert.Equal(InSightBut(), Moving());
+
+        (stands[0].Position, stands[1].Position, pictures[2].Enabled) = (new(1000, 0, 0), Vector3.Zero, false);
+        game.Frames(Count / 8 + 1);
+        Assert.Equal(InSightBut(0, 1, 2), Moving());
+
+        pictures[2].Enabled = true;
+        game.Frames(Count / 8 + 1);
+        Assert.Equal(InSightBut(0, 1), Moving());
+    }
+
     [Fact]
     public void A_crow_walks_pauses_turns_and_keeps_its_beat_when_switched_on_again()
     {
