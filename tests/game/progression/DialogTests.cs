@@ -36,12 +36,16 @@ public sealed class DialogTests : IDisposable
         Assert.True(game.ShowsTerm(dialog.Term(0)));
         Assert.False(Physics.Matrix.Meet(Layers.Player, Layers.Enemies));
 
+        var turned = game.SoundsFromNow();
         for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
         game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Wait(3);
         Assert.Equal((1, 1, true), (deeds, Items.Kite.amount, DialogsHandler.inDialog));
+        Assert.Contains(Sounds.NextLine.clip, turned);
 
+        var closed = game.SoundsFromNow();
         game.Click(new(10, 10)).Wait(0.6f);
         Assert.Equal((false, true, 0), (DialogsHandler.inDialog, PlayerVars.DisableInput.Bool, finished));
+        Assert.Contains(Sounds.NextLine.clip, closed);
         Assert.False(game.ShowsTerm(dialog.Term(1)));
         game.Wait(0.3f);
         Assert.Equal((false, 1, true), (PlayerVars.DisableInput.Bool, finished, dialog.AlreadyPlayed()));
