@@ -367,17 +367,22 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_dialog_gives_the_camera_back_as_it_found_it_or_keeps_it_and_the_controls_for_what_follows(bool keeps)
+    [InlineData(false, Key.Left)]
+    [InlineData(true, Key.Left)]
+    [InlineData(false, Key.Right)]
+    public void A_dialog_looks_ahead_of_her_and_gives_the_camera_back_as_it_found_it_or_keeps_it_and_the_controls_for_what_follows(
+        bool keeps, Key way)
     {
         var (camera, dialog) = (FollowCamera.Current!, Lines(1));
-        game.Hold(Key.Left).Wait(0.5f).Release(Key.Left).Wait(3);
+        game.Hold(way).Wait(0.5f).Release(way).Wait(3);
         var (at, focus, width) = (camera.Node.Position, camera.ForwardFocus, camera.ViewSize.X);
         dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = keeps;
 
         dialog.Play();
-        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(6);
+        game.Until(() => Box.fadeFinish).Wait(3);
+        var ahead = camera.Node.Position.X - PlayerVars.Transform.Transform!.Position.X;
+        Assert.Equal((way == Key.Right ? 1 : -1) * camera.ForwardFocus, ahead, tolerance: 0.1f);
+        game.Frames(1).Press(Key.E).Wait(6);
         if (keeps)
         {
             Assert.Equal((at.Z + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));
