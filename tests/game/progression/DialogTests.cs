@@ -53,6 +53,7 @@ public sealed class DialogTests : IDisposable
 
         dialog.onPlayFail = [() => deeds = -1];
         dialog.TryPlay();
+        dialog.Play();
         Assert.Equal((false, -1), (DialogsHandler.inDialog, deeds));
     }
 
