@@ -175,7 +175,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_change_of_language_shows_the_line_that_is_being_read()
+    public void A_change_of_language_shows_the_line_that_is_being_read_in_the_frame_it_has_in_that_language()
     {
         var dialog = Lines(3);
         dialog.steps[0].nextStepIDs = [2];
@@ -186,6 +186,15 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(dialog.Term(0), Line.Term);
         Assert.True(Line.Fits && Line.VisibleCharacters >= Line.CharacterCount);
+        var frame = Box.Node.Parent!.Require<Box>().Size;
+
+        // The same line, begun in that language, is framed the same.
+        game.Frames(1).Press(Key.E).Wait(1);
+        var again = Lines(1);
+        again.dialogID = 1;
+        again.Play();
+        game.Until(() => Box.fadeFinish);
+        Assert.Equal((dialog.Term(0), frame), (Line.Term, Box.Node.Parent!.Require<Box>().Size));
     }
 
     [Fact]
