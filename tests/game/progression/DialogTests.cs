@@ -117,6 +117,8 @@ public sealed class DialogTests : IDisposable
         Lines(1).Play();
         game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
         var lineMargin = Margin();
+        // She is hit as it opens, and the stun wears off while she chooses.
+        InputManager.Instance!.TimedDisablePlayerInputs(0.3f, lockScreenController: false);
         dialog.Play();
         game.Press(Key.Enter).Wait(0.6f);
         Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
