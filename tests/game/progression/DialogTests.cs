@@ -99,7 +99,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_choice_offers_what_is_available_wraps_around_goes_on_at_once_and_can_be_made_with_the_mouse()
+    public void A_choice_offers_what_is_available_wraps_around_follows_the_language_goes_on_at_once_and_can_be_made_with_the_mouse()
     {
         var (taken, goesOn) = ("", true);
         Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name, GoOn] };
@@ -128,6 +128,10 @@ public sealed class DialogTests : IDisposable
         game.Press(Key.Left).Wait(0.3f);
         Assert.Equal(("Items/Owl/Name", ". . *"), (Line.Term, Dots()));
         Assert.Equal(standing, PlayerVars.Transform.Transform!.Position.X);
+        Localisation.Language = "German";
+        var framed = Framing();
+        game.Press(Key.Right).Wait(0.3f).Press(Key.Left).Wait(0.3f);
+        Assert.Equal(("Items/Owl/Name", framed), (Line.Term, Framing()));
         game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.8f);
         Assert.Equal(("Kite", dialog.Term(1)), (taken, Line.Term));
         Assert.Equal([1, 0, 0], Opacities());
@@ -153,6 +157,9 @@ public sealed class DialogTests : IDisposable
         // The dots that are shown, the one of the option in the box marked.
         string Dots() => string.Join(" ", game.Find("Dots").Children.Where(dot => dot.Active)
             .Select(dot => dot.Require<Image>().Color == MultipleChoiceHandler.Instance!.white ? "*" : "."));
+
+        // The frame and the text in it, which an option turned to anew takes in the language of the moment.
+        (Vector2, Vector2) Framing() => (Box.Node.Parent!.Require<Box>().Size, Box.Node.Require<Box>().Size);
 
         float[] Opacities() => [.. ((string[])["Panel", "Arrows", "Dots"]).Select(name => Group.Opacity(game.Find(name)))];
     }
