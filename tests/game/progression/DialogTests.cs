@@ -36,12 +36,16 @@ public sealed class DialogTests : IDisposable
         Assert.True(game.ShowsTerm(dialog.Term(0)));
         Assert.False(Physics.Matrix.Meet(Layers.Player, Layers.Enemies));
 
+        var turned = game.SoundsFromNow();
         for (var impatience = 0; impatience < 4; impatience++) game.Press(Key.E);
         game.Until(() => Line.Term == dialog.Term(1) && Box.fadeFinish).Wait(3);
         Assert.Equal((1, 1, true), (deeds, Items.Kite.amount, DialogsHandler.inDialog));
+        Assert.Contains(Sounds.NextLine.clip, turned);
 
+        var closed = game.SoundsFromNow();
         game.Click(new(10, 10)).Wait(0.6f);
         Assert.Equal((false, true, 0), (DialogsHandler.inDialog, PlayerVars.DisableInput.Bool, finished));
+        Assert.Contains(Sounds.NextLine.clip, closed);
         Assert.False(game.ShowsTerm(dialog.Term(1)));
         game.Wait(0.3f);
         Assert.Equal((false, 1, true), (PlayerVars.DisableInput.Bool, finished, dialog.AlreadyPlayed()));
@@ -49,6 +53,7 @@ public sealed class DialogTests : IDisposable
 
         dialog.onPlayFail = [() => deeds = -1];
         dialog.TryPlay();
+        dialog.Play();
         Assert.Equal((false, -1), (DialogsHandler.inDialog, deeds));
     }
 
@@ -94,7 +99,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_choice_offers_what_is_available_wraps_around_goes_on_at_once_and_can_be_made_with_the_mouse()
+    public void A_choice_offers_what_is_available_wraps_around_follows_the_language_goes_on_at_once_and_can_be_made_with_the_mouse()
     {
         var (taken, goesOn) = ("", true);
         Option Answer(string name) => new() { textLoc = $"Items/{name}/Name", onOptionChosen = [() => taken = name, GoOn] };
@@ -112,6 +117,8 @@ public sealed class DialogTests : IDisposable
         Lines(1).Play();
         game.Until(() => Box.fadeFinish, within: 5).Frames(1).Press(Key.E).Wait(1);
         var lineMargin = Margin();
+        // She is hit as it opens, and the stun wears off while she chooses.
+        InputManager.Instance!.TimedDisablePlayerInputs(0.3f, lockScreenController: false);
         dialog.Play();
         game.Press(Key.Enter).Wait(0.6f);
         Assert.Equal(Box.choiceExtraUpDownSpace, Margin().Y - lineMargin.Y, 0.01f);
@@ -121,6 +128,10 @@ public sealed class DialogTests : IDisposable
         game.Press(Key.Left).Wait(0.3f);
         Assert.Equal(("Items/Owl/Name", ". . *"), (Line.Term, Dots()));
         Assert.Equal(standing, PlayerVars.Transform.Transform!.Position.X);
+        Localisation.Language = "German";
+        var framed = Framing();
+        game.Press(Key.Right).Wait(0.3f).Press(Key.Left).Wait(0.3f);
+        Assert.Equal(("Items/Owl/Name", framed), (Line.Term, Framing()));
         game.Press(Key.Right).Wait(0.3f).Press(Key.Enter).Wait(0.8f);
         Assert.Equal(("Kite", dialog.Term(1)), (taken, Line.Term));
         Assert.Equal([1, 0, 0], Opacities());
@@ -147,6 +158,9 @@ public sealed class DialogTests : IDisposable
         string Dots() => string.Join(" ", game.Find("Dots").Children.Where(dot => dot.Active)
             .Select(dot => dot.Require<Image>().Color == MultipleChoiceHandler.Instance!.white ? "*" : "."));
 
+        // The frame and the text in it, which an option turned to anew takes in the language of the moment.
+        (Vector2, Vector2) Framing() => (Box.Node.Parent!.Require<Box>().Size, Box.Node.Require<Box>().Size);
+
         float[] Opacities() => [.. ((string[])["Panel", "Arrows", "Dots"]).Select(name => Group.Opacity(game.Find(name)))];
     }
 
@@ -170,7 +184,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_change_of_language_shows_the_line_that_is_being_read()
+    public void A_change_of_language_shows_the_line_that_is_being_read_in_the_frame_it_has_in_that_language()
     {
         var dialog = Lines(3);
         dialog.steps[0].nextStepIDs = [2];
@@ -181,6 +195,15 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(dialog.Term(0), Line.Term);
         Assert.True(Line.Fits && Line.VisibleCharacters >= Line.CharacterCount);
+        var frame = Box.Node.Parent!.Require<Box>().Size;
+
+        // The same line, begun in that language, is framed the same.
+        game.Frames(1).Press(Key.E).Wait(1);
+        var again = Lines(1);
+        again.dialogID = 1;
+        again.Play();
+        game.Until(() => Box.fadeFinish);
+        Assert.Equal((dialog.Term(0), frame), (Line.Term, Box.Node.Parent!.Require<Box>().Size));
     }
 
     [Fact]
@@ -363,17 +386,22 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_dialog_gives_the_camera_back_as_it_found_it_or_keeps_it_and_the_controls_for_what_follows(bool keeps)
+    [InlineData(false, Key.Left)]
+    [InlineData(true, Key.Left)]
+    [InlineData(false, Key.Right)]
+    public void A_dialog_looks_ahead_of_her_and_gives_the_camera_back_as_it_found_it_or_keeps_it_and_the_controls_for_what_follows(
+        bool keeps, Key way)
     {
         var (camera, dialog) = (FollowCamera.Current!, Lines(1));
-        game.Hold(Key.Left).Wait(0.5f).Release(Key.Left).Wait(3);
+        game.Hold(way).Wait(0.5f).Release(way).Wait(3);
         var (at, focus, width) = (camera.Node.Position, camera.ForwardFocus, camera.ViewSize.X);
         dialog.DontRevertBackZoom = dialog.DontRevertCameraCenter = dialog.ForceDisableInput = keeps;
 
         dialog.Play();
-        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E).Wait(6);
+        game.Until(() => Box.fadeFinish).Wait(3);
+        var ahead = camera.Node.Position.X - PlayerVars.Transform.Transform!.Position.X;
+        Assert.Equal((way == Key.Right ? 1 : -1) * camera.ForwardFocus, ahead, tolerance: 0.1f);
+        game.Frames(1).Press(Key.E).Wait(6);
         if (keeps)
         {
             Assert.Equal((at.Z + 10, true), (camera.Node.Position.Z, PlayerVars.DisableInput.Bool));

@@ -138,16 +138,17 @@ public sealed class QuestAndItemTests : IDisposable
     }
 
     [Fact]
-    public void A_chest_counts_hits_whatever_their_force_and_cannot_be_mended()
+    public void A_chest_counts_hits_whatever_their_force_is_remembered_as_open_where_it_is_kept_and_cannot_be_mended()
     {
-        var heard = "";
-        var chest = new Chest { maxHealth = 3, currentHealth = 3, saveInDialog = new() { Container = new() } };
+        var (heard, marks) = ("", new DialogsContainer());
+        var chest = new Chest { maxHealth = 3, currentHealth = 3, saveInDialog = new() { Container = marks } };
         (chest.OnTakeDamageNoDie, chest.OnDie) = ([() => heard += "crack "], [() => heard += "open"]);
 
         for (var hit = 0; hit < 4; hit++) chest.TakeDamage(50);
 
         Assert.Equal(("crack crack open", false, 0), (heard, chest.Alive, chest.CurrentHealth));
         Assert.True(chest.saveInDialog.AlreadyPlayed());
+        Assert.Equal([0], marks.dialogsToNotReplay);
         Assert.Throws<NotImplementedException>(chest.Restore);
     }
 
