@@ -45,10 +45,15 @@ public class AbilityTests
     public void A_swing_goes_ahead_or_overhead(Key held, float x, float y, bool hits)
     {
         using var game = Start(dummyAt: new(x, y));
+        var (boxes, struckFrom) = (new[] { game.Find("Front"), game.Find("Overhead") }, Vector2.Zero);
+        game.AfterFrame = () => struckFrom = boxes.FirstOrDefault(box => box.Active)?.Position.XY() ?? struckFrom;
 
         game.Hold(held).Frames(4).Press(Key.J).Release(held).Wait(1.5f);
 
         Assert.Equal(hits ? 8 : 9, dummy.CurrentHealth);
+        // The spark shows on the side of the thing that the bat met.
+        var spark = game.Find("HitSpark").Position.XY();
+        if (hits) Assert.True(Vector2.Distance(spark, struckFrom) < Vector2.Distance(new(x, y), struckFrom), $"Spark at {spark}");
         AssertUnhindered(game);
     }
 
