@@ -73,6 +73,23 @@ public class AbilityTests
         AssertUnhindered(game);
     }
 
+    [Fact]
+    public void A_thing_that_leaves_a_swing_and_comes_back_into_it_is_hit_once()
+    {
+        using var game = Start(dummyAt: new(2, 1));
+        var (front, target) = (game.Find("Front"), game.Find("Dummy"));
+
+        game.Hold(Key.J).Until(() => dummy.CurrentHealth < 9, within: 1).Release(Key.J).Until(() => Time.Scale == 1, within: 1);
+        target.Position = new(9, 1, 0);
+        game.Frames(1);
+        target.Position = new(2, 1, 0);
+        game.Frames(1);
+        Assert.True(front.Active, "The swing ended before the thing came back.");
+        game.Wait(1);
+        Assert.Equal(8, dummy.CurrentHealth);
+        AssertUnhindered(game);
+    }
+
     [Theory]
     [InlineData(Key.K)]
     [InlineData(Key.L)]
