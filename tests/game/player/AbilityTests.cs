@@ -8,12 +8,15 @@ public class AbilityTests
     public void Three_presses_chain_three_swings_that_each_hit_once_and_a_fourth_does_not_chain()
     {
         using var game = Start(dummyAt: new(2, 1));
-        HashSet<string> swings = [];
+        var (figure, whoosh) = (game.Find<PlayerController>().anim, game.Find<BatCoolDown>().abilitySource);
+        HashSet<string> swings = [], whooshing = [];
+        game.AfterFrame = () => whooshing.UnionWith(whoosh.IsPlaying ? [figure.StateName] : []);
 
         for (var i = 0; i < 12; i++) swings.Add(game.Press(Key.J).Find<PlayerController>().anim.StateName);
         game.Until(() => !PlayerController.Attacking, within: 1);
 
         Assert.Equal(["Attack", "Attack2", "Attack3"], swings);
+        Assert.True(swings.IsSubsetOf(whooshing), $"Only {string.Join(", ", whooshing)} whooshed.");
         Assert.Equal(6, dummy.CurrentHealth);
         AssertUnhindered(game);
     }
