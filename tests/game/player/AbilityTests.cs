@@ -180,7 +180,8 @@ public class AbilityTests
         var (figure, body) = (game.Find<PlayerController>().anim, game.Find<PlayerController>().Rigidbody);
 
         game.Press(Key.Space).Until(() => body.Velocity.Y < 4).Press(Key.J);
-        Assert.StartsWith("Attack", figure.StateName);
+        // Overhead, in the pose for the air rather than the one for standing.
+        Assert.Equal(("AttackUp", 2), (figure.StateName, figure.Number("BatAttack")));
 
         game.Until(() => body.Velocity.Y < -10);
         Assert.StartsWith("Attack", figure.StateName);
