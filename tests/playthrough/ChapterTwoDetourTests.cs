@@ -15,12 +15,18 @@ public sealed class ChapterTwoDetourTests
 
         Day7Tests.MeetTheGhost(you.SaveAndRestart()).Use("WashroomExit").Use("HallExit");
         var heap = you.SaveAndRestart().WalkTo("Heap").Game.Find<Washable>();
-        var heard = game.SoundsFromNow();
+        var (cries, crying) = (0, 0);
+        game.AfterFrame += () =>
+        {
+            var now = TestGame.Sounding.Count(clip => clip == Sounds.ImpNotice.clip);
+            (cries, crying) = (cries + Math.Max(0, now - crying), now);
+        };
         game.Hold(Key.F).Wait(0.3f);
         Assert.True(heap.Animator.Flag("Wet"));
-        Assert.Contains(Sounds.ImpNotice.clip, heard);
         game.Release(Key.F).Wait(8);
         Assert.False(heap.Animator.Flag("Wet"));
+        // It cries out as the rain first reaches it, not again while it stays wet.
+        Assert.Equal(1, cries);
         // A few tenths of a second of rain slump it only a little, and it stays so.
         Assert.InRange(heap.Node.LocalScale.X, 1.01f, 1.12f);
         Assert.InRange(heap.Node.LocalScale.Y, 0.75f, 0.97f);

@@ -41,9 +41,14 @@ public sealed class Day7Tests() : DayWalkthrough(7)
     {
         MeetTheGhost(ReachTheWashroom(you));
         you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap");
-        var heap = you.Game.StatesFromNow(you.Game.Find<Washable>().Animator);
+        var washable = you.Game.Find<Washable>();
+        var heap = you.Game.StatesFromNow(washable.Animator);
+        var flattest = 1f;
+        you.Game.AfterFrame += () => flattest = Math.Min(flattest, washable.Node.LocalScale.Y);
         you.RainUntil(Day7.WashTheYard);
         Assert.Equal(["Smug", "Wet", "Smug"], heap);
+        // Washed out, it lies low just before it goes, and never turns upside down.
+        Assert.InRange(flattest, 0.1f, 0.2f);
         you.Use("Lamp2").Use("Lamp3").Use("Lamp1").Did(Day7.LightTheYard);
         you.GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }

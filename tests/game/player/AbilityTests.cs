@@ -8,12 +8,15 @@ public class AbilityTests
     public void Three_presses_chain_three_swings_that_each_hit_once_and_a_fourth_does_not_chain()
     {
         using var game = Start(dummyAt: new(2, 1));
-        HashSet<string> swings = [];
+        var (figure, whoosh) = (game.Find<PlayerController>().anim, game.Find<BatCoolDown>().abilitySource);
+        HashSet<string> swings = [], whooshing = [];
+        game.AfterFrame = () => whooshing.UnionWith(whoosh.IsPlaying ? [figure.StateName] : []);
 
         for (var i = 0; i < 12; i++) swings.Add(game.Press(Key.J).Find<PlayerController>().anim.StateName);
         game.Until(() => !PlayerController.Attacking, within: 1);
 
         Assert.Equal(["Attack", "Attack2", "Attack3"], swings);
+        Assert.True(swings.IsSubsetOf(whooshing), $"Only {string.Join(", ", whooshing)} whooshed.");
         Assert.Equal(6, dummy.CurrentHealth);
         AssertUnhindered(game);
     }
@@ -45,10 +48,15 @@ public class AbilityTests
     public void A_swing_goes_ahead_or_overhead(Key held, float x, float y, bool hits)
     {
         using var game = Start(dummyAt: new(x, y));
+        var (boxes, struckFrom) = (new[] { game.Find("Front"), game.Find("Overhead") }, Vector2.Zero);
+        game.AfterFrame = () => struckFrom = boxes.FirstOrDefault(box => box.Active)?.Position.XY() ?? struckFrom;
 
         game.Hold(held).Frames(4).Press(Key.J).Release(held).Wait(1.5f);
 
         Assert.Equal(hits ? 8 : 9, dummy.CurrentHealth);
+        // The spark shows on the side of the thing that the bat met.
+        var spark = game.Find("HitSpark").Position.XY();
+        if (hits) Assert.True(Vector2.Distance(spark, struckFrom) < Vector2.Distance(new(x, y), struckFrom), $"Spark at {spark}");
         AssertUnhindered(game);
     }
 
@@ -65,6 +73,23 @@ public class AbilityTests
 
         game.Press(Key.J).Wait(1);
         Assert.Equal(6, dummy.CurrentHealth);
+        AssertUnhindered(game);
+    }
+
+    [Fact]
+    public void A_thing_that_leaves_a_swing_and_comes_back_into_it_is_hit_once()
+    {
+        using var game = Start(dummyAt: new(2, 1));
+        var (front, target) = (game.Find("Front"), game.Find("Dummy"));
+
+        game.Hold(Key.J).Until(() => dummy.CurrentHealth < 9, within: 1).Release(Key.J).Until(() => Time.Scale == 1, within: 1);
+        target.Position = new(9, 1, 0);
+        game.Frames(1);
+        target.Position = new(2, 1, 0);
+        game.Frames(1);
+        Assert.True(front.Active, "The swing ended before the thing came back.");
+        game.Wait(1);
+        Assert.Equal(8, dummy.CurrentHealth);
         AssertUnhindered(game);
     }
 
@@ -155,7 +180,8 @@ public class AbilityTests
         var (figure, body) = (game.Find<PlayerController>().anim, game.Find<PlayerController>().Rigidbody);
 
         game.Press(Key.Space).Until(() => body.Velocity.Y < 4).Press(Key.J);
-        Assert.StartsWith("Attack", figure.StateName);
+        // Overhead, in the pose for the air rather than the one for standing.
+        Assert.Equal(("AttackUp", 2), (figure.StateName, figure.Number("BatAttack")));
 
         game.Until(() => body.Velocity.Y < -10);
         Assert.StartsWith("Attack", figure.StateName);

@@ -373,6 +373,21 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Whoever_begins_a_line_turns_to_the_player_and_whoever_is_silent_looks_on_as_before()
+    {
+        var speaker = Stage.Root.Child("Fisher", 4).Add(Cast.Fisher);
+        var bystander = Stage.Root.Child("Child", -4).Add(Cast.Child, facingLeft: true);
+        var dialog = Lines(1);
+        foreach (var step in dialog.steps) step.characterID = Cast.Fisher.Index;
+        Assert.Equal((true, false), (speaker.FacesRight, bystander.FacesRight));
+
+        dialog.Play();
+        game.Until(() => Box.writing).Frames(2);
+        Assert.Equal((false, false), (speaker.FacesRight, bystander.FacesRight));
+        Assert.Equal((true, false), (speaker.Animator.Flag("Talking"), bystander.Animator.Flag("Talking")));
+    }
+
+    [Fact]
     public void A_stick_held_through_a_talk_moves_neither_the_view_nor_her_gaze()
     {
         var view = game.Find<PlayerCameraTarget>();

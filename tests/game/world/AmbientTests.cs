@@ -2,17 +2,32 @@ namespace Orrwn.Tests;
 
 public class AmbientTests
 {
-    [Fact]
-    public void Grass_swings_out_and_back_without_creeping()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(1, 3)]
+    public void Grass_swings_out_and_back_without_creeping(float slowest, float fastest)
     {
         using var game = TestGame.On(scene => scene.Child("Clump")
-            .With(new Env_MovingSusuki { minRotationSpeed = 2, minTimeSingleDirection = 3, maxTimeSingleDirection = 3 })
+            .With(new Env_MovingSusuki
+            {
+                minRotationSpeed = slowest,
+                maxRotationSpeed = fastest,
+                minTimeSingleDirection = 3,
+                maxTimeSingleDirection = 3,
+            })
             .Child("Stalk"));
 
         var angles = Enumerable.Range(0, 9000).Select(_ => game.Frames(1).Find("Stalk").LocalAngle).ToList();
+        var inner = Enumerable.Range(1, angles.Count - 2);
+        var peaks = inner.Where(i => angles[i] >= angles[i - 1] && angles[i] > angles[i + 1]).Select(i => angles[i]).ToList();
+        var troughs = inner.Where(i => angles[i] <= angles[i - 1] && angles[i] < angles[i + 1]).Select(i => angles[i]).ToList();
 
+        // Three seconds out at a speed v lean a stalk 2.25 v, and each swing comes back to where it began.
         Assert.Equal(0, angles.Min(), 0.1f);
-        Assert.Equal(4.5f, angles.Max(), 0.1f);
+        Assert.All(troughs, trough => Assert.Equal(0, trough, 0.1f));
+        Assert.All(peaks, peak => Assert.InRange(peak, 2.25f * slowest - 0.1f, 2.25f * fastest + 0.1f));
+        // A new speed for every swing out, so that no two swings need look alike.
+        Assert.Equal(slowest < fastest, peaks.Max() - peaks.Min() > 0.5f);
     }
 
     /// <summary>
