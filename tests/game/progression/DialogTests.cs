@@ -407,6 +407,18 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_in_a_talk_holds_back_the_line_after_it()
+    {
+        Talk([Cast.Zaz, Beats.Pause(1), Cast.Zaz]).Dialog.Play();
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E);
+        var turned = Time.Now;
+
+        game.Until(() => Box.writing, within: 3);
+
+        Assert.InRange(Time.Now - turned, 1, 1.25f);
+    }
+
+    [Fact]
     public void The_box_types_fifty_letters_a_second_and_grows_only_when_asked_to()
     {
         var (frame, term) = (Box.Node.Parent!.Require<Box>(), Lines(1).Term(0));
