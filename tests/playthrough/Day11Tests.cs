@@ -22,7 +22,10 @@ public sealed class Day11Tests() : DayWalkthrough(11)
     {
         you.Did(Day11.SeeObo).GoTo(Site.Town, Site.School).TalkTo(Cast.Deruri).GoTo(Site.Town);
         you.TalkTo(Cast.Child).TalkTo(Cast.Grocer).TalkTo(Cast.Mayor).Did(Day11.SayGoodbye);
-        you.GoTo(Site.Entrance).TalkTo(Cast.Lamplighter, choices: 0).SaveAtShrine();
+        // Putting him off leaves both replies open for the next time.
+        you.GoTo(Site.Entrance).TalkTo(Cast.Lamplighter, choices: 0).TalkTo(Cast.Lamplighter, choices: 0);
+        Assert.Equal(Day11.Script.SceneOf(Site.Entrance), Stage.SceneName);
+        you.SaveAtShrine();
         Assert.Equal(17, SaveManager.MaxDiaryEntry);
 
         var game = you.Game;

@@ -7,6 +7,8 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         you.TalkTo(Cast.Fisher, choices: 1).Did(Day1.BorrowALight);
         you.Use("Lamp2").SaveAtShrine().Did(Day1.LightTheLanding);
         you.GoTo(Site.Town, Site.House).Did(Day1.AskTheWay);
+        // The workshop stays shut until the letter is delivered.
+        Assert.Equal(you.Marker("WorkshopDoor").X, you.Use("WorkshopDoor").Pilot.Foot.X, tolerance: 1);
         you.TalkTo(Cast.Lamplighter).Use("WorkshopDoor").WalkTo("Workbench").Did(Day1.FetchTheNotebook);
         Assert.False(Items.Letter.IsOwned);
 

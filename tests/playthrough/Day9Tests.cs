@@ -27,7 +27,12 @@ public sealed class Day9Tests() : DayWalkthrough(9)
         you.Did(Day9.CrossTheLake).SaveAtShrine("CavesBossSave").WalkTo("StairExit").FightAlong("ArenaLeft");
         you.BeatBoss().Did(Day9.BeatTheCrab).WalkTo("Reward").Did(Day9.TakeTheTongue).Did(BowlErrand.FindTheBowl);
 
-        you.Use("StairExit").Ferry(Site.Susuki);
+        // The stair is unbolted once, and passed in silence after that.
+        var talked = false;
+        you.Game.AfterFrame += () => talked |= DialogsHandler.inDialog;
+        you.Use("StairExit");
+        Assert.False(talked, "The stair was unbolted again.");
+        you.Ferry(Site.Susuki);
         Vector2[] boardwalk = [you.Marker("Ferry"), .. Flats.Line("Way1")[1..]];
         you.FightAlong([.. boardwalk, you.Marker("FieldPassage"), you.Marker("FieldEnd"), you.Marker("KnollPassage")]);
         you.TalkTo(Cast.Hermit).Did(BowlErrand.Deliver);

@@ -44,6 +44,8 @@ public sealed class ShippedContentTests
             (new Sound(), "has nothing to play"),
             (new PlayAnimation_Action { TargetAnimator = figure, AnimationName = "Fly" }, "has no state Fly"),
             (new MultipleChoice { options = [new() { textLoc = "No/such" }] }, "no term No/such"),
+            (new Step { characterID = Cast.Mayor.Index }, "do not go together"),
+            (new Step { characterID = -1, name = "Cast/Mayor/Name" }, "do not go together"),
             (Scenes.To("Day_1_Atlantis"), "no scene Day_1_Atlantis"),
         ];
 

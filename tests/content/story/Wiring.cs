@@ -36,6 +36,8 @@ internal sealed class Wiring
         Item item => UnwrittenTerms(item, item.itemName, item.itemDescription),
         Quest { questEvents.Count: > 0 } quest => UnwrittenTerms(quest, quest.titleKey, quest.descriptionKey),
         QuestEvent step => UnwrittenTerms(step, step.DescriptionKey),
+        Step step when (step.characterID < 0) != string.IsNullOrEmpty(step.name) =>
+            [$"Line {step.id} has a speaker {step.characterID} and a name plate \"{step.name}\" that do not go together"],
         Step step => MissingTerms(step.name),
         Option option => UnwrittenTerms(option, option.textLoc),
         CharacterEntry entry => UnwrittenTerms(entry, entry.NameKey, entry.DescriptionKey),

@@ -431,6 +431,36 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(at.X, camera.Node.Position.X, tolerance: 0.05f);
     }
 
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(8, -8)]
+    [InlineData(3, -3)]
+    public void A_talk_brings_the_camera_in_or_for_a_crowd_or_a_view_draws_it_back(float wide, float nearer)
+    {
+        var camera = FollowCamera.Current!;
+        var talk = Talk([Cast.Zaz]);
+        if (wide > 0) talk.Wide(wide);
+        game.Wait(3);
+        var depth = camera.Node.Position.Z;
+
+        talk.Dialog.Play();
+        game.Until(() => Box.fadeFinish).Wait(4);
+
+        Assert.Equal(depth + nearer, camera.Node.Position.Z, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_pause_in_a_talk_holds_back_the_line_after_it()
+    {
+        Talk([Cast.Zaz, Beats.Pause(1), Cast.Zaz]).Dialog.Play();
+        game.Until(() => Box.fadeFinish).Frames(1).Press(Key.E);
+        var turned = Time.Now;
+
+        game.Until(() => Box.writing, within: 3);
+
+        Assert.InRange(Time.Now - turned, 1, 1.25f);
+    }
+
     [Fact]
     public void The_box_types_fifty_letters_a_second_and_grows_only_when_asked_to()
     {
@@ -489,6 +519,9 @@ public sealed class DialogTests : IDisposable
     }
 
     /// <summary>So many lines in a row and an end, with texts borrowed from the first talk of the game.</summary>
+    /// <summary>A talk as the story writes one, with lines that are written.</summary>
+    private static Talk Talk(Beat[] beats) => new Errand(nameof(Day1), number: 0, fromDay: 1).Talk(beats, "Arrival");
+
     private static Dialog Lines(int count) => new Dialog
     {
         steps = [.. Enumerable.Range(0, count + 1).Select(id => new Step { id = id, nextStepIDs = id < count ? [id + 1] : [] })],

@@ -45,13 +45,14 @@ public sealed class QuestAndItemTests : IDisposable
     }
 
     [Fact]
-    public void The_step_that_ends_a_main_quest_is_not_saved()
+    public void The_step_that_ends_a_main_quest_is_not_saved_and_earns_nothing_meant_for_a_side_quest()
     {
         Story.Day(1).Quest.Execute();
         foreach (var step in Story.Day(1).Quest.questEvents) step.Execute();
 
         Assert.True(Story.Day(1).Quest.Completed);
         Assert.Equal("_0-1-2222222221", Save.Slot(0).Text("Day1_MainQuests"));
+        Assert.False(Save.IsAchievementUnlocked(Achievements.FirstSideQuest.achievementNumber));
     }
 
     [Fact]
