@@ -68,7 +68,11 @@ public sealed class SaveTests : IDisposable
         var keys = file.SelectMany(table => table.Value!.AsArray())
             .ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
         Assert.Equal(["StringData", "IntData", "FloatData", "BoolData"], file.Select(table => table.Key));
-        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared"];
+        string[] copied =
+        [
+            "CurrentScene", "Checkpoints", "Onsens", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared",
+            "Has_KeyItem_Bat", "CollectibleEntries",
+        ];
         foreach (var key in copied) Assert.Equal(keys["3_" + key], keys["4_" + key]);
         Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
         Assert.Equal(("8_9_", "2026", "4"), (keys["4_InventoryEntries"], keys["4_SaveDateYear"], keys["LastSavedSlot"]));
