@@ -56,6 +56,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((66.5f, true), (game.Pilot.Foot.X, PlayerController.Instance!.Sprite.FlipX));
         Assert.True(Day1.AskTheWay.IsCompleted && Day1.DeliverTheLetter.IsActive && Story.Day(1).HasBegun);
         Assert.True(Items.Taper.IsOwned && Items.Letter.IsOwned && Items.Snail.IsOwned && Site.Town.Shrines[0].Bool);
+        Assert.Equal(["EntranceSave", "TownSave"], Site.AllShrines.Where(shrine => shrine.Bool).Select(shrine => shrine.AssetName).Order());
         Assert.Equal((true, false, 6), (Abilities.Bat.Bool, Abilities.Dash.Bool, Combat.MaxHealth.Int));
 
         Save.SaveDialog(Save.Dialogs[0].Dialogs[3]);
