@@ -18,6 +18,7 @@ public sealed class SaveTests : IDisposable
             { "Key": "3_CharacterEntries", "Value": "3-1_17-0_" },
             { "Key": "3_Day1_Dialogs", "Value": "0_1_2_" },
             { "Key": "3_Day1_MainQuests", "Value": "_0-1-2222210000" },
+            { "Key": "3_Pickup_Dialogs", "Value": "1560_" },
             { "Key": "UnlockedArt", "Value": "0_15_" }
           ],
           "IntData": [
@@ -58,6 +59,7 @@ public sealed class SaveTests : IDisposable
         Assert.True(Items.Taper.IsOwned && Items.Letter.IsOwned && Items.Snail.IsOwned && Site.Town.Shrines[0].Bool);
         Assert.Equal(["EntranceSave", "TownSave"], Site.AllShrines.Where(shrine => shrine.Bool).Select(shrine => shrine.AssetName).Order());
         Assert.Equal((true, false, 6), (Abilities.Bat.Bool, Abilities.Dash.Bool, Combat.MaxHealth.Int));
+        Assert.True(Marks.Of(Site.Town, "Chest1").IsSet && !Marks.Of(Site.Town, "Chest2").IsSet);
 
         Save.SaveDialog(Save.Dialogs[0].Dialogs[3]);
         var culture = CultureInfo.CurrentCulture;
@@ -72,7 +74,7 @@ public sealed class SaveTests : IDisposable
         string[] copied =
         [
             "CurrentScene", "Checkpoints", "Onsens", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared",
-            "Has_KeyItem_Bat", "CollectibleEntries",
+            "Has_KeyItem_Bat", "CollectibleEntries", "Pickup_Dialogs",
         ];
         foreach (var key in copied) Assert.Equal(keys["3_" + key], keys["4_" + key]);
         Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
