@@ -231,6 +231,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void The_first_and_the_last_slot_take_a_save_and_give_it_back_and_there_is_none_beyond()
+    {
+        StartWith();
+        Load(3);
+
+        Assert.True(Save.SaveToDiskManually(SaveSlot.First) && Save.SaveToDiskManually(SaveSlot.Last));
+        Assert.False(Save.SaveToDiskManually(0) || Save.SaveToDiskManually(SaveSlot.Last + 1));
+        Assert.False(Save.Load(0) || Save.Load(SaveSlot.Last + 1));
+        Load(SaveSlot.First);
+        Load(SaveSlot.Last);
+        Assert.Equal((SaveSlot.Last, "Day_1_Town"), (Save.CurrentSlot, Stage.SceneName));
+    }
+
+    [Fact]
     public void A_new_game_after_play_starts_from_nothing()
     {
         StartWith(KeyItemsStored(1));
