@@ -200,6 +200,27 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_load_takes_back_what_was_gained_since_the_save_and_a_save_made_after_it_does_not_bring_it_back()
+    {
+        StartWith();
+        var (errand, talk) = (Story.Errands.First().Quest, Save.Dialogs[1].Dialogs[0]);
+        var charm = Items.Charms.First(each => each != Items.Snail);
+        Load(3);
+        errand.ActivateQuest();
+        charm.GetItem();
+        talk.SetPlayed();
+
+        Load(3);
+        game.Press(Key.Tab).Wait(0.4f);
+        Assert.DoesNotContain(NotebookMenu.Instance!.sideQuestsContainer.Children, line => line.Active);
+        Assert.False(charm.IsOwned || errand.IsBegun || talk.AlreadyPlayed());
+        game.Press(Key.Tab).Wait(0.4f);
+        Assert.True(Save.SaveToDiskManually(4));
+        Load(4);
+        Assert.False(charm.IsOwned || errand.IsBegun || talk.AlreadyPlayed());
+    }
+
+    [Fact]
     public void A_day_whose_quest_was_spoilt_away_begins_again_from_its_card()
     {
         StartWith(("_0-1-2222210000", "_"));
