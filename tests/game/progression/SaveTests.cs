@@ -94,6 +94,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("8__9_", "8_999_")]
     [InlineData("3-1_17-0_", "3-1_170-0_")]
     [InlineData("3-1_17-0_", "3_")]
+    [InlineData("3-1_17-0_", "3-1_34-0_")]
     [InlineData("0_1_2_", "0_500_")]
     [InlineData("_0-1-2222210000", "_99-1-1")]
     [InlineData("_0-1-2222210000", "_0-1")]
@@ -104,6 +105,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("248", "-248")]
     [InlineData("CheckpointIndex\", \"Value\": 1", "CheckpointIndex\", \"Value\": 99")]
     [InlineData("MaxDiaryEntry\", \"Value\": 6", "MaxDiaryEntry\", \"Value\": -1")]
+    [InlineData("MaxDiaryEntry\", \"Value\": 6", "MaxDiaryEntry\", \"Value\": 6 }, { \"Key\": \"3_MaxSeenDiaryEntry\", \"Value\": 18")]
     public void A_damaged_slot_is_refused_before_anything_changes_and_the_others_still_load(string sound, string damaged)
     {
         StartWith((sound, damaged));
@@ -117,6 +119,17 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(before, File.ReadAllText(SavePath));
         Assert.True(Items.Kite.IsOwned && !Save.IsLoading);
         Assert.True(Save.Load(2));
+    }
+
+    [Theory]
+    [InlineData("248", "9999")]
+    [InlineData("3-1_17-0_", "3-1_33-0_")]
+    [InlineData("MaxDiaryEntry\", \"Value\": 6", "MaxDiaryEntry\", \"Value\": 17")]
+    public void A_slot_at_the_limits_of_what_play_can_reach_loads(string sound, string edge)
+    {
+        StartWith((sound, edge));
+
+        Load(3);
     }
 
     [Theory]
