@@ -299,17 +299,32 @@ public sealed class SaveTests : IDisposable
     public void Achievements_follow_from_progress_are_recorded_once_and_the_last_brings_the_first()
     {
         StartWith();
-        for (var spring = 0; spring < 5; spring++) Save.SaveOnsen(spring);
-        foreach (var shrine in Site.All.Where(site => site.OpensOn > 2).SelectMany(site => site.Shrines))
-            Save.SaveCheckpoint(shrine.AssetName);
-        foreach (var charm in Items.Charms) charm.GetItem();
-        foreach (var member in Cast.All) Save.SaveCharacterAsNew(member.Index);
+        var shrines = Site.All.Where(site => site.OpensOn > 2).SelectMany(site => site.Shrines).ToList();
+        var errand = Story.Errands.First().Quest;
+        for (var spring = 0; spring < 3; spring++) Save.SaveOnsen(spring);
+        Save.SaveOnsen(0);
+        foreach (var shrine in shrines.SkipLast(1)) Save.SaveCheckpoint(shrine.AssetName);
+        foreach (var charm in Items.Charms.SkipLast(1)) charm.GetItem();
+        foreach (var member in Cast.All.SkipLast(1)) Save.SaveCharacterAsNew(member.Index);
+        for (var art = 1; art < 14; art++) Save.SaveGalleryArt(art);
+        Save.CheckForAllGalleryArtAchievement();
+        errand.ActivateQuest();
+        foreach (var step in errand.questEvents) step.Execute();
+        Assert.True(errand.Completed);
+        Assert.Equal([32], Save.UnlockedAchivements);
+
+        for (var spring = 3; spring < 5; spring++) Save.SaveOnsen(spring);
+        Save.SaveCheckpoint(shrines[^1].AssetName);
+        Items.Charms[^1].GetItem();
+        Save.SaveCharacterAsNew(Cast.All.Last().Index);
+        Save.SaveGalleryArt(14);
+        Save.CheckForAllGalleryArtAchievement();
         new IncreaseKilledEnemiesCounter_Action { Amount = 19 }.Execute();
-        Assert.Equal([25, 24, 27, 28], Save.UnlockedAchivements);
+        Assert.Equal([32, 25, 24, 27, 28, 31], Save.UnlockedAchivements);
         Save.SaveKilledEnemies(1);
 
         game.Restart("MainMenu");
-        Assert.Equal([25, 24, 27, 28, 34], Save.UnlockedAchivements);
+        Assert.Equal([32, 25, 24, 27, 28, 31, 34], Save.UnlockedAchivements);
         for (var number = 2; number <= 36; number++) AchievementManager.Unlock(number);
 
         Assert.Equal((36, 1), (Save.UnlockedAchivements.Count, Save.UnlockedAchivements[^1]));
