@@ -113,6 +113,7 @@ public sealed class NotebookTests
     {
         using var game = Mornings.Of(2);
         foreach (var item in Items.Regular[^15..]) item.Give(withBanner: false);
+        Items.Regular[^1].Give(withBanner: false);
 
         game.Press(Key.Tab).Wait(0.4f).Press(Key.R).Press(Key.R).Choose("Notebook/nextPage");
         Assert.True(game.ShowsTerm(Items.StrawHat.itemName));

@@ -18,6 +18,7 @@ public sealed class SaveTests : IDisposable
             { "Key": "3_CharacterEntries", "Value": "3-1_17-0_" },
             { "Key": "3_Day1_Dialogs", "Value": "0_1_2_" },
             { "Key": "3_Day1_MainQuests", "Value": "_0-1-2222210000" },
+            { "Key": "3_Pickup_Dialogs", "Value": "1560_" },
             { "Key": "UnlockedArt", "Value": "0_15_" }
           ],
           "IntData": [
@@ -56,7 +57,9 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((66.5f, true), (game.Pilot.Foot.X, PlayerController.Instance!.Sprite.FlipX));
         Assert.True(Day1.AskTheWay.IsCompleted && Day1.DeliverTheLetter.IsActive && Story.Day(1).HasBegun);
         Assert.True(Items.Taper.IsOwned && Items.Letter.IsOwned && Items.Snail.IsOwned && Site.Town.Shrines[0].Bool);
+        Assert.Equal(["EntranceSave", "TownSave"], Site.AllShrines.Where(shrine => shrine.Bool).Select(shrine => shrine.AssetName).Order());
         Assert.Equal((true, false, 6), (Abilities.Bat.Bool, Abilities.Dash.Bool, Combat.MaxHealth.Int));
+        Assert.True(Marks.Of(Site.Town, "Chest1").IsSet && !Marks.Of(Site.Town, "Chest2").IsSet);
 
         Save.SaveDialog(Save.Dialogs[0].Dialogs[3]);
         var culture = CultureInfo.CurrentCulture;
@@ -68,7 +71,11 @@ public sealed class SaveTests : IDisposable
         var keys = file.SelectMany(table => table.Value!.AsArray())
             .ToDictionary(row => $"{row!["Key"]}", row => $"{row!["Value"]}");
         Assert.Equal(["StringData", "IntData", "FloatData", "BoolData"], file.Select(table => table.Key));
-        string[] copied = ["CurrentScene", "Checkpoints", "Onsens", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared"];
+        string[] copied =
+        [
+            "CurrentScene", "Checkpoints", "Onsens", "Day1_MainQuests", "CharacterEntries", "CurrentFlipX", "RetrogameCleared",
+            "Has_KeyItem_Bat", "CollectibleEntries", "Pickup_Dialogs",
+        ];
         foreach (var key in copied) Assert.Equal(keys["3_" + key], keys["4_" + key]);
         Assert.StartsWith("66.5_", keys["4_CurrentPosition"]);
         Assert.Equal(("8_9_", "2026", "4"), (keys["4_InventoryEntries"], keys["4_SaveDateYear"], keys["LastSavedSlot"]));
@@ -87,6 +94,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("8__9_", "8_999_")]
     [InlineData("3-1_17-0_", "3-1_170-0_")]
     [InlineData("3-1_17-0_", "3_")]
+    [InlineData("3-1_17-0_", "3-1_34-0_")]
     [InlineData("0_1_2_", "0_500_")]
     [InlineData("_0-1-2222210000", "_99-1-1")]
     [InlineData("_0-1-2222210000", "_0-1")]
@@ -97,6 +105,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("248", "-248")]
     [InlineData("CheckpointIndex\", \"Value\": 1", "CheckpointIndex\", \"Value\": 99")]
     [InlineData("MaxDiaryEntry\", \"Value\": 6", "MaxDiaryEntry\", \"Value\": -1")]
+    [InlineData("MaxDiaryEntry\", \"Value\": 6", "MaxDiaryEntry\", \"Value\": 6 }, { \"Key\": \"3_MaxSeenDiaryEntry\", \"Value\": 18")]
     public void A_damaged_slot_is_refused_before_anything_changes_and_the_others_still_load(string sound, string damaged)
     {
         StartWith((sound, damaged));
@@ -110,6 +119,17 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(before, File.ReadAllText(SavePath));
         Assert.True(Items.Kite.IsOwned && !Save.IsLoading);
         Assert.True(Save.Load(2));
+    }
+
+    [Theory]
+    [InlineData("248", "9999")]
+    [InlineData("3-1_17-0_", "3-1_33-0_")]
+    [InlineData("MaxDiaryEntry\", \"Value\": 6", "MaxDiaryEntry\", \"Value\": 17")]
+    public void A_slot_at_the_limits_of_what_play_can_reach_loads(string sound, string edge)
+    {
+        StartWith((sound, edge));
+
+        Load(3);
     }
 
     [Theory]
@@ -193,6 +213,27 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_load_takes_back_what_was_gained_since_the_save_and_a_save_made_after_it_does_not_bring_it_back()
+    {
+        StartWith();
+        var (errand, talk) = (Story.Errands.First().Quest, Save.Dialogs[1].Dialogs[0]);
+        var charm = Items.Charms.First(each => each != Items.Snail);
+        Load(3);
+        errand.ActivateQuest();
+        charm.GetItem();
+        talk.SetPlayed();
+
+        Load(3);
+        game.Press(Key.Tab).Wait(0.4f);
+        Assert.DoesNotContain(NotebookMenu.Instance!.sideQuestsContainer.Children, line => line.Active);
+        Assert.False(charm.IsOwned || errand.IsBegun || talk.AlreadyPlayed());
+        game.Press(Key.Tab).Wait(0.4f);
+        Assert.True(Save.SaveToDiskManually(4));
+        Load(4);
+        Assert.False(charm.IsOwned || errand.IsBegun || talk.AlreadyPlayed());
+    }
+
+    [Fact]
     public void A_day_whose_quest_was_spoilt_away_begins_again_from_its_card()
     {
         StartWith(("_0-1-2222210000", "_"));
@@ -224,6 +265,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void The_first_and_the_last_slot_take_a_save_and_give_it_back_and_there_is_none_beyond()
+    {
+        StartWith();
+        Load(3);
+
+        Assert.True(Save.SaveToDiskManually(SaveSlot.First) && Save.SaveToDiskManually(SaveSlot.Last));
+        Assert.False(Save.SaveToDiskManually(0) || Save.SaveToDiskManually(SaveSlot.Last + 1));
+        Assert.False(Save.Load(0) || Save.Load(SaveSlot.Last + 1));
+        Load(SaveSlot.First);
+        Load(SaveSlot.Last);
+        Assert.Equal((SaveSlot.Last, "Day_1_Town"), (Save.CurrentSlot, Stage.SceneName));
+    }
+
+    [Fact]
     public void A_new_game_after_play_starts_from_nothing()
     {
         StartWith(KeyItemsStored(1));
@@ -244,17 +299,32 @@ public sealed class SaveTests : IDisposable
     public void Achievements_follow_from_progress_are_recorded_once_and_the_last_brings_the_first()
     {
         StartWith();
-        for (var spring = 0; spring < 5; spring++) Save.SaveOnsen(spring);
-        foreach (var shrine in Site.All.Where(site => site.OpensOn > 2).SelectMany(site => site.Shrines))
-            Save.SaveCheckpoint(shrine.AssetName);
-        foreach (var charm in Items.Charms) charm.GetItem();
-        foreach (var member in Cast.All) Save.SaveCharacterAsNew(member.Index);
+        var shrines = Site.All.Where(site => site.OpensOn > 2).SelectMany(site => site.Shrines).ToList();
+        var errand = Story.Errands.First().Quest;
+        for (var spring = 0; spring < 3; spring++) Save.SaveOnsen(spring);
+        Save.SaveOnsen(0);
+        foreach (var shrine in shrines.SkipLast(1)) Save.SaveCheckpoint(shrine.AssetName);
+        foreach (var charm in Items.Charms.SkipLast(1)) charm.GetItem();
+        foreach (var member in Cast.All.SkipLast(1)) Save.SaveCharacterAsNew(member.Index);
+        for (var art = 1; art < 14; art++) Save.SaveGalleryArt(art);
+        Save.CheckForAllGalleryArtAchievement();
+        errand.ActivateQuest();
+        foreach (var step in errand.questEvents) step.Execute();
+        Assert.True(errand.Completed);
+        Assert.Equal([32], Save.UnlockedAchivements);
+
+        for (var spring = 3; spring < 5; spring++) Save.SaveOnsen(spring);
+        Save.SaveCheckpoint(shrines[^1].AssetName);
+        Items.Charms[^1].GetItem();
+        Save.SaveCharacterAsNew(Cast.All.Last().Index);
+        Save.SaveGalleryArt(14);
+        Save.CheckForAllGalleryArtAchievement();
         new IncreaseKilledEnemiesCounter_Action { Amount = 19 }.Execute();
-        Assert.Equal([25, 24, 27, 28], Save.UnlockedAchivements);
+        Assert.Equal([32, 25, 24, 27, 28, 31], Save.UnlockedAchivements);
         Save.SaveKilledEnemies(1);
 
         game.Restart("MainMenu");
-        Assert.Equal([25, 24, 27, 28, 34], Save.UnlockedAchivements);
+        Assert.Equal([32, 25, 24, 27, 28, 31, 34], Save.UnlockedAchivements);
         for (var number = 2; number <= 36; number++) AchievementManager.Unlock(number);
 
         Assert.Equal((36, 1), (Save.UnlockedAchivements.Count, Save.UnlockedAchivements[^1]));
