@@ -38,6 +38,27 @@ public sealed class AnimationGlueTests
     }
 
     [Fact]
+    public void A_figure_left_standing_fidgets_now_and_then()
+    {
+        var figure = new Animator
+        {
+            Graph = new(Clip.Still.As("Idle").To("Fidget", on: "Fidget"), Clip.Once(0.5f).As("Fidget").Then("Idle")),
+        };
+        var fidgets = new PlayRandomAnimation
+        {
+            waitingTime = new(1, 2),
+            useParameters = true,
+            Parameters = [new() { name = "Fidget", type = AnimatorParameter.ValueType.Trigger }],
+        };
+        using var game = With(figure, fidgets);
+        var shown = game.StatesFromNow(figure);
+
+        game.Wait(10);
+
+        Assert.InRange(shown.Count(state => state == "Fidget"), 5, 10);
+    }
+
+    [Fact]
     public void Hooks_wait_flip_and_raise_their_events()
     {
         var (animator, sprite, entered) = (new Animator { Graph = ThreeStates }, new SpriteRenderer(), 0);
