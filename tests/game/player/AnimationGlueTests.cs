@@ -131,7 +131,9 @@ public sealed class AnimationGlueTests
         var pulse = new SizeAnimationScript { size = 2 };
         using var game = With(pulse);
         pulse.PingPong();
-        game.Wait(0.5f);
+        game.Wait(0.25f);
+        Assert.Equal(1.5f, pulse.Node.LocalScale.X, 0.15f);
+        game.Wait(0.25f);
         Assert.Equal(2, pulse.Node.LocalScale.X, 0.05f);
 
         pulse.PingPong();
