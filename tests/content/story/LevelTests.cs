@@ -59,9 +59,20 @@ public sealed class LevelTests
         using var game = In(Site.Neighborhood, out var you);
         var hokora = Stage.FindAll<HokoraCheckPoint>(includeInactive: true).Single(each => each.hokoraName == "NeighborhoodSave");
         var (camera, glow, anim) = (FollowCamera.Current!, Stage.Find<Shrine>()!.canvasGroupFader.canvasGroup, game.Find<PlayerController>().anim);
-        var depth = camera.Node.Position.Z;
+        var (depth, shrine) = (camera.Node.Position.Z, you.Marker("NeighborhoodSave").X);
         HashSet<string> poses = [];
         game.AfterFrame = () => poses.Add(anim.StateName);
+        var heard = game.SoundsFromNow();
+
+        // A step aside a press is not for the shrine. At hand its prompt comes with a sound, and goes with another.
+        var aside = you.WalkTo(shrine + 4).Game.Wait(0.5f).Pilot.Foot.X;
+        Assert.Equal(aside, game.Press(Key.E).Wait(1.5f).Pilot.Foot.X, tolerance: 0.1f);
+        heard.Clear();
+        you.WalkTo("NeighborhoodSave");
+        Assert.Equal(("PromptOn", true), (hokora.prompt.StateName, heard.Contains(Sounds.PromptIn.clip)));
+        heard.Clear();
+        you.WalkTo(aside).Game.Wait(0.5f);
+        Assert.Equal(("PromptOff", true), (hokora.prompt.StateName, heard.Contains(Sounds.PromptOut.clip)));
 
         you.WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E).Frames(2);
         Assert.Equal("HidePrompt", hokora.prompt.StateName);
