@@ -86,6 +86,11 @@ public sealed class LevelTests
         Assert.Equal((0, true, true), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled));
         game.Until(() => MathF.Abs(camera.Node.Position.Z - depth) < 0.5f, within: 6);
         Assert.IsType<PauseMenu>(game.Press(Key.Escape).Wait(0.5f).Find<MenuManager>().Top);
+
+        // Out of the shrine's reach and back again, she can kneel once more.
+        game.Press(Key.Escape).Wait(0.5f);
+        you.WalkTo(shrine + 8).WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E);
+        game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
     }
 
     [Fact]
