@@ -19,11 +19,11 @@ public class HealthTests
     }
 
     [Theory]
-    [InlineData(0f, 1.8f)]
-    [InlineData(1f, 1.8f)]
-    [InlineData(10f, 0.5f)]
-    [InlineData(null, 0.5f)]
-    public void The_body_lies_longer_before_the_dark_after_a_death_on_flat_ground(float? tilt, float seconds)
+    [InlineData(0f, 1.8f, "Die")]
+    [InlineData(1f, 1.8f, "Die")]
+    [InlineData(10f, 0.5f, "DieInAir")]
+    [InlineData(null, 0.5f, null)]
+    public void The_body_lies_longer_before_the_dark_after_a_death_on_flat_ground(float? tilt, float seconds, string? pose)
     {
         var foot = Pilot.Marker("Susuki", "Reward") + new Vector2(0, 12);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt ?? 0));
@@ -38,6 +38,7 @@ public class HealthTests
 
         Combat.Health.Health!.Die();
         var died = Time.RealNow;
+        if (pose is not null) Assert.Equal(pose, game.Frames(2).Find<PlayerController>().anim.StateName);
         game.Until(() => FollowCamera.Current!.Curtain.IsMoving, within: 3);
 
         Assert.Equal(seconds, Time.RealNow - died, tolerance: 0.1f);
