@@ -9,7 +9,10 @@ public class HealthTests
     {
         using var game = Course.On(Course.Flat);
 
+        // A blow that counts is seen: the player flashes white and the screen shows the hit.
         Combat.Hurt.Execute();
+        Assert.True(game.Find<SpeedLineEffect>().Node.Require<Animator>().Flag(SpeedLineEffect.HitFlag), "No hit was shown.");
+        Assert.True(game.Frames(1).Find<EnemyFlash>().rend.Material!.GetFloat("_ColorMultiplier") > 1.5f, "She did not flash.");
         game.Wait(secondsLater);
         Combat.Hurt.Execute();
         Assert.Equal(hearts, Combat.CurrentHealth.Int);
