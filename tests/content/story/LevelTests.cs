@@ -102,6 +102,8 @@ public sealed class LevelTests
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
 
+        // Firm ground touched after a shrine is nearer to the water than the shrine is.
+        you.SaveAtShrine();
         var shore = you.Marker("Safe1");
         var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
         Put(you, shore).Game.Press(faces ? Key.Left : Key.Right).Wait(0.5f);
@@ -120,7 +122,7 @@ public sealed class LevelTests
 
         // Held where she fell in while the screen closes, and seen at once on the shore when it opens, facing the water.
         Assert.Equal(0, Vector2.Distance(shore, you.Pilot.Foot), tolerance: 0.5f);
-        Assert.Equal(2, Health.CurrentHealth);
+        Assert.Equal(Health.MaxHealth - 1, Health.CurrentHealth);
         Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
         Assert.True(drift < 0.3f, $"She sank {drift} while the screen closed.");
         Assert.True(offCentre < 3, $"The view opened {offCentre} from her.");
