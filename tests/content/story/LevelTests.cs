@@ -111,8 +111,8 @@ public sealed class LevelTests
         game.AfterFrame = () =>
         {
             var (foot, curtain) = (you.Pilot.Foot, FollowCamera.Current!.Curtain);
-            covered |= curtain.Cover >= 1;
             if (PlayerCheckPointManager.IsRespawning && !covered) drift = MathF.Max(drift, Vector2.Distance(foot, fellIn ??= foot));
+            covered |= curtain.Cover >= 1;
             if (covered && curtain.Cover < 1 && offCentre == float.MaxValue)
                 offCentre = MathF.Abs(Camera.Main!.VisibleArea().Centre.X - foot.X);
         };
