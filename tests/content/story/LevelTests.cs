@@ -220,6 +220,7 @@ public sealed class LevelTests
         Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
         var woke = shown.IndexOf("PreWakeUp");
         Assert.True(woke >= 0 && shown.IndexOf("WakeUp") > woke, string.Join(", ", shown));
+        Assert.Equal("Idle", figure.StateName);
         game.Press(Key.Escape).Wait(0.3f);
         var pose = figure.Progress;
         game.Wait(0.5f);
