@@ -23,7 +23,9 @@ public class ImpTests
 
         game.Until(() => imp.Figure.IsIn("WindUp")).Wait(0.4f);
         Assert.Equal(8, Combat.CurrentHealth.Int);
-        game.Until(() => Combat.CurrentHealth.Int < 8).Pilot.Defeat(imp.Post.Name);
+        var heard = game.Until(() => Combat.CurrentHealth.Int < 8).SoundsFromNow();
+        game.Pilot.Defeat(imp.Post.Name);
+        Assert.Contains(Sounds.ImpHurt.clip, heard);
         Assert.True(Stage.FindAll<Money>().Count + SaveManager.Instance!.Money >= 3);
         Assert.Equal(1, SaveManager.Instance.KilledEnemies);
 

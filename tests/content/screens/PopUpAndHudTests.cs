@@ -72,6 +72,9 @@ public sealed class PopUpAndHudTests
         Combat.Revive();
         game.Wait(0.5f);
         Assert.Equal((5, 0), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots)));
+        Combat.Health.Health!.Die();
+        game.Wait(0.5f);
+        Assert.Equal((0, 5), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots)));
 
         static int Seen(List<CanvasGroupFader> pictures) => pictures.Count(picture => Group.Opacity(picture.Node) == 1);
     }

@@ -59,9 +59,20 @@ public sealed class LevelTests
         using var game = In(Site.Neighborhood, out var you);
         var hokora = Stage.FindAll<HokoraCheckPoint>(includeInactive: true).Single(each => each.hokoraName == "NeighborhoodSave");
         var (camera, glow, anim) = (FollowCamera.Current!, Stage.Find<Shrine>()!.canvasGroupFader.canvasGroup, game.Find<PlayerController>().anim);
-        var depth = camera.Node.Position.Z;
+        var (depth, shrine) = (camera.Node.Position.Z, you.Marker("NeighborhoodSave").X);
         HashSet<string> poses = [];
         game.AfterFrame = () => poses.Add(anim.StateName);
+        var heard = game.SoundsFromNow();
+
+        // A step aside a press is not for the shrine. At hand its prompt comes with a sound, and goes with another.
+        var aside = you.WalkTo(shrine + 4).Game.Wait(0.5f).Pilot.Foot.X;
+        Assert.Equal(aside, game.Press(Key.E).Wait(1.5f).Pilot.Foot.X, tolerance: 0.1f);
+        heard.Clear();
+        you.WalkTo("NeighborhoodSave");
+        Assert.Equal(("PromptOn", true), (hokora.prompt.StateName, heard.Contains(Sounds.PromptIn.clip)));
+        heard.Clear();
+        you.WalkTo(aside).Game.Wait(0.5f);
+        Assert.Equal(("PromptOff", true), (hokora.prompt.StateName, heard.Contains(Sounds.PromptOut.clip)));
 
         you.WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E).Frames(2);
         Assert.Equal("HidePrompt", hokora.prompt.StateName);
@@ -75,6 +86,11 @@ public sealed class LevelTests
         Assert.Equal((0, true, true), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled));
         game.Until(() => MathF.Abs(camera.Node.Position.Z - depth) < 0.5f, within: 6);
         Assert.IsType<PauseMenu>(game.Press(Key.Escape).Wait(0.5f).Find<MenuManager>().Top);
+
+        // Out of the shrine's reach and back again, she can kneel once more.
+        game.Press(Key.Escape).Wait(0.5f);
+        you.WalkTo(shrine + 8).WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E);
+        game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
     }
 
     [Fact]
@@ -86,6 +102,8 @@ public sealed class LevelTests
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
 
+        // Firm ground touched after a shrine is nearer to the water than the shrine is.
+        you.SaveAtShrine();
         var shore = you.Marker("Safe1");
         var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
         Put(you, shore).Game.Press(faces ? Key.Left : Key.Right).Wait(0.5f);
@@ -93,8 +111,8 @@ public sealed class LevelTests
         game.AfterFrame = () =>
         {
             var (foot, curtain) = (you.Pilot.Foot, FollowCamera.Current!.Curtain);
-            covered |= curtain.Cover >= 1;
             if (PlayerCheckPointManager.IsRespawning && !covered) drift = MathF.Max(drift, Vector2.Distance(foot, fellIn ??= foot));
+            covered |= curtain.Cover >= 1;
             if (covered && curtain.Cover < 1 && offCentre == float.MaxValue)
                 offCentre = MathF.Abs(Camera.Main!.VisibleArea().Centre.X - foot.X);
         };
@@ -104,7 +122,7 @@ public sealed class LevelTests
 
         // Held where she fell in while the screen closes, and seen at once on the shore when it opens, facing the water.
         Assert.Equal(0, Vector2.Distance(shore, you.Pilot.Foot), tolerance: 0.5f);
-        Assert.Equal(2, Health.CurrentHealth);
+        Assert.Equal(Health.MaxHealth - 1, Health.CurrentHealth);
         Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
         Assert.True(drift < 0.3f, $"She sank {drift} while the screen closed.");
         Assert.True(offCentre < 3, $"The view opened {offCentre} from her.");
@@ -202,6 +220,7 @@ public sealed class LevelTests
         Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
         var woke = shown.IndexOf("PreWakeUp");
         Assert.True(woke >= 0 && shown.IndexOf("WakeUp") > woke, string.Join(", ", shown));
+        Assert.Equal("Idle", figure.StateName);
         game.Press(Key.Escape).Wait(0.3f);
         var pose = figure.Progress;
         game.Wait(0.5f);

@@ -38,6 +38,27 @@ public sealed class AnimationGlueTests
     }
 
     [Fact]
+    public void A_figure_left_standing_fidgets_now_and_then()
+    {
+        var figure = new Animator
+        {
+            Graph = new(Clip.Still.As("Idle").To("Fidget", on: "Fidget"), Clip.Once(0.5f).As("Fidget").Then("Idle")),
+        };
+        var fidgets = new PlayRandomAnimation
+        {
+            waitingTime = new(1, 2),
+            useParameters = true,
+            Parameters = [new() { name = "Fidget", type = AnimatorParameter.ValueType.Trigger }],
+        };
+        using var game = With(figure, fidgets);
+        var shown = game.StatesFromNow(figure);
+
+        game.Wait(10);
+
+        Assert.InRange(shown.Count(state => state == "Fidget"), 5, 10);
+    }
+
+    [Fact]
     public void Hooks_wait_flip_and_raise_their_events()
     {
         var (animator, sprite, entered) = (new Animator { Graph = ThreeStates }, new SpriteRenderer(), 0);
@@ -110,7 +131,9 @@ public sealed class AnimationGlueTests
         var pulse = new SizeAnimationScript { size = 2 };
         using var game = With(pulse);
         pulse.PingPong();
-        game.Wait(0.5f);
+        game.Wait(0.25f);
+        Assert.Equal(1.5f, pulse.Node.LocalScale.X, 0.15f);
+        game.Wait(0.25f);
         Assert.Equal(2, pulse.Node.LocalScale.X, 0.05f);
 
         pulse.PingPong();

@@ -9,7 +9,10 @@ public class HealthTests
     {
         using var game = Course.On(Course.Flat);
 
+        // A blow that counts is seen: the player flashes white and the screen shows the hit.
         Combat.Hurt.Execute();
+        Assert.True(game.Find<SpeedLineEffect>().Node.Require<Animator>().Flag(SpeedLineEffect.HitFlag), "No hit was shown.");
+        Assert.True(game.Frames(1).Find<EnemyFlash>().rend.Material!.GetFloat("_ColorMultiplier") > 1.5f, "She did not flash.");
         game.Wait(secondsLater);
         Combat.Hurt.Execute();
         Assert.Equal(hearts, Combat.CurrentHealth.Int);
@@ -19,11 +22,11 @@ public class HealthTests
     }
 
     [Theory]
-    [InlineData(0f, 1.8f)]
-    [InlineData(1f, 1.8f)]
-    [InlineData(10f, 0.5f)]
-    [InlineData(null, 0.5f)]
-    public void The_body_lies_longer_before_the_dark_after_a_death_on_flat_ground(float? tilt, float seconds)
+    [InlineData(0f, 1.8f, "Die")]
+    [InlineData(1f, 1.8f, "Die")]
+    [InlineData(10f, 0.5f, "DieInAir")]
+    [InlineData(null, 0.5f, null)]
+    public void The_body_lies_longer_before_the_dark_after_a_death_on_flat_ground(float? tilt, float seconds, string? pose)
     {
         var foot = Pilot.Marker("Susuki", "Reward") + new Vector2(0, 12);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt ?? 0));
@@ -38,6 +41,7 @@ public class HealthTests
 
         Combat.Health.Health!.Die();
         var died = Time.RealNow;
+        if (pose is not null) Assert.Equal(pose, game.Frames(2).Find<PlayerController>().anim.StateName);
         game.Until(() => FollowCamera.Current!.Curtain.IsMoving, within: 3);
 
         Assert.Equal(seconds, Time.RealNow - died, tolerance: 0.1f);
