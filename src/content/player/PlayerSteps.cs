@@ -19,7 +19,13 @@ public static class PlayerSteps
         HorizontalToOverride = PlayerVars.HorizontalToOverride,
     };
 
-    public static readonly PlayAnimation_Action PlayFall = Play("Fall");
+    private static readonly PlayAnimation_Action Fall = Play("Fall");
+
+    /// <summary>The fall pose, at the top of a leap or off a ceiling. One who has died in the air keeps her death's pose.</summary>
+    public static readonly Call_Action PlayFall = new(() =>
+    {
+        if (Combat.Alive.Bool) Fall.Execute(null);
+    });
 
     public static readonly UpdateIsGrounded_Action ProbeGround = new()
     {

@@ -25,8 +25,8 @@ public class HealthTests
     [InlineData(0f, 1.8f, "Die")]
     [InlineData(1f, 1.8f, "Die")]
     [InlineData(10f, 0.5f, "DieInAir")]
-    [InlineData(null, 0.5f, null)]
-    public void The_body_lies_longer_before_the_dark_after_a_death_on_flat_ground(float? tilt, float seconds, string? pose)
+    [InlineData(null, 0.5f, "DieInAir")]
+    public void The_body_lies_longer_before_the_dark_after_a_death_on_flat_ground(float? tilt, float seconds, string pose)
     {
         var foot = Pilot.Marker("Susuki", "Reward") + new Vector2(0, 12);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt ?? 0));
@@ -41,8 +41,11 @@ public class HealthTests
 
         Combat.Health.Health!.Die();
         var died = Time.RealNow;
-        if (pose is not null) Assert.Equal(pose, game.Frames(2).Find<PlayerController>().anim.StateName);
+        var figure = game.Find<PlayerController>().anim;
+        game.Frames(2);
+        Assert.Equal(pose, figure.StateName);
         game.Until(() => FollowCamera.Current!.Curtain.IsMoving, within: 3);
+        Assert.Equal(pose, figure.StateName);
 
         Assert.Equal(seconds, Time.RealNow - died, tolerance: 0.1f);
         Assert.True(game.Find<SpeedLineEffect>().Node.Require<Animator>().Flag(SpeedLineEffect.HitFlag), "The blow faded first.");
