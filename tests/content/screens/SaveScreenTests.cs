@@ -274,7 +274,7 @@ public class SaveScreenTests
         game.ExpectError("Ruin").Reopen().Choose("Title/continue").Wait(2);
 
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error);
-        Assert.Equal(("MainMenu", false), (Stage.SceneName, SaveManager.Instance!.IsLoading));
+        Assert.Equal(("MainMenu", false, 0f), (Stage.SceneName, SaveManager.Instance!.IsLoading, FollowCamera.Current?.Curtain.Cover));
         game.Choose("Title/start", "Title/new").UntilPlaying();
     }
 
