@@ -36,7 +36,12 @@ public class SaveScreenTests
 
         game.ClickOn("Menu/load", "Slot5");
         Assert.IsType<SaveLoadMenu>(MenuManager.Required.Top);
+        var cover = 0f;
+        game.AfterFrame += () => cover = before.IsDestroyed ? cover : FollowCamera.Current!.Curtain.Cover;
         game.ClickOn("Slot2").Until(() => before.IsDestroyed).UntilPlaying();
+
+        // The curtain closes over the saved game before it is swapped for the loaded one.
+        Assert.Equal(1, cover, 0.001);
 
         var start = PlayerController.Instance!.Node.Position.X;
         Assert.True(game.Hold(Key.Right).Wait(0.3f).Find<PlayerController>().Node.Position.X > start + 1);
