@@ -26,6 +26,8 @@ public class SaveScreenTests
         Assert.Equal("Title/continue", game.Reopen().Selected?.Name);
         game.Press(Key.Enter).UntilPlaying();
         Assert.Equal(place.X, PlayerController.Instance!.Node.Position.X, 0.2f);
+        Assert.True(TouchControllerInputManagerSetter.IsShown && !TouchControllerInputManagerSetter.locked,
+            "The touch buttons hidden on the title did not come back with the game.");
     }
 
     [Fact]
