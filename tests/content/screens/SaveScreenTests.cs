@@ -26,6 +26,8 @@ public class SaveScreenTests
         Assert.Equal("Title/continue", game.Reopen().Selected?.Name);
         game.Press(Key.Enter).UntilPlaying();
         Assert.Equal(place.X, PlayerController.Instance!.Node.Position.X, 0.2f);
+        Assert.True(TouchControllerInputManagerSetter.IsShown && !TouchControllerInputManagerSetter.locked,
+            "The touch buttons hidden on the title did not come back with the game.");
     }
 
     [Fact]
@@ -36,7 +38,12 @@ public class SaveScreenTests
 
         game.ClickOn("Menu/load", "Slot5");
         Assert.IsType<SaveLoadMenu>(MenuManager.Required.Top);
+        var cover = 0f;
+        game.AfterFrame += () => cover = before.IsDestroyed ? cover : FollowCamera.Current!.Curtain.Cover;
         game.ClickOn("Slot2").Until(() => before.IsDestroyed).UntilPlaying();
+
+        // The curtain closes over the saved game before it is swapped for the loaded one.
+        Assert.Equal(1, cover, 0.001);
 
         var start = PlayerController.Instance!.Node.Position.X;
         Assert.True(game.Hold(Key.Right).Wait(0.3f).Find<PlayerController>().Node.Position.X > start + 1);
@@ -274,7 +281,7 @@ public class SaveScreenTests
         game.ExpectError("Ruin").Reopen().Choose("Title/continue").Wait(2);
 
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error);
-        Assert.Equal(("MainMenu", false), (Stage.SceneName, SaveManager.Instance!.IsLoading));
+        Assert.Equal(("MainMenu", false, 0f), (Stage.SceneName, SaveManager.Instance!.IsLoading, FollowCamera.Current?.Curtain.Cover));
         game.Choose("Title/start", "Title/new").UntilPlaying();
     }
 
