@@ -25,6 +25,7 @@ public sealed class Day5Tests() : DayWalkthrough(5)
         you.BeatBoss().Did(Day5.BeatTheMudback);
         you.Pilot.WalkTo(you.Marker("Reward").X);
         you.Settle().Did(Day5.LookAround);
+        Assert.InRange(you.Marker("Ferry").X - you.Pilot.Foot.X, 1, 3);
 
         you.GoTo(Site.Entrance).WalkTo("Start", 1, 1).Did(Day5.PersuadeZaz);
         you.Ferry(Site.Susuki).Did(Day5.FetchLio).Ferry(Site.Entrance).Did(Day5.BringLioHome);
