@@ -4,7 +4,11 @@ public sealed class Day7Tests() : DayWalkthrough(7)
 {
     internal static Walkthrough ReachTheWashroom(Walkthrough you)
     {
-        you.WalkTo("WorkshopDoor").Did(Day7.SeeObo).GoTo(Site.Town).TalkTo(Cast.Mayor).GoTo(Site.School);
+        you.WalkTo("WorkshopDoor").Did(Day7.SeeObo).GoTo(Site.Town);
+        // The child is in bed, and the mayor waits up by the school gate.
+        Assert.DoesNotContain(Stage.FindAll<Actor>(), figure => figure.IsRunning && figure.Node.Name == Cast.Child.Name);
+        Assert.Equal(you.Marker("SchoolGate").X - 4, you.Game.Find(Cast.Mayor.Name).Position.X, 0.5f);
+        you.TalkTo(Cast.Mayor).TalkTo(Cast.Postman).GoTo(Site.School);
         you.SaveAtShrine().WalkTo("Spot1").Did(Day7.GoToSchool).FightAlong("Spot1", "HallDoor");
 
         you.Use("HallDoor").WalkTo("HallSpot1").Did(Day7.FindTheJanitor);
