@@ -19,6 +19,7 @@ public sealed class Day7Tests() : DayWalkthrough(7)
     internal static Walkthrough MeetTheGhost(Walkthrough you)
     {
         var watch = you.WalkTo("GhostWatch").Game.Find<Trigger_SchoolBathroomGhost>();
+        Assert.False(watch.interactObjet.Active, "She can be greeted before she shows.");
         you.Game.Until(() => watch.interactObjet.Active);
         return you.Use("Ghost").Did(Day7.WaitForHer);
     }
