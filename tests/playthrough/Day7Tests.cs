@@ -44,7 +44,16 @@ public sealed class Day7Tests() : DayWalkthrough(7)
 
     protected internal override void Play(Walkthrough you)
     {
+        var (heard, reading) = (new List<string?>(), you.OnLine);
+        you.OnLine = () =>
+        {
+            heard.Add(you.Game.Find<RollingTextFade>().Node.Require<Label>().Term);
+            reading?.Invoke();
+        };
         MeetTheGhost(ReachTheWashroom(you));
+        you.OnLine = reading;
+        foreach (var talk in new[] { "Sleepless", "NightPost", "KeepStill" })
+            Assert.Contains(heard, term => term?.Contains($"/{talk}/", StringComparison.Ordinal) == true);
         you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap");
         var washable = you.Game.Find<Washable>();
         var heap = you.Game.StatesFromNow(washable.Animator);
