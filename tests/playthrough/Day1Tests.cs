@@ -11,6 +11,7 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         Assert.Equal(you.Marker("WorkshopDoor").X, you.Use("WorkshopDoor").Pilot.Foot.X, tolerance: 1);
         you.TalkTo(Cast.Lamplighter).Use("WorkshopDoor").WalkTo("Workbench").Did(Day1.FetchTheNotebook);
         Assert.False(Items.Letter.IsOwned);
+        you.Game.Until(() => ShowsTip(you.Game), within: 8);
 
         you.Use("WorkshopExit").SaveAtShrine();
         var (position, characters) = (you.Pilot.Foot, SaveManager.Instance!.SaveString_CharacterEntries);
@@ -20,7 +21,11 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         Assert.True(Day1.HearTheBell.IsActive && Items.Notebook.IsOwned && Site.Entrance.Shrines[0].Bool);
 
         you.GoTo(Site.Town).WalkTo("Square").Did(Day1.HearTheBell);
-        you.GoTo(Site.House).TalkTo(Cast.Lamplighter).Sleep();
+        you.GoTo(Site.House);
+        Assert.False(ShowsTip(you.Game.Wait(3)));
+        you.TalkTo(Cast.Lamplighter).Sleep();
         Assert.Equal(7, SaveManager.MaxDiaryEntry);
     }
+
+    private static bool ShowsTip(TestGame game) => game.VisibleLabels.Exists(label => label.Term == "Tips/Notebook");
 }

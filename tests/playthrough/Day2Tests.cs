@@ -33,6 +33,7 @@ public sealed class Day2Tests() : DayWalkthrough(2)
         you.SaveAtShrine();
         for (var sweeps = 0; sweeps < 8 && !Day2.ClearTheCourt.IsCompleted; sweeps++)
             you.FightOn(ToTheCourt).FightOn(ToTheBarrel);
+        Assert.Equal("Rattle", Barrel().StateName);
         you.Did(Day2.ClearTheCourt).Use("RainBarrel", 1, 1).Did(Day2.LookInTheBarrel);
 
         you.FightOn(ToTheIslet).WalkTo("HotSpring").Use("HotSpring").Did(Day2.Soak).Use("Lamp4").Did(Day2.LightTheIslet);
@@ -44,10 +45,14 @@ public sealed class Day2Tests() : DayWalkthrough(2)
         you.RestartAndContinue();
         Assert.Equal(kept, Kept());
         Assert.True(Items.Owl.IsOwned && Items.Snail.IsOwned && Marks.Of(Site.Neighborhood, "Chest3").IsSet);
+        Assert.Equal("Still", Barrel().StateName);
 
         you.GoTo(Site.Town).TalkTo(Cast.Child).Did(NinisKite.ReturnIt);
         you.GoTo(Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
+
+    /// <summary>The barrel rattles for as long as the spirit in it waits to be found.</summary>
+    private static Animator Barrel() => Assert.Single(Stage.FindAll<Animator>(), figure => figure.Node.Name == "RainBarrel");
 
     /// <summary>The hearts and the six abilities, as a save must keep them.</summary>
     private static (int, int, bool, bool, bool, bool, bool, bool) Kept() =>

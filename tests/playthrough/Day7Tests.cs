@@ -4,7 +4,11 @@ public sealed class Day7Tests() : DayWalkthrough(7)
 {
     internal static Walkthrough ReachTheWashroom(Walkthrough you)
     {
-        you.WalkTo("WorkshopDoor").Did(Day7.SeeObo).GoTo(Site.Town).TalkTo(Cast.Mayor).GoTo(Site.School);
+        you.WalkTo("WorkshopDoor").Did(Day7.SeeObo).GoTo(Site.Town);
+        // The child is in bed, and the mayor waits up by the school gate.
+        Assert.DoesNotContain(Stage.FindAll<Actor>(), figure => figure.IsRunning && figure.Node.Name == Cast.Child.Name);
+        Assert.Equal(you.Marker("SchoolGate").X - 4, you.Game.Find(Cast.Mayor.Name).Position.X, 0.5f);
+        you.TalkTo(Cast.Mayor).TalkTo(Cast.Postman).GoTo(Site.School);
         you.SaveAtShrine().WalkTo("Spot1").Did(Day7.GoToSchool).FightAlong("Spot1", "HallDoor");
 
         you.Use("HallDoor").WalkTo("HallSpot1").Did(Day7.FindTheJanitor);
@@ -15,6 +19,7 @@ public sealed class Day7Tests() : DayWalkthrough(7)
     internal static Walkthrough MeetTheGhost(Walkthrough you)
     {
         var watch = you.WalkTo("GhostWatch").Game.Find<Trigger_SchoolBathroomGhost>();
+        Assert.False(watch.interactObjet.Active, "She can be greeted before she shows.");
         you.Game.Until(() => watch.interactObjet.Active);
         return you.Use("Ghost").Did(Day7.WaitForHer);
     }
@@ -39,7 +44,16 @@ public sealed class Day7Tests() : DayWalkthrough(7)
 
     protected internal override void Play(Walkthrough you)
     {
+        var (heard, reading) = (new List<string?>(), you.OnLine);
+        you.OnLine = () =>
+        {
+            heard.Add(you.Game.Find<RollingTextFade>().Node.Require<Label>().Term);
+            reading?.Invoke();
+        };
         MeetTheGhost(ReachTheWashroom(you));
+        you.OnLine = reading;
+        foreach (var talk in new[] { "Sleepless", "NightPost", "KeepStill" })
+            Assert.Contains(heard, term => term?.Contains($"/{talk}/", StringComparison.Ordinal) == true);
         you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap");
         var washable = you.Game.Find<Washable>();
         var heap = you.Game.StatesFromNow(washable.Animator);
