@@ -41,9 +41,15 @@ public sealed class Day7Tests() : DayWalkthrough(7)
     {
         MeetTheGhost(ReachTheWashroom(you));
         you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap");
-        var heap = you.Game.StatesFromNow(you.Game.Find<Washable>().Animator);
+        var looks = you.Game.Find<Washable>().Animator;
+        var heap = you.Game.StatesFromNow(looks);
+        var pictures = new HashSet<string?>();
+        void Look() => pictures.Add(looks.Node.Get<SpriteRenderer>()?.Sprite?.ToString());
+        you.Game.AfterFrame += Look;
         you.RainUntil(Day7.WashTheYard);
+        you.Game.AfterFrame -= Look;
         Assert.Equal(["Smug", "Wet", "Smug"], heap);
+        Assert.Equal(["props/silt-heap#smug", "props/silt-heap#wet"], pictures.Order());
         you.Use("Lamp2").Use("Lamp3").Use("Lamp1").Did(Day7.LightTheYard);
         you.GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
