@@ -37,6 +37,15 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         var tower = you.Game.Find("TideBell");
         var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
         var bell = yoke.Get<Animator>()!;
+
+        // Whole again, it sways gently both ways until it is rung.
+        var (leftmost, rightmost) = (0f, 0f);
+        void Sway() => (leftmost, rightmost) = (MathF.Min(leftmost, yoke.LocalAngle), MathF.Max(rightmost, yoke.LocalAngle));
+        you.Game.AfterFrame += Sway;
+        you.Game.Wait(4);
+        you.Game.AfterFrame -= Sway;
+        Assert.True(leftmost < 0 && rightmost > 0, $"The hanging bell swayed from {leftmost} to {rightmost} degrees.");
+
         var strokes = new List<(string Swing, float At)>();
         bell.On("Stroke", () => strokes.Add((bell.StateName, Time.Now)));
         var (rippled, lowest, highest) = (false, 0f, 0f);

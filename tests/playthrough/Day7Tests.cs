@@ -56,13 +56,19 @@ public sealed class Day7Tests() : DayWalkthrough(7)
             Assert.Contains(heard, term => term?.Contains($"/{talk}/", StringComparison.Ordinal) == true);
         you.Use("WashroomExit").Use("HallExit").Did(Day7.GoOutside).WalkTo("Heap");
         var washable = you.Game.Find<Washable>();
-        var heap = you.Game.StatesFromNow(washable.Animator);
+        var looks = washable.Animator;
+        var heap = you.Game.StatesFromNow(looks);
         var flattest = 1f;
         you.Game.AfterFrame += () => flattest = Math.Min(flattest, washable.Node.LocalScale.Y);
+        var pictures = new HashSet<string?>();
+        void Look() => pictures.Add(looks.Node.Get<SpriteRenderer>()?.Sprite?.ToString());
+        you.Game.AfterFrame += Look;
         you.RainUntil(Day7.WashTheYard);
+        you.Game.AfterFrame -= Look;
         Assert.Equal(["Smug", "Wet", "Smug"], heap);
         // Washed out, it lies low just before it goes, and never turns upside down.
         Assert.InRange(flattest, 0.1f, 0.2f);
+        Assert.Equal(["props/silt-heap#smug", "props/silt-heap#wet"], pictures.Order());
         you.Use("Lamp2").Use("Lamp3").Use("Lamp1").Did(Day7.LightTheYard);
         you.GoTo(Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }

@@ -96,6 +96,23 @@ public class PlaceTests
     }
 
     [Theory]
+    [InlineData("morning", false)]
+    [InlineData("day", false)]
+    [InlineData("dusk", true)]
+    [InlineData("night", true)]
+    [InlineData("rain", true)]
+    [InlineData("spring", false)]
+    public void Windows_are_lit_in_the_dark_hours_and_the_rain_and_not_in_daylight(string hour, bool lit)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Town", Daylight.All.Single(light => light.Name == hour)));
+
+        var lights = Stage.Root.Collect<SpriteRenderer>([]).Select(picture => picture.Sprite?.ToString()).ToHashSet();
+
+        Assert.Contains("props/street-lamp#light", lights);
+        Assert.Equal(lit, lights.Contains("town/back-roofs#light"));
+    }
+
+    [Theory]
     [InlineData("Pitcher", true)]
     [InlineData("ClassroomSpot", false)]
     public void Rain_falls_in_the_yard_but_not_in_the_rooms(string marker, bool rains)

@@ -18,6 +18,42 @@ public sealed class FerryTests
         Assert.Equal(you.Marker("FromCrossing").X, you.Pilot.Foot.X, tolerance: 0.5f);
     }
 
+    /// <summary>
+    /// On the ride across, the boat rocks to Zaz's strokes under the day's light, with Ruzaz looking back at the landing, and
+    /// glides along its route at a steady pace with the camera over it. No one rides who has no reason to.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_crossing_glides_the_crew_along_its_route_under_the_day_s_light_and_rocks_with_each_stroke(bool bracelet)
+    {
+        var day = Story.Day(7);
+        using var game = TestGame.Empty();
+        SaveManager.Has_KeyItem_Bracelet = bracelet;
+        game.Open(Crossing.SceneOf(day)).Frames(1);
+        var (ferry, boat, camera) = (game.Find("Ferry"), game.Find("Boat"), Camera.Main!);
+        var start = ferry.Position.X;
+
+        Assert.Equal((Palette.Ink, day.Light.OnFigures), (camera.Background, camera.FigureLight));
+        var (cabin, hull) = (game.Find("Cabin").Require<SpriteRenderer>(), game.Find("Hull").Require<SpriteRenderer>());
+        Assert.Equal((day.Light.Ambient, day.Light.Ambient), (cabin.Color, hull.Color));
+        Assert.True(hull.SortingOrder > game.Find("Zaz").Require<SpriteRenderer>().SortingOrder);
+        Assert.True(hull.IsVisible, "The boat is out of the camera's sight.");
+        Assert.True(game.Find("Ruzaz").Require<SpriteRenderer>().FlipX);
+        Assert.Null(Stage.Find("Passenger"));
+        Assert.Equal(bracelet, Stage.Find("Rovaduva") is not null);
+        Assert.Contains(Ambience.Crossing.clip, TestGame.Sounding);
+
+        List<float> angles = [];
+        game.AfterFrame += () => angles.Add(boat.LocalAngle);
+        game.Wait(1);
+
+        Assert.Equal(4.5f, ferry.Position.X - start, tolerance: 0.1f);
+        Assert.Equal(ferry.Position.X, camera.Node.Position.X, tolerance: 3);
+        Assert.Equal(-0.7f, angles.Min(), tolerance: 0.05f);
+        Assert.Equal(0.7f, angles.Max(), tolerance: 0.05f);
+    }
+
     [Theory]
     [MemberData(nameof(Screens.Kinds), MemberType = typeof(Screens))]
     public void The_pointer_can_leave_the_chart_or_travel_by_it(string language, int width, int height, bool byTouch)
