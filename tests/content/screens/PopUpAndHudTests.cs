@@ -33,6 +33,21 @@ public sealed class PopUpAndHudTests
         Assert.Equal((typeof(PauseMenu), 0f), (MenuManager.Required.Top?.GetType(), Time.Scale));
     }
 
+    [Theory]
+    [InlineData(nameof(Items.Bat), true)]
+    [InlineData(nameof(Items.Owl), true)]
+    [InlineData(nameof(Items.Letter), false)]
+    [InlineData(nameof(Items.Umbrella), false)]
+    public void The_story_hands_a_key_item_or_a_charm_over_in_a_pop_up_and_anything_else_on_a_banner(string name, bool popsUp)
+    {
+        using var game = Mornings.Of(2);
+        var item = (NormalItem)typeof(Items).GetField(name)!.GetValue(null)!;
+
+        Gifts.Give(item);
+
+        Assert.Equal((popsUp, !popsUp), (game.Wait(1).ShowsTerm(item.itemDescription), game.ShowsTerm("Banners/item")));
+    }
+
     [Fact]
     public void Items_given_at_once_or_after_a_delay_are_shown_in_turn()
     {
