@@ -20,7 +20,19 @@ public sealed class Day7Tests() : DayWalkthrough(7)
     {
         var watch = you.WalkTo("GhostWatch").Game.Find<Trigger_SchoolBathroomGhost>();
         Assert.False(watch.interactObjet.Active, "She can be greeted before she shows.");
+        var (wailedAt, sounding) = (new List<float>(), 0);
+        void Listen()
+        {
+            var now = TestGame.Sounding.Count(clip => clip == Sounds.Ghost.clip);
+            if (now > sounding) wailedAt.Add(watch.ghostImage1.Alpha);
+            sounding = now;
+        }
+
+        you.Game.AfterFrame += Listen;
         you.Game.Until(() => watch.interactObjet.Active);
+        you.Game.AfterFrame -= Listen;
+        // She is heard once, as she begins to show.
+        Assert.InRange(Assert.Single(wailedAt), 0.1f, 0.99f);
         return you.Use("Ghost").Did(Day7.WaitForHer);
     }
 
