@@ -44,6 +44,7 @@ public sealed class ShippedContentTests
             (new Sound(), "has nothing to play"),
             (new PlayAnimation_Action { TargetAnimator = figure, AnimationName = "Fly" }, "has no state Fly"),
             (new MultipleChoice { options = [new() { textLoc = "No/such" }] }, "no term No/such"),
+            (new Label { Term = "" }, "names an empty term"),
             (Scenes.To("Day_1_Atlantis"), "no scene Day_1_Atlantis"),
         ];
 
