@@ -87,6 +87,26 @@ public class BattingTests
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second.Y < pair.First.Y, "The hit ball's climb does not slow."));
     }
 
+    [Fact]
+    public void The_camera_holds_still_on_the_whole_ground_through_the_pitches_and_their_answers()
+    {
+        using var game = AtSchool();
+        var (you, ball, camera) = (new Walkthrough(game), game.Find<PitchedBall>(), FollowCamera.Current!.Node);
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+
+        List<(string Moment, Vector3 View)> views = [];
+        for (var pitch = 0; pitch < 3; pitch++)
+        {
+            you.ReadUntil(() => ball.IsInPlay).Game.Until(() => ball.Node.Position.X - you.Pilot.Foot.X < 4);
+            if (pitch > 0) views.Add(($"pitch {pitch}", camera.Position));
+            game.Press(Key.J).Until(() => !ball.IsInPlay).Until(() => DialogsHandler.inDialog).Wait(1.2f);
+            views.Add(($"answer {pitch}", camera.Position));
+        }
+
+        var (_, first) = views[0];
+        Assert.All(views, view => Assert.True(Vector3.Distance(first, view.View) < 0.05f, $"The camera moved by {view.Moment}."));
+    }
+
     /// <summary>Moments of the third pitch, by where the ball is, or of its answer.</summary>
     public enum Moment { LeavingTheHand, HalfWay, WithinReach, FlyingOff, Answer }
 
