@@ -9,11 +9,14 @@ public class BattingTests
     public void Ten_hits_of_the_eleven_pass(int[] missed, bool passes)
     {
         using var game = AtSchool();
+        var heard = game.SoundsFromNow();
 
         new Walkthrough(game).Bat(missed);
 
         Assert.Equal(11 - missed.Length, game.Find<DeruriBatMinigame>().numberOfHits);
         Assert.Equal((passes, passes), (BattingPractice.Passed.IsSet, Items.Baseball.IsOwned));
+        Sound[] pitching = [Sounds.BallThrow, Sounds.Swing1, Sounds.BallHit, Sounds.BallBounce];
+        Assert.All(pitching, sound => Assert.Contains(sound.clip, heard));
         AbilityTests.AssertUnhindered(game);
     }
 
