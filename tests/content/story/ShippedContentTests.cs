@@ -45,6 +45,7 @@ public sealed class ShippedContentTests
             (new PlayAnimation_Action { TargetAnimator = figure, AnimationName = "Fly" }, "has no state Fly"),
             (new MultipleChoice { options = [new() { textLoc = "No/such" }] }, "no term No/such"),
             (new Label { Term = "" }, "names an empty term"),
+            (new Glow { Picture = new SpriteRenderer() }, "casts a shadow"),
             (Scenes.To("Day_1_Atlantis"), "no scene Day_1_Atlantis"),
         ];
 

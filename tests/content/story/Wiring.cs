@@ -42,6 +42,7 @@ internal sealed class Wiring
         CharacterEntry entry => UnwrittenTerms(entry, entry.NameKey, entry.DescriptionKey),
         Gallery gallery => UnwrittenTerms(gallery, [.. gallery.artNames, .. gallery.artAuthors]),
         FastTravel ferry => UnwrittenTerms(ferry, ferry.locationDescriptionLocKeys),
+        Glow { Picture.CastsShadow: true } glow => [$"{glow} casts a shadow"], // a light is drawn over what it lights
         Sound { clip: null } or SimpleAudioEvent { clips: [] } or AdvanceRandomAudioEvent { clips: [] } =>
             [$"{thing} has nothing to play"],
         _ => [],
