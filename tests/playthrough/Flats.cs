@@ -34,6 +34,7 @@ public static class Flats
             var from = you.Pilot.Foot.X;
             var crow = CrowNear((from + goal) / 2);
             you.Game.Until(() => SecondsToTurn(crow) > Dart && LooksAway(crow, goal, from), within: 20);
+            Assert.True(FacesRight(crow) == crow.movingToRight, "The crow does not face the way it glides.");
             you.Pilot.WalkTo(goal);
             Assert.False(crow.PlayerDetected, $"The player was seen on the way from {from} to {goal}.");
             you.Settle();
@@ -44,6 +45,9 @@ public static class Flats
 
     private static StealthMinigame_Crow CrowNear(float x) =>
         Stage.FindAll<StealthMinigame_Crow>().MinBy(crow => MathF.Abs(crow.originalPosition.X - x))!;
+
+    /// <summary>Unflipped and unmirrored, the crow's picture faces left.</summary>
+    private static bool FacesRight(StealthMinigame_Crow crow) => crow.sprite.FlipX != crow.sprite.Node.WorldScale.X < 0;
 
     private static float SecondsToTurn(StealthMinigame_Crow crow) =>
         (1 - crow.lerpValue) * crow.timeFromSideToSide + crow.timeStopped - crow.currentStopTime;

@@ -46,6 +46,8 @@ public sealed class ShippedContentTests
             (new MultipleChoice { options = [new() { textLoc = "No/such" }] }, "no term No/such"),
             (new Step { characterID = Cast.Mayor.Index }, "do not go together"),
             (new Step { characterID = -1, name = "Cast/Mayor/Name" }, "do not go together"),
+            (new Label { Term = "" }, "names an empty term"),
+            (new Glow { Picture = new SpriteRenderer() }, "casts a shadow"),
             (Scenes.To("Day_1_Atlantis"), "no scene Day_1_Atlantis"),
         ];
 

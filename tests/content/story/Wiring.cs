@@ -31,6 +31,7 @@ internal sealed class Wiring
             [$"There is no scene {scene}"],
         PlayAnimation_Action { TargetAnimator.Animator: { } animator, AnimationName: var state } when !animator.HasState(state) =>
             [$"{animator} has no state {state}"],
+        Label { Term: "" } label => [$"{label} names an empty term"],
         Label label => MissingTerms(label.Term),
         OmamoriItem charges => MissingTerms(charges.itemName, charges.itemDescription), // a count in the quick slot
         Item item => UnwrittenTerms(item, item.itemName, item.itemDescription),
@@ -43,6 +44,7 @@ internal sealed class Wiring
         CharacterEntry entry => UnwrittenTerms(entry, entry.NameKey, entry.DescriptionKey),
         Gallery gallery => UnwrittenTerms(gallery, [.. gallery.artNames, .. gallery.artAuthors]),
         FastTravel ferry => UnwrittenTerms(ferry, ferry.locationDescriptionLocKeys),
+        Glow { Picture.CastsShadow: true } glow => [$"{glow} casts a shadow"], // a light is drawn over what it lights
         Sound { clip: null } or SimpleAudioEvent { clips: [] } or AdvanceRandomAudioEvent { clips: [] } =>
             [$"{thing} has nothing to play"],
         _ => [],
@@ -51,7 +53,10 @@ internal sealed class Wiring
     private static string? FaultOf(Sprite sprite) =>
         SpriteFaults.TryGetValue(sprite, out var fault) ? fault : SpriteFaults[sprite] = sprite.Fault;
 
-    /// <summary>Terms that name no text. A label or a step may be left without one: its text is set otherwise, or it has none.</summary>
+    /// <summary>
+    /// Terms that name no text. A label or a step may be left without one: its text is set otherwise, or it has none. A label
+    /// that names an empty term is another thing: its text comes from the term, and it shows nothing.
+    /// </summary>
     private static IEnumerable<string> MissingTerms(params string?[] terms) =>
         terms.Where(term => !string.IsNullOrEmpty(term) && !Localisation.HasTerm(term))
             .Select(term => $"There is no term {term}");

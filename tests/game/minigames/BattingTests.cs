@@ -9,11 +9,18 @@ public class BattingTests
     public void Ten_hits_of_the_eleven_pass(int[] missed, bool passes)
     {
         using var game = AtSchool();
+        var heard = game.SoundsFromNow();
 
         new Walkthrough(game).Bat(missed);
 
         Assert.Equal(11 - missed.Length, game.Find<DeruriBatMinigame>().numberOfHits);
         Assert.Equal((passes, passes), (BattingPractice.Passed.IsSet, Items.Baseball.IsOwned));
+        var (missMark, hitMark) = ((Sprite.Of("ui/ring"), Palette.Red), (Items.Baseball.Picture, Color.White));
+        Assert.Equal(
+            [.. Enumerable.Range(0, 11).Select(pitch => missed.Contains(pitch) ? missMark : hitMark)],
+            Marks().ConvertAll(mark => (mark.Sprite, mark.Color)));
+        Sound[] pitching = [Sounds.BallThrow, Sounds.Swing1, Sounds.BallHit, Sounds.BallBounce];
+        Assert.All(pitching, sound => Assert.Contains(sound.clip, heard));
         AbilityTests.AssertUnhindered(game);
     }
 
@@ -68,23 +75,53 @@ public class BattingTests
     }
 
     [Fact]
-    public void A_hit_ball_flies_away_from_the_batter_on_an_arc_that_bends_down()
+    public void A_ball_leaves_the_pitchers_hand_spinning_and_once_hit_flies_away_from_the_batter_on_an_arc_that_bends_down()
     {
         using var game = AtSchool();
         var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
         var hit = false;
         ball.OnHit.Add(() => hit = true);
         you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
-        you.ReadUntil(() => ball.IsInPlay).Game.Until(() => ball.Node.Position.X - you.Pilot.Foot.X < 4).Press(Key.J);
+        you.ReadUntil(() => ball.IsInPlay);
+        Assert.InRange(ball.Node.Position.X, you.Pilot.Foot.X, game.Find(Cast.Deruri.Name).Position.X);
+        Assert.True(ball.Picture.SortingOrder > PlayerController.Instance!.ReturnSpriteRenderer().SortingOrder);
+        game.Until(() => ball.Node.Position.X - you.Pilot.Foot.X < 4).Press(Key.J);
 
         List<Vector3> flight = [];
-        for (game.Until(() => hit); ball.IsInPlay; game.Frames(1)) flight.Add(ball.Node.Position);
+        List<float> turns = [];
+        for (game.Until(() => hit); ball.IsInPlay; game.Frames(1))
+        {
+            flight.Add(ball.Node.Position);
+            turns.Add(ball.Picture.Node.LocalAngle);
+        }
+
+        Assert.All(turns.Zip(turns.Skip(1)), pair => Assert.True(pair.First != pair.Second, "The ball does not spin."));
 
         var steps = flight.Zip(flight.Skip(1), (from, to) => to - from).ToList();
         Assert.True(steps.Count > 20, $"The ball flew for only {steps.Count} frames.");
         Assert.All(steps, step => Assert.True(step.X > 0, "The hit ball flies back towards the batter."));
         Assert.True(flight[^1].Y > flight[0].Y, "The hit ball does not rise.");
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second.Y < pair.First.Y, "The hit ball's climb does not slow."));
+    }
+
+    [Fact]
+    public void The_camera_holds_still_on_the_whole_ground_through_the_pitches_and_their_answers()
+    {
+        using var game = AtSchool();
+        var (you, ball, camera) = (new Walkthrough(game), game.Find<PitchedBall>(), FollowCamera.Current!.Node);
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+
+        List<(string Moment, Vector3 View)> views = [];
+        for (var pitch = 0; pitch < 3; pitch++)
+        {
+            you.ReadUntil(() => ball.IsInPlay).Game.Until(() => ball.Node.Position.X - you.Pilot.Foot.X < 4);
+            if (pitch > 0) views.Add(($"pitch {pitch}", camera.Position));
+            game.Press(Key.J).Until(() => !ball.IsInPlay).Until(() => DialogsHandler.inDialog).Wait(1.2f);
+            views.Add(($"answer {pitch}", camera.Position));
+        }
+
+        var (_, first) = views[0];
+        Assert.All(views, view => Assert.True(Vector3.Distance(first, view.View) < 0.05f, $"The camera moved by {view.Moment}."));
     }
 
     /// <summary>Moments of the third pitch, by where the ball is, or of its answer.</summary>
@@ -107,6 +144,7 @@ public class BattingTests
             var isPaused = pitch == 2;
             you.ReadUntil(() => ball.IsInPlay);
             Assert.True(TallyShows(), $"The tally is not there for pitch {pitch}.");
+            if (pitch == 0) AssertTheTallyIsLaidOut();
             PauseAt(Moment.LeavingTheHand);
             game.Until(() => Ahead() < 8);
             PauseAt(Moment.HalfWay);
@@ -131,6 +169,13 @@ public class BattingTests
         float Ahead() => ball.Node.Position.X - you.Pilot.Foot.X;
 
         bool TallyShows() => Group.Opacity(game.Find("Pitches")) > 0.5f;
+
+        void AssertTheTallyIsLaidOut()
+        {
+            var marks = Marks().ConvertAll(mark => TestGame.PixelOf(mark.Node).X);
+            Assert.Equal(TestGame.PixelOf(game.Find("Pitches")).X, (marks[0] + marks[^1]) / 2, tolerance: 1);
+            Assert.Contains(game.AssertLegible().VisibleLabels, label => label.Term == "Batting/Swing");
+        }
 
         void PauseAndResume()
         {
@@ -186,6 +231,9 @@ public class BattingTests
         game.Wait(0.5f);
         Assert.False(source.IsPlaying);
     }
+
+    /// <summary>The tally's marks, one a pitch, in order.</summary>
+    private static List<Image> Marks() => Stage.FindAll<Image>().FindAll(mark => mark.Node.Name == "Pitch");
 
     private static TestGame AtSchool() => new Walkthrough(Mornings.Of(3).Open("Day_3_School")).Settle().Game;
 }
