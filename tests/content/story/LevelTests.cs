@@ -172,7 +172,11 @@ public sealed class LevelTests
 
         you.RestartAndContinue().Game.Wait(3);
 
+        // She goes on from the shore nearest to where she was saved, not from another over the water.
+        var leap = you.Marker("Hazard1") + Vector2.UnitY * 6.5f;
+        var shore = Enumerable.Range(1, 5).Select(index => you.Marker($"Safe{index}")).MinBy(safe => Vector2.Distance(safe, leap));
         Assert.True(you.Settle().Pilot.IsGrounded && Health.CurrentHealth == 4);
+        Assert.Equal(0, Vector2.Distance(shore, you.Pilot.Foot), tolerance: 1);
     }
 
     [Fact]
