@@ -303,7 +303,9 @@ public sealed class LevelTests
         Put(you, you.Marker("HotSpring")).Interact().Interact();
         Assert.Equal((5, 5), (Health.MaxHealth, Health.CurrentHealth));
 
-        Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().RestartAndContinue();
+        // A game saved on firm ground goes on from where she knelt.
+        var knelt = Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().Pilot.Foot;
+        Assert.Equal(0, Vector2.Distance(knelt, you.RestartAndContinue().Pilot.Foot), tolerance: 0.5f);
         Put(you, you.Marker("Charm"));
         Assert.Equal((5, 1, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool));
         Assert.Single(Stage.FindAll<Chest>(), chest => !chest.Node.Require<Collider>().Enabled);
