@@ -60,6 +60,8 @@ public sealed class LevelTests
         var hokora = Stage.FindAll<HokoraCheckPoint>(includeInactive: true).Single(each => each.hokoraName == "NeighborhoodSave");
         var (camera, glow, anim) = (FollowCamera.Current!, Stage.Find<Shrine>()!.canvasGroupFader.canvasGroup, game.Find<PlayerController>().anim);
         var (depth, shrine) = (camera.Node.Position.Z, you.Marker("NeighborhoodSave").X);
+        Assert.Contains(Stage.FindAll<SpriteRenderer>(), picture =>
+            picture.Sprite?.Name == "props/shrine#body" && MathF.Abs(picture.Node.Position.X - shrine) < 1);
         HashSet<string> poses = [];
         game.AfterFrame = () => poses.Add(anim.StateName);
         var heard = game.SoundsFromNow();
