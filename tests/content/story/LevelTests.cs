@@ -60,6 +60,8 @@ public sealed class LevelTests
         var hokora = Stage.FindAll<HokoraCheckPoint>(includeInactive: true).Single(each => each.hokoraName == "NeighborhoodSave");
         var (camera, glow, anim) = (FollowCamera.Current!, Stage.Find<Shrine>()!.canvasGroupFader.canvasGroup, game.Find<PlayerController>().anim);
         var (depth, shrine) = (camera.Node.Position.Z, you.Marker("NeighborhoodSave").X);
+        Assert.Contains(Stage.FindAll<SpriteRenderer>(), picture =>
+            picture.Sprite?.Name == "props/shrine#body" && MathF.Abs(picture.Node.Position.X - shrine) < 1);
         HashSet<string> poses = [];
         game.AfterFrame = () => poses.Add(anim.StateName);
         var heard = game.SoundsFromNow();
@@ -79,6 +81,7 @@ public sealed class LevelTests
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }).Wait(0.4f);
         Assert.True(poses.Contains("PrayIn") && anim.IsIn("Pray"), string.Join(", ", poses));
         Assert.Equal((1, false, false, false), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled, hokora.prompt.Node.IsActive));
+        Assert.NotNull(Stage.Find<Shrine>()!.canvasGroupFader.Node.Require<Image>().Sprite); // a glow, not a block of plain white
         Assert.True(camera.Node.Position.Z > depth + 15, $"The camera stays at {camera.Node.Position.Z} from {depth}.");
 
         game.Press(Key.Escape).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2).Wait(1.5f);
@@ -172,7 +175,11 @@ public sealed class LevelTests
 
         you.RestartAndContinue().Game.Wait(3);
 
+        // She goes on from the shore nearest to where she was saved, not from another over the water.
+        var leap = you.Marker("Hazard1") + Vector2.UnitY * 6.5f;
+        var shore = Enumerable.Range(1, 5).Select(index => you.Marker($"Safe{index}")).MinBy(safe => Vector2.Distance(safe, leap));
         Assert.True(you.Settle().Pilot.IsGrounded && Health.CurrentHealth == 4);
+        Assert.Equal(0, Vector2.Distance(shore, you.Pilot.Foot), tolerance: 1);
     }
 
     [Fact]
@@ -299,7 +306,9 @@ public sealed class LevelTests
         Put(you, you.Marker("HotSpring")).Interact().Interact();
         Assert.Equal((5, 5), (Health.MaxHealth, Health.CurrentHealth));
 
-        Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().RestartAndContinue();
+        // A game saved on firm ground goes on from where she knelt.
+        var knelt = Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().Pilot.Foot;
+        Assert.Equal(0, Vector2.Distance(knelt, you.RestartAndContinue().Pilot.Foot), tolerance: 0.5f);
         Put(you, you.Marker("Charm"));
         Assert.Equal((5, 1, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool));
         Assert.Single(Stage.FindAll<Chest>(), chest => !chest.Node.Require<Collider>().Enabled);

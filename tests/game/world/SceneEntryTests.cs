@@ -100,6 +100,8 @@ public sealed class SceneEntryTests
     {
         using var game = Mornings.Of(5);
         var you = new Walkthrough(game).Settle();
+        you.Pilot.WalkTo(you.Marker("ToTown").X);
+        Assert.True(game.Wait(0.5f).ShowsTerm("Places/Town"), "The door does not name where it leads.");
         var heard = game.SoundsFromNow();
         var (music, ambience) = (Mixers.Main[MusicVol], Mixers.Main[EnvironmentSFXVol]);
         List<(bool Leaving, float Cover, float Music, float Ambience, bool Held)> frames = [];
