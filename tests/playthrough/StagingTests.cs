@@ -151,6 +151,23 @@ public sealed class StagingTests
         Assert.Equal(side < 0, game.Find<PlayerController>().Sprite.FlipX);
     }
 
+    /// <summary>The prompt over each of the townsfolk hangs just clear of their head, whether they are tall or small.</summary>
+    [Fact]
+    public void The_prompt_over_somebody_hangs_just_above_their_head()
+    {
+        using var game = Mornings.Of(3);
+        new Walkthrough(game).GoTo(Site.Town);
+        game.Frames(2);
+
+        var people = Stage.FindAll<Actor>().Where(actor => actor.Node.IsActive && actor.Node.Get<InteractionSpot>() is not null);
+        Assert.All(people, person =>
+        {
+            var gap = person.Node.Find("Prompt")!.Position.Y - person.Sprite.Bounds.Max.Y;
+            Assert.True(gap is > 0 and < 0.6f, $"The prompt over {person.Node.Name} hangs {gap} above their head.");
+        });
+        Assert.Contains(people, person => person.Node.Name == "Child");
+    }
+
     /// <summary>A wall put in her way ends her walk short of him, and she stands there while he speaks.</summary>
     [Theory]
     [InlineData(false)]

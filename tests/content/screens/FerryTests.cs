@@ -44,14 +44,31 @@ public sealed class FerryTests
         Assert.Equal(bracelet, Stage.Find("Rovaduva") is not null);
         Assert.Contains(Ambience.Crossing.clip, TestGame.Sounding);
 
-        List<float> angles = [];
-        game.AfterFrame += () => angles.Add(boat.LocalAngle);
+        // Zaz's pole, drawn in the day's light over him, is planted with a splash at the water and pushed away behind.
+        var zaz = game.Find("Zaz");
+        var (pole, splash) = (zaz.Find("Pole")!, boat.Find("Splash")!.Require<ParticleEmitter>());
+        var poleArt = pole.Require<SpriteRenderer>();
+        Assert.Equal((day.Light.Ambient, true), (poleArt.Color, poleArt.SortingOrder > zaz.Require<SpriteRenderer>().SortingOrder));
+        Assert.True(splash.Node.Position.Y < boat.Position.Y, "The splash is not at the water.");
+        var heard = game.SoundsFromNow();
+
+        List<float> angles = [], strokes = [];
+        var splashed = 0;
+        game.AfterFrame += () =>
+        {
+            angles.Add(boat.LocalAngle);
+            strokes.Add(pole.LocalAngle);
+            splashed = Math.Max(splashed, splash.Count);
+        };
         game.Wait(1);
 
         Assert.Equal(4.5f, ferry.Position.X - start, tolerance: 0.1f);
         Assert.Equal(ferry.Position.X, camera.Node.Position.X, tolerance: 3);
         Assert.Equal(-0.7f, angles.Min(), tolerance: 0.05f);
         Assert.Equal(0.7f, angles.Max(), tolerance: 0.05f);
+        Assert.Equal(4, strokes.Max(), tolerance: 0.5f);
+        Assert.InRange(strokes.Min(), -38, -20);
+        Assert.Equal((true, true), (splashed > 0, heard.Contains(Sounds.Ferry.clip)));
     }
 
     [Theory]
