@@ -320,6 +320,19 @@ public sealed class LevelTests
         }
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_lamps_of_a_place_burn_from_the_morning_after_the_day_they_were_lit(int day, bool lit)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Town)).Wait(1);
+
+        var lamps = Stage.FindAll<Glow>().FindAll(glow => glow.Node.Parent?.Parent?.Name.StartsWith("Lamp") == true);
+        Assert.NotEmpty(lamps);
+        Assert.All(lamps, lamp => Assert.Equal(lit, lamp.IsLit));
+    }
+
     [Fact]
     public void A_closed_way_says_why_and_turns_the_player_back_each_time()
     {
