@@ -296,8 +296,15 @@ public sealed class LevelTests
         Assert.Equal(purse + 30, SaveManager.Instance.Money);
 
         Put(you, you.Marker("Charm"));
+        var spring = Stage.FindAll<OnsenCheck>().Single().Node;
+        var pictures = spring.Collect<SpriteRenderer>([]).ToDictionary(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
+        Assert.True(pictures["props/hot-spring#back"] < Ruzaz.SortingOrder, "The back of the spring is drawn over her.");
+        Assert.True(pictures["props/hot-spring#front"] > Ruzaz.SortingOrder, "She is drawn over the front of the spring.");
+        Assert.True(spring.Require<AudioSource>() is { IsPlaying: true, SpatialBlend: 1 }, "The spring is not heard where it is.");
+        Assert.True(spring.Find("Gleam") is { IsActive: true } gleam && gleam.Collect<SpriteRenderer>([]).Count == 1);
         Put(you, you.Marker("HotSpring")).Interact().Interact();
         Assert.Equal((5, 5), (Health.MaxHealth, Health.CurrentHealth));
+        Assert.False(spring.Find("Gleam")!.IsActive, "A spring that has been soaked in still gleams.");
 
         Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().RestartAndContinue();
         Put(you, you.Marker("Charm"));
