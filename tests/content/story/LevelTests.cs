@@ -320,7 +320,13 @@ public sealed class LevelTests
 
         for (var visit = 1; visit <= 2; visit++)
         {
-            foreach (var coin in Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is null)) Put(you, coin.Node.Position.XY());
+            var hanging = Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is null);
+            var tens = hanging.Count(coin => coin.denominativeValue == DenominativeValue.Ten_Yen);
+            Assert.True(tens > 0 && tens * 3 <= hanging.Count, $"{tens} of the {hanging.Count} coins are tens, not one a line.");
+            Assert.All(hanging, coin => Assert.True(coin.Node.Require<Collider>().IsTrigger, "A coin in the air stops her."));
+            Assert.All(hanging, coin => Assert.InRange(hanging.Where(other => other != coin)
+                .Min(other => Vector2.Distance(other.Node.Position.XY(), coin.Node.Position.XY())), 1.2f, 3.4f));
+            foreach (var coin in hanging) Put(you, coin.Node.Position.XY());
             Assert.True(SaveManager.Instance!.Money >= Shops.Oden.Goods[0].Price, $"Visit {visit} gave {SaveManager.Instance.Money}.");
             SaveManager.Instance.SaveMoney(0);
             you.GoTo(Site.Entrance, Site.Town);
