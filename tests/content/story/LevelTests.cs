@@ -347,6 +347,18 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_omamori_spent_in_one_place_is_charged_full_in_the_next()
+    {
+        using var game = Mornings.Of(5);
+        Items.OmamoriCharges.Use(Items.OmamoriCharges.amount);
+
+        game.Open(Story.Day(5).SceneOf(Site.Town)).Wait(1);
+
+        Assert.True(Items.OmamoriCharges.maxAmount > 0);
+        Assert.Equal(Items.OmamoriCharges.maxAmount, Items.OmamoriCharges.amount);
+    }
+
+    [Fact]
     public void A_closed_way_says_why_and_turns_the_player_back_each_time()
     {
         using var game = Mornings.Of(1);
