@@ -303,8 +303,15 @@ public sealed class LevelTests
         Assert.Equal(purse + 30, SaveManager.Instance.Money);
 
         Put(you, you.Marker("Charm"));
+        var spring = Stage.FindAll<OnsenCheck>().Single().Node;
+        var pictures = spring.Collect<SpriteRenderer>([]).ToDictionary(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
+        Assert.True(pictures["props/hot-spring#back"] < Ruzaz.SortingOrder, "The back of the spring is drawn over her.");
+        Assert.True(pictures["props/hot-spring#front"] > Ruzaz.SortingOrder, "She is drawn over the front of the spring.");
+        Assert.True(spring.Require<AudioSource>() is { IsPlaying: true, SpatialBlend: 1 }, "The spring is not heard where it is.");
+        Assert.True(spring.Find("Gleam") is { IsActive: true } gleam && gleam.Collect<SpriteRenderer>([]).Count == 1);
         Put(you, you.Marker("HotSpring")).Interact().Interact();
         Assert.Equal((5, 5), (Health.MaxHealth, Health.CurrentHealth));
+        Assert.False(spring.Find("Gleam")!.IsActive, "A spring that has been soaked in still gleams.");
 
         // A game saved on firm ground goes on from where she knelt.
         var knelt = Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().Pilot.Foot;
@@ -322,11 +329,42 @@ public sealed class LevelTests
 
         for (var visit = 1; visit <= 2; visit++)
         {
-            foreach (var coin in Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is null)) Put(you, coin.Node.Position.XY());
+            var hanging = Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is null);
+            var tens = hanging.Count(coin => coin.denominativeValue == DenominativeValue.Ten_Yen);
+            Assert.True(tens > 0 && tens * 3 <= hanging.Count, $"{tens} of the {hanging.Count} coins are tens, not one a line.");
+            Assert.All(hanging, coin => Assert.True(coin.Node.Require<Collider>().IsTrigger, "A coin in the air stops her."));
+            Assert.All(hanging, coin => Assert.InRange(hanging.Where(other => other != coin)
+                .Min(other => Vector2.Distance(other.Node.Position.XY(), coin.Node.Position.XY())), 1.2f, 3.4f));
+            foreach (var coin in hanging) Put(you, coin.Node.Position.XY());
             Assert.True(SaveManager.Instance!.Money >= Shops.Oden.Goods[0].Price, $"Visit {visit} gave {SaveManager.Instance.Money}.");
             SaveManager.Instance.SaveMoney(0);
             you.GoTo(Site.Entrance, Site.Town);
         }
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_lamps_of_a_place_burn_from_the_morning_after_the_day_they_were_lit(int day, bool lit)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Town)).Wait(1);
+
+        var lamps = Stage.FindAll<Glow>().FindAll(glow => glow.Node.Parent?.Parent?.Name.StartsWith("Lamp") == true);
+        Assert.NotEmpty(lamps);
+        Assert.All(lamps, lamp => Assert.Equal(lit, lamp.IsLit));
+    }
+
+    [Fact]
+    public void The_omamori_spent_in_one_place_is_charged_full_in_the_next()
+    {
+        using var game = Mornings.Of(5);
+        Items.OmamoriCharges.Use(Items.OmamoriCharges.amount);
+
+        game.Open(Story.Day(5).SceneOf(Site.Town)).Wait(1);
+
+        Assert.True(Items.OmamoriCharges.maxAmount > 0);
+        Assert.Equal(Items.OmamoriCharges.maxAmount, Items.OmamoriCharges.amount);
     }
 
     [Fact]
