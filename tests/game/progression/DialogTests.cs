@@ -227,18 +227,11 @@ public sealed class DialogTests : IDisposable
     {
         var (dialog, entered, finished) = (Lines(1), 0, 0);
         dialog.isReplayable = true;
-        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
-        var (prompt, _) = InteractPrompt.AddTo(zone, height: 3, caption: null);
-        zone.Add(new DialogTrigger
-        {
-            toPlay = dialog,
-            prompt = prompt,
-            lookAtTarget = true,
-            playerTransform = PlayerVars.Transform,
-            playerRenderer = PlayerVars.Sprite,
-            onZoneEnter = [() => entered++],
-            onDialogFinished = [() => finished++],
-        });
+        var (zone, prompt) = PromptZone();
+        var talk = TalkIn(zone, prompt, dialog);
+        talk.lookAtTarget = true;
+        talk.onZoneEnter = [() => entered++];
+        talk.onDialogFinished = [() => finished++];
 
         game.Wait(0.5f);
         Assert.Equal((true, 1), (prompt.IsIn("PromptOn"), entered));
@@ -259,17 +252,10 @@ public sealed class DialogTests : IDisposable
     {
         var (dialog, entered, answers) = (Lines(1), 0, 0);
         dialog.SetPlayed();
-        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
-        var prompt = InteractPrompt.AddTo(zone, height: 3, caption: null).Item1;
-        zone.Add(new DialogTrigger
-        {
-            toPlay = dialog,
-            prompt = prompt,
-            playerTransform = PlayerVars.Transform,
-            playerRenderer = PlayerVars.Sprite,
-            onZoneEnter = [() => entered++],
-            onInteract = [() => answers++],
-        });
+        var (zone, prompt) = PromptZone();
+        var talk = TalkIn(zone, prompt, dialog);
+        talk.onZoneEnter = [() => entered++];
+        talk.onInteract = [() => answers++];
 
         game.Wait(0.6f).Press(Key.E).Wait(0.5f);
         Assert.Equal((true, 0, 0, false), (prompt.IsIn("PromptOff"), entered, answers, DialogsHandler.inDialog));
@@ -284,8 +270,7 @@ public sealed class DialogTests : IDisposable
     {
         var (dialog, answers) = (Lines(1), 0);
         dialog.isReplayable = true;
-        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
-        var prompt = InteractPrompt.AddTo(zone, height: 3, caption: null).Item1;
+        var (zone, prompt) = PromptZone();
         if (shrine)
         {
             zone.Add(new HokoraCheckPoint
@@ -300,14 +285,7 @@ public sealed class DialogTests : IDisposable
         }
         else
         {
-            zone.Add(new DialogTrigger
-            {
-                toPlay = dialog,
-                prompt = prompt,
-                playerTransform = PlayerVars.Transform,
-                playerRenderer = PlayerVars.Sprite,
-                onInteract = [() => answers++],
-            });
+            TalkIn(zone, prompt, dialog).onInteract = [() => answers++];
         }
 
         if (usedFirst) Use();
@@ -521,6 +499,22 @@ public sealed class DialogTests : IDisposable
     /// <summary>So many lines in a row and an end, with texts borrowed from the first talk of the game.</summary>
     /// <summary>A talk as the story writes one, with lines that are written.</summary>
     private static Talk Talk(Beat[] beats) => new Errand(nameof(Day1), number: 0, fromDay: 1).Talk(beats, "Arrival");
+
+    /// <summary>A zone just ahead of the player, with the prompt that shows over it.</summary>
+    private static (Node Zone, Animator Prompt) PromptZone()
+    {
+        var zone = Stage.Root.AddTestZone(x: -1, width: 4);
+        return (zone, InteractPrompt.AddTo(zone, height: 3, caption: null).Prompt);
+    }
+
+    /// <summary>A trigger in such a zone that plays a dialog, as somebody's talk does.</summary>
+    private static DialogTrigger TalkIn(Node zone, Animator prompt, Dialog dialog) => zone.Add(new DialogTrigger
+    {
+        toPlay = dialog,
+        prompt = prompt,
+        playerTransform = PlayerVars.Transform,
+        playerRenderer = PlayerVars.Sprite,
+    });
 
     private static Dialog Lines(int count) => new Dialog
     {
