@@ -70,10 +70,13 @@ public sealed class Day7Tests() : DayWalkthrough(7)
         var washable = you.Game.Find<Washable>();
         var looks = washable.Animator;
         var heap = you.Game.StatesFromNow(looks);
-        var flattest = 1f;
-        you.Game.AfterFrame += () => flattest = Math.Min(flattest, washable.Node.LocalScale.Y);
-        var pictures = new HashSet<string?>();
-        void Look() => pictures.Add(looks.Node.Get<SpriteRenderer>()?.Sprite?.ToString());
+        var (flattest, pictures) = (1f, new HashSet<string?>());
+        void Look()
+        {
+            flattest = Math.Min(flattest, washable.Node.LocalScale.Y);
+            pictures.Add(looks.Node.Get<SpriteRenderer>()?.Sprite?.ToString());
+        }
+
         you.Game.AfterFrame += Look;
         you.RainUntil(Day7.WashTheYard);
         you.Game.AfterFrame -= Look;
