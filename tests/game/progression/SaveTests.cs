@@ -121,6 +121,30 @@ public sealed class SaveTests : IDisposable
         Assert.True(Save.Load(2));
     }
 
+    [Fact]
+    public void A_file_read_back_after_damage_keeps_the_whole_slots_and_drops_every_one_that_lost_a_record()
+    {
+        StartWith();
+        Load(3);
+        foreach (var slot in (int[])[1, 2, 3, 5, 8, 9]) Assert.True(Save.SaveToDiskManually(slot));
+
+        // One record spoilt in each of three slots: a number, a flag and a text.
+        var text = File.ReadAllText(SavePath);
+        foreach (var key in (string[])["2_Day7_MainQuests", "5_Money", "9_CurrentFlipX"])
+        {
+            var record = $$"""{"Key":"{{key}}","Value":""";
+            Assert.Contains(record, text);
+            text = text.Replace(record, record + "#");
+        }
+
+        File.WriteAllText(SavePath, text);
+        game.ExpectError("is unreadable").Restart("MainMenu");
+
+        var kept = Enumerable.Range(SaveSlot.First, SaveSlot.Last).Where(slot => Save.Slot(slot).HoldsData);
+        Assert.Equal([1, 3, 8], kept);
+        Assert.Equal([1, 3, 8], kept.Where(Save.CanLoad));
+    }
+
     [Theory]
     [InlineData("248", "9999")]
     [InlineData("3-1_17-0_", "3-1_33-0_")]
