@@ -47,7 +47,17 @@ public class SaveScreenTests
 
         var start = PlayerController.Instance!.Node.Position.X;
         Assert.True(game.Hold(Key.Right).Wait(0.3f).Find<PlayerController>().Node.Position.X > start + 1);
+
+        // Pausing switched the talks' keys off; the load gives them back.
+        game.Release(Key.Right).Pilot.WalkTo("Fisher");
+        var said = game.Wait(0.5f).Press(Key.E).Until(() => DialogsHandler.inDialog).Wait(1).VisibleLabels.Find(IsLine)?.Text;
+        Assert.NotNull(said);
+        game.Press(Key.E).Wait(0.5f).Press(Key.E).Wait(1);
+        Assert.True(!DialogsHandler.inDialog || game.VisibleLabels.Find(IsLine)?.Text != said, "The talk does not go on.");
+
         Assert.IsType<PauseMenu>(game.Press(Key.Escape).Find<MenuManager>().Top);
+
+        static bool IsLine(Label label) => label.Node.Get<RollingTextFade>() is not null;
     }
 
     [Fact]
