@@ -292,6 +292,13 @@ public class SaveScreenTests
 
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error);
         Assert.Equal(("MainMenu", false, 0f), (Stage.SceneName, SaveManager.Instance!.IsLoading, FollowCamera.Current?.Curtain.Cover));
+        Assert.Equal((false, 0), (TouchControllerInputManagerSetter.IsShown, Group.Opacity(game.Tap(new(5, 5)).Wait(0.5f).Find("PadSouth"))));
+
+        // A scene that fails to open from the title, as a new game's first would, leaves it just as bare.
+        game.ExpectError("Nowhere");
+        Scenes.To("Nowhere").Execute();
+        game.Wait(2).Tap(new(5, 5)).Wait(0.5f);
+        Assert.Equal(("MainMenu", false, 0), (Stage.SceneName, TouchControllerInputManagerSetter.IsShown, Group.Opacity(game.Find("PadSouth"))));
         game.Choose("Title/start", "Title/new").UntilPlaying();
     }
 

@@ -152,7 +152,7 @@ public sealed class SceneEntryTests
         game.Press(Key.Escape);
         new Walkthrough(game).Settle();
 
-        Assert.Equal(("Day_1", 0, 1), (Stage.SceneName, FollowCamera.Current!.Curtain.Cover, Time.Scale));
+        Assert.Equal(("Day_1", 0, 1, true), (Stage.SceneName, FollowCamera.Current!.Curtain.Cover, Time.Scale, TouchControllerInputManagerSetter.IsShown));
         Assert.False(game.Wait(1).Find<LoadingScreenManager>().loadIcon.Active);
         Assert.Equal(ambience, Mixers.Main[EnvironmentSFXVol], tolerance: 0.1f);
     }

@@ -8,6 +8,9 @@ public sealed partial class SaveManager
 
     public bool loadingScene;
 
+    /// <summary>The on-screen controls as the screen had them when the load began, for one that fails to give back.</summary>
+    private (bool Shown, bool Locked) padBeforeLoading;
+
     /// <summary>Whether a slot holds a game that <see cref="Load"/> would accept.</summary>
     public bool CanLoad(int slot) => Read(slot) is not null;
 
@@ -25,6 +28,7 @@ public sealed partial class SaveManager
         if (Read(slot) is not { } game) return false;
 
         Working.Clear();
+        padBeforeLoading = TouchControllerInputManagerSetter.State;
         (CurrentSlot, CurrentDay, IsLoading) = (slot, game.Day, true);
         ResetData();
         DialogsHandler.inDialog = false;
@@ -107,7 +111,8 @@ public sealed partial class SaveManager
         {
             IsLoading = loadingScene = false;
             FollowCamera.Current?.Curtain.Enter();
-            ReturnControl();
+            ReturnInputAndSound();
+            TouchControllerInputManagerSetter.Restore(padBeforeLoading);
         });
     }
 
@@ -116,19 +121,19 @@ public sealed partial class SaveManager
         CallLater(LoadDataRegardingPlayerPosition, 0.05f);
         LoadEvent?.Raise();
         CallLater(EndLoadingState, 0.1f);
-        ReturnControl();
+        ReturnInputAndSound();
+        TouchControllerInputManagerSetter.ResetShowTouchController();
 
         // Until the player is placed: a dash begun now would give the controls back while the screen is still covered.
         Input.Player.SetMapEnabled((int)MapCategories.Player, false);
     }
 
-    private void ReturnControl()
+    private void ReturnInputAndSound()
     {
         InputManager_MovementInput.BoolField = InputManager_DisableInput.BoolField = false;
         RevisedAudioManager.Instance?.FadeInEnvironmentSFX(0.5f);
         RevisedAudioManager.Instance?.FadeInSFX(0.5f);
         RevisedAudioManager.Instance?.FadeInMusic(0.5f);
-        TouchControllerInputManagerSetter.ResetShowTouchController();
     }
 
     private IEnumerator<Wait> PlacePlayer(SaveSlot slot)

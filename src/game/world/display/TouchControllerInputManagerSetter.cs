@@ -24,6 +24,17 @@ public sealed class TouchControllerInputManagerSetter : Behaviour
         ShowTouchController();
     }
 
+    /// <summary>Whether the controls are shown and locked now, for <see cref="Restore"/> to put back.</summary>
+    public static (bool Shown, bool Locked) State => (IsShown, locked);
+
+    /// <summary>Puts the controls back as <see cref="State"/> found them, as when what changed them came to nothing.</summary>
+    public static void Restore((bool Shown, bool Locked) state)
+    {
+        locked = false;
+        SetShown(state.Shown);
+        locked = state.Locked;
+    }
+
     /// <summary>
     /// Whether the controls are bound to the input. They press its touch pad, so they are once they are the one set.
     /// </summary>

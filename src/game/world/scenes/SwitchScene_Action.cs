@@ -36,6 +36,9 @@ public sealed class SwitchScene_Action : Action
     public bool StopMusic = true;
     public string bundleGroup = "";
 
+    /// <summary>The on-screen controls as the open scene had them, for a load that fails to give back.</summary>
+    private (bool Shown, bool Locked) padBeforeLeaving;
+
     /// <summary>Whether the open scene is being left. Nothing else may use the screen's transitions then.</summary>
     public static bool IsLeaving { get; private set; }
 
@@ -45,6 +48,7 @@ public sealed class SwitchScene_Action : Action
 
     public override void Execute(StateController? controller)
     {
+        padBeforeLeaving = TouchControllerInputManagerSetter.State;
         IsLeaving = true;
         disableInput.SetValueAndLock(true);
 
@@ -111,7 +115,7 @@ public sealed class SwitchScene_Action : Action
         LoadingScreenManager.Instance?.DisableLoadingScreen();
         RevisedAudioManager.Instance?.FadeInEnvironmentSFX(EnterDuration);
         FollowCamera.Current?.Curtain.Enter(EnterDuration);
-        TouchControllerInputManagerSetter.ResetShowTouchController();
+        TouchControllerInputManagerSetter.Restore(padBeforeLeaving);
         PlayerController.Instance?.EnableInput(true);
     }
 
