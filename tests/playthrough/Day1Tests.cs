@@ -4,6 +4,9 @@ public sealed class Day1Tests() : DayWalkthrough(1)
 {
     protected internal override void Play(Walkthrough you)
     {
+        // The notebook stays shut until it has been fetched.
+        you.Game.Press(Key.Tab).Wait(0.4f);
+        Assert.False(MenuManager.inNotebookMenu || Time.Scale == 0, "The notebook opened.");
         you.TalkTo(Cast.Fisher, choices: 1).Did(Day1.BorrowALight);
         you.Use("Lamp2").SaveAtShrine().Did(Day1.LightTheLanding);
         you.GoTo(Site.Town, Site.House).Did(Day1.AskTheWay);

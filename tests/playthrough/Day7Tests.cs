@@ -31,8 +31,10 @@ public sealed class Day7Tests() : DayWalkthrough(7)
         you.Game.AfterFrame += Listen;
         you.Game.Until(() => watch.interactObjet.Active);
         you.Game.AfterFrame -= Listen;
-        // She is heard once, as she begins to show.
+        // She is heard once, as she begins to show, and she shows facing Ruzaz.
         Assert.InRange(Assert.Single(wailedAt), 0.1f, 0.99f);
+        var shape = Assert.Single(Stage.FindAll<Actor>(), figure => figure.Sprite == watch.ghostImage1);
+        Assert.Equal(you.Game.Pilot.Foot.X > shape.Node.Position.X, shape.FacesRight);
         return you.Use("Ghost").Did(Day7.WaitForHer);
     }
 

@@ -19,6 +19,8 @@ public abstract class DayWalkthrough(int day, int coins = 0)
     public void The_day_can_be_played_from_its_morning()
     {
         using var game = Morning();
+        // The day's card has hung its picture in the gallery.
+        Assert.Equal([day - 1], SaveManager.Instance!.UnlockedGalleryArt);
         var watch = new StagingWatch();
         game.AfterFrame = watch.Look;
         Play(new Walkthrough(game));

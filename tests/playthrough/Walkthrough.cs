@@ -181,8 +181,13 @@ public sealed class Walkthrough(TestGame game)
     public Walkthrough Sleep()
     {
         var today = SaveManager.Instance!.CurrentDay;
+        var cleared = false;
+        void Look() => cleared |= game.ShowsTerm("Banners/cleared");
+        game.AfterFrame += Look;
         Use("Bed");
+        game.AfterFrame -= Look;
         Assert.Equal($"Day_{today + 1}", Stage.SceneName);
+        Assert.True(cleared, "The day's quest was not cleared.");
         return this;
     }
 
