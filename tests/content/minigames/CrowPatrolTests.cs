@@ -33,6 +33,31 @@ public sealed class CrowPatrolTests : IDisposable
         Assert.InRange(crow.Node.Position.X, crow.rightPosition.X - 3, crow.rightPosition.X);
     }
 
+    /// <summary>Just beyond the reach of its gaze, ahead of it as it comes to the end of its glide and turns.</summary>
+    [Fact]
+    public void As_it_turns_its_gaze_folds_up_and_its_wings_beat_and_it_sees_no_farther_than_its_gaze()
+    {
+        var beam = crow.sprite.Node.Children.Single(child => Shows(child, "effects/gaze"));
+        Stand(crow.rightPosition.X + CrowPatrol.Sight + 0.5f);
+        var heard = game.SoundsFromNow();
+        var (narrowest, meter) = (1f, 0f);
+
+        game.Until(() => crow.movingToRight, within: 8);
+        for (var frame = 0; !(crow.anim.IsIn("Glide") && !crow.movingToRight); frame++)
+        {
+            Assert.True(frame < 8 * Time.TargetFrameRate, "The crow never glided back.");
+            game.Frames(1);
+            if (crow.anim.IsIn("Wheel")) narrowest = MathF.Min(narrowest, beam.LocalScale.X);
+            meter = MathF.Max(meter, crow.vignetteImage.Color.A);
+        }
+
+        Assert.True(narrowest < 0.1f, $"The gaze stayed {narrowest} wide through the turn.");
+        Assert.Contains(Sounds.Wings.clip, heard);
+        Assert.Equal(0, meter);
+    }
+
+    private static bool Shows(Node node, string picture) => node.Get<SpriteRenderer>()?.Sprite?.ToString() == picture;
+
     private static Vector2 Mark(string name) => Pilot.Marker("Susuki", name);
 
     /// <summary>Puts the player on the ground of the field at an x.</summary>
