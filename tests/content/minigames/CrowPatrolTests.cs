@@ -56,6 +56,39 @@ public sealed class CrowPatrolTests : IDisposable
         Assert.Equal(0, meter);
     }
 
+    [Fact]
+    public void A_clump_sways_both_ways_and_rustles_shakes_and_thins_when_the_player_steps_in()
+    {
+        var clumps = Stage.Root.Collect<SpriteRenderer>([]).Where(picture => Shows(picture.Node, "props/hiding-clump")).ToList();
+        Assert.Equal(6, clumps.Count);
+        Assert.All(Leanings(clumps, seconds: 3.5f), lean => Assert.True(lean is { Left: < -1, Right: > 1 }, $"It leans {lean}"));
+
+        var entered = clumps.MinBy(clump => MathF.Abs(clump.Node.Position.X - Mark("Hide1").X))!;
+        var heard = game.SoundsFromNow();
+        Stand(Mark("Hide1").X);
+        var (left, right) = Leanings([entered], seconds: 0.5f)[0];
+        Assert.True(left < -3 && right > 4, $"It leans from {left} to {right}.");
+        Assert.Equal(0.86f, entered.Alpha, tolerance: 0.01f);
+        Assert.Contains(Sounds.Rustle.clip, heard);
+    }
+
+    /// <summary>How far each leans to either side, in degrees, over a while.</summary>
+    private List<(float Left, float Right)> Leanings(List<SpriteRenderer> clumps, float seconds)
+    {
+        var leans = clumps.Select(clump => (Left: clump.Node.LocalAngle, Right: clump.Node.LocalAngle)).ToList();
+        for (var shown = 0f; shown < seconds; shown += Time.Delta)
+        {
+            game.Frames(1);
+            for (var i = 0; i < clumps.Count; i++)
+            {
+                var angle = clumps[i].Node.LocalAngle;
+                leans[i] = (MathF.Min(leans[i].Left, angle), MathF.Max(leans[i].Right, angle));
+            }
+        }
+
+        return leans;
+    }
+
     private static bool Shows(Node node, string picture) => node.Get<SpriteRenderer>()?.Sprite?.ToString() == picture;
 
     private static Vector2 Mark(string name) => Pilot.Marker("Susuki", name);
