@@ -177,12 +177,13 @@ public sealed class Walkthrough(TestGame game)
         return RestartAndContinue();
     }
 
-    /// <summary>Goes to bed, from inside the house, and wakes on the next day.</summary>
+    /// <summary>Goes to bed, from inside the house, and wakes on the next day. The day over brings its achievement.</summary>
     public Walkthrough Sleep()
     {
         var today = SaveManager.Instance!.CurrentDay;
         Use("Bed");
         Assert.Equal($"Day_{today + 1}", Stage.SceneName);
+        Assert.True(SaveManager.Instance.IsAchievementUnlocked(today + 1), $"Day {today} is over, and its achievement not won.");
         return this;
     }
 
