@@ -16,8 +16,15 @@ public sealed class Day8Tests() : DayWalkthrough(8, coins: 70)
     internal static Walkthrough RingTheBells(Walkthrough you)
     {
         var bells = you.WalkTo("BellGame").Game.Find<BellsMinigame>();
-        for (var row = 0; row < 3; row++) you.Game.Until(() => bells.waitingForPlayer).Strike(bells.randomSequence);
-        return you.Settle().Did(Day8.OpenTheGate);
+        for (var row = 0; row < 3; row++)
+        {
+            you.Game.Until(() => bells.waitingForPlayer);
+            Assert.Equal(Enumerable.Range(1, row), you.Game.LitLanterns()); // one for each row solved
+            you.Game.Strike(bells.randomSequence);
+        }
+
+        Assert.Equal([1, 2, 3], you.Settle().Did(Day8.OpenTheGate).Game.LitLanterns());
+        return you;
     }
 
     protected internal override void Play(Walkthrough you)

@@ -47,6 +47,10 @@ public static class Grove
         }
     }
 
+    /// <summary>The lanterns between the bells that burn now, numbered from 1 from the left.</summary>
+    public static int[] LitLanterns(this TestGame game) =>
+        [.. Enumerable.Range(1, 3).Where(lantern => game.Find($"BellLantern{lantern}").Require<Glow>().IsLit)];
+
     /// <summary>Takes the basket, having read its sign if that is new.</summary>
     public static Walkthrough RideDown(this Walkthrough you)
     {

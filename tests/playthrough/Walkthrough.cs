@@ -177,7 +177,7 @@ public sealed class Walkthrough(TestGame game)
         return RestartAndContinue();
     }
 
-    /// <summary>Goes to bed, from inside the house, and wakes on the next day.</summary>
+    /// <summary>Goes to bed, from inside the house, and wakes on the next day. The day over brings its achievement.</summary>
     public Walkthrough Sleep()
     {
         var today = SaveManager.Instance!.CurrentDay;
@@ -188,6 +188,7 @@ public sealed class Walkthrough(TestGame game)
         game.AfterFrame -= Look;
         Assert.Equal($"Day_{today + 1}", Stage.SceneName);
         Assert.True(cleared, "The day's quest was not cleared.");
+        Assert.True(SaveManager.Instance.IsAchievementUnlocked(today + 1), $"Day {today} is over, and its achievement not won.");
         return this;
     }
 

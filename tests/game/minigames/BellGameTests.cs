@@ -98,21 +98,39 @@ public sealed class BellGameTests : IDisposable
         Assert.Equal(2, starts);
     }
 
+    /// <summary>
+    /// Degrees anticlockwise: hanging, a bell sways a little either way and never jerks; batted, it swings away hard, back
+    /// past the middle and to and fro, and comes smoothly to hang again.
+    /// </summary>
     [Theory]
     [InlineData(-2, Key.Right, "Right")]
     [InlineData(2, Key.Left, "Left")]
-    public void A_bell_swings_away_from_the_bat_and_rings_once_a_swing(float side, Key towards, string swing)
+    public void A_bell_sways_as_it_hangs_swings_away_from_the_bat_and_back_and_rings_once_a_swing(
+        float side, Key towards, string swing)
     {
         var bell = game.Find("Bell2").Require<env_BellHit>();
         var rings = 0;
         bell.TriggerEvent.Add(() => rings++);
-        game.Pilot.WalkTo(bell.Node.Position.X + side);
+        List<float> angles = [];
+        game.AfterFrame += () => angles.Add(bell.anim.Node.LocalAngle);
+        game.Wait(4.2f).Pilot.WalkTo(bell.Node.Position.X + side);
+        var hung = angles.Count;
 
         game.Press(towards).Wait(0.3f).Press(Key.J).Until(() => rings > 0, within: 1).Frames(2);
 
         Assert.True(bell.anim.IsIn(swing) && bell.rippleEffect.Active && !bell.available);
         game.Wait(1);
         Assert.Equal((1, true), (rings, bell.available));
+        game.Wait(1);
+
+        var turns = angles.Zip(angles.Skip(1), (before, after) => MathF.Abs(after - before)).ToList();
+        Assert.True(angles[..hung] is var hanging && hanging.Min() < -0.7f && hanging.Max() > 0.7f, "The bell hangs still.");
+        Assert.InRange(turns[..(hung - 1)].Max(), 0.001f, 0.1f);
+        var away = -MathF.Sign(side);
+        var swung = angles[hung..].Select(angle => away * angle).ToList();
+        Assert.Equal((18, -11), (MathF.Round(swung.Max()), MathF.Round(swung.Min())));
+        var settling = hung + swung.IndexOf(swung.Min()) + (int)(0.7f * Time.TargetFrameRate);
+        Assert.InRange(turns[settling..].Max(), 0.001f, 1);
     }
 
     [Fact]
