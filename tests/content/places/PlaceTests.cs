@@ -95,6 +95,23 @@ public class PlaceTests
         Assert.False(town.Lamp("Lamp2").Picture.IsRunning);
     }
 
+    /// <summary>The lamps of the landing, which the player lights on the first evening, and of the street, on the third day, burn on.</summary>
+    [Theory]
+    [InlineData(1, "Entrance", false)]
+    [InlineData(2, "Entrance", true)]
+    [InlineData(7, "Entrance", true)]
+    [InlineData(3, "Town", false)]
+    [InlineData(4, "Town", true)]
+    public void The_lamps_that_the_player_has_lit_burn_on_every_day_after(int day, string site, bool isLit)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Named(site)!)).Wait(1);
+
+        var flames = Stage.FindAll<Glow>().Where(glow => glow.Node.Parent?.Parent?.Name.StartsWith("Lamp") == true).ToList();
+        Assert.NotEmpty(flames);
+        Assert.All(flames, flame => Assert.Equal(isLit, flame.Picture.Enabled));
+    }
+
     [Theory]
     [InlineData("morning", false)]
     [InlineData("day", false)]
