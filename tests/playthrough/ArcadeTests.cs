@@ -84,8 +84,14 @@ public sealed class ArcadeTests
         Assert.True(bot.PlayUntil(() => Manager.score > 50));
         AssertHeard(game, rg_Song.Level);
 
+        var cover = float.NaN;
+        game.AfterFrame += () =>
+        {
+            if (float.IsNaN(cover) && Stage.SceneName == "Day_4_Town") cover = FollowCamera.Current?.Curtain.Cover ?? float.NaN;
+        };
         game.Press(Key.Escape).Choose("Leave button");
         AssertBackInTown(you.Settle(), "Day_4_Town");
+        Assert.Equal(1, cover);
     }
 
     [Fact]
