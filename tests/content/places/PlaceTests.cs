@@ -112,6 +112,23 @@ public class PlaceTests
         Assert.All(flames, flame => Assert.Equal(isLit, flame.Picture.Enabled));
     }
 
+    /// <summary>The notices on the board, the egret's nest and the tea room have something to say until the rain, and not after it.</summary>
+    [Theory]
+    [InlineData(1, "Town", "Notice", true)]
+    [InlineData(11, "Town", "Notice", false)]
+    [InlineData(4, "Susuki", "Nest", true)]
+    [InlineData(11, "Susuki", "Nest", false)]
+    [InlineData(2, "Neighborhood", "TeaRoomSpot", true)]
+    [InlineData(11, "Neighborhood", "TeaRoomSpot", false)]
+    public void What_the_rain_washes_away_answers_only_before_the_spring(int day, string site, string marker, bool answers)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Named(site)!)).Wait(1);
+
+        var spot = Stage.FindAll<InteractionSpot>().Find(spot => spot.Node.Name == marker);
+        Assert.Equal(answers, spot?.Offers.Exists(offer => offer.IsDue()) == true);
+    }
+
     [Theory]
     [InlineData("morning", false)]
     [InlineData("day", false)]
