@@ -95,7 +95,7 @@ public class PlaceTests
         Assert.False(town.Lamp("Lamp2").Picture.IsRunning);
     }
 
-    /// <summary>The lamps of the landing, which the player lights on the first evening, and of the street, on the third day, burn on.</summary>
+    /// <summary>The lamps of the landing, lit on the first evening, and of the street, lit on the third day, burn on.</summary>
     [Theory]
     [InlineData(1, "Entrance", false)]
     [InlineData(2, "Entrance", true)]
@@ -112,15 +112,20 @@ public class PlaceTests
         Assert.All(flames, flame => Assert.Equal(isLit, flame.Picture.Enabled));
     }
 
-    /// <summary>The notices on the board, the egret's nest and the tea room have something to say until the rain, and not after it.</summary>
+    /// <summary>
+    /// What is there to be looked at answers only while it has something to say: the diary once the notebook is had, and the
+    /// notices on the board, the egret's nest and the tea room until the rain.
+    /// </summary>
     [Theory]
+    [InlineData(1, "House", "Diary", false)]
+    [InlineData(2, "House", "Diary", true)]
     [InlineData(1, "Town", "Notice", true)]
     [InlineData(11, "Town", "Notice", false)]
     [InlineData(4, "Susuki", "Nest", true)]
     [InlineData(11, "Susuki", "Nest", false)]
     [InlineData(2, "Neighborhood", "TeaRoomSpot", true)]
     [InlineData(11, "Neighborhood", "TeaRoomSpot", false)]
-    public void What_the_rain_washes_away_answers_only_before_the_spring(int day, string site, string marker, bool answers)
+    public void What_is_there_to_be_looked_at_answers_only_while_it_has_a_word(int day, string site, string marker, bool answers)
     {
         using var game = Mornings.Of(day);
         game.Open(Story.Day(day).SceneOf(Site.Named(site)!)).Wait(1);
