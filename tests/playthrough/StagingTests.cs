@@ -191,8 +191,8 @@ public sealed class StagingTests
 
         Assert.Empty(mute);
 
-        static bool IsLasting(Offer offer) => offer.IsDue()
-            && (offer.Zone.Get<DialogTrigger>()?.toPlay is { isReplayable: true } || offer.Zone.Get<InputEventTrigger>() is not null);
+        static bool IsLasting(Offer offer) => offer.IsDue() && (offer.Zone.Get<InputEventTrigger>() is not null
+            || offer.Zone.Get<DialogTrigger>()?.toPlay is { isReplayable: true });
     }
 
     /// <summary>A wall put in her way ends her walk short of him, and she stands there while he speaks.</summary>
