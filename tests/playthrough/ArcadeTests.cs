@@ -84,8 +84,14 @@ public sealed class ArcadeTests
         Assert.True(bot.PlayUntil(() => Manager.score > 50));
         AssertHeard(game, rg_Song.Level);
 
+        var cover = float.NaN;
+        game.AfterFrame += () =>
+        {
+            if (float.IsNaN(cover) && Stage.SceneName == "Day_4_Town") cover = FollowCamera.Current?.Curtain.Cover ?? float.NaN;
+        };
         game.Press(Key.Escape).Choose("Leave button");
         AssertBackInTown(you.Settle(), "Day_4_Town");
+        Assert.Equal(1, cover);
     }
 
     [Fact]
@@ -100,6 +106,29 @@ public sealed class ArcadeTests
         Assert.DoesNotContain(rg_AudioManager.Instance!.musicAudioSources, source => source.IsPlaying);
         game.Until(() => Manager.levelStarted, within: 4.2f);
         Assert.Equal(rg_GameManager.Location.GameplayStory, Manager.CurrentLocation);
+    }
+
+    /// <summary>A player who presses on while the street fades to the cabinet hears its confirm once, as for one press.</summary>
+    [Fact]
+    public void Pressing_again_at_the_cabinet_while_the_street_fades_confirms_only_once()
+    {
+        using var game = TownOnDay(4);
+        var confirms = 0;
+        var heard = new Dictionary<AudioSource, int>();
+        game.AfterFrame += () =>
+        {
+            foreach (var source in Stage.FindAll<AudioSource>().Where(source => source.Clip == Sounds.MenuConfirm.clip))
+            {
+                var (was, at) = (heard.GetValueOrDefault(source, -1), source.IsPlaying ? source.Position : -1);
+                if (at >= 0 && (was < 0 || at < was)) confirms++;
+                heard[source] = at;
+            }
+        };
+
+        new Walkthrough(game).WalkTo("Arcade").Game.Wait(0.7f).Press(Key.E).Wait(0.3f).Press(Key.E).Wait(0.3f).Press(Key.E)
+            .Until(() => IsAtTitle);
+
+        Assert.Equal(1, confirms);
     }
 
     private static TestGame TownOnDay(int day)

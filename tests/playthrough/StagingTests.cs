@@ -168,6 +168,33 @@ public sealed class StagingTests
         Assert.Contains(people, person => person.Node.Name == "Child");
     }
 
+    public static TheoryData<int> MorningsAfterTheFirst => [.. Story.Days.Skip(1).Select(day => day.Number)];
+
+    /// <summary>
+    /// From the second morning on, whoever stands about in a place has something for the player that never runs out, after
+    /// whatever the day's story has them say first: a word that can be had over and over, or a shop.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MorningsAfterTheFirst))]
+    public void Everybody_about_the_places_has_a_lasting_word_or_a_shop(int day)
+    {
+        using var game = Mornings.Of(day);
+        var mute = new List<string>();
+        foreach (var site in Site.All.Where(Story.Day(day).Opens))
+        {
+            game.Open(Story.Day(day).SceneOf(site)).Wait(1);
+            mute.AddRange(
+                from person in Stage.FindAll<Actor>()
+                where person.Node.IsActive && person.Node.Get<InteractionSpot>() is { } spot && !spot.Offers.Exists(IsLasting)
+                select $"{person.Node.Name} in {site}");
+        }
+
+        Assert.Empty(mute);
+
+        static bool IsLasting(Offer offer) => offer.IsDue() && (offer.Zone.Get<InputEventTrigger>() is not null
+            || offer.Zone.Get<DialogTrigger>()?.toPlay is { isReplayable: true });
+    }
+
     /// <summary>A wall put in her way ends her walk short of him, and she stands there while he speaks.</summary>
     [Theory]
     [InlineData(false)]

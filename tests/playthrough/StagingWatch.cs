@@ -27,7 +27,7 @@ internal sealed class StagingWatch
     private const float Stride = 1;
 
     /// <summary>How wide anything is that the player walks up to and uses, at the least: a door, a notice, a lamp.</summary>
-    private const float Handle = 1;
+    private const float Handle = 1.5f;
 
     private readonly SortedSet<string> faults = [];
     private readonly Dictionary<Node, (float X, int Frames)> stillness = [];

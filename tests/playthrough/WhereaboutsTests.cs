@@ -164,6 +164,27 @@ public sealed class WhereaboutsTests
         Assert.Equal(Cast.Ghost.Name, you.Game.Find<Procession>().Marchers[^1].Node.Name);
     }
 
+    /// <summary>The market's keepers are setting up on the second morning, and they and its regulars are there after.</summary>
+    [Fact]
+    public void The_keepers_and_regulars_of_the_market_are_at_it_every_morning_from_the_second()
+    {
+        CastMember[] market =
+        [
+            Cast.Fishmonger, Cast.Grocer, Cast.Baker, Cast.Butcher, Cast.Cook, Cast.Bookseller,
+            Cast.Cat, Cast.Postman, Cast.Champion,
+        ];
+        var missing = new List<string>();
+        foreach (var day in Story.Days.Skip(1))
+        {
+            using var game = Mornings.Of(day.Number);
+            game.Open(day.SceneOf(Site.Town)).Wait(1);
+            var there = Stage.FindAll<Actor>().Where(actor => actor.Node.IsActive).Select(actor => actor.Node.Name).ToList();
+            missing.AddRange(market.Where(who => !there.Contains(who.Name)).Select(who => $"{who.Name} on day {day.Number}"));
+        }
+
+        Assert.Empty(missing);
+    }
+
     /// <summary>The places that a sentence names, the longest words first, so that "the school gate" is not also the school.</summary>
     private static List<(string Words, Site Site, string[] Way)> PlacesIn(string sentence)
     {

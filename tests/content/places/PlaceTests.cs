@@ -95,6 +95,45 @@ public class PlaceTests
         Assert.False(town.Lamp("Lamp2").Picture.IsRunning);
     }
 
+    /// <summary>The lamps of the landing, lit on the first evening, and of the street, lit on the third day, burn on.</summary>
+    [Theory]
+    [InlineData(1, "Entrance", false)]
+    [InlineData(2, "Entrance", true)]
+    [InlineData(7, "Entrance", true)]
+    [InlineData(3, "Town", false)]
+    [InlineData(4, "Town", true)]
+    public void The_lamps_that_the_player_has_lit_burn_on_every_day_after(int day, string site, bool isLit)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Named(site)!)).Wait(1);
+
+        var flames = Stage.FindAll<Glow>().Where(glow => glow.Node.Parent?.Parent?.Name.StartsWith("Lamp") == true).ToList();
+        Assert.NotEmpty(flames);
+        Assert.All(flames, flame => Assert.Equal(isLit, flame.Picture.Enabled));
+    }
+
+    /// <summary>
+    /// What is there to be looked at answers only while it has something to say: the diary once the notebook is had, and the
+    /// notices on the board, the egret's nest and the tea room until the rain.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "House", "Diary", false)]
+    [InlineData(2, "House", "Diary", true)]
+    [InlineData(1, "Town", "Notice", true)]
+    [InlineData(11, "Town", "Notice", false)]
+    [InlineData(4, "Susuki", "Nest", true)]
+    [InlineData(11, "Susuki", "Nest", false)]
+    [InlineData(2, "Neighborhood", "TeaRoomSpot", true)]
+    [InlineData(11, "Neighborhood", "TeaRoomSpot", false)]
+    public void What_is_there_to_be_looked_at_answers_only_while_it_has_a_word(int day, string site, string marker, bool answers)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Named(site)!)).Wait(1);
+
+        var spot = Stage.FindAll<InteractionSpot>().Find(spot => spot.Node.Name == marker);
+        Assert.Equal(answers, spot?.Offers.Exists(offer => offer.IsDue()) == true);
+    }
+
     [Theory]
     [InlineData("morning", false)]
     [InlineData("day", false)]
