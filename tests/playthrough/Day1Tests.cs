@@ -25,6 +25,7 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         Assert.False(ShowsTip(you.Game.Wait(3)));
         you.TalkTo(Cast.Lamplighter).Sleep();
         Assert.Equal(7, SaveManager.MaxDiaryEntry);
+        Assert.Equal(0, Vector2.Distance(you.Marker("Start"), you.Pilot.Foot), tolerance: 1); // by the bed, not at the door
     }
 
     private static bool ShowsTip(TestGame game) => game.VisibleLabels.Exists(label => label.Term == "Tips/Notebook");
