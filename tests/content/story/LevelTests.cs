@@ -291,6 +291,15 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Zaz_waits_at_the_foot_of_the_climb_for_a_player_who_goes_on_from_beyond_it()
+    {
+        using var game = In(Site.Susuki, out var you);
+        Put(you, you.Marker("SusukiBossSave")).SaveAtShrine("SusukiBossSave").RestartAndContinue().Game.Wait(1);
+
+        Assert.Equal(you.Marker("ZazWaits").X, game.Find<FollowingZaz>().Node.Position.X, tolerance: 1);
+    }
+
+    [Fact]
     public void A_chest_a_spring_and_a_charm_give_once_and_are_remembered()
     {
         using var game = In(Site.Neighborhood, out var you);
