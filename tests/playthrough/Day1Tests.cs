@@ -5,7 +5,9 @@ public sealed class Day1Tests() : DayWalkthrough(1)
     protected internal override void Play(Walkthrough you)
     {
         you.TalkTo(Cast.Fisher, choices: 1).Did(Day1.BorrowALight);
-        you.Use("Lamp2").SaveAtShrine().Did(Day1.LightTheLanding);
+        you.Use("Lamp2").Did(Day1.LightTheLamp).Game.Wait(1);
+        Assert.False(Day1.LightTheShrine.IsCompleted, "The shrine counts as lit before she has knelt at it.");
+        you.SaveAtShrine().Did(Day1.LightTheLanding);
         you.GoTo(Site.Town, Site.House).Did(Day1.AskTheWay);
         // The workshop stays shut until the letter is delivered.
         Assert.Equal(you.Marker("WorkshopDoor").X, you.Use("WorkshopDoor").Pilot.Foot.X, tolerance: 1);
