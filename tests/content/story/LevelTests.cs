@@ -331,6 +331,20 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_prop_in_a_room_takes_half_of_the_dark_that_falls_on_one_outside()
+    {
+        using var game = Mornings.Of(7).Open(Story.Day(7).SceneOf(Site.Neighborhood)).Wait(1);
+        var you = new Walkthrough(game);
+
+        Assert.Equal(Daylight.Night.Indoors, TintAt("Chest5", "props/chest#closed"));
+        Assert.Equal(Daylight.Night.Ambient, TintAt("NeighborhoodSave", "props/shrine#body"));
+        Assert.NotEqual(Daylight.Night.Indoors, Daylight.Night.Ambient);
+
+        Color TintAt(string marker, string sprite) => Stage.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name == sprite)
+            .MinBy(picture => Vector2.Distance(picture.Node.Position.XY(), you.Marker(marker)))!.Color;
+    }
+
+    [Fact]
     public void The_coins_in_the_air_hang_again_on_every_visit_so_an_empty_purse_can_always_pay_for_the_carrots()
     {
         using var game = Mornings.Of(3);
