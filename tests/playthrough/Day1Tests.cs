@@ -14,6 +14,8 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         you.TalkTo(Cast.Lamplighter).Use("WorkshopDoor").WalkTo("Workbench").Did(Day1.FetchTheNotebook);
         Assert.False(Items.Letter.IsOwned);
         you.Game.Until(() => ShowsTip(you.Game), within: 8);
+        Assert.IsType<NotebookMenu>(you.Game.Press(Key.Tab).Wait(0.4f).Find<MenuManager>().Top);
+        Assert.Null(you.Game.Press(Key.Tab).Wait(0.4f).Find<MenuManager>().Top);
 
         you.Use("WorkshopExit").SaveAtShrine();
         var (position, characters) = (you.Pilot.Foot, SaveManager.Instance!.SaveString_CharacterEntries);
