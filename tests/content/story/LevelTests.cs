@@ -305,6 +305,13 @@ public sealed class LevelTests
         using var game = In(Site.Neighborhood, out var you);
         var purse = SaveManager.Instance!.Money;
 
+        // The charm hovers in turning rays until it is taken.
+        var charm = Stage.FindAll<SpriteRenderer>().Single(picture => picture.Sprite == Items.Snail.Picture).Node;
+        var rays = charm.Collect<AxisRotator>([]).Single().Node;
+        var turned = rays.Rotation;
+        game.Wait(0.2f);
+        Assert.NotEqual(turned, rays.Rotation);
+
         Put(you, you.Marker("Chest5") - new Vector2(1.5f, 0));
         PlayerController.LookAtX(1);
         game.Press(Key.J).Wait(0.8f).Press(Key.J).Wait(3);
@@ -312,6 +319,8 @@ public sealed class LevelTests
         Assert.Equal(purse + 30, SaveManager.Instance.Money);
 
         Put(you, you.Marker("Charm"));
+        game.Wait(0.5f);
+        Assert.False(charm.IsActive, "The charm hovers on once it is taken.");
         var spring = Stage.FindAll<OnsenCheck>().Single().Node;
         var pictures = spring.Collect<SpriteRenderer>([]).ToDictionary(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
         Assert.True(pictures["props/hot-spring#back"] < Ruzaz.SortingOrder, "The back of the spring is drawn over her.");
