@@ -400,6 +400,19 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Of_two_talks_that_somebody_has_due_the_days_own_comes_before_an_errands()
+    {
+        using var game = Mornings.Of(5);
+        var lines = new HashSet<string?>();
+        var you = new Walkthrough(game) { OnLine = () => lines.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term) };
+
+        you.Settle().GoTo(Site.Town).TalkTo(Cast.Child);
+
+        Assert.Contains("Day5/Pet/0", lines);
+        Assert.DoesNotContain(lines, term => term?.StartsWith(nameof(NinisKite), StringComparison.Ordinal) == true);
+    }
+
+    [Fact]
     public void A_closed_way_says_why_and_turns_the_player_back_each_time()
     {
         using var game = Mornings.Of(1);
