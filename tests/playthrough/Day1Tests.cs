@@ -8,13 +8,17 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         you.Game.Press(Key.Tab).Wait(0.4f);
         Assert.False(MenuManager.inNotebookMenu || Time.Scale == 0, "The notebook opened.");
         you.TalkTo(Cast.Fisher, choices: 1).Did(Day1.BorrowALight);
-        you.Use("Lamp2").SaveAtShrine().Did(Day1.LightTheLanding);
+        you.Use("Lamp2").Did(Day1.LightTheLamp).Game.Wait(1);
+        Assert.False(Day1.LightTheShrine.IsCompleted, "The shrine counts as lit before she has knelt at it.");
+        you.SaveAtShrine().Did(Day1.LightTheLanding);
         you.GoTo(Site.Town, Site.House).Did(Day1.AskTheWay);
         // The workshop stays shut until the letter is delivered.
         Assert.Equal(you.Marker("WorkshopDoor").X, you.Use("WorkshopDoor").Pilot.Foot.X, tolerance: 1);
         you.TalkTo(Cast.Lamplighter).Use("WorkshopDoor").WalkTo("Workbench").Did(Day1.FetchTheNotebook);
         Assert.False(Items.Letter.IsOwned);
         you.Game.Until(() => ShowsTip(you.Game), within: 8);
+        Assert.IsType<NotebookMenu>(you.Game.Press(Key.Tab).Wait(0.4f).Find<MenuManager>().Top);
+        Assert.Null(you.Game.Press(Key.Tab).Wait(0.4f).Find<MenuManager>().Top);
 
         you.Use("WorkshopExit").SaveAtShrine();
         var (position, characters) = (you.Pilot.Foot, SaveManager.Instance!.SaveString_CharacterEntries);
@@ -28,6 +32,7 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         Assert.False(ShowsTip(you.Game.Wait(3)));
         you.TalkTo(Cast.Lamplighter).Sleep();
         Assert.Equal(7, SaveManager.MaxDiaryEntry);
+        Assert.Equal(0, Vector2.Distance(you.Marker("Start"), you.Pilot.Foot), tolerance: 1); // by the bed, not at the door
     }
 
     private static bool ShowsTip(TestGame game) => game.VisibleLabels.Exists(label => label.Term == "Tips/Notebook");

@@ -291,10 +291,26 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Zaz_waits_at_the_foot_of_the_climb_for_a_player_who_goes_on_from_beyond_it()
+    {
+        using var game = In(Site.Susuki, out var you);
+        Put(you, you.Marker("SusukiBossSave")).SaveAtShrine("SusukiBossSave").RestartAndContinue().Game.Wait(1);
+
+        Assert.Equal(you.Marker("ZazWaits").X, game.Find<FollowingZaz>().Node.Position.X, tolerance: 1);
+    }
+
+    [Fact]
     public void A_chest_a_spring_and_a_charm_give_once_and_are_remembered()
     {
         using var game = In(Site.Neighborhood, out var you);
         var purse = SaveManager.Instance!.Money;
+
+        // The charm hovers in turning rays until it is taken.
+        var charm = Stage.FindAll<SpriteRenderer>().Single(picture => picture.Sprite == Items.Snail.Picture).Node;
+        var rays = charm.Collect<AxisRotator>([]).Single().Node;
+        var turned = rays.Rotation;
+        game.Wait(0.2f);
+        Assert.NotEqual(turned, rays.Rotation);
 
         Put(you, you.Marker("Chest5") - new Vector2(1.5f, 0));
         PlayerController.LookAtX(1);
@@ -303,6 +319,8 @@ public sealed class LevelTests
         Assert.Equal(purse + 30, SaveManager.Instance.Money);
 
         Put(you, you.Marker("Charm"));
+        game.Wait(0.5f);
+        Assert.False(charm.IsActive, "The charm hovers on once it is taken.");
         var spring = Stage.FindAll<OnsenCheck>().Single().Node;
         var pictures = spring.Collect<SpriteRenderer>([]).ToDictionary(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
         Assert.True(pictures["props/hot-spring#back"] < Ruzaz.SortingOrder, "The back of the spring is drawn over her.");
@@ -319,6 +337,20 @@ public sealed class LevelTests
         Put(you, you.Marker("Charm"));
         Assert.Equal((5, 1, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool));
         Assert.Single(Stage.FindAll<Chest>(), chest => !chest.Node.Require<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void A_prop_in_a_room_takes_half_of_the_dark_that_falls_on_one_outside()
+    {
+        using var game = Mornings.Of(7).Open(Story.Day(7).SceneOf(Site.Neighborhood)).Wait(1);
+        var you = new Walkthrough(game);
+
+        Assert.Equal(Daylight.Night.Indoors, TintAt("Chest5", "props/chest#closed"));
+        Assert.Equal(Daylight.Night.Ambient, TintAt("NeighborhoodSave", "props/shrine#body"));
+        Assert.NotEqual(Daylight.Night.Indoors, Daylight.Night.Ambient);
+
+        Color TintAt(string marker, string sprite) => Stage.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name == sprite)
+            .MinBy(picture => Vector2.Distance(picture.Node.Position.XY(), you.Marker(marker)))!.Color;
     }
 
     [Fact]
@@ -365,6 +397,19 @@ public sealed class LevelTests
 
         Assert.True(Items.OmamoriCharges.maxAmount > 0);
         Assert.Equal(Items.OmamoriCharges.maxAmount, Items.OmamoriCharges.amount);
+    }
+
+    [Fact]
+    public void Of_two_talks_that_somebody_has_due_the_days_own_comes_before_an_errands()
+    {
+        using var game = Mornings.Of(5);
+        var lines = new HashSet<string?>();
+        var you = new Walkthrough(game) { OnLine = () => lines.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term) };
+
+        you.Settle().GoTo(Site.Town).TalkTo(Cast.Child);
+
+        Assert.Contains("Day5/Pet/0", lines);
+        Assert.DoesNotContain(lines, term => term?.StartsWith(nameof(NinisKite), StringComparison.Ordinal) == true);
     }
 
     [Fact]

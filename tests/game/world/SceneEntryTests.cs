@@ -112,6 +112,7 @@ public sealed class SceneEntryTests
         game.Wait(2.5f);
 
         Assert.Contains(Sounds.DoorOpen.clip, heard);
+        Assert.Contains(PlaceAudio.Of(Site.Town.Name).Ambience.clip, heard);
         var (left, arrived) = (frames.FindIndex(frame => frame.Leaving), frames.FindLastIndex(frame => frame.Leaving) + 1);
         var closing = frames[left..arrived];
         Assert.All(closing, frame => Assert.True(frame.Held));
