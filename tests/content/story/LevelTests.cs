@@ -100,7 +100,9 @@ public sealed class LevelTests
     public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start()
     {
         using var game = In(Site.Neighborhood, out var you);
-        var (start, water) = (you.Pilot.Foot, you.Marker("Hazard1") + Vector2.UnitY);
+        // Just off the first shore, nearer to it than a view is high: only the return itself cuts the camera there.
+        var pool = Map.Of(Site.Neighborhood.Name).Layer("Markers").Shapes.First(shape => shape.Name == "Hazard1").Area;
+        var (start, water) = (you.Pilot.Foot, pool.Min + Vector2.One);
 
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
@@ -128,7 +130,7 @@ public sealed class LevelTests
         Assert.Equal(Health.MaxHealth - 1, Health.CurrentHealth);
         Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
         Assert.True(drift < 0.3f, $"She sank {drift} while the screen closed.");
-        Assert.True(offCentre < 3, $"The view opened {offCentre} from her.");
+        Assert.True(offCentre < 0.5f, $"The view opened {offCentre} from her.");
     }
 
     [Fact]
