@@ -319,7 +319,8 @@ public sealed class LevelTests
         var knelt = Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().Pilot.Foot;
         Assert.Equal(0, Vector2.Distance(knelt, you.RestartAndContinue().Pilot.Foot), tolerance: 0.5f);
         Put(you, you.Marker("Charm"));
-        Assert.Equal((5, 1, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool));
+        var flame = Stage.FindAll<Glow>().Single(glow => glow.Picture.Sprite?.Name == "props/shrine#light");
+        Assert.Equal((5, 1, true, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool, flame.IsLit));
         Assert.Single(Stage.FindAll<Chest>(), chest => !chest.Node.Require<Collider>().Enabled);
     }
 
