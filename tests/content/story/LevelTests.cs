@@ -62,6 +62,7 @@ public sealed class LevelTests
         var (depth, shrine) = (camera.Node.Position.Z, you.Marker("NeighborhoodSave").X);
         Assert.Contains(Stage.FindAll<SpriteRenderer>(), picture =>
             picture.Sprite?.Name == "props/shrine#body" && MathF.Abs(picture.Node.Position.X - shrine) < 1);
+        var flame = Stage.FindAll<Glow>().Single(each => each.Picture.Sprite?.Name == "props/shrine#light");
         HashSet<string> poses = [];
         game.AfterFrame = () => poses.Add(anim.StateName);
         var heard = game.SoundsFromNow();
@@ -75,12 +76,14 @@ public sealed class LevelTests
         heard.Clear();
         you.WalkTo(aside).Game.Wait(0.5f);
         Assert.Equal(("PromptOff", true), (hokora.prompt.StateName, heard.Contains(Sounds.PromptOut.clip)));
+        Assert.False(flame.IsLit, "A shrine that no one has knelt at burns.");
 
         you.WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E).Frames(2);
         Assert.Equal("HidePrompt", hokora.prompt.StateName);
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }).Wait(0.4f);
         Assert.True(poses.Contains("PrayIn") && anim.IsIn("Pray"), string.Join(", ", poses));
         Assert.Equal((1, false, false, false), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled, hokora.prompt.Node.IsActive));
+        Assert.True(flame.IsLit, "The shrine knelt at does not burn.");
         Assert.NotNull(Stage.Find<Shrine>()!.canvasGroupFader.Node.Require<Image>().Sprite); // a glow, not a block of plain white
         Assert.True(camera.Node.Position.Z > depth + 15, $"The camera stays at {camera.Node.Position.Z} from {depth}.");
 
