@@ -99,21 +99,26 @@ public sealed class LevelTests
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
     }
 
-    [Fact]
-    public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start()
+    /// <summary>The first shore faces the water the way the shrine faces; the third, out in the water, faces back.</summary>
+    [Theory]
+    [InlineData("Safe1")]
+    [InlineData("Safe3")]
+    public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start(
+        string safe)
     {
         using var game = In(Site.Neighborhood, out var you);
-        // Just off the first shore, nearer to it than a view is high: only the return itself cuts the camera there.
+        var shore = you.Marker(safe);
+        var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
+
+        // Just off the shore, the way it faces, and nearer to it than a view is high: only the return itself cuts the camera there.
         var pool = Map.Of(Site.Neighborhood.Name).Layer("Markers").Shapes.First(shape => shape.Name == "Hazard1").Area;
-        var (start, water) = (you.Pilot.Foot, pool.Min + Vector2.One);
+        var (start, water) = (you.Pilot.Foot, new Vector2(shore.X + (faces ? 4 : -4), pool.Min.Y + 1));
 
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
 
         // Firm ground touched after a shrine is nearer to the water than the shrine is.
         you.SaveAtShrine();
-        var shore = you.Marker("Safe1");
-        var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
         Put(you, shore).Game.Press(faces ? Key.Left : Key.Right).Wait(0.5f);
         var (fellIn, covered, drift, offCentre) = ((Vector2?)null, false, 0f, float.MaxValue);
         game.AfterFrame = () =>
