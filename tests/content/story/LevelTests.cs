@@ -62,6 +62,7 @@ public sealed class LevelTests
         var (depth, shrine) = (camera.Node.Position.Z, you.Marker("NeighborhoodSave").X);
         Assert.Contains(Stage.FindAll<SpriteRenderer>(), picture =>
             picture.Sprite?.Name == "props/shrine#body" && MathF.Abs(picture.Node.Position.X - shrine) < 1);
+        var flame = Stage.FindAll<Glow>().Single(each => each.Picture.Sprite?.Name == "props/shrine#light");
         HashSet<string> poses = [];
         game.AfterFrame = () => poses.Add(anim.StateName);
         var heard = game.SoundsFromNow();
@@ -75,12 +76,14 @@ public sealed class LevelTests
         heard.Clear();
         you.WalkTo(aside).Game.Wait(0.5f);
         Assert.Equal(("PromptOff", true), (hokora.prompt.StateName, heard.Contains(Sounds.PromptOut.clip)));
+        Assert.False(flame.IsLit, "A shrine that no one has knelt at burns.");
 
         you.WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E).Frames(2);
         Assert.Equal("HidePrompt", hokora.prompt.StateName);
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }).Wait(0.4f);
         Assert.True(poses.Contains("PrayIn") && anim.IsIn("Pray"), string.Join(", ", poses));
         Assert.Equal((1, false, false, false), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled, hokora.prompt.Node.IsActive));
+        Assert.True(flame.IsLit, "The shrine knelt at does not burn.");
         Assert.NotNull(Stage.Find<Shrine>()!.canvasGroupFader.Node.Require<Image>().Sprite); // a glow, not a block of plain white
         Assert.True(camera.Node.Position.Z > depth + 15, $"The camera stays at {camera.Node.Position.Z} from {depth}.");
 
@@ -96,19 +99,26 @@ public sealed class LevelTests
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
     }
 
-    [Fact]
-    public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start()
+    /// <summary>The first shore faces the water the way the shrine faces; the third, out in the water, faces back.</summary>
+    [Theory]
+    [InlineData("Safe1")]
+    [InlineData("Safe3")]
+    public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start(
+        string safe)
     {
         using var game = In(Site.Neighborhood, out var you);
-        var (start, water) = (you.Pilot.Foot, you.Marker("Hazard1") + Vector2.UnitY);
+        var shore = you.Marker(safe);
+        var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
+
+        // Just off the shore, the way it faces, and nearer to it than a view is high: only the return itself cuts the camera there.
+        var pool = Map.Of(Site.Neighborhood.Name).Layer("Markers").Shapes.First(shape => shape.Name == "Hazard1").Area;
+        var (start, water) = (you.Pilot.Foot, new Vector2(shore.X + (faces ? 4 : -4), pool.Min.Y + 1));
 
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
 
         // Firm ground touched after a shrine is nearer to the water than the shrine is.
         you.SaveAtShrine();
-        var shore = you.Marker("Safe1");
-        var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
         Put(you, shore).Game.Press(faces ? Key.Left : Key.Right).Wait(0.5f);
         var (fellIn, covered, drift, offCentre) = ((Vector2?)null, false, 0f, float.MaxValue);
         game.AfterFrame = () =>
@@ -128,7 +138,7 @@ public sealed class LevelTests
         Assert.Equal(Health.MaxHealth - 1, Health.CurrentHealth);
         Assert.Equal(faces, PlayerVars.Sprite.value!.FlipX);
         Assert.True(drift < 0.3f, $"She sank {drift} while the screen closed.");
-        Assert.True(offCentre < 3, $"The view opened {offCentre} from her.");
+        Assert.True(offCentre < 0.5f, $"The view opened {offCentre} from her.");
     }
 
     [Fact]
@@ -335,7 +345,8 @@ public sealed class LevelTests
         var knelt = Put(you, you.Marker("NeighborhoodSave")).SaveAtShrine().Pilot.Foot;
         Assert.Equal(0, Vector2.Distance(knelt, you.RestartAndContinue().Pilot.Foot), tolerance: 0.5f);
         Put(you, you.Marker("Charm"));
-        Assert.Equal((5, 1, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool));
+        var flame = Stage.FindAll<Glow>().Single(glow => glow.Picture.Sprite?.Name == "props/shrine#light");
+        Assert.Equal((5, 1, true, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool, flame.IsLit));
         Assert.Single(Stage.FindAll<Chest>(), chest => !chest.Node.Require<Collider>().Enabled);
     }
 

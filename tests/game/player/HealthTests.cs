@@ -49,6 +49,13 @@ public class HealthTests
 
         Assert.Equal(seconds, Time.RealNow - died, tolerance: 0.1f);
         Assert.True(game.Find<SpeedLineEffect>().Node.Require<Animator>().Flag(SpeedLineEffect.HitFlag), "The blow faded first.");
+
+        // Wherever she fell, she is set down where she wakes without a thud in the dark.
+        var curtain = FollowCamera.Current!.Curtain;
+        var heard = game.Until(() => curtain.Cover >= 1).SoundsFromNow();
+        game.Until(() => curtain.Cover < 1, within: 5);
+        var landing = ((AdvanceRandomAudioEvent)Footsteps.OfPlayer.StepsSound!.currentLand!).clips;
+        Assert.DoesNotContain(heard, landing.Contains);
     }
 
     [Fact]
