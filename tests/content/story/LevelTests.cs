@@ -367,6 +367,24 @@ public sealed class LevelTests
         Assert.Equal(Items.OmamoriCharges.maxAmount, Items.OmamoriCharges.amount);
     }
 
+    /// <summary>The level ground goes on from the shrine to the right in one place and to the left in the other.</summary>
+    [Theory]
+    [InlineData("School")]
+    [InlineData("Susuki")]
+    public void Zaz_goes_with_the_player_to_the_end_of_the_level_ground_and_waits_there_until_she_is_back(string place)
+    {
+        using var game = In(Site.Named(place)!, out var you);
+        var zaz = game.Find<FollowingZaz>();
+        var (edge, shrine) = (you.Marker("ZazWaits").X, you.Marker(place + "Save").X);
+        var ahead = MathF.Sign(edge - shrine);
+
+        you.WalkTo(edge + 10 * ahead).Game.Wait(3);
+        Assert.Equal(edge, zaz.Node.Position.X, tolerance: 0.2f);
+
+        you.WalkTo(edge - 6 * ahead).Game.Wait(3);
+        Assert.InRange(MathF.Abs(zaz.Node.Position.X - you.Pilot.Foot.X), 0, zaz.distanceToPlayer);
+    }
+
     [Fact]
     public void A_closed_way_says_why_and_turns_the_player_back_each_time()
     {
