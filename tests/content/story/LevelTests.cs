@@ -27,6 +27,25 @@ public sealed class LevelTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_way_in_from_a_neighbouring_place_sets_the_player_down_at_its_own_marker(string place)
+    {
+        var day = Story.Day(SaveKeys.LastDay);
+        using var game = Mornings.Of(SaveKeys.LastDay);
+        var neighbours = Map.Of(place).Layer("Markers").Shapes
+            .Select(marker => marker.Name).Where(name => name.StartsWith("From")).Select(name => Site.Named(name[4..])).OfType<Site>();
+
+        foreach (var from in neighbours)
+        {
+            var there = day.SceneOf(Site.Named(place)!);
+            game.Open(day.SceneOf(from));
+            Scenes.To(there).Execute();
+            game.Until(() => Stage.SceneName == there && !SwitchScene_Action.IsLeaving).Wait(0.5f);
+            Assert.Equal(Pilot.Marker(place, "From" + from.Name).X, game.Pilot.Foot.X, tolerance: 0.5f);
+        }
+    }
+
     [Fact]
     public void A_door_prompts_at_hand_and_takes_the_player_through_behind_the_curtain_with_its_sounds()
     {
