@@ -115,19 +115,24 @@ public sealed class LevelTests
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
     }
 
-    [Fact]
-    public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start()
+    /// <summary>In the caves the shore has water on both sides, the nearest on its left.</summary>
+    [Theory]
+    [InlineData("Neighborhood", "Safe1", "Hazard1")]
+    [InlineData("Caves", "Safe2", "Hazard1")]
+    public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start(
+        string place, string firm, string hazard)
     {
-        using var game = In(Site.Neighborhood, out var you);
-        var (start, water) = (you.Pilot.Foot, you.Marker("Hazard1") + Vector2.UnitY);
+        using var game = In(Site.Named(place)!, out var you);
+        var (start, water) = (you.Pilot.Foot, you.Marker(hazard) + Vector2.UnitY);
 
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
 
         // Firm ground touched after a shrine is nearer to the water than the shrine is.
         you.SaveAtShrine();
-        var shore = you.Marker("Safe1");
+        var shore = you.Marker(firm);
         var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
+        Assert.Equal(water.X > shore.X, faces);
         Put(you, shore).Game.Press(faces ? Key.Left : Key.Right).Wait(0.5f);
         var (fellIn, covered, drift, offCentre) = ((Vector2?)null, false, 0f, float.MaxValue);
         game.AfterFrame = () =>
