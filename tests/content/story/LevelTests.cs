@@ -101,6 +101,7 @@ public sealed class LevelTests
         Assert.True(poses.Contains("PrayIn") && anim.IsIn("Pray"), string.Join(", ", poses));
         Assert.Equal((1, false, false, false), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled, hokora.prompt.Node.IsActive));
         Assert.NotNull(Stage.Find<Shrine>()!.canvasGroupFader.Node.Require<Image>().Sprite); // a glow, not a block of plain white
+        Assert.True(glow.Node.GetAbove<Canvas>()!.Order < game.Find("Hud").Require<Canvas>().Order, "The glow darkens the hearts.");
         Assert.True(camera.Node.Position.Z > depth + 15, $"The camera stays at {camera.Node.Position.Z} from {depth}.");
 
         game.Press(Key.Escape).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2).Wait(1.5f);
