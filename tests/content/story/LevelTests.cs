@@ -12,8 +12,17 @@ public sealed class LevelTests
     public void Every_door_and_passage_leads_to_its_far_side_and_gives_control_back(string place)
     {
         using var game = In(Site.Named(place)!, out var you);
+        var doors = Stage.FindAll<DoorTrigger>(includeInactive: true);
 
-        foreach (var door in Stage.FindAll<DoorTrigger>(includeInactive: true))
+        // A room has a door on each side, and each lets her out a step past the other, facing the way she goes.
+        var rooms = Map.Of(place).Layer("Markers").Shapes.Where(marker => marker.Name.EndsWith("Exit")).Select(marker => marker.Name[..^4]);
+        foreach (var (from, to) in rooms.SelectMany(room => new[] { (room + "Door", room + "Exit"), (room + "Exit", room + "Door") }))
+        {
+            Put(you, you.Marker(from)).Interact();
+            Assert.Equal(you.Marker(to).X + (PlayerVars.Sprite.value!.FlipX ? 1 : -1), you.Pilot.Foot.X, tolerance: 0.2f);
+        }
+
+        foreach (var door in doors)
         {
             Put(you, door.Node.Position.XY()).Interact();
             Assert.Equal(door.playerTeleportPosition.X, you.Pilot.Foot.X, tolerance: 0.2f);
