@@ -5,7 +5,11 @@ public sealed class Day10Tests() : DayWalkthrough(10)
     protected internal override void Play(Walkthrough you)
     {
         you.GoTo(Site.Town).TalkTo(Cast.Deruri, choices: 1).TalkTo(Cast.Mayor).TalkTo(Cast.Grocer).Did(Day10.AskTheTown);
-        you.GoTo(Site.Path).Did(Day10.MeetObo).SaveAtShrine();
+        you.GoTo(Site.Path).Did(Day10.MeetObo);
+
+        // Zaz has gone on ahead to stand by the first lamp and see the town off. Her arrival does not bring him to her side.
+        Assert.Equal(you.Marker("Lamp1").X + 1, you.Game.Find<FollowingZaz>().Node.Position.X, tolerance: 0.5f);
+        you.SaveAtShrine();
 
         Light(you, "Lamp1");
         Light(you, "Lamp2");

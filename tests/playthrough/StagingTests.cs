@@ -40,6 +40,8 @@ public sealed class StagingTests
 
         you.WalkTo("WorkshopDoor").Game.Wait(2);
         you.Use("WorkshopDoor").Game.Wait(2);
+        var zaz = game.Find<FollowingZaz>();
+        Assert.InRange(MathF.Abs(zaz.Node.Position.X - you.Pilot.Foot.X), 0, zaz.distanceToPlayer);
         you.WalkTo("WorkshopExit").Game.Wait(2);
 
         watch.AssertTidy();

@@ -12,8 +12,17 @@ public sealed class LevelTests
     public void Every_door_and_passage_leads_to_its_far_side_and_gives_control_back(string place)
     {
         using var game = In(Site.Named(place)!, out var you);
+        var doors = Stage.FindAll<DoorTrigger>(includeInactive: true);
 
-        foreach (var door in Stage.FindAll<DoorTrigger>(includeInactive: true))
+        // A room has a door on each side, and each lets her out a step past the other, facing the way she goes.
+        var rooms = Map.Of(place).Layer("Markers").Shapes.Where(marker => marker.Name.EndsWith("Exit")).Select(marker => marker.Name[..^4]);
+        foreach (var (from, to) in rooms.SelectMany(room => new[] { (room + "Door", room + "Exit"), (room + "Exit", room + "Door") }))
+        {
+            Put(you, you.Marker(from)).Interact();
+            Assert.Equal(you.Marker(to).X + (PlayerVars.Sprite.value!.FlipX ? 1 : -1), you.Pilot.Foot.X, tolerance: 0.2f);
+        }
+
+        foreach (var door in doors)
         {
             Put(you, door.Node.Position.XY()).Interact();
             Assert.Equal(door.playerTeleportPosition.X, you.Pilot.Foot.X, tolerance: 0.2f);
@@ -24,6 +33,25 @@ public sealed class LevelTests
             Put(you, passage.Node.Position.XY());
             Assert.Equal(passage.TeleportTarget.Position.X + 2 * passage.Direction, you.Pilot.Foot.X, tolerance: 2.1f);
             Assert.True(Camera.Main!.VisibleArea().Contains(you.Pilot.Foot) && Camera.Main.Layers != LayerMask.None);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_way_in_from_a_neighbouring_place_sets_the_player_down_at_its_own_marker(string place)
+    {
+        var day = Story.Day(SaveKeys.LastDay);
+        using var game = Mornings.Of(SaveKeys.LastDay);
+        var neighbours = Map.Of(place).Layer("Markers").Shapes
+            .Select(marker => marker.Name).Where(name => name.StartsWith("From")).Select(name => Site.Named(name[4..])).OfType<Site>();
+
+        foreach (var from in neighbours)
+        {
+            var there = day.SceneOf(Site.Named(place)!);
+            game.Open(day.SceneOf(from));
+            Scenes.To(there).Execute();
+            game.Until(() => Stage.SceneName == there && !SwitchScene_Action.IsLeaving).Wait(0.5f);
+            Assert.Equal(Pilot.Marker(place, "From" + from.Name).X, game.Pilot.Foot.X, tolerance: 0.5f);
         }
     }
 
@@ -85,6 +113,7 @@ public sealed class LevelTests
         Assert.Equal((1, false, false, false), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled, hokora.prompt.Node.IsActive));
         Assert.True(flame.IsLit, "The shrine knelt at does not burn.");
         Assert.NotNull(Stage.Find<Shrine>()!.canvasGroupFader.Node.Require<Image>().Sprite); // a glow, not a block of plain white
+        Assert.True(glow.Node.GetAbove<Canvas>()!.Order < game.Find("Hud").Require<Canvas>().Order, "The glow darkens the hearts.");
         Assert.True(camera.Node.Position.Z > depth + 15, $"The camera stays at {camera.Node.Position.Z} from {depth}.");
 
         game.Press(Key.Escape).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2).Wait(1.5f);
@@ -99,20 +128,26 @@ public sealed class LevelTests
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
     }
 
-    /// <summary>The first shore faces the water the way the shrine faces; the third, out in the water, faces back.</summary>
+    /// <summary>
+    /// The first shore of the stilt houses faces the water the way the shrine faces; the third, out in the water, faces
+    /// back; in the caves the shore has water on both sides, the nearest on its left.
+    /// </summary>
     [Theory]
-    [InlineData("Safe1")]
-    [InlineData("Safe3")]
+    [InlineData("Neighborhood", "Safe1", "Hazard1", 1)]
+    [InlineData("Neighborhood", "Safe3", "Hazard1", -1)]
+    [InlineData("Caves", "Safe2", "Hazard1", -1)]
     public void A_hazard_costs_a_heart_holds_the_player_where_she_fell_in_and_returns_her_to_firm_ground_facing_the_water_or_to_the_start(
-        string safe)
+        string place, string firm, string hazard, int side)
     {
-        using var game = In(Site.Neighborhood, out var you);
-        var shore = you.Marker(safe);
+        using var game = In(Site.Named(place)!, out var you);
+        var shore = you.Marker(firm);
         var faces = Stage.FindAll<CheckPointForSpecialDamage>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), shore))!.flipX;
+        Assert.Equal(side > 0, faces);
 
-        // Just off the shore, the way it faces, and nearer to it than a view is high: only the return itself cuts the camera there.
-        var pool = Map.Of(Site.Neighborhood.Name).Layer("Markers").Shapes.First(shape => shape.Name == "Hazard1").Area;
-        var (start, water) = (you.Pilot.Foot, new Vector2(shore.X + (faces ? 4 : -4), pool.Min.Y + 1));
+        // Just off the shore, on the side of the water, and nearer to it than a view is high: only the return itself cuts
+        // the camera there.
+        var pool = Map.Of(place).Layer("Markers").Shapes.First(shape => shape.Name == hazard).Area;
+        var (start, water) = (you.Pilot.Foot, new Vector2(shore.X + (side * 4), pool.Min.Y + 1));
 
         Put(you, water);
         Assert.Equal(0, Vector2.Distance(start, you.Pilot.Foot), tolerance: 0.5f);
@@ -408,6 +443,24 @@ public sealed class LevelTests
 
         Assert.True(Items.OmamoriCharges.maxAmount > 0);
         Assert.Equal(Items.OmamoriCharges.maxAmount, Items.OmamoriCharges.amount);
+    }
+
+    /// <summary>The level ground goes on from the shrine to the right in one place and to the left in the other.</summary>
+    [Theory]
+    [InlineData("School")]
+    [InlineData("Susuki")]
+    public void Zaz_goes_with_the_player_to_the_end_of_the_level_ground_and_waits_there_until_she_is_back(string place)
+    {
+        using var game = In(Site.Named(place)!, out var you);
+        var zaz = game.Find<FollowingZaz>();
+        var (edge, shrine) = (you.Marker("ZazWaits").X, you.Marker(place + "Save").X);
+        var ahead = MathF.Sign(edge - shrine);
+
+        you.WalkTo(edge + 10 * ahead).Game.Wait(3);
+        Assert.Equal(edge, zaz.Node.Position.X, tolerance: 0.2f);
+
+        you.WalkTo(edge - 6 * ahead).Game.Wait(3);
+        Assert.InRange(MathF.Abs(zaz.Node.Position.X - you.Pilot.Foot.X), 0, zaz.distanceToPlayer);
     }
 
     [Fact]

@@ -86,10 +86,14 @@ public sealed class SceneEntryTests
         using var game = MenuGame.Playing().SaveInto(2);
         game.Reopen().Press(Key.Enter).Hold(Key.Right).Until(() => LevelSetUpManager.Instance is { accessedViaLoadSave: true });
         var placed = PlayerController.Instance!.Node.Position.X;
+        var covers = new List<float> { FollowCamera.Current!.Curtain.Cover };
+        game.AfterFrame += () => covers.Add(FollowCamera.Current!.Curtain.Cover);
 
+        // The place is not glimpsed before the cover is there.
         game.Wait(0.7f);
         var player = PlayerController.Instance;
-        Assert.Equal((1, placed, true), (FollowCamera.Current!.Curtain.Cover, player.Node.Position.X, player.BlockNotebook));
+        Assert.All(covers, cover => Assert.Equal(1, cover));
+        Assert.Equal((placed, true), (player.Node.Position.X, player.BlockNotebook));
         game.Wait(1);
         Assert.Equal(0, FollowCamera.Current.Curtain.Cover);
         Assert.True(player.Node.Position.X > placed + 1 && !player.BlockNotebook);
