@@ -28,10 +28,15 @@ public sealed class LevelTests
             Assert.Equal(door.playerTeleportPosition.X, you.Pilot.Foot.X, tolerance: 0.2f);
         }
 
+        // Out of a passage she comes into the stretch that it opens on facing away from its wall.
+        var stretches = Map.Of(place).Layer("Markers").Shapes.Where(marker => marker.Class == "bounds").ToList();
         foreach (var passage in Stage.FindAll<SectionTeleporter>())
         {
+            var landing = passage.TeleportTarget.Position.XY();
+            var inward = MathF.Sign(stretches.First(bounds => bounds.Area.Grown(2).Contains(landing)).Area.Centre.X - landing.X);
             Put(you, passage.Node.Position.XY());
-            Assert.Equal(passage.TeleportTarget.Position.X + 2 * passage.Direction, you.Pilot.Foot.X, tolerance: 2.1f);
+            Assert.Equal(landing.X + (2 * inward), you.Pilot.Foot.X, tolerance: 2.1f);
+            Assert.Equal(inward > 0, PlayerVars.Sprite.value!.FlipX);
             Assert.True(Camera.Main!.VisibleArea().Contains(you.Pilot.Foot) && Camera.Main.Layers != LayerMask.None);
         }
     }
