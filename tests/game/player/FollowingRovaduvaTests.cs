@@ -151,6 +151,8 @@ public sealed class FollowingRovaduvaTests
         spirit.Disappear();
         game.Hold(Key.Left).Wait(1).Release(Key.Left);
         spirit.Appear();
+        game.Frames(1);
+        Assert.Equal("Appear", spirit.anim.StateName);
         game.Wait(0.9f);
         Assert.True(Offset.X > 15);
         game.Wait(4);
