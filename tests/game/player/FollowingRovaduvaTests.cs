@@ -68,6 +68,18 @@ public sealed class FollowingRovaduvaTests
         Assert.True(facedHerWay, "It came back facing away from her, or not at all.");
     }
 
+    [Fact]
+    public void It_vanishes_for_the_whole_of_a_real_dash_and_takes_off_again_after_it()
+    {
+        using var game = Start();
+        var shown = game.StatesFromNow(spirit.anim);
+
+        game.Press(Key.K).Wait(1.5f).Hold(Key.Right).Wait(3).Release(Key.Right).Wait(4);
+        game.AfterFrame = null;
+
+        Assert.Equal(["Idle", "SuperFastDisappear", "Appear", "Idle", "IdleToFly", "Fly", "FlyToIdle", "Idle"], shown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
