@@ -15,11 +15,16 @@ public sealed class FollowingRovaduvaTests
     {
         using var game = Start();
         Assert.InRange(Offset.X, -1.9f, -1.6f);
+        var shown = game.StatesFromNow(spirit.anim);
 
         game.Hold(Key.Left).Frames(frames).Release(Key.Left).Wait(4);
+        game.AfterFrame = null;
 
         Assert.InRange(Offset.X, 1.6f, 2.2f);
         Assert.Equal((true, "Idle"), (spirit.rovaduvaSprite.FlipX, spirit.anim.StateName));
+
+        // It turns as it sets off across her, not only once it has got there.
+        Assert.Equal(["Idle", "QuickTurn", "FlyToIdleSlowSpeed", "Idle"], shown.Take(4));
     }
 
     [Fact]
