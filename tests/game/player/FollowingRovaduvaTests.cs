@@ -56,6 +56,22 @@ public sealed class FollowingRovaduvaTests
     }
 
     [Fact]
+    public void A_spirit_whose_facing_is_locked_crosses_back_to_her_other_side_without_a_turn()
+    {
+        using var game = Start();
+        spirit.ForceLookLeft(true);
+        var turning = 0;
+        game.AfterFrame = () => turning += spirit.anim.StateName is "QuickTurn" or "FlyToIdleSlowSpeed" ? 1 : 0;
+
+        game.Hold(Key.Left).Frames(1).Release(Key.Left).Wait(4).Hold(Key.Right).Frames(1).Release(Key.Right).Wait(4);
+        game.AfterFrame = null;
+
+        Assert.InRange(Offset.X, -1.9f, -1.6f);
+        Assert.True(spirit.rovaduvaSprite.FlipX);
+        Assert.InRange(turning, 0, 1);
+    }
+
+    [Fact]
     public void After_a_dash_the_spirit_shows_itself_again_facing_the_way_she_turned_meanwhile()
     {
         using var game = Start();
