@@ -182,12 +182,16 @@ public sealed class FollowingRovaduvaTests
         Assert.Equal(5, Offset.X, 0.5f);
 
         spirit.Disappear();
-        game.Hold(Key.Left).Wait(1).Release(Key.Left);
+        game.Hold(Key.Left).Wait(2).Release(Key.Left);
         spirit.Appear();
         game.Frames(1);
         Assert.Equal("Appear", spirit.anim.StateName);
         game.Wait(0.9f);
         Assert.True(Offset.X > 15);
+
+        // Left this far behind, it makes straight for her rather than gliding the whole way.
+        game.Wait(0.2f);
+        Assert.InRange(Offset.X, 5, 8);
         game.Wait(4);
         Assert.Equal(5, Offset.X, 0.5f);
     }
