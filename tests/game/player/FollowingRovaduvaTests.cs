@@ -32,13 +32,17 @@ public sealed class FollowingRovaduvaTests
     {
         using var game = Start();
         var shown = game.StatesFromNow(spirit.anim);
+        var resting = spirit.floatingScript.speed;
 
-        game.Hold(Key.Right).Wait(3).Release(Key.Right).Wait(4);
+        // It bobs five times as fast in flight.
+        game.Hold(Key.Right).Wait(3);
+        Assert.Equal(5 * resting, spirit.floatingScript.speed, 0.001f);
+        game.Release(Key.Right).Wait(4);
         game.AfterFrame = null;
 
         Assert.Equal(["Idle", "IdleToFly", "Fly"], shown.Take(3));
         Assert.Equal(1, shown.Count(state => state == "IdleToFly"));
-        Assert.Equal("Idle", shown[^1]);
+        Assert.Equal(("Idle", resting), (shown[^1], spirit.floatingScript.speed));
     }
 
     [Fact]
