@@ -15,11 +15,16 @@ public sealed class FollowingRovaduvaTests
     {
         using var game = Start();
         Assert.InRange(Offset.X, -1.9f, -1.6f);
+        var shown = game.StatesFromNow(spirit.anim);
 
         game.Hold(Key.Left).Frames(frames).Release(Key.Left).Wait(4);
+        game.AfterFrame = null;
 
         Assert.InRange(Offset.X, 1.6f, 2.2f);
         Assert.Equal((true, "Idle"), (spirit.rovaduvaSprite.FlipX, spirit.anim.StateName));
+
+        // It turns as it sets off across her, not only once it has got there.
+        Assert.Equal(["Idle", "QuickTurn", "FlyToIdleSlowSpeed", "Idle"], shown.Take(4));
     }
 
     [Fact]
@@ -27,13 +32,17 @@ public sealed class FollowingRovaduvaTests
     {
         using var game = Start();
         var shown = game.StatesFromNow(spirit.anim);
+        var resting = spirit.floatingScript.speed;
 
-        game.Hold(Key.Right).Wait(3).Release(Key.Right).Wait(4);
+        // It bobs five times as fast in flight.
+        game.Hold(Key.Right).Wait(3);
+        Assert.Equal(5 * resting, spirit.floatingScript.speed, 0.001f);
+        game.Release(Key.Right).Wait(4);
         game.AfterFrame = null;
 
         Assert.Equal(["Idle", "IdleToFly", "Fly"], shown.Take(3));
         Assert.Equal(1, shown.Count(state => state == "IdleToFly"));
-        Assert.Equal("Idle", shown[^1]);
+        Assert.Equal(("Idle", resting), (shown[^1], spirit.floatingScript.speed));
     }
 
     [Fact]
@@ -48,6 +57,22 @@ public sealed class FollowingRovaduvaTests
         game.Wait(1.2f);
 
         Assert.Equal((true, "Idle"), (spirit.rovaduvaSprite.FlipX, spirit.anim.StateName));
+    }
+
+    [Fact]
+    public void A_spirit_whose_facing_is_locked_crosses_back_to_her_other_side_without_a_turn()
+    {
+        using var game = Start();
+        spirit.ForceLookLeft(true);
+        var turning = 0;
+        game.AfterFrame = () => turning += spirit.anim.StateName is "QuickTurn" or "FlyToIdleSlowSpeed" ? 1 : 0;
+
+        game.Hold(Key.Left).Frames(1).Release(Key.Left).Wait(4).Hold(Key.Right).Frames(1).Release(Key.Right).Wait(4);
+        game.AfterFrame = null;
+
+        Assert.InRange(Offset.X, -1.9f, -1.6f);
+        Assert.True(spirit.rovaduvaSprite.FlipX);
+        Assert.InRange(turning, 0, 1);
     }
 
     [Fact]
@@ -66,6 +91,18 @@ public sealed class FollowingRovaduvaTests
         game.AfterFrame = null;
 
         Assert.True(facedHerWay, "It came back facing away from her, or not at all.");
+    }
+
+    [Fact]
+    public void It_vanishes_for_the_whole_of_a_real_dash_and_takes_off_again_after_it()
+    {
+        using var game = Start();
+        var shown = game.StatesFromNow(spirit.anim);
+
+        game.Press(Key.K).Wait(1.5f).Hold(Key.Right).Wait(3).Release(Key.Right).Wait(4);
+        game.AfterFrame = null;
+
+        Assert.Equal(["Idle", "SuperFastDisappear", "Appear", "Idle", "IdleToFly", "Fly", "FlyToIdle", "Idle"], shown);
     }
 
     [Theory]
@@ -149,10 +186,16 @@ public sealed class FollowingRovaduvaTests
         Assert.Equal(5, Offset.X, 0.5f);
 
         spirit.Disappear();
-        game.Hold(Key.Left).Wait(1).Release(Key.Left);
+        game.Hold(Key.Left).Wait(2).Release(Key.Left);
         spirit.Appear();
+        game.Frames(1);
+        Assert.Equal("Appear", spirit.anim.StateName);
         game.Wait(0.9f);
         Assert.True(Offset.X > 15);
+
+        // Left this far behind, it makes straight for her rather than gliding the whole way.
+        game.Wait(0.2f);
+        Assert.InRange(Offset.X, 5, 8);
         game.Wait(4);
         Assert.Equal(5, Offset.X, 0.5f);
     }
