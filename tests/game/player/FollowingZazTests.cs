@@ -45,8 +45,11 @@ public sealed class FollowingZazTests
 
         zaz.OverwriteTarget(Stage.Root.Child("Left", -50));
         game.Wait(0.5f);
-
         Assert.True(zaz.sprite.FlipX);
+
+        zaz.OverwriteTarget(Stage.Root.Child("Right again", 50));
+        game.Wait(0.5f);
+        Assert.False(zaz.sprite.FlipX);
     }
 
     [Theory]
