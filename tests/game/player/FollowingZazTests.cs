@@ -23,9 +23,11 @@ public sealed class FollowingZazTests
     }
 
     [Theory]
-    [InlineData(5, 5)]
-    [InlineData(9, 14)]
-    public void He_walks_after_a_near_target_and_runs_after_a_far_one(float distance, float speed)
+    [InlineData(5, 5, "WalkStart")]
+    [InlineData(9, 14, "RunStart")]
+    [InlineData(-5, -5, "WalkTurnAround")]
+    [InlineData(-9, -14, "RunTurnAround")]
+    public void He_walks_after_a_near_target_and_runs_after_a_far_one(float distance, float speed, string setOff)
     {
         using var game = Start();
         var from = zaz.Node.Position.X;
@@ -34,6 +36,7 @@ public sealed class FollowingZazTests
         game.Frames(3);
 
         Assert.Equal(speed / 10, zaz.Node.Position.X - from, 0.001f);
+        Assert.Equal(setOff, zaz.anim.StateName);
     }
 
     [Fact]
