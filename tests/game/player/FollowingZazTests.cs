@@ -40,6 +40,19 @@ public sealed class FollowingZazTests
     }
 
     [Fact]
+    public void After_a_target_that_keeps_ahead_at_a_walk_he_is_seen_to_walk()
+    {
+        using var game = Start();
+        var target = Stage.Root.Child("Target", zaz.Node.Position.X + 5);
+        zaz.OverwriteTarget(target);
+        game.AfterFrame = () => target.Position += Vector3.UnitX * 4.5f * Time.Delta;
+
+        game.Wait(1.5f);
+
+        Assert.Equal("Walk", zaz.anim.StateName);
+    }
+
+    [Fact]
     public void He_turns_round_when_his_target_changes_sides_while_he_runs()
     {
         using var game = Start();
