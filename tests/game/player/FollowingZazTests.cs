@@ -129,5 +129,19 @@ public sealed class FollowingZazTests
         Assert.InRange(Gap, 3.8f, 4);
     }
 
+    [Fact]
+    public void Told_to_stay_while_he_runs_he_comes_to_a_stop_there()
+    {
+        using var game = Start();
+        game.Hold(Key.Right).Wait(1);
+        Assert.True(zaz.anim.IsIn("Run"));
+
+        zaz.Follow(false);
+        var stayed = zaz.Node.Position.X;
+        game.Wait(1);
+
+        Assert.Equal((stayed, "Idle"), (zaz.Node.Position.X, zaz.anim.StateName));
+    }
+
     private TestGame Start() => Course.On(Course.Flat, scene => zaz = scene.AddZaz()).Wait(0.3f);
 }
