@@ -143,5 +143,15 @@ public sealed class FollowingZazTests
         Assert.Equal((stayed, "Idle"), (zaz.Node.Position.X, zaz.anim.StateName));
     }
 
+    [Fact]
+    public void His_steps_sound_of_the_ground_that_hers_do()
+    {
+        using var game = Start();
+        Footsteps.Grass.ForPlayer().Execute();
+        game.Wait(1.2f);
+
+        Assert.Same(Footsteps.Grass.Step, zaz.Node.GetBelow<StepsSound>()!.currentSteps);
+    }
+
     private TestGame Start() => Course.On(Course.Flat, scene => zaz = scene.AddZaz()).Wait(0.3f);
 }
