@@ -22,6 +22,19 @@ public sealed class FollowingZazTests
         Assert.Equal((true, "Idle"), (zaz.sprite.FlipX, zaz.anim.StateName));
     }
 
+    [Fact]
+    public void Far_along_either_way_he_stops_at_his_distance()
+    {
+        using var game = Start();
+        game.Hold(Key.Left).Wait(4).Release(Key.Left).Wait(2);
+        Assert.True(PlayerController.Instance!.Node.Position.X < -20);
+        Assert.InRange(Gap, -4, -3.8f);
+
+        game.Hold(Key.Right).Wait(8).Release(Key.Right).Wait(2);
+        Assert.True(PlayerController.Instance!.Node.Position.X > 20);
+        Assert.InRange(Gap, 3.8f, 4);
+    }
+
     [Theory]
     [InlineData(5, 5, "WalkStart")]
     [InlineData(9, 14, "RunStart")]
