@@ -35,6 +35,22 @@ public sealed class FollowingZazTests
         Assert.InRange(Gap, 3.8f, 4);
     }
 
+    /// <summary>Each pair is the middle and half the width of a stretch to be kept clear; the first covers all in view.</summary>
+    [Theory]
+    [InlineData(-41.2f, new[] { 0f, 40 })]
+    [InlineData(-40.66f, new[] { 0f, 40, 70, 30, -71, 29 })]
+    public void Where_all_in_view_is_to_be_kept_clear_he_steps_out_of_the_picture_rather_than_stand_in_front_of_it(
+        float rests, float[] spans)
+    {
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            for (var i = 0; i < spans.Length; i += 2) scene.Child("Crowd", spans[i]).Add(new KeepClear { HalfWidth = spans[i + 1] });
+            zaz = scene.AddZaz();
+        }).Wait(4);
+
+        Assert.Equal(rests, zaz.Node.Position.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(5, 5, "WalkStart")]
     [InlineData(9, 14, "RunStart")]
