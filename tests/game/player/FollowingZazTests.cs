@@ -159,6 +159,20 @@ public sealed class FollowingZazTests
     }
 
     [Fact]
+    public void Once_he_has_stopped_he_waits_a_moment_before_he_sets_off_again()
+    {
+        using var game = Start();
+        game.Hold(Key.Right).Wait(1).Release(Key.Right).Wait(2);
+        var stopped = zaz.Node.Position.X;
+
+        zaz.OverwriteTarget(Stage.Root.Child("Ahead", stopped + 20));
+        game.Wait(0.15f);
+        Assert.Equal((stopped, "Idle"), (zaz.Node.Position.X, zaz.anim.StateName));
+        game.Wait(0.2f);
+        Assert.True(zaz.Node.Position.X > stopped);
+    }
+
+    [Fact]
     public void Told_to_stay_while_he_runs_he_comes_to_a_stop_there()
     {
         using var game = Start();
