@@ -22,10 +22,41 @@ public sealed class FollowingZazTests
         Assert.Equal((true, "Idle"), (zaz.sprite.FlipX, zaz.anim.StateName));
     }
 
+    [Fact]
+    public void Far_along_either_way_he_stops_at_his_distance()
+    {
+        using var game = Start();
+        game.Hold(Key.Left).Wait(4).Release(Key.Left).Wait(2);
+        Assert.True(PlayerController.Instance!.Node.Position.X < -20);
+        Assert.InRange(Gap, -4, -3.8f);
+
+        game.Hold(Key.Right).Wait(8).Release(Key.Right).Wait(2);
+        Assert.True(PlayerController.Instance!.Node.Position.X > 20);
+        Assert.InRange(Gap, 3.8f, 4);
+    }
+
+    /// <summary>Each pair is the middle and half the width of a stretch to be kept clear; the first covers all in view.</summary>
     [Theory]
-    [InlineData(5, 5)]
-    [InlineData(9, 14)]
-    public void He_walks_after_a_near_target_and_runs_after_a_far_one(float distance, float speed)
+    [InlineData(-41.2f, new[] { 0f, 40 })]
+    [InlineData(-40.66f, new[] { 0f, 40, 70, 30, -71, 29 })]
+    public void Where_all_in_view_is_to_be_kept_clear_he_steps_out_of_the_picture_rather_than_stand_in_front_of_it(
+        float rests, float[] spans)
+    {
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            for (var i = 0; i < spans.Length; i += 2) scene.Child("Crowd", spans[i]).Add(new KeepClear { HalfWidth = spans[i + 1] });
+            zaz = scene.AddZaz();
+        }).Wait(4);
+
+        Assert.Equal(rests, zaz.Node.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(5, 5, "WalkStart")]
+    [InlineData(9, 14, "RunStart")]
+    [InlineData(-5, -5, "WalkTurnAround")]
+    [InlineData(-9, -14, "RunTurnAround")]
+    public void He_walks_after_a_near_target_and_runs_after_a_far_one(float distance, float speed, string setOff)
     {
         using var game = Start();
         var from = zaz.Node.Position.X;
@@ -34,6 +65,20 @@ public sealed class FollowingZazTests
         game.Frames(3);
 
         Assert.Equal(speed / 10, zaz.Node.Position.X - from, 0.001f);
+        Assert.Equal(setOff, zaz.anim.StateName);
+    }
+
+    [Fact]
+    public void After_a_target_that_keeps_ahead_at_a_walk_he_is_seen_to_walk()
+    {
+        using var game = Start();
+        var target = Stage.Root.Child("Target", zaz.Node.Position.X + 5);
+        zaz.OverwriteTarget(target);
+        game.AfterFrame = () => target.Position += Vector3.UnitX * 4.5f * Time.Delta;
+
+        game.Wait(1.5f);
+
+        Assert.Equal("Walk", zaz.anim.StateName);
     }
 
     [Fact]
@@ -45,8 +90,11 @@ public sealed class FollowingZazTests
 
         zaz.OverwriteTarget(Stage.Root.Child("Left", -50));
         game.Wait(0.5f);
-
         Assert.True(zaz.sprite.FlipX);
+
+        zaz.OverwriteTarget(Stage.Root.Child("Right again", 50));
+        game.Wait(0.5f);
+        Assert.False(zaz.sprite.FlipX);
     }
 
     [Theory]
@@ -108,6 +156,44 @@ public sealed class FollowingZazTests
         game.Wait(1).Release(Key.Right).Wait(2);
 
         Assert.InRange(Gap, 3.8f, 4);
+    }
+
+    [Fact]
+    public void Once_he_has_stopped_he_waits_a_moment_before_he_sets_off_again()
+    {
+        using var game = Start();
+        game.Hold(Key.Right).Wait(1).Release(Key.Right).Wait(2);
+        var stopped = zaz.Node.Position.X;
+
+        zaz.OverwriteTarget(Stage.Root.Child("Ahead", stopped + 20));
+        game.Wait(0.15f);
+        Assert.Equal((stopped, "Idle"), (zaz.Node.Position.X, zaz.anim.StateName));
+        game.Wait(0.2f);
+        Assert.True(zaz.Node.Position.X > stopped);
+    }
+
+    [Fact]
+    public void Told_to_stay_while_he_runs_he_comes_to_a_stop_there()
+    {
+        using var game = Start();
+        game.Hold(Key.Right).Wait(1);
+        Assert.True(zaz.anim.IsIn("Run"));
+
+        zaz.Follow(false);
+        var stayed = zaz.Node.Position.X;
+        game.Wait(1);
+
+        Assert.Equal((stayed, "Idle"), (zaz.Node.Position.X, zaz.anim.StateName));
+    }
+
+    [Fact]
+    public void His_steps_sound_of_the_ground_that_hers_do()
+    {
+        using var game = Start();
+        Footsteps.Grass.ForPlayer().Execute();
+        game.Wait(1.2f);
+
+        Assert.Same(Footsteps.Grass.Step, zaz.Node.GetBelow<StepsSound>()!.currentSteps);
     }
 
     private TestGame Start() => Course.On(Course.Flat, scene => zaz = scene.AddZaz()).Wait(0.3f);
