@@ -107,6 +107,23 @@ public class LocomotionTests
         Assert.Equal(highest, fallsFrom, 0.1f);
     }
 
+    [Fact]
+    public void A_jump_comes_down_faster_than_it_went_up()
+    {
+        using var game = Course.On(Course.Flat);
+        var (takeOff, landing) = (0f, 0f);
+        game.AfterFrame = () =>
+        {
+            if (takeOff == 0 && Body.Velocity.Y > 0) takeOff = Body.Velocity.Y;
+            if (takeOff > 0 && !game.Pilot.IsGrounded) landing = MathF.Min(landing, Body.Velocity.Y);
+        };
+
+        game.Press(Key.Space).Until(() => takeOff > 0 && game.Pilot.IsGrounded);
+
+        // The fall pulls harder than the rise, so she lands faster than she took off.
+        Assert.True(-landing > takeOff, $"She took off at {takeOff} and landed at {-landing}.");
+    }
+
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(0.3f, false)]
