@@ -63,7 +63,8 @@ public class LocomotionTests
             game.Release(key);
         }
 
-        foreach (var x in new[] { 5, 11 })
+        // She comes to rest up the near face, down the far face and back up it.
+        foreach (var x in new[] { 5, 11, 9 })
         {
             var rest = game.Pilot.WalkTo(x).Foot;
             Assert.Equal(0, Vector2.Distance(rest, game.Wait(5).Pilot.Foot), 0.01f);
