@@ -74,6 +74,20 @@ public class LocomotionTests
         Assert.True(game.Press(Key.Space).Wait(0.3f).Pilot.Foot.Y > standing + 2, "The slope held the jump down.");
     }
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(60)]
+    public void A_slope_too_steep_to_climb_stops_the_player_at_its_foot(float degrees)
+    {
+        var top = 3 * MathF.Tan(float.DegreesToRadians(degrees));
+        using var game = Course.On([new(-9, 0), new(3, 0), new(6, top), new(12, top)]);
+
+        var stop = game.Hold(Key.Right).Wait(1.2f).Pilot.Foot;
+
+        Assert.InRange(stop.X, 2.3f, 3);
+        Assert.Equal(0, Vector2.Distance(stop, game.Wait(1).Pilot.Foot), 0.002f);
+    }
+
     [Fact]
     public void A_kerb_is_run_over_and_a_wall_stops_the_player_without_jitter()
     {
