@@ -178,6 +178,22 @@ public class LocomotionTests
     }
 
     [Theory]
+    [InlineData(Key.None)]
+    [InlineData(Key.LeftShift)]
+    public void Going_over_the_brow_of_a_slope_too_steep_to_stand_on_is_a_fall(Key walk)
+    {
+        var foot = -3 * MathF.Tan(float.DegreesToRadians(60));
+        using var game = Course.On([new(-9, 0), new(3, 0), new(6, foot), new(50, foot)]);
+        var fell = false;
+        game.AfterFrame = () => fell |= Figure.IsIn("Fall");
+
+        game.Hold(walk).Hold(Key.Right).Until(() => game.Pilot.Foot.X > 7 && game.Pilot.IsGrounded);
+
+        Assert.True(fell, "She ran down the face.");
+        Assert.Equal(foot, game.Pilot.Foot.Y, 0.05f);
+    }
+
+    [Theory]
     [InlineData(Key.Up, "LookUp")]
     [InlineData(Key.Down, "LookDown")]
     public void Holding_the_stick_up_or_down_for_a_while_makes_the_player_look_that_way_until_it_is_let_go(Key held, string pose)
