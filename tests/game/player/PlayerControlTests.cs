@@ -99,12 +99,13 @@ public class PlayerControlTests
     [Fact]
     public void A_slow_walk_goes_one_way_only_and_restores_the_pace()
     {
-        using var game = Course.On(Course.Flat);
+        using var game = Course.On(Course.Flat, TouchControls.AddTo);
         var walk = Stage.Root.Child("Vigil").AddSlowWalk(pace: 2);
 
         walk.StartOneDirentionMovement();
         Assert.Equal(0, game.Hold(Key.Left).Wait(1).Release(Key.Left).Pilot.Foot.X, 0.01f);
         Assert.Equal(4, game.Hold(Key.Right).Wait(2).Pilot.Foot.X, 0.2f);
+        Assert.True(game.Find("Switch").Active, "The touch pad went away while it alone could steer the walk.");
         walk.StopOneDirentionMovement();
 
         Assert.Equal(5, PlayerVars.WalkSpeed.Float);
