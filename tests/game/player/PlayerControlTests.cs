@@ -111,6 +111,8 @@ public class PlayerControlTests
         Assert.Equal(5, PlayerVars.WalkSpeed.Float);
         Assert.True(Player.IsInputEnabled());
         Assert.True(game.Release(Key.Right).Hold(Key.Left).Wait(1).Pilot.Foot.X < 0, "The walk still held the player to one way.");
+        Player.EnableInput(false);
+        Assert.False(game.Frames(1).Find("Switch").Active, "The touch pad stayed locked on after the walk.");
     }
 
     [Fact]
