@@ -85,6 +85,34 @@ public class LocomotionTests
         Assert.True(game.Press(Key.Space).Wait(0.3f).Pilot.Foot.Y > 4, "The wall gripped the jump.");
     }
 
+    [Fact]
+    public void Her_steps_sound_of_the_ground_underfoot_each_time_it_changes()
+    {
+        using var game = Course.On([new(-100, 0), new(4, 0)], scene =>
+        {
+            scene.AddGround(new(4, 0), new(30, 0), new(30, -100), new(4, -100)).Tag = "grass";
+            scene.AddGround(new(30, 0), new(100, 0), new(100, -100), new(30, -100)).Tag = "stone";
+        });
+        var heard = new HashSet<AudioClip?>();
+        game.AfterFrame = () => heard.UnionWith(TestGame.Sounding);
+        static List<AudioClip?> Steps(Footsteps ground) => ((AdvanceRandomAudioEvent)ground.Step).clips;
+
+        // Each stretch is heard from a few paces in, once the last step on the ground behind has died away.
+        foreach (var (key, from, to, ground, other) in new[]
+                 {
+                     (Key.Right, 10f, 28f, Footsteps.Grass, Footsteps.Stone),
+                     (Key.Right, 36f, 50f, Footsteps.Stone, Footsteps.Grass),
+                     (Key.Left, 24f, 8f, Footsteps.Grass, Footsteps.Stone),
+                 })
+        {
+            game.Hold(key).Until(() => (game.Pilot.Foot.X - from) * (to - from) > 0);
+            heard.Clear();
+            game.Until(() => (game.Pilot.Foot.X - to) * (to - from) > 0).Release(key);
+            Assert.Contains(heard, Steps(ground).Contains);
+            Assert.DoesNotContain(heard, Steps(other).Contains);
+        }
+    }
+
     [Theory]
     [InlineData(false, 4.3f, 9.8f)]
     [InlineData(true, 7.9f, 17)]
