@@ -85,6 +85,20 @@ public class LocomotionTests
         Assert.True(game.Press(Key.Space).Wait(0.3f).Pilot.Foot.Y > 4, "The wall gripped the jump.");
     }
 
+    [Theory]
+    [InlineData(0.12f, true)]
+    [InlineData(-0.12f, true)]
+    [InlineData(0.22f, false)]
+    [InlineData(-0.22f, false)]
+    public void At_the_lip_of_a_drop_she_stands_only_while_the_ledge_is_under_her_middle(float lip, bool stands)
+    {
+        // The ledge lies on the lip's side of her, and its corner alone never holds her up as a narrow gap's walls would.
+        var (left, right) = lip > 0 ? (-40f, 0f) : (0f, -40f);
+        using var game = Course.On([new(-60, left), new(lip, left), new(lip, right), new(60, right)]);
+
+        Assert.Equal(stands, game.Wait(1).Pilot.Foot.Y > -1);
+    }
+
     [Fact]
     public void Her_steps_sound_of_the_ground_underfoot_each_time_it_changes()
     {
