@@ -220,10 +220,13 @@ public class LocomotionTests
         Assert.True(Figure.IsIn("Idle"));
     }
 
-    [Fact]
-    public void A_ceiling_ends_a_jump_at_once_and_the_player_is_seen_to_fall()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_ceiling_ends_a_jump_at_once_and_the_player_is_seen_to_fall(float height)
     {
-        using var game = Course.On(Course.Flat, scene => scene.AddGround(new(-5, 4), new(5, 4), new(5, 6), new(-5, 6)));
+        using var game = Course.On(
+            Course.Flat, scene => scene.AddGround(new(-5, height), new(5, height), new(5, height + 2), new(-5, height + 2)));
         var fell = false;
         game.AfterFrame = () => fell |= Figure.IsIn("Fall");
 
