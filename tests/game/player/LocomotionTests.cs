@@ -101,6 +101,48 @@ public class LocomotionTests
     }
 
     [Theory]
+    [InlineData(0.12f, true)]
+    [InlineData(-0.12f, true)]
+    [InlineData(0.22f, false)]
+    [InlineData(-0.22f, false)]
+    public void At_the_lip_of_a_drop_she_stands_only_while_the_ledge_is_under_her_middle(float lip, bool stands)
+    {
+        // The ledge lies on the lip's side of her, and its corner alone never holds her up as a narrow gap's walls would.
+        var (left, right) = lip > 0 ? (-40f, 0f) : (0f, -40f);
+        using var game = Course.On([new(-60, left), new(lip, left), new(lip, right), new(60, right)]);
+
+        Assert.Equal(stands, game.Wait(1).Pilot.Foot.Y > -1);
+    }
+
+    [Fact]
+    public void Her_steps_sound_of_the_ground_underfoot_each_time_it_changes()
+    {
+        using var game = Course.On([new(-100, 0), new(4, 0)], scene =>
+        {
+            scene.AddGround(new(4, 0), new(30, 0), new(30, -100), new(4, -100)).Tag = "grass";
+            scene.AddGround(new(30, 0), new(100, 0), new(100, -100), new(30, -100)).Tag = "stone";
+        });
+        var heard = new HashSet<AudioClip?>();
+        game.AfterFrame = () => heard.UnionWith(TestGame.Sounding);
+        static List<AudioClip?> Steps(Footsteps ground) => ((AdvanceRandomAudioEvent)ground.Step).clips;
+
+        // Each stretch is heard from a few paces in, once the last step on the ground behind has died away.
+        foreach (var (key, from, to, ground, other) in new[]
+                 {
+                     (Key.Right, 10f, 28f, Footsteps.Grass, Footsteps.Stone),
+                     (Key.Right, 36f, 50f, Footsteps.Stone, Footsteps.Grass),
+                     (Key.Left, 24f, 8f, Footsteps.Grass, Footsteps.Stone),
+                 })
+        {
+            game.Hold(key).Until(() => (game.Pilot.Foot.X - from) * (to - from) > 0);
+            heard.Clear();
+            game.Until(() => (game.Pilot.Foot.X - to) * (to - from) > 0).Release(key);
+            Assert.Contains(heard, Steps(ground).Contains);
+            Assert.DoesNotContain(heard, Steps(other).Contains);
+        }
+    }
+
+    [Theory]
     [InlineData(false, 4.3f, 9.8f)]
     [InlineData(true, 7.9f, 17)]
     public void A_jump_is_as_high_and_as_long_as_the_maps_assume(bool ownsDoubleJump, float height, float length)
@@ -209,10 +251,13 @@ public class LocomotionTests
         Assert.True(Figure.IsIn("Idle"));
     }
 
-    [Fact]
-    public void A_ceiling_ends_a_jump_at_once_and_the_player_is_seen_to_fall()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_ceiling_ends_a_jump_at_once_and_the_player_is_seen_to_fall(float height)
     {
-        using var game = Course.On(Course.Flat, scene => scene.AddGround(new(-5, 4), new(5, 4), new(5, 6), new(-5, 6)));
+        using var game = Course.On(
+            Course.Flat, scene => scene.AddGround(new(-5, height), new(5, height), new(5, height + 2), new(-5, height + 2)));
         var fell = false;
         game.AfterFrame = () => fell |= Figure.IsIn("Fall");
 
