@@ -147,6 +147,22 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(0, -1, "LookDown")]
+    [InlineData(0, 1, "LookUp")]
+    [InlineData(1, -1, "")]
+    [InlineData(1, 1, "")]
+    public void The_figure_looks_up_or_down_only_for_a_stick_pushed_near_straight_that_way(float x, float y, string pose)
+    {
+        using var game = Course.On(Course.Flat);
+        var figure = PlayerVars.Animator.Animator!;
+
+        game.Pad.SetStick(new(x, y));
+        game.Wait(0.6f);
+
+        Assert.Equal((pose == "LookUp", pose == "LookDown"), (figure.Flag("LookUp"), figure.Flag("LookDown")));
+    }
+
+    [Theory]
     [InlineData("Day_6_Entrance", "Day_6_Bamboo", true)]
     [InlineData("Day_6_Susuki", "Day_6_Bamboo", false)]
     [InlineData("Day_11_Entrance", "Day_11_Caves", false)]
