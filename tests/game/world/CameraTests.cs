@@ -117,6 +117,9 @@ public class CameraTests
         Assert.True(PlayerVars.Animator.Animator!.IsIn("LookDown"));
         game.Release(Key.Down).Frames(1);
         Assert.Equal(0, target.offsetPosition.Y);
+        // A second hold waits its own moment before the figure looks again.
+        Assert.False(game.Hold(Key.Down).Wait(0.2f).Find<PlayerController>().anim.Flag("LookDown"));
+        game.Release(Key.Down).Frames(1);
         game.Hold(Key.Up).Wait(0.8f);
         Assert.Equal(target.lookUpAndDownOffsetAmount, target.offsetPosition.Y);
         game.Release(Key.Up).Frames(1);
