@@ -133,6 +133,11 @@ public class CameraTests
         Assert.InRange(target.offsetPosition.X, -3, -2.8f);
         game.Wait(0.6f).Release(Key.Right).Wait(0.5f);
         Assert.Equal(3, target.offsetPosition.X);
+        // Let go halfway, a second hold eases on from where the view stopped.
+        var stopped = game.Hold(Key.Left).Wait(0.2f).Release(Key.Left).Frames(1).Find<PlayerCameraTarget>().offsetPosition.X;
+        game.Hold(Key.Left).Frames(2);
+        Assert.InRange(target.offsetPosition.X, stopped - 0.2f, stopped);
+        game.Release(Key.Left).Wait(0.5f);
 
         // Short of the path the view keeps its height; on it, it takes the line's height a quarter of the way along.
         var player = PlayerVars.Transform.Transform!;
