@@ -152,6 +152,10 @@ public class CameraTests
         player.Position += new Vector3(9.5f, 0, 0);
         game.Wait(2);
         Assert.Equal(2, target.offsetPosition.Y, 0.01f);
+
+        // Out of reach of the ground the target takes no lift.
+        player.Position += new Vector3(0, 10, 0);
+        Assert.Equal(0, game.Frames(1).Find<PlayerCameraTarget>().rayCastOffsetPosition.Y);
     }
 
     [Theory]
