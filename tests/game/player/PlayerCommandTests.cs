@@ -26,9 +26,10 @@ public class PlayerCommandTests
         using var game = Course.On(Course.Flat);
 
         Player.TeleportToTransformPosition(new ScriptableTransform { Transform = Stage.Root.Child("Mark", x: 7, y: 3) });
-        game.Wait(1);
+        Assert.Equal(7, game.Wait(1).Pilot.Foot.X, 0.01f);
         Player.SetZValue(2);
-        game.Wait(0.2f).Pilot.WalkTo(12);
+        Assert.Equal(7, game.Wait(0.2f).Pilot.Foot.X, 0.01f);
+        game.Pilot.WalkTo(12);
 
         Assert.Equal((2, true), (Player.Node.Position.Z, game.Pilot.IsGrounded));
     }
