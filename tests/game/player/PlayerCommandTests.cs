@@ -50,6 +50,25 @@ public class PlayerCommandTests
         Assert.Equal((facesRight, true), (Player.Sprite.FlipX, Player.IsInputEnabled()));
     }
 
+    [Theory]
+    [InlineData(1, 3, true, false)]
+    [InlineData(-1, 3, true, true)]
+    [InlineData(1, -3, false, true)]
+    [InlineData(-1, -3, false, false)]
+    [InlineData(-1, 0, false, false)]
+    public void Facing_something_turns_the_player_round_only_when_it_is_behind_her(
+        int facing, float right, bool facesRight, bool turns)
+    {
+        using var game = Course.On(Course.Flat);
+        game.Pilot.WalkTo(4);
+        PlayerController.LookAtX(facing);
+        Assert.Equal(facing == 1, game.Frames(1).Find<PlayerController>().Sprite.FlipX);
+
+        Player.LookAtTransform(Stage.Root.Child("Other", x: Player.Node.Position.X + right));
+
+        Assert.Equal((facesRight, turns), (Player.Sprite.FlipX, game.Frames(1).Find<PlayerController>().anim.IsIn("Turn")));
+    }
+
     [Fact]
     public void A_forced_jump_needs_no_press_and_happens_even_while_jumping_is_disabled()
     {
