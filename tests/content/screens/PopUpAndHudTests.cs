@@ -154,6 +154,12 @@ public sealed class PopUpAndHudTests
         Assert.Equal(("115", "+1", true), After(0.4f));
         Assert.DoesNotContain(Sounds.Coin.clip, heard);
 
+        // A full purse takes nothing more, and the wallet counts nothing up.
+        SaveManager.Instance!.SaveMoney(SaveManager.MaxMoney);
+        game.Wait(2);
+        PlayerController.AddMoneyStatic(10);
+        Assert.Equal(("", SaveManager.MaxMoney), (After(0.4f).Item2, SaveManager.Instance.Money));
+
         (string, string, bool) After(float seconds)
         {
             game.Wait(seconds);
