@@ -126,10 +126,12 @@ public sealed class PopUpAndHudTests
         wallet.onAddingMoney.Add(() => ticks.Add(Now()));
         wallet.onMoneyAdded.Add(() => pulses.Add(Now()));
         game.AfterFrame = () => frames++;
+        var heard = game.SoundsFromNow();
 
         PlayerController.AddMoneyStatic(10);
 
         Assert.Equal(("90", "+10", true), After(0.4f));
+        Assert.Contains(Sounds.Coin.clip, heard);
         var (shown, gain, _) = After(0.35f);
         Assert.InRange(int.Parse(shown, CultureInfo.InvariantCulture), 91, 99);
         Assert.Equal($"+{100 - int.Parse(shown, CultureInfo.InvariantCulture)}", gain);
@@ -144,6 +146,19 @@ public sealed class PopUpAndHudTests
         Assert.Equal(("100", "", false), After(0.6f));
         PlayerController.AddMoneyStatic(10);
         Assert.Equal(("105", "+10", true), After(0.4f));
+
+        // Coins picked up ring for themselves, so what they add to the purse makes no sound of its own.
+        game.Wait(2);
+        heard.Clear();
+        PlayerController.AddMoneyStaticNoSound(1);
+        Assert.Equal(("115", "+1", true), After(0.4f));
+        Assert.DoesNotContain(Sounds.Coin.clip, heard);
+
+        // A full purse takes nothing more, and the wallet counts nothing up.
+        SaveManager.Instance!.SaveMoney(SaveManager.MaxMoney);
+        game.Wait(2);
+        PlayerController.AddMoneyStatic(10);
+        Assert.Equal(("", SaveManager.MaxMoney), (After(0.4f).Item2, SaveManager.Instance.Money));
 
         (string, string, bool) After(float seconds)
         {

@@ -26,9 +26,10 @@ public class PlayerCommandTests
         using var game = Course.On(Course.Flat);
 
         Player.TeleportToTransformPosition(new ScriptableTransform { Transform = Stage.Root.Child("Mark", x: 7, y: 3) });
-        game.Wait(1);
+        Assert.Equal(7, game.Wait(1).Pilot.Foot.X, 0.01f);
         Player.SetZValue(2);
-        game.Wait(0.2f).Pilot.WalkTo(12);
+        Assert.Equal(7, game.Wait(0.2f).Pilot.Foot.X, 0.01f);
+        game.Pilot.WalkTo(12);
 
         Assert.Equal((2, true), (Player.Node.Position.Z, game.Pilot.IsGrounded));
     }
@@ -47,6 +48,25 @@ public class PlayerCommandTests
 
         Assert.Equal(x, game.Pilot.Foot.X, 0.01f);
         Assert.Equal((facesRight, true), (Player.Sprite.FlipX, Player.IsInputEnabled()));
+    }
+
+    [Theory]
+    [InlineData(1, 3, true, false)]
+    [InlineData(-1, 3, true, true)]
+    [InlineData(1, -3, false, true)]
+    [InlineData(-1, -3, false, false)]
+    [InlineData(-1, 0, false, false)]
+    public void Facing_something_turns_the_player_round_only_when_it_is_behind_her(
+        int facing, float right, bool facesRight, bool turns)
+    {
+        using var game = Course.On(Course.Flat);
+        game.Pilot.WalkTo(4);
+        PlayerController.LookAtX(facing);
+        Assert.Equal(facing == 1, game.Frames(1).Find<PlayerController>().Sprite.FlipX);
+
+        Player.LookAtTransform(Stage.Root.Child("Other", x: Player.Node.Position.X + right));
+
+        Assert.Equal((facesRight, turns), (Player.Sprite.FlipX, game.Frames(1).Find<PlayerController>().anim.IsIn("Turn")));
     }
 
     [Fact]

@@ -117,6 +117,9 @@ public class CameraTests
         Assert.True(PlayerVars.Animator.Animator!.IsIn("LookDown"));
         game.Release(Key.Down).Frames(1);
         Assert.Equal(0, target.offsetPosition.Y);
+        // A second hold waits its own moment before the figure looks again.
+        Assert.False(game.Hold(Key.Down).Wait(0.2f).Find<PlayerController>().anim.Flag("LookDown"));
+        game.Release(Key.Down).Frames(1);
         game.Hold(Key.Up).Wait(0.8f);
         Assert.Equal(target.lookUpAndDownOffsetAmount, target.offsetPosition.Y);
         game.Release(Key.Up).Frames(1);
@@ -130,6 +133,11 @@ public class CameraTests
         Assert.InRange(target.offsetPosition.X, -3, -2.8f);
         game.Wait(0.6f).Release(Key.Right).Wait(0.5f);
         Assert.Equal(3, target.offsetPosition.X);
+        // Let go halfway, a second hold eases on from where the view stopped.
+        var stopped = game.Hold(Key.Left).Wait(0.2f).Release(Key.Left).Frames(1).Find<PlayerCameraTarget>().offsetPosition.X;
+        game.Hold(Key.Left).Frames(2);
+        Assert.InRange(target.offsetPosition.X, stopped - 0.2f, stopped);
+        game.Release(Key.Left).Wait(0.5f);
 
         // Short of the path the view keeps its height; on it, it takes the line's height a quarter of the way along.
         var player = PlayerVars.Transform.Transform!;
@@ -144,6 +152,26 @@ public class CameraTests
         player.Position += new Vector3(9.5f, 0, 0);
         game.Wait(2);
         Assert.Equal(2, target.offsetPosition.Y, 0.01f);
+
+        // Out of reach of the ground the target takes no lift.
+        player.Position += new Vector3(0, 10, 0);
+        Assert.Equal(0, game.Frames(1).Find<PlayerCameraTarget>().rayCastOffsetPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(0, -1, "LookDown")]
+    [InlineData(0, 1, "LookUp")]
+    [InlineData(1, -1, "")]
+    [InlineData(1, 1, "")]
+    public void The_figure_looks_up_or_down_only_for_a_stick_pushed_near_straight_that_way(float x, float y, string pose)
+    {
+        using var game = Course.On(Course.Flat);
+        var figure = PlayerVars.Animator.Animator!;
+
+        game.Pad.SetStick(new(x, y));
+        game.Wait(0.6f);
+
+        Assert.Equal((pose == "LookUp", pose == "LookDown"), (figure.Flag("LookUp"), figure.Flag("LookDown")));
     }
 
     [Theory]
