@@ -7,12 +7,17 @@ public class HealthTests
     [InlineData(1, 2)]
     public void A_second_blow_counts_only_once_the_gate_has_opened(float secondsLater, int hearts)
     {
-        using var game = Course.On(Course.Flat);
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            scene.AddManagers();
+            TouchControls.AddTo(scene);
+        });
 
         // A blow that counts is seen: the player flashes white and the screen shows the hit.
         Combat.Hurt.Execute();
         Assert.True(game.Find<SpeedLineEffect>().Node.Require<Animator>().Flag(SpeedLineEffect.HitFlag), "No hit was shown.");
         Assert.True(game.Frames(1).Find<EnemyFlash>().rend.Material!.GetFloat("_ColorMultiplier") > 1.5f, "She did not flash.");
+        Assert.True(game.Find("Switch").Active, "The touch pad went away in the stun.");
         game.Wait(secondsLater);
         Combat.Hurt.Execute();
         Assert.Equal(hearts, Combat.CurrentHealth.Int);
