@@ -22,8 +22,20 @@ public class HealthTests
         Combat.Hurt.Execute();
         Assert.Equal(hearts, Combat.CurrentHealth.Int);
 
+        // A heal is heard and sparkles.
+        var heard = game.SoundsFromNow();
+        Combat.Health.Health!.Heal(1);
+        Assert.Equal((hearts + 1, true, true), (Combat.CurrentHealth.Int, Sparkles(), heard.Contains(Sounds.Heal.clip)));
+
         new IncreaseHealth_Action { Health = Combat.Health, Amount = 5 }.Execute();
         Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
+
+        // A heart more sparkles too, once the heal's sparkle has gone.
+        game.Wait(2);
+        Combat.GainHeart.Execute();
+        Assert.Equal((Combat.StartingHearts + 1, true), (Combat.CurrentHealth.Int, Sparkles()));
+
+        bool Sparkles() => game.Frames(2).Find("Sparkle").Require<ParticleEmitter>().Count > 0;
     }
 
     [Theory]
