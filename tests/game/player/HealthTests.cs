@@ -56,6 +56,8 @@ public class HealthTests
         if (tilt is null) game.Press(Key.Space).Frames(10);
         else Assert.True(game.Pilot.IsGrounded);
 
+        // Whatever an earlier death elsewhere left behind.
+        PlayerCheckPointManager.Instance!.initialDelay = 9;
         Combat.Health.Health!.Die();
         var died = Time.RealNow;
         var figure = game.Find<PlayerController>().anim;
