@@ -72,7 +72,9 @@ public class HealthTests
         // Wherever she fell, she is set down where she wakes without a thud in the dark.
         var curtain = FollowCamera.Current!.Curtain;
         var heard = game.Until(() => curtain.Cover >= 1).SoundsFromNow();
+        var dark = Time.RealNow;
         game.Until(() => curtain.Cover < 1, within: 5);
+        Assert.Equal(2, Time.RealNow - dark, tolerance: 0.1f);
         var landing = ((AdvanceRandomAudioEvent)Footsteps.OfPlayer.StepsSound!.currentLand!).clips;
         Assert.DoesNotContain(heard, landing.Contains);
     }
