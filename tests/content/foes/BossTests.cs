@@ -106,6 +106,14 @@ public class BossTests
         fight.Health.TakeDamage(1);
         game.Wait(1);
         Assert.Equal(1 - 1f / fight.Health.MaxHealth, bar.redBar.Fill, 0.001f);
+
+        // Put away, as when the fight is called off, and shown for the next one, it still counts each hit once.
+        bar.Hide(0.2f);
+        fight.Health.Restore();
+        bar.Show();
+        fight.Health.TakeDamage(1);
+        game.Wait(1);
+        Assert.Equal(1 - 1f / fight.Health.MaxHealth, bar.redBar.Fill, 0.001f);
     }
 
     [Theory]
