@@ -78,11 +78,14 @@ public class BossTests
     public void The_bar_follows_the_health_with_a_trail_and_goes_when_it_is_empty()
     {
         using var game = InTheArena("Susuki", out var fight, out var bar);
+        game.Until(() => bar.fader.canvasGroup.Alpha == 1, within: 1);
+        Assert.True(bar.canvas.Enabled, "The bar is not drawn.");
 
         for (var hit = 0; hit < fight.Health.MaxHealth / 4; hit++) fight.Health.TakeDamage(1);
         game.Until(() => bar.redBar.Fill == 0.75f, within: 1);
         Assert.True(bar.grayBar.Fill > 0.9f);
         game.Until(() => bar.grayBar.Fill == 0.75f, within: 1);
+        Assert.Equal(1, game.Wait(0.5f).Find<BossHealthBar>().fader.canvasGroup.Alpha);
 
         while (fight.Health.Alive) fight.Health.TakeDamage(1);
         game.Until(() => bar.fader.canvasGroup.Alpha == 0, within: 3);
@@ -100,6 +103,14 @@ public class BossTests
         game.Wait(1);
         Assert.Equal((1, 1), (bar.redBar.Fill, bar.grayBar.Fill));
 
+        fight.Health.TakeDamage(1);
+        game.Wait(1);
+        Assert.Equal(1 - 1f / fight.Health.MaxHealth, bar.redBar.Fill, 0.001f);
+
+        // Put away, as when the fight is called off, and shown for the next one, it still counts each hit once.
+        bar.Hide(0.2f);
+        fight.Health.Restore();
+        bar.Show();
         fight.Health.TakeDamage(1);
         game.Wait(1);
         Assert.Equal(1 - 1f / fight.Health.MaxHealth, bar.redBar.Fill, 0.001f);

@@ -7,18 +7,35 @@ public class HealthTests
     [InlineData(1, 2)]
     public void A_second_blow_counts_only_once_the_gate_has_opened(float secondsLater, int hearts)
     {
-        using var game = Course.On(Course.Flat);
+        using var game = Course.On(Course.Flat, scene =>
+        {
+            scene.AddManagers();
+            TouchControls.AddTo(scene);
+        });
 
         // A blow that counts is seen: the player flashes white and the screen shows the hit.
         Combat.Hurt.Execute();
         Assert.True(game.Find<SpeedLineEffect>().Node.Require<Animator>().Flag(SpeedLineEffect.HitFlag), "No hit was shown.");
         Assert.True(game.Frames(1).Find<EnemyFlash>().rend.Material!.GetFloat("_ColorMultiplier") > 1.5f, "She did not flash.");
+        Assert.True(game.Find("Switch").Active, "The touch pad went away in the stun.");
         game.Wait(secondsLater);
         Combat.Hurt.Execute();
         Assert.Equal(hearts, Combat.CurrentHealth.Int);
 
+        // A heal is heard and sparkles.
+        var heard = game.SoundsFromNow();
+        Combat.Health.Health!.Heal(1);
+        Assert.Equal((hearts + 1, true, true), (Combat.CurrentHealth.Int, Sparkles(), heard.Contains(Sounds.Heal.clip)));
+
         new IncreaseHealth_Action { Health = Combat.Health, Amount = 5 }.Execute();
         Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
+
+        // A heart more sparkles too, once the heal's sparkle has gone.
+        game.Wait(2);
+        Combat.GainHeart.Execute();
+        Assert.Equal((Combat.StartingHearts + 1, true), (Combat.CurrentHealth.Int, Sparkles()));
+
+        bool Sparkles() => game.Frames(2).Find("Sparkle").Require<ParticleEmitter>().Count > 0;
     }
 
     [Theory]
@@ -39,6 +56,8 @@ public class HealthTests
         if (tilt is null) game.Press(Key.Space).Frames(10);
         else Assert.True(game.Pilot.IsGrounded);
 
+        // Whatever an earlier death elsewhere left behind.
+        PlayerCheckPointManager.Instance!.initialDelay = 9;
         Combat.Health.Health!.Die();
         var died = Time.RealNow;
         var figure = game.Find<PlayerController>().anim;
@@ -53,7 +72,9 @@ public class HealthTests
         // Wherever she fell, she is set down where she wakes without a thud in the dark.
         var curtain = FollowCamera.Current!.Curtain;
         var heard = game.Until(() => curtain.Cover >= 1).SoundsFromNow();
+        var dark = Time.RealNow;
         game.Until(() => curtain.Cover < 1, within: 5);
+        Assert.Equal(2, Time.RealNow - dark, tolerance: 0.1f);
         var landing = ((AdvanceRandomAudioEvent)Footsteps.OfPlayer.StepsSound!.currentLand!).clips;
         Assert.DoesNotContain(heard, landing.Contains);
     }
