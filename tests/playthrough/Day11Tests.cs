@@ -7,15 +7,22 @@ public sealed class Day11Tests() : DayWalkthrough(11)
     {
         using var game = Mornings.Of(11);
         HashSet<string> met = [Cast.Ruzaz.Name, Cast.Zaz.Name, Cast.Rovaduva.Name];
+        HashSet<Dialog> offered = [];
 
         foreach (var site in Site.All)
         {
             game.Open(Day11.Script.SceneOf(site)).Wait(1);
-            met.UnionWith(Stage.FindAll<InteractionSpot>()
-                .Where(spot => spot.Offers.Exists(offer => offer.IsDue())).Select(spot => spot.Node.Name));
+            var spots = Stage.FindAll<InteractionSpot>().Where(spot => spot.Offers.Exists(offer => offer.IsDue())).ToList();
+            met.UnionWith(spots.Select(spot => spot.Node.Name));
+            offered.UnionWith(spots.Select(spot => spot.Offers.Find(offer => offer.IsDue())!.Zone.Get<DialogTrigger>()?.toPlay)
+                .OfType<Dialog>());
         }
 
         Assert.Empty(Cast.All.Select(member => member.Name).Except(met));
+
+        // What each has to say since the rain comes before their shop or their small talk. The bell answers only its rope.
+        var unsaid = Day11.Script.Talks.Where(talk => talk.IsDue && !talk.Dialog.isReplayable && !offered.Contains(talk.Dialog));
+        Assert.Equal(["Day11/Doorbell"], unsaid.Select(talk => talk.Dialog.AssetName));
     }
 
     protected internal override void Play(Walkthrough you)
