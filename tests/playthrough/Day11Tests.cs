@@ -1,3 +1,5 @@
+using TideBloom.RateMeExperience;
+
 namespace Orrwn.Tests;
 
 public sealed class Day11Tests() : DayWalkthrough(11)
@@ -42,7 +44,9 @@ public sealed class Day11Tests() : DayWalkthrough(11)
         game.Until(() => Stage.SceneName == SwitchScene_Action.TitleScene, within: 10);
         Assert.Contains(Achievements.Credits.achievementNumber, SaveManager.Instance!.UnlockedAchivements);
 
-        // The rating prompt comes first. A full gallery counts once it has been looked at.
-        game.Wait(4).Press(Key.Escape).Wait(1).Choose("Title/extras", "Gallery/title");
+        // The rating prompt comes first, as the morning was the first visit. A full gallery counts once it has been looked at.
+        game.Wait(4);
+        Assert.NotNull(Stage.Find<RateMeView>());
+        game.Press(Key.Escape).Wait(1).Choose("Title/extras", "Gallery/title");
     }
 }
