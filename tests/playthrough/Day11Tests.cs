@@ -25,6 +25,9 @@ public sealed class Day11Tests() : DayWalkthrough(11)
         // What each has to say since the rain comes before their shop or their small talk. The bell answers only its rope.
         var unsaid = Day11.Script.Talks.Where(talk => talk.IsDue && !talk.Dialog.isReplayable && !offered.Contains(talk.Dialog));
         Assert.Equal(["Day11/Doorbell"], unsaid.Select(talk => talk.Dialog.AssetName));
+
+        // Nobody waits at the landing yet, and the diary's last page waits with them.
+        Assert.Equal(SaveManager.OpeningDiaryEntry + 10, SaveManager.MaxDiaryEntry);
     }
 
     protected internal override void Play(Walkthrough you)
