@@ -30,6 +30,27 @@ public sealed class Day11Tests() : DayWalkthrough(11)
         Assert.Equal(SaveManager.OpeningDiaryEntry + 10, SaveManager.MaxDiaryEntry);
     }
 
+    [Fact]
+    public void The_bell_hangs_whole_over_a_swept_floor_and_rings_at_its_rope()
+    {
+        using var game = Mornings.Of(11);
+        var you = new Walkthrough(game.Open(Day11.Script.SceneOf(Site.Belfry)).Wait(1));
+        var yoke = game.Find("TideBell").Find("Yoke")!;
+        Assert.Equal(
+            ["rope", "bell", "green", "red", "yellow"],
+            yoke.Children.Where(part => part.IsActive).Select(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1]));
+        Assert.All(Enumerable.Range(1, 4), number => Assert.False(game.Find("Silt" + number).IsActive));
+
+        // Each pull rings it once, from beside the rope; Rovaduva has something to say about the first.
+        var bell = yoke.Get<Animator>()!;
+        List<float> pulledFrom = [];
+        bell.On("Stroke", () => pulledFrom.Add(you.Pilot.Foot.X));
+        you.Use("BellRope").Use("BellRope");
+        Assert.All(pulledFrom, x => Assert.Equal(you.Marker("BellRope").X - 0.6f, x, tolerance: 0.2f));
+        Assert.Equal(2, pulledFrom.Count);
+        Assert.True(Day11.Script.Talks.Single(talk => talk.Dialog.AssetName == "Day11/Doorbell").IsPlayed);
+    }
+
     protected internal override void Play(Walkthrough you)
     {
         you.Did(Day11.SeeObo).GoTo(Site.Town, Site.School).TalkTo(Cast.Deruri).GoTo(Site.Town);
