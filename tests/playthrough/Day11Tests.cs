@@ -61,8 +61,27 @@ public sealed class Day11Tests() : DayWalkthrough(11)
         you.SaveAtShrine();
         Assert.Equal(17, SaveManager.MaxDiaryEntry);
 
-        var game = you.Game;
+        // Those who see her off stand in a row beyond Obo, facing him, and close in as she boards.
+        var (start, game) = (you.Marker("Start").X, you.Game);
+        var crowd = Stage.FindAll<Actor>().Where(actor => actor.Node.Name == "Start")
+            .OrderBy(actor => actor.Node.Position.X).ToList();
+        Assert.Equal(["Child", "Deruri", "Mayor", "Grocer", "Catcher"], crowd.Select(actor => actor.Sprite.Node.Name));
+        Assert.All(crowd.Zip(crowd.Skip(1)), pair =>
+            Assert.InRange(pair.Second.Node.Position.X - pair.First.Node.Position.X, 1.5f, 2));
+        Assert.All(crowd, actor => Assert.False(actor.FacesRight));
+        var places = crowd.Select(actor => actor.Node.Position.X - 6.7f).ToList();
+        var (zaz, landing) = (game.Find<FollowingZaz>(), Stage.SceneName);
+        (float[] Crowd, float Zaz) last = ([], 0);
+        void Watch()
+        {
+            if (Stage.SceneName == landing) last = ([.. crowd.Select(actor => actor.Node.Position.X)], zaz.Node.Position.X);
+        }
+
+        game.AfterFrame += Watch;
         you.TalkTo(Cast.Lamplighter, choices: 1);
+        game.AfterFrame -= Watch;
+        Assert.All(places.Zip(last.Crowd), place => Assert.Equal(place.First, place.Second, tolerance: 0.1f));
+        Assert.Equal(start - 3, last.Zaz, tolerance: 1.5f); // on the boat
         Assert.Equal(Ending.Name, Stage.SceneName);
         game.Wait(8).Hold(Key.Enter).Until(() => !game.Find<CreditsRoll>().Enabled, within: 15).Release(Key.Enter);
         game.Until(() => Stage.SceneName == SwitchScene_Action.TitleScene, within: 10);
