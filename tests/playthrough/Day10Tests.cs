@@ -60,8 +60,13 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         }
 
         you.Game.AfterFrame += Watch;
+        var (storm, heard) = (new StormWatch(you.Marker("BellRope")), you.Game.SoundsFromNow());
+        storm.Begin();
+        you.Game.AfterFrame += storm.Look;
         you.Interact().Interact().Interact();
         you.Game.AfterFrame -= Watch;
+        you.Game.AfterFrame -= storm.Look;
+        storm.AssertCame(heard);
 
         // Two strokes, and then the peal swings the bell both ways, a stroke at each end.
         Assert.Equal(["Toll", "Toll", "Peal", "Peal"], strokes.Take(4).Select(stroke => stroke.Swing));
@@ -69,6 +74,90 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
         Assert.Equal("Day_11", Stage.SceneName);
+    }
+
+    /// <summary>
+    /// What shows of the storm that the last stroke calls, frame by frame while the belfry lasts. Lanterns rise behind the
+    /// bell and clouds sail in from both sides; then lightning, thunder, a quake and the rain, which washes the silt away.
+    /// </summary>
+    /// <param name="rope">Where the bell rope hangs.</param>
+    private sealed class StormWatch(Vector2 rope) : IListener
+    {
+        private readonly string belfry = Stage.SceneName;
+        private readonly Node weather = Stage.Find("Weather")!;
+        private readonly Image flash = Stage.Find("Lightning")!.Find("Flash")!.Get<Image>()!;
+        private readonly ParticleEmitter lanterns = Emitter("belfry/sky-lantern"), splashes = Emitter("belfry/rain-splash");
+        private readonly SpriteRenderer bell = Pictures("props/tide-bell#bell").Single();
+        private readonly Node[] heaps = [.. Enumerable.Range(1, 4).Select(number => Stage.Find("Silt" + number)!)];
+        private readonly Dictionary<SpriteRenderer, (Vector3 At, float Alpha)> cloudsFirst = [], cloudsLast = [];
+        private readonly HashSet<float> debris = [];
+        private (bool Raining, bool Splashing, bool Rising, float Flash)? before;
+        private float heapHeight, rumble, crack, tallest;
+        private bool splashed, rose;
+        private int quakes;
+
+        public void Begin()
+        {
+            heapHeight = heaps.Max(heap => heap.LocalScale.Y);
+            Combat.Quake.ResgisterListener(this);
+        }
+
+        public void OnEventRaised(GameEvent raised) => quakes++;
+
+        public void Look()
+        {
+            if (Stage.SceneName != belfry) return;
+            before ??= (weather.IsActive, splashes.IsEmitting, lanterns.IsEmitting, flash.Alpha);
+            (splashed, rose) = (splashed || splashes.Count > 0, rose || lanterns.Count > 0);
+            if (rose) crack = MathF.Max(crack, flash.Alpha);
+            else rumble = MathF.Max(rumble, flash.Alpha);
+            foreach (var cloud in Pictures("belfry/rain-cloud"))
+            {
+                var at = cloud.Node.Position - new Vector3(rope, 0);
+                cloudsFirst.TryAdd(cloud, (at, cloud.Alpha));
+                cloudsLast[cloud] = (at, cloud.Alpha);
+            }
+
+            tallest = heaps.Where(heap => heap.IsActive).Select(heap => heap.LocalScale.Y).Append(tallest).Max();
+            debris.UnionWith(Stage.FindAll<ParticleEmitter>()
+                .Where(burst => burst.Node.Name == nameof(Bursts.SiltDebris) && burst.IsPlaying)
+                .Select(burst => burst.Node.Position.X));
+        }
+
+        public void AssertCame(HashSet<AudioClip?> heard)
+        {
+            Combat.Quake.UnresgisterListener(this);
+            Assert.Multiple(
+                () => Assert.Equal((false, false, false, 0f), before),
+                () => Assert.True(rose && splashed, $"Lanterns rose: {rose}. Rain splashed: {splashed}."),
+                () => Assert.InRange(rumble, 0.1f, 0.15f), // the first frame of a flash may already have dimmed it
+                () => Assert.InRange(crack, 0.6f, 0.75f),
+                () => Assert.Equal(1, quakes),
+                () => Assert.All([Sounds.Thunder1, Sounds.Thunder3, Sounds.Rain], sound => Assert.Contains(sound.clip, heard)),
+
+                // The clouds fade in as they come, each from its own side, and come to rest above the tower, behind the bell.
+                () => Assert.Equal(
+                    [(-20, 15.5f), (12, 16), (-5, 17.5f)],
+                    cloudsLast.Values.Select(cloud => (MathF.Round(cloud.At.X, 1), MathF.Round(cloud.At.Y, 1)))),
+                () => Assert.All(cloudsLast, cloud =>
+                {
+                    var (first, last) = (cloudsFirst[cloud.Key], cloud.Value);
+                    Assert.Equal((true, 1f), (first.Alpha < 0.1f, last.Alpha));
+                    Assert.Equal(MathF.CopySign(24, last.At.X), first.At.X - last.At.X, tolerance: 1);
+                }),
+                () => Assert.All<Renderer>([lanterns, .. cloudsLast.Keys], behind => Assert.Equal(
+                    (bell.SortingLayer, true), (behind.SortingLayer, behind.SortingOrder < bell.SortingOrder))),
+
+                // The silt sinks as it is washed away, and breaks up where it lay.
+                () => Assert.Equal(heapHeight, tallest, tolerance: 0.01f),
+                () => Assert.All(heaps, heap => Assert.Contains(debris, x => MathF.Abs(x - heap.Position.X) < 0.5f)));
+        }
+
+        private static ParticleEmitter Emitter(string sprite) =>
+            Stage.FindAll<ParticleEmitter>().Single(emitter => emitter.Style.Sprites[0].Name == sprite);
+
+        private static IEnumerable<SpriteRenderer> Pictures(string sprite) =>
+            Stage.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name == sprite);
     }
 
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
