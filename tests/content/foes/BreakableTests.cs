@@ -36,6 +36,26 @@ public class BreakableTests
         game.Pilot.WalkTo(at.X + 2);
     }
 
+    /// <summary>An imp's body is a box that overlaps what it runs up against, as the bat's does.</summary>
+    [Theory]
+    [InlineData("Bamboo", "Breakable1")]
+    [InlineData("Caves", "Barricade1")]
+    public void An_imp_that_runs_up_against_it_leaves_it_whole(string map, string marker)
+    {
+        var at = Pilot.Marker(map, marker);
+        Animator picture = null!;
+        Enemy chaser = null!;
+        using var game = Field.At(map, at + new Vector2(3, 0), place =>
+        {
+            picture = map == "Bamboo" ? place.AddBamboo(marker).animator : place.AddBarricade(marker).animator;
+            chaser = place.AddEnemy(Field.Marker("Chaser1", at - new Vector2(3, 0)));
+        });
+
+        game.Until(() => chaser.Node.Position.X > at.X - 1.7f, within: 3).Wait(1);
+
+        Assert.True(picture.IsIn("Whole"), $"The imp that ran into it set it to {picture.StateName}.");
+    }
+
     [Fact]
     public void A_barricade_stays_broken_and_in_sight_when_the_place_is_entered_again_and_is_recorded_once()
     {
