@@ -160,6 +160,25 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal("Day_11", Stage.SceneName);
     }
 
+    /// <summary>The town's halt past the imp on the cliff is for the moment between the fourth lamp and the fifth.</summary>
+    [Fact]
+    public void Beating_the_imp_on_the_cliff_once_the_fifth_lamp_is_lit_brings_no_halt()
+    {
+        using var game = Morning();
+        foreach (var step in Day10.Script.Quest.questEvents.TakeWhile(step => step != Day10.LightTheCliff)) step.Execute();
+        Day10.Lamp4.Execute();
+        Day10.Lamp5.Execute();
+        var heard = new List<string?>();
+        var you = new Walkthrough(game.Open("Day_10_Path").Wait(1)).Settle();
+        you.OnLine = () => heard.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term);
+        PlayerController.Instance!.Node.Position = you.Marker("Lamp4").WithZ(0) + Vector3.UnitY * 1.4f;
+        you.Game.Wait(0.3f);
+
+        you.Settle().Defeat("Walker2").WalkTo("Walker2");
+
+        Assert.DoesNotContain(heard, term => term?.Contains("/Whirled/", StringComparison.Ordinal) == true);
+    }
+
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
     private static void Light(Walkthrough you, string lamp, string? along = null)
     {
