@@ -4,15 +4,89 @@ public sealed class Day10Tests() : DayWalkthrough(10)
 {
     protected internal override void Play(Walkthrough you)
     {
-        you.GoTo(Site.Town).TalkTo(Cast.Deruri, choices: 1).TalkTo(Cast.Mayor).TalkTo(Cast.Grocer).Did(Day10.AskTheTown);
+        // Obo has gone out to his lamps, and the town will not let the player onto the path before she has asked round.
+        you.Game.Wait(0.5f);
+        Assert.DoesNotContain(Stage.FindAll<Actor>(), actor => actor.Node.IsActive && actor.Node.Name == Cast.Lamplighter.Name);
+        var (heard, reading, beside) = (new List<string>(), you.OnLine, new List<string>());
+        you.OnLine = () =>
+        {
+            var talk = you.Game.Find<RollingTextFade>().Node.Require<Label>().Term?.Split('/')[1];
+            if (talk is null || heard is [.., var last] && last == talk) return;
+            heard.Add(talk);
+            var post = talk switch { "NoStairs" => "Walker1", "Whirled" => "Walker2", _ => null };
+            if (Stage.FindAll<EnemyHeath>().Exists(imp => imp.Alive && imp.Node.Parent?.Name == post)) beside.Add(post!);
+            reading?.Invoke();
+        };
+        you.GoTo(Site.Town).Pilot.WalkTo(you.Marker("ToPath").X);
+        you.Settle();
+        Assert.Equal((Site.Town, "AskFirst"), (you.Site, heard.LastOrDefault()));
+        you.TalkTo(Cast.Deruri, choices: 1).TalkTo(Cast.Mayor).TalkTo(Cast.Grocer).Did(Day10.AskTheTown);
+        Assert.Equal("WellSee", heard[^1]);
+
+        // Obo and Fen wait by the rest house, in the quiet, until the town comes up behind them.
+        var town = new List<Actor>();
+        var (waiting, music, turnedRound, zazFaces) = ((Obo: 0f, Fen: 0f), true, false, false);
+        void Waiting()
+        {
+            if (heard is [.., "Everybody"]) turnedRound |= !town[0].FacesRight && !town[1].FacesRight;
+            if (heard is not [.., "NobodyCame"] || town.Count > 0) return;
+            town.AddRange(you.Game.Find<Procession>().Marchers);
+            (waiting, music) = ((town[0].Node.Position.X, town[1].Node.Position.X), RevisedAudioManager.Instance!.musicAudioSource.IsPlaying);
+            zazFaces = you.Game.Find<FollowingZaz>().sprite.FlipX;
+        }
+
+        you.Game.AfterFrame += Waiting;
+        heard.Clear();
         you.GoTo(Site.Path).Did(Day10.MeetObo);
+        you.Game.AfterFrame -= Waiting;
+        Assert.Equal(you.Marker("Musician").X, waiting.Obo, tolerance: 0.5f);
+        Assert.Equal(waiting.Obo - you.Game.Find<Procession>().Spacing, waiting.Fen, tolerance: 0.5f);
+        Assert.False(music, "Music played while Obo and Fen waited alone.");
+        Assert.True(turnedRound, "Obo and Fen did not turn round to see the town come.");
 
         // Zaz has gone on ahead to stand by the first lamp and see the town off. Her arrival does not bring him to her side.
-        Assert.Equal(you.Marker("Lamp1").X + 1, you.Game.Find<FollowingZaz>().Node.Position.X, tolerance: 0.5f);
+        var zaz = you.Game.Find<FollowingZaz>();
+        Assert.Equal(you.Marker("Lamp1").X + 1, zaz.Node.Position.X, tolerance: 0.5f);
+        Assert.True(zazFaces, "Zaz turned his back on the path.");
+        you.Pilot.WalkTo(you.Marker("ToTown").X);
+        Assert.Equal((Site.Path, "NoWayBack"), (you.Settle().Site, heard.LastOrDefault()));
         you.SaveAtShrine();
 
+        // The town keeps back from the next lamp while it is dark.
+        QuestEvent[] lamps = [Day10.Lamp1, Day10.Lamp2, Day10.Lamp3, Day10.Lamp4, Day10.Lamp5, Day10.Lamp6, Day10.Lamp7, Day10.Lamp8];
+        var farthest = Enumerable.Repeat(float.MinValue, lamps.Length).ToArray();
+        void Follow()
+        {
+            var dark = Array.FindIndex(lamps, lamp => !lamp.IsCompleted);
+            if (dark >= 0)
+                farthest[dark] = MathF.Max(farthest[dark], town[0].Node.Position.X - you.Marker($"Lamp{dark + 1}").X);
+        }
+
+        you.Game.AfterFrame += Follow;
         Light(you, "Lamp1");
+
+        // A death by a lit lamp wakes the player there, facing on up the path.
+        Combat.CurrentHealth.Int = 1;
+        Combat.Hurt.Execute();
+        you.Game.Until(() => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning, within: 15);
+        Assert.Equal(you.Marker("Lamp1").X, you.Settle().Pilot.Foot.X, tolerance: 1);
+        Assert.True(PlayerVars.Sprite.value!.FlipX, "The player woke facing back down the path.");
+
+        // At a halt, as at the bridge, Ruzaz turns round to look back down the path, and the town waves as it catches up.
+        var (turned, lookedBack, waved) = (true, true, false);
+        void Halted()
+        {
+            if (heard[^1] != "Bridge" || !DialogsHandler.inDialog) return;
+            var camera = FollowCamera.Current!.Target!.Position.X;
+            turned &= !PlayerVars.Sprite.value!.FlipX;
+            lookedBack &= camera < you.Pilot.Foot.X - 6;
+            waved |= town.Exists(marcher => marcher.Animator.IsIn("Wave"));
+        }
+
+        you.Game.AfterFrame += Halted;
         Light(you, "Lamp2");
+        you.Game.AfterFrame -= Halted;
+        Assert.True(turned && lookedBack && waved, $"At the bridge: turned {turned}, looked back {lookedBack}, waved {waved}.");
         you.FightAlong("Whirl1").Interact();
         Assert.True(you.Pilot.Foot.Y < you.Marker("WhirlTop1").Y - 1, "The whirl rose with a lamp still dark.");
         Light(you, "Lamp3");
@@ -23,11 +97,26 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Light(you, "Lamp4");
         you.Defeat("Walker2");
         Light(you, "Lamp5", along: "Way2");
+
+        // The second whirl, and the way on at the top, turn her back while a lamp before them is dark.
+        you.FightAlong([you.Pilot.Foot, .. Footholds("Way2", you.Pilot.Foot.X, you.Marker("Whirl2").X), you.Marker("Whirl2")]);
+        you.Interact();
         Light(you, "Lamp6", along: "Way2");
         you.Use("Whirl2");
         Light(you, "Lamp7", along: "Way3");
+        you.FightAlong([you.Pilot.Foot, .. Footholds("Way3", you.Pilot.Foot.X, you.Marker("ToBelfry").X)]);
+        you.Pilot.WalkTo(you.Marker("ToBelfry").X);
+        Assert.Equal((Site.Path, "MissedOne"), (you.Settle().Site, heard.LastOrDefault()));
         Light(you, "Lamp8", along: "Way3");
-        you.Did(Day10.LightTheRidge).GoTo(Site.Belfry).SaveAtShrine();
+        you.Did(Day10.LightTheRidge).GoTo(Site.Belfry);
+        you.Game.AfterFrame -= Follow;
+        you.OnLine = reading;
+        string[] halts = ["Bridge", "MissedOne", "NoStairs", "Whirled", "MissedOne", "Leapt", "MissedOne", "Summit", "Flew"];
+        Assert.Equal(["NobodyCame", "Everybody", "NoWayBack", .. halts], heard);
+        Assert.True(beside.Count == 0, $"The town halted beside an imp still up at {string.Join(", ", beside)}.");
+        Assert.All(farthest, gap => Assert.True(gap < -5, $"The town came within {-gap} of a dark lamp."));
+        Assert.All(farthest[..3], gap => Assert.InRange(gap, -6, -5));
+        you.SaveAtShrine();
 
         // The causeway leaves only one way to go, also after a pause.
         you.Game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > you.Marker("SlowWalk").X);
@@ -60,13 +149,13 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         }
 
         you.Game.AfterFrame += Watch;
-        var (storm, heard) = (new StormWatch(you.Marker("BellRope")), you.Game.SoundsFromNow());
+        var (storm, sounded) = (new StormWatch(you.Marker("BellRope")), you.Game.SoundsFromNow());
         storm.Begin();
         you.Game.AfterFrame += storm.Look;
         you.Interact().Interact().Interact();
         you.Game.AfterFrame -= Watch;
         you.Game.AfterFrame -= storm.Look;
-        storm.AssertCame(heard);
+        storm.AssertCame(sounded);
 
         // Two strokes, and then the peal swings the bell both ways, a stroke at each end.
         Assert.Equal(["Toll", "Toll", "Peal", "Peal"], strokes.Take(4).Select(stroke => stroke.Swing));
@@ -160,11 +249,34 @@ public sealed class Day10Tests() : DayWalkthrough(10)
             Stage.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name == sprite);
     }
 
+    /// <summary>The town's halt past the imp on the cliff is for the moment between the fourth lamp and the fifth.</summary>
+    [Fact]
+    public void Beating_the_imp_on_the_cliff_once_the_fifth_lamp_is_lit_brings_no_halt()
+    {
+        using var game = Morning();
+        foreach (var step in Day10.Script.Quest.questEvents.TakeWhile(step => step != Day10.LightTheCliff)) step.Execute();
+        Day10.Lamp4.Execute();
+        Day10.Lamp5.Execute();
+        var heard = new List<string?>();
+        var you = new Walkthrough(game.Open("Day_10_Path").Wait(1)).Settle();
+        you.OnLine = () => heard.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term);
+        PlayerController.Instance!.Node.Position = you.Marker("Lamp4").WithZ(0) + Vector3.UnitY * 1.4f;
+        you.Game.Wait(0.3f);
+
+        you.Settle().Defeat("Walker2").WalkTo("Walker2");
+
+        Assert.DoesNotContain(heard, term => term?.Contains("/Whirled/", StringComparison.Ordinal) == true);
+    }
+
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
     private static void Light(Walkthrough you, string lamp, string? along = null)
     {
         var (start, foot) = (you.Pilot.Foot, you.Marker(lamp));
-        var footholds = Map.Of("Path").Layer("Markers").Shapes.Where(way => way.Name == along).SelectMany(way => way.Points);
-        you.FightAlong([start, .. footholds.Where(point => point.X > start.X && point.X < foot.X), foot]).Use(lamp);
+        you.FightAlong([start, .. Footholds(along, start.X, foot.X), foot]).Use(lamp);
     }
+
+    /// <summary>The footholds of a way that lie between two points along it.</summary>
+    private static IEnumerable<Vector2> Footholds(string? way, float from, float to) =>
+        Map.Of("Path").Layer("Markers").Shapes.Where(shape => shape.Name == way).SelectMany(shape => shape.Points)
+            .Where(point => point.X > from && point.X < to);
 }

@@ -159,6 +159,10 @@ public sealed class WhereaboutsTests
         Visit(game, Day10.Script, washroom);
         Assert.False(IsAt(Cast.Ghost, washroom));
 
+        // The team is out in the street too, and nobody is left at the school.
+        CastMember[] outside = [Cast.Deruri, Cast.Catcher, Cast.Ghost];
+        Assert.DoesNotContain(Stage.FindAll<Actor>(), actor => actor.Node.IsActive && outside.Any(who => who.Name == actor.Node.Name));
+
         foreach (var step in Day10.Script.Quest.questEvents.TakeWhile(step => step != Day10.CrossTheLake)) step.Execute();
         var you = new Walkthrough(game.Open("Day_10_Belfry").Wait(1)).Settle();
         Assert.Equal(Cast.Ghost.Name, you.Game.Find<Procession>().Marchers[^1].Node.Name);
