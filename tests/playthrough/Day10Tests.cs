@@ -27,7 +27,39 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.Use("Whirl2");
         Light(you, "Lamp7", along: "Way3");
         Light(you, "Lamp8", along: "Way3");
+        // Who is in view while the goddess speaks, and which talks come, in order, from here to the end of the day.
+        var (heard, reading) = (new List<string?>(), you.OnLine);
+        var goddessAway = new List<string?>();
+        you.OnLine = () =>
+        {
+            var term = you.Game.Find<RollingTextFade>().Node.Require<Label>().Term;
+            heard.Add(term);
+            var goddess = Stage.FindAll<Actor>(includeInactive: true).Find(actor => actor.Node.Name == Cast.Goddess.Name)!;
+            if (term?.StartsWith("Day10/Counting/", StringComparison.Ordinal) == true && !goddess.Node.IsActive) goddessAway.Add(term);
+            reading?.Invoke();
+        };
         you.Did(Day10.LightTheRidge).GoTo(Site.Belfry).SaveAtShrine();
+
+        // Each lamp of the causeway takes fire as Ruzaz comes up to it, with a sparkle above it and the next note of the bells,
+        // while the camera draws back and leads the way.
+        var lamps = Enumerable.Range(1, 6).Select(number => you.Game.Find("Lamp" + number)).ToArray();
+        var flames = lamps.Select(lamp => lamp.Find("Light")!.Get<Glow>()!).ToArray();
+        var lit = new List<(int Lamp, float At, string? Note, Vector3? Sparkle)>();
+        var camera = Stage.Find<CameraController>()!.Node;
+        var (depth, lead) = (camera.Position.Z, 0f);
+        void Cross()
+        {
+            lead = MathF.Min(lead, FollowCamera.Current!.Offset.X);
+            foreach (var number in Enumerable.Range(0, flames.Length).Where(number => flames[number].IsLit))
+            {
+                if (lit.Exists(each => each.Lamp == number)) continue;
+                var bell = TestGame.Sounding.FirstOrDefault(clip => clip?.Name.Contains("bells/") == true);
+                var sparkle = Stage.FindAll<ParticleEmitter>().Find(burst => burst.Node.Name == "Sparkle" && burst.IsPlaying);
+                lit.Add((number, you.Pilot.Foot.X, bell?.Name, sparkle?.Node.Position));
+            }
+        }
+
+        you.Game.AfterFrame += Cross;
 
         // The causeway leaves only one way to go, also after a pause.
         you.Game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > you.Marker("SlowWalk").X);
@@ -35,8 +67,21 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.Game.Release(Key.Right).Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1).Hold(Key.Left).Wait(1).Release(Key.Left);
         Assert.InRange(you.Pilot.Foot.X, halfWay, halfWay + 1);
         you.Game.Hold(Key.Right).Until(() => DialogsHandler.inDialog, within: 40).Release(Key.Right);
+        you.Game.AfterFrame -= Cross;
 
-        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").WalkTo("Gate").BeatBoss();
+        Assert.Equal([0, 1, 2, 3, 4, 5], lit.Select(each => each.Lamp));
+        foreach (var (number, at, note, sparkle) in lit)
+        {
+            Assert.InRange(lamps[number].Position.X - at, 0.5f, 1.1f);
+            Assert.Equal($"effects/bells/bell-{number % 4 + 1}", note);
+            Assert.Equal(lamps[number].Position + new Vector3(0, 2.4f, 0), sparkle);
+        }
+
+        // Drawn back, the camera led the way and came back to Ruzaz at the far end.
+        Assert.True(camera.Position.Z < depth - 14, $"The camera went from {depth} to {camera.Position.Z} in depth.");
+        Assert.Equal((-11, 0), (lead, FollowCamera.Current!.Offset.X));
+        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").TalkTo(Cast.Goddess).WalkTo("Gate").BeatBoss();
+        Assert.Empty(goddessAway);
         you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues);
         var tower = you.Game.Find("TideBell");
         var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
@@ -69,6 +114,9 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
         Assert.Equal("Day_11", Stage.SceneName);
+        you.OnLine = reading;
+        string[] talks = ["Flew", "Counting", "Audience", "Regret", "Throne", "Cleared", "Home", "FirstStroke", "SecondStroke", "Nothing", "Rain"];
+        Assert.Equal(talks, heard.Select(term => term!.Split('/')).Where(term => term[0] == "Day10").Select(term => term[1]).Distinct());
     }
 
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
