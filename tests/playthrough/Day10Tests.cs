@@ -80,9 +80,31 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         // Drawn back, the camera led the way and came back to Ruzaz at the far end.
         Assert.True(camera.Position.Z < depth - 14, $"The camera went from {depth} to {camera.Position.Z} in depth.");
         Assert.Equal((-11, 0), (lead, FollowCamera.Current!.Offset.X));
-        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").TalkTo(Cast.Goddess).WalkTo("Gate").BeatBoss();
+        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").RestartAndContinue();
         Assert.Empty(goddessAway);
-        you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues);
+
+        // Come back to, the causeway is still alight, and the goddess waits at the island to be talked to.
+        Assert.All(lamps, lamp => Assert.True(you.Game.Find(lamp.Name).Find("Light")!.Get<Glow>()!.IsLit, lamp.Name));
+        var goddess = Stage.FindAll<Actor>().Find(actor => actor.Node.Name == Cast.Goddess.Name)!;
+        Assert.Equal("Idle", goddess.Animator.StateName);
+        var town = Stage.Find<Procession>()!;
+        var (cheering, appearing) = (you.Game.StatesFromNow(town.Marchers[0].Animator), you.Game.StatesFromNow(goddess.Animator));
+        you.TalkTo(Cast.Goddess).WalkTo("Gate");
+        var waited = you.Marker("GoddessGuest").X - town.Marchers[0].Node.Position.X;
+        you.BeatBoss().Did(Day10.BeatTheKing);
+
+        // The town waited short of the goddess, and comes on up to the bell once the king is out. The goddess appears beside it,
+        // with what is left of the king in the corner, and Ruzaz stands under the bell and turns to the town.
+        var king = Stage.Find<BossFight>()!.Runner.Node;
+        var (rope, facesRight) = (you.Marker("BellRope").X, PlayerController.Instance!.Sprite.FlipX);
+        Assert.Equal(6.2f, waited, tolerance: 0.3f);
+        Assert.Equal(6.2f, rope - town.Marchers[0].Node.Position.X, tolerance: 0.3f);
+        Assert.Equal(rope + 5.5f, goddess.Node.Position.X, tolerance: 0.3f);
+        Assert.Equal(goddess.Node.Position.X + 4, king.Position.X, tolerance: 0.3f);
+        Assert.Contains("Appear", appearing);
+        Assert.Equal(rope - 0.6f, you.Pilot.Foot.X, tolerance: 0.1f);
+        Assert.False(facesRight, "Ruzaz turned away from the town.");
+        you.Use("BellRope").Did(Day10.HangTheTongues);
         var tower = you.Game.Find("TideBell");
         var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
         var bell = yoke.Get<Animator>()!;
@@ -115,6 +137,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
         Assert.Equal("Day_11", Stage.SceneName);
         you.OnLine = reading;
+        Assert.Equal(["Cheer", "Wave", "Startle", "Cheer", "Cheer"], cheering.Where(state => state is "Bow" or "Cheer" or "Wave" or "Startle"));
         string[] talks = ["Flew", "Counting", "Audience", "Regret", "Throne", "Cleared", "Home", "FirstStroke", "SecondStroke", "Nothing", "Rain"];
         Assert.Equal(talks, heard.Select(term => term!.Split('/')).Where(term => term[0] == "Day10").Select(term => term[1]).Distinct());
     }
