@@ -108,9 +108,28 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.Pilot.WalkTo(you.Marker("ToBelfry").X);
         Assert.Equal((Site.Path, "MissedOne"), (you.Settle().Site, heard.LastOrDefault()));
         Light(you, "Lamp8", along: "Way3");
+        // Who is in view while the goddess speaks, and which talks come, in order, from here to the end of the day.
+        var (belfryTalks, goddessAway, pathLine) = (new List<string?>(), new List<string?>(), you.OnLine);
+        void Listen()
+        {
+            var term = you.Game.Find<RollingTextFade>().Node.Require<Label>().Term;
+            belfryTalks.Add(term);
+            var goddess = Stage.FindAll<Actor>(includeInactive: true).Find(actor => actor.Node.Name == Cast.Goddess.Name)!;
+            if (term?.StartsWith("Day10/Counting/", StringComparison.Ordinal) == true && !goddess.Node.IsActive) goddessAway.Add(term);
+        }
+
+        you.OnLine = () =>
+        {
+            Listen();
+            pathLine?.Invoke();
+        };
         you.Did(Day10.LightTheRidge).GoTo(Site.Belfry);
         you.Game.AfterFrame -= Follow;
-        you.OnLine = reading;
+        you.OnLine = () =>
+        {
+            Listen();
+            reading?.Invoke();
+        };
         string[] halts = ["Bridge", "MissedOne", "NoStairs", "Whirled", "MissedOne", "Leapt", "MissedOne", "Summit", "Flew"];
         Assert.Equal(["NobodyCame", "Everybody", "NoWayBack", .. halts], heard);
         Assert.True(beside.Count == 0, $"The town halted beside an imp still up at {string.Join(", ", beside)}.");
@@ -118,15 +137,71 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.All(farthest[..3], gap => Assert.InRange(gap, -6, -5));
         you.SaveAtShrine();
 
+        // Each lamp of the causeway takes fire as Ruzaz comes up to it, with a sparkle above it and the next note of the bells,
+        // while the camera draws back and leads the way.
+        var causeway = Enumerable.Range(1, 6).Select(number => you.Game.Find("Lamp" + number)).ToArray();
+        var flames = causeway.Select(lamp => lamp.Find("Light")!.Get<Glow>()!).ToArray();
+        var lit = new List<(int Lamp, float At, string? Note, Vector3? Sparkle)>();
+        var camera = Stage.Find<CameraController>()!.Node;
+        var (depth, lead) = (camera.Position.Z, 0f);
+        void Cross()
+        {
+            lead = MathF.Min(lead, FollowCamera.Current!.Offset.X);
+            foreach (var number in Enumerable.Range(0, flames.Length).Where(number => flames[number].IsLit))
+            {
+                if (lit.Exists(each => each.Lamp == number)) continue;
+                var bell = TestGame.Sounding.FirstOrDefault(clip => clip?.Name.Contains("bells/") == true);
+                var sparkle = Stage.FindAll<ParticleEmitter>().Find(burst => burst.Node.Name == "Sparkle" && burst.IsPlaying);
+                lit.Add((number, you.Pilot.Foot.X, bell?.Name, sparkle?.Node.Position));
+            }
+        }
+
+        you.Game.AfterFrame += Cross;
+
         // The causeway leaves only one way to go, also after a pause.
         you.Game.Hold(Key.Right).Until(() => you.Pilot.Foot.X > you.Marker("SlowWalk").X);
         var halfWay = you.Pilot.Foot.X;
         you.Game.Release(Key.Right).Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1).Hold(Key.Left).Wait(1).Release(Key.Left);
         Assert.InRange(you.Pilot.Foot.X, halfWay, halfWay + 1);
         you.Game.Hold(Key.Right).Until(() => DialogsHandler.inDialog, within: 40).Release(Key.Right);
+        you.Game.AfterFrame -= Cross;
 
-        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").WalkTo("Gate").BeatBoss();
-        you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues);
+        Assert.Equal([0, 1, 2, 3, 4, 5], lit.Select(each => each.Lamp));
+        foreach (var (number, at, note, sparkle) in lit)
+        {
+            Assert.InRange(causeway[number].Position.X - at, 0.5f, 1.1f);
+            Assert.Equal($"effects/bells/bell-{number % 4 + 1}", note);
+            Assert.Equal(causeway[number].Position + new Vector3(0, 2.4f, 0), sparkle);
+        }
+
+        // Drawn back, the camera led the way and came back to Ruzaz at the far end.
+        Assert.True(camera.Position.Z < depth - 14, $"The camera went from {depth} to {camera.Position.Z} in depth.");
+        Assert.Equal((-11, 0), (lead, FollowCamera.Current!.Offset.X));
+        you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").RestartAndContinue();
+        Assert.Empty(goddessAway);
+
+        // Come back to, the causeway is still alight, and the goddess waits at the island to be talked to.
+        Assert.All(causeway, lamp => Assert.True(you.Game.Find(lamp.Name).Find("Light")!.Get<Glow>()!.IsLit, lamp.Name));
+        var goddess = Stage.FindAll<Actor>().Find(actor => actor.Node.Name == Cast.Goddess.Name)!;
+        Assert.Equal("Idle", goddess.Animator.StateName);
+        var procession = Stage.Find<Procession>()!;
+        var (cheering, appearing) = (you.Game.StatesFromNow(procession.Marchers[0].Animator), you.Game.StatesFromNow(goddess.Animator));
+        you.TalkTo(Cast.Goddess).WalkTo("Gate");
+        var waited = you.Marker("GoddessGuest").X - procession.Marchers[0].Node.Position.X;
+        you.BeatBoss().Did(Day10.BeatTheKing);
+
+        // The town waited short of the goddess, and comes on up to the bell once the king is out. The goddess appears beside it,
+        // with what is left of the king in the corner, and Ruzaz stands under the bell and turns to the town.
+        var king = Stage.Find<BossFight>()!.Runner.Node;
+        var (rope, facesRight) = (you.Marker("BellRope").X, PlayerController.Instance!.Sprite.FlipX);
+        Assert.Equal(6.2f, waited, tolerance: 0.3f);
+        Assert.Equal(6.2f, rope - procession.Marchers[0].Node.Position.X, tolerance: 0.3f);
+        Assert.Equal(rope + 5.5f, goddess.Node.Position.X, tolerance: 0.3f);
+        Assert.Equal(goddess.Node.Position.X + 4, king.Position.X, tolerance: 0.3f);
+        Assert.Contains("Appear", appearing);
+        Assert.Equal(rope - 0.6f, you.Pilot.Foot.X, tolerance: 0.1f);
+        Assert.False(facesRight, "Ruzaz turned away from the town.");
+        you.Use("BellRope").Did(Day10.HangTheTongues);
         var tower = you.Game.Find("TideBell");
         var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
         var bell = yoke.Get<Animator>()!;
@@ -163,6 +238,10 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
         Assert.Equal("Day_11", Stage.SceneName);
+        you.OnLine = reading;
+        Assert.Equal(["Cheer", "Wave", "Startle", "Cheer", "Cheer"], cheering.Where(state => state is "Bow" or "Cheer" or "Wave" or "Startle"));
+        string[] talks = ["Flew", "Counting", "Audience", "Regret", "Throne", "Cleared", "Home", "FirstStroke", "SecondStroke", "Nothing", "Rain"];
+        Assert.Equal(talks, belfryTalks.Select(term => term!.Split('/')).Where(term => term[0] == "Day10").Select(term => term[1]).Distinct());
     }
 
     /// <summary>
