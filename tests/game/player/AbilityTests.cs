@@ -187,6 +187,22 @@ public class AbilityTests
         Assert.StartsWith("Attack", figure.StateName);
     }
 
+    [Theory]
+    [InlineData(3, "JumpLoop")]
+    [InlineData(1, "Fall")]
+    public void A_swing_in_the_air_ends_in_the_rising_or_the_falling_pose_as_she_goes(float leap, string after)
+    {
+        using var game = Start();
+        var (figure, body) = (game.Find<PlayerController>().anim, game.Find<PlayerController>().Rigidbody);
+        // A high enough leap that the swing is over before the top.
+        PlayerVars.JumpSpeed.Float *= leap;
+
+        game.Press(Key.Space).Frames(2).Press(Key.J).Until(() => figure.StateName == "AttackUp", within: 1);
+        game.Until(() => figure.StateName != "AttackUp", within: 2).Frames(3);
+
+        Assert.Equal((after, leap > 1), (figure.StateName, body.Velocity.Y > 0));
+    }
+
     [Fact]
     public void A_fatal_blow_during_a_swing_in_the_air_is_shown_as_a_death()
     {
