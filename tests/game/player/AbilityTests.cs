@@ -108,6 +108,19 @@ public class AbilityTests
     }
 
     [Theory]
+    [InlineData(Key.K)]
+    [InlineData(Key.L)]
+    public void A_dash_or_a_roll_goes_the_way_the_stick_leans_as_it_starts_rather_than_the_way_she_faced(Key dodge)
+    {
+        using var game = Start();
+
+        game.Hold(Key.Left).Press(dodge).Release(Key.Left).Wait(1);
+
+        Assert.InRange(game.Pilot.Foot.X, -9.5f, -3);
+        AssertUnhindered(game);
+    }
+
+    [Theory]
     [InlineData(Key.K, Key.None, "Idle")]
     [InlineData(Key.K, Key.Right, "Run")]
     [InlineData(Key.L, Key.None, "Idle")]
