@@ -9,8 +9,13 @@ public class AbilityTests
     {
         using var game = Start(dummyAt: new(2, 1));
         var (figure, whoosh) = (game.Find<PlayerController>().anim, game.Find<BatCoolDown>().abilitySource);
+        var (spark, tilts) = (game.Find("HitSpark"), new List<float>());
         HashSet<string> swings = [], whooshing = [];
-        game.AfterFrame = () => whooshing.UnionWith(whoosh.IsPlaying ? [figure.StateName] : []);
+        game.AfterFrame = () =>
+        {
+            whooshing.UnionWith(whoosh.IsPlaying ? [figure.StateName] : []);
+            if (9 - dummy.CurrentHealth > tilts.Count) tilts.Add(MathF.Round(spark.LocalAngle));
+        };
 
         for (var i = 0; i < 12; i++) swings.Add(game.Press(Key.J).Find<PlayerController>().anim.StateName);
         game.Until(() => !PlayerController.Attacking, within: 1);
@@ -18,6 +23,8 @@ public class AbilityTests
         Assert.Equal(["Attack", "Attack2", "Attack3"], swings);
         Assert.True(swings.IsSubsetOf(whooshing), $"Only {string.Join(", ", whooshing)} whooshed.");
         Assert.Equal(6, dummy.CurrentHealth);
+        // Each spark is tilted at random one of three ways.
+        Assert.True(tilts.All(tilt => tilt is -45 or 0 or 45) && tilts.Distinct().Count() > 1, string.Join(", ", tilts));
         AssertUnhindered(game);
     }
 
