@@ -9,8 +9,13 @@ public class AbilityTests
     {
         using var game = Start(dummyAt: new(2, 1));
         var (figure, whoosh) = (game.Find<PlayerController>().anim, game.Find<BatCoolDown>().abilitySource);
+        var (spark, tilts) = (game.Find("HitSpark"), new List<float>());
         HashSet<string> swings = [], whooshing = [];
-        game.AfterFrame = () => whooshing.UnionWith(whoosh.IsPlaying ? [figure.StateName] : []);
+        game.AfterFrame = () =>
+        {
+            whooshing.UnionWith(whoosh.IsPlaying ? [figure.StateName] : []);
+            if (9 - dummy.CurrentHealth > tilts.Count) tilts.Add(MathF.Round(spark.LocalAngle));
+        };
 
         for (var i = 0; i < 12; i++) swings.Add(game.Press(Key.J).Find<PlayerController>().anim.StateName);
         game.Until(() => !PlayerController.Attacking, within: 1);
@@ -18,6 +23,8 @@ public class AbilityTests
         Assert.Equal(["Attack", "Attack2", "Attack3"], swings);
         Assert.True(swings.IsSubsetOf(whooshing), $"Only {string.Join(", ", whooshing)} whooshed.");
         Assert.Equal(6, dummy.CurrentHealth);
+        // Each spark is tilted at random one of three ways.
+        Assert.True(tilts.All(tilt => tilt is -45 or 0 or 45) && tilts.Distinct().Count() > 1, string.Join(", ", tilts));
         AssertUnhindered(game);
     }
 
@@ -108,6 +115,19 @@ public class AbilityTests
     }
 
     [Theory]
+    [InlineData(Key.K)]
+    [InlineData(Key.L)]
+    public void A_dash_or_a_roll_goes_the_way_the_stick_leans_as_it_starts_rather_than_the_way_she_faced(Key dodge)
+    {
+        using var game = Start();
+
+        game.Hold(Key.Left).Press(dodge).Release(Key.Left).Wait(1);
+
+        Assert.InRange(game.Pilot.Foot.X, -9.5f, -3);
+        AssertUnhindered(game);
+    }
+
+    [Theory]
     [InlineData(Key.K, Key.None, "Idle")]
     [InlineData(Key.K, Key.Right, "Run")]
     [InlineData(Key.L, Key.None, "Idle")]
@@ -185,6 +205,22 @@ public class AbilityTests
 
         game.Until(() => body.Velocity.Y < -10);
         Assert.StartsWith("Attack", figure.StateName);
+    }
+
+    [Theory]
+    [InlineData(3, "JumpLoop")]
+    [InlineData(1, "Fall")]
+    public void A_swing_in_the_air_ends_in_the_rising_or_the_falling_pose_as_she_goes(float leap, string after)
+    {
+        using var game = Start();
+        var (figure, body) = (game.Find<PlayerController>().anim, game.Find<PlayerController>().Rigidbody);
+        // A high enough leap that the swing is over before the top.
+        PlayerVars.JumpSpeed.Float *= leap;
+
+        game.Press(Key.Space).Frames(2).Press(Key.J).Until(() => figure.StateName == "AttackUp", within: 1);
+        game.Until(() => figure.StateName != "AttackUp", within: 2).Frames(3);
+
+        Assert.Equal((after, leap > 1), (figure.StateName, body.Velocity.Y > 0));
     }
 
     [Fact]
