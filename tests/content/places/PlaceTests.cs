@@ -93,6 +93,8 @@ public class PlaceTests
 
         Assert.True(town.Lamp("Lamp1").Picture is { IsRunning: true, Alpha: > 0.8f });
         Assert.False(town.Lamp("Lamp2").Picture.IsRunning);
+        var burning = Stage.FindAll<Glow>().Where(glow => glow.Picture.IsRunning).Select(glow => glow.Node.Parent?.Parent?.Name);
+        Assert.Equal(["Lamp1"], burning.Where(name => name?.StartsWith("Lamp") == true));
     }
 
     /// <summary>The lamps of the landing, lit on the first evening, and of the street, lit on the third day, burn on.</summary>
