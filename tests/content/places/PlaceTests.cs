@@ -153,6 +153,25 @@ public class PlaceTests
         Assert.Equal(lit, lights.Contains("town/back-roofs#light"));
     }
 
+    /// <summary>By day each crow of the town strolls across its spot, neighbours setting off opposite ways; at night none is out.</summary>
+    [Theory]
+    [InlineData("day", 3)]
+    [InlineData("rain", 3)]
+    [InlineData("night", 0)]
+    public void Crows_stroll_the_town_by_day_neighbours_setting_off_opposite_ways(string hour, int count)
+    {
+        Place town = null!;
+        using var game = TestGame.On(scene => town = Place.Build(scene, "Town", Daylight.All.Single(light => light.Name == hour)));
+        var crows = Stage.FindAll<NPC_Crow>();
+        Assert.Equal(count, crows.Count);
+
+        var starts = town.Markers("Crow").Join(crows, marker => marker.Name, crow => crow.Node.Name, (_, crow) => crow.Node).ToList();
+        var before = starts.Select(crow => crow.Position.X).ToList();
+        game.Wait(3);
+        for (var i = 0; i < starts.Count; i++)
+            Assert.InRange((starts[i].Position.X - before[i]) * (i % 2 == 0 ? 1 : -1), 2, 3.2f);
+    }
+
     [Theory]
     [InlineData("Pitcher", true)]
     [InlineData("ClassroomSpot", false)]
