@@ -172,6 +172,26 @@ public class PlaceTests
             Assert.InRange((starts[i].Position.X - before[i]) * (i % 2 == 0 ? 1 : -1), 2, 3.2f);
     }
 
+    /// <summary>The boughs of the town shed petals in spring, thicker than the leaves they shed on other days.</summary>
+    [Theory]
+    [InlineData("spring", "town/petal", 0.9f)]
+    [InlineData("day", "town/leaf", 0.4f)]
+    [InlineData("night", "town/leaf", 0.4f)]
+    public void Boughs_shed_petals_in_spring_and_leaves_on_other_days(string hour, string sprite, float perSecond)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Town", Daylight.All.Single(light => light.Name == hour))).Frames(2);
+
+        var shedding = Stage.FindAll<ParticleEmitter>().FindAll(emitter => emitter.Style.Sprites[0].Name.StartsWith("town/"));
+        Assert.NotEmpty(shedding);
+        Assert.All(shedding, emitter =>
+        {
+            Assert.Equal(sprite, emitter.Style.Sprites[0].Name);
+            Assert.Equal(perSecond, emitter.Rate);
+            Assert.True(emitter.Count > 0, "A bough starts bare.");
+            Assert.Matches("^town/(bough|blossom)", emitter.Node.Children[0].Get<SpriteRenderer>()?.Sprite?.ToString() ?? "");
+        });
+    }
+
     [Theory]
     [InlineData("Pitcher", true)]
     [InlineData("ClassroomSpot", false)]
