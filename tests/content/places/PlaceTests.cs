@@ -93,6 +93,8 @@ public class PlaceTests
 
         Assert.True(town.Lamp("Lamp1").Picture is { IsRunning: true, Alpha: > 0.8f });
         Assert.False(town.Lamp("Lamp2").Picture.IsRunning);
+        var burning = Stage.FindAll<Glow>().Where(glow => glow.Picture.IsRunning).Select(glow => glow.Node.Parent?.Parent?.Name);
+        Assert.Equal(["Lamp1"], burning.Where(name => name?.StartsWith("Lamp") == true));
     }
 
     /// <summary>The lamps of the landing, lit on the first evening, and of the street, lit on the third day, burn on.</summary>
@@ -149,6 +151,45 @@ public class PlaceTests
 
         Assert.Contains("props/street-lamp#light", lights);
         Assert.Equal(lit, lights.Contains("town/back-roofs#light"));
+    }
+
+    /// <summary>By day each crow of the town strolls across its spot, neighbours setting off opposite ways; at night none is out.</summary>
+    [Theory]
+    [InlineData("day", 3)]
+    [InlineData("rain", 3)]
+    [InlineData("night", 0)]
+    public void Crows_stroll_the_town_by_day_neighbours_setting_off_opposite_ways(string hour, int count)
+    {
+        Place town = null!;
+        using var game = TestGame.On(scene => town = Place.Build(scene, "Town", Daylight.All.Single(light => light.Name == hour)));
+        var crows = Stage.FindAll<NPC_Crow>();
+        Assert.Equal(count, crows.Count);
+
+        var starts = town.Markers("Crow").Join(crows, marker => marker.Name, crow => crow.Node.Name, (_, crow) => crow.Node).ToList();
+        var before = starts.Select(crow => crow.Position.X).ToList();
+        game.Wait(3);
+        for (var i = 0; i < starts.Count; i++)
+            Assert.InRange((starts[i].Position.X - before[i]) * (i % 2 == 0 ? 1 : -1), 2, 3.2f);
+    }
+
+    /// <summary>The boughs of the town shed petals in spring, thicker than the leaves they shed on other days.</summary>
+    [Theory]
+    [InlineData("spring", "town/petal", 0.9f)]
+    [InlineData("day", "town/leaf", 0.4f)]
+    [InlineData("night", "town/leaf", 0.4f)]
+    public void Boughs_shed_petals_in_spring_and_leaves_on_other_days(string hour, string sprite, float perSecond)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Town", Daylight.All.Single(light => light.Name == hour))).Frames(2);
+
+        var shedding = Stage.FindAll<ParticleEmitter>().FindAll(emitter => emitter.Style.Sprites[0].Name.StartsWith("town/"));
+        Assert.NotEmpty(shedding);
+        Assert.All(shedding, emitter =>
+        {
+            Assert.Equal(sprite, emitter.Style.Sprites[0].Name);
+            Assert.Equal(perSecond, emitter.Rate);
+            Assert.True(emitter.Count > 0, "A bough starts bare.");
+            Assert.Matches("^town/(bough|blossom)", emitter.Node.Children[0].Get<SpriteRenderer>()?.Sprite?.ToString() ?? "");
+        });
     }
 
     [Theory]
