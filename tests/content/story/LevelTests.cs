@@ -423,6 +423,10 @@ public sealed class LevelTests
             var tens = hanging.Count(coin => coin.denominativeValue == DenominativeValue.Ten_Yen);
             Assert.True(tens > 0 && tens * 3 <= hanging.Count, $"{tens} of the {hanging.Count} coins are tens, not one a line.");
             Assert.All(hanging, coin => Assert.True(coin.Node.Require<Collider>().IsTrigger, "A coin in the air stops her."));
+            Assert.All(hanging, coin => Assert.Equal(
+                (coin.denominativeValue == DenominativeValue.Ten_Yen ? "props/coin#gold" : "props/coin#copper", true),
+                coin.Node.Find("Picture")!.Get<SpriteRenderer>() is { } picture
+                    ? (picture.Sprite!.Name, picture.SortingOrder > Ruzaz.SortingOrder) : default));
             Assert.All(hanging, coin => Assert.InRange(hanging.Where(other => other != coin)
                 .Min(other => Vector2.Distance(other.Node.Position.XY(), coin.Node.Position.XY())), 1.2f, 3.4f));
             foreach (var coin in hanging) Put(you, coin.Node.Position.XY());
