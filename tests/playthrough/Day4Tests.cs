@@ -34,6 +34,7 @@ public sealed class Day4Tests() : DayWalkthrough(4)
         you.Settle().Did(Day4.TryTheOmamori);
 
         GoBackToLio(Soak(you).SaveAtShrine("SusukiBossSave")).TalkTo(Cast.Painter).Did(PaintersBrush.Return);
+        Assert.DoesNotContain(Stage.FindAll<SpriteRenderer>(), picture => picture.Sprite == Items.Paintbrush.Picture);
         you.GoTo(Site.Entrance, Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
 }
