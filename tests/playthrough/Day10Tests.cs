@@ -37,7 +37,17 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.Game.Hold(Key.Right).Until(() => DialogsHandler.inDialog, within: 40).Release(Key.Right);
 
         you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave").WalkTo("Gate").BeatBoss();
+        // The tongues show only once they are hung, each as it floats up before the hanging is done.
+        string[] Hung() => [.. you.Game.Find("TideBell").Find("Yoke")!.Children.Where(part => part.IsActive)
+            .Select(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1])];
+        Assert.Equal(["rope", "bell"], Hung());
+        var floating = 0;
+        void Float() => floating = Day10.HangTheTongues.IsCompleted ? floating : Math.Max(floating, Hung().Length - 2);
+        you.Game.AfterFrame += Float;
         you.Did(Day10.BeatTheKing).Use("BellRope").Did(Day10.HangTheTongues);
+        you.Game.AfterFrame -= Float;
+        Assert.Equal(3, floating);
+        Assert.Equal(["rope", "bell", "green", "red", "yellow"], Hung());
         var tower = you.Game.Find("TideBell");
         var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
         var bell = yoke.Get<Animator>()!;
