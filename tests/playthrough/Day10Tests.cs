@@ -201,7 +201,18 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Contains("Appear", appearing);
         Assert.Equal(rope - 0.6f, you.Pilot.Foot.X, tolerance: 0.1f);
         Assert.False(facesRight, "Ruzaz turned away from the town.");
+
+        // The tongues show only once they are hung, each as it floats up before the hanging is done.
+        string[] Hung() => [.. you.Game.Find("TideBell").Find("Yoke")!.Children.Where(part => part.IsActive)
+            .Select(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1])];
+        Assert.Equal(["rope", "bell"], Hung());
+        var floating = 0;
+        void Float() => floating = Day10.HangTheTongues.IsCompleted ? floating : Math.Max(floating, Hung().Length - 2);
+        you.Game.AfterFrame += Float;
         you.Use("BellRope").Did(Day10.HangTheTongues);
+        you.Game.AfterFrame -= Float;
+        Assert.Equal(3, floating);
+        Assert.Equal(["rope", "bell", "green", "red", "yellow"], Hung());
         var tower = you.Game.Find("TideBell");
         var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
         var bell = yoke.Get<Animator>()!;

@@ -36,9 +36,11 @@ public sealed class Day11Tests() : DayWalkthrough(11)
         using var game = Mornings.Of(11);
         var you = new Walkthrough(game.Open(Day11.Script.SceneOf(Site.Belfry)).Wait(1));
         var yoke = game.Find("TideBell").Find("Yoke")!;
-        Assert.Equal(
-            ["rope", "bell", "green", "red", "yellow"],
-            yoke.Children.Where(part => part.IsActive).Select(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1]));
+        var parts = yoke.Children.Where(part => part.IsActive).Select(part => part.Get<SpriteRenderer>()!).ToList();
+        Assert.Equal(["rope", "bell", "green", "red", "yellow"], parts.Select(part => part.Sprite!.Name.Split('#')[1]));
+        // The rope hangs behind the bell, and the tongues in its mouth are drawn between them.
+        Assert.Equal(["rope", "green", "red", "yellow", "bell"],
+            parts.OrderBy(part => part.SortingOrder).Select(part => part.Sprite!.Name.Split('#')[1]));
         Assert.All(Enumerable.Range(1, 4), number => Assert.False(game.Find("Silt" + number).IsActive));
 
         // Each pull rings it once, from beside the rope; Rovaduva has something to say about the first.

@@ -21,6 +21,7 @@ public sealed class Day4Tests() : DayWalkthrough(4)
     protected internal override void Play(Walkthrough you)
     {
         you.Did(Day4.SeeObo).GoTo(Site.Town, Site.Entrance, Site.Susuki);
+        Assert.False(PaintersBrush.Search.parentQuest!.IsBegun, "The brush is sought before anybody has asked for it.");
         you.SaveAtShrine().Did(Day4.CrossTheBridge).TalkTo(Cast.Painter);
         CrossByTheStages(you).WalkTo("CrowStart").Did(Day4.ReachTheField);
 
@@ -34,6 +35,7 @@ public sealed class Day4Tests() : DayWalkthrough(4)
         you.Settle().Did(Day4.TryTheOmamori);
 
         GoBackToLio(Soak(you).SaveAtShrine("SusukiBossSave")).TalkTo(Cast.Painter).Did(PaintersBrush.Return);
+        Assert.DoesNotContain(Stage.FindAll<SpriteRenderer>(), picture => picture.Sprite == Items.Paintbrush.Picture);
         you.GoTo(Site.Entrance, Site.Town, Site.House).TalkTo(Cast.Lamplighter).Sleep();
     }
 }

@@ -364,13 +364,20 @@ public sealed class LevelTests
 
         Put(you, you.Marker("Chest5") - new Vector2(1.5f, 0));
         PlayerController.LookAtX(1);
-        game.Press(Key.J).Wait(0.8f).Press(Key.J).Wait(3);
+        var chest = Stage.FindAll<Chest>().MinBy(chest => Vector2.Distance(chest.Node.Position.XY(), you.Marker("Chest5")))!.Node;
+        game.Press(Key.J).Wait(0.8f).Press(Key.J).Until(() => !chest.Require<Collider>().Enabled).Wait(0.1f);
+        Assert.Equal("props/chest#open", chest.Find("Picture")!.Get<SpriteRenderer>()!.Sprite!.Name);
+        var thrown = Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is not null).Select(coin => coin.coinRigidbody!.Velocity.X).ToList();
+        Assert.True(thrown.Count == 3 && thrown.Min() < 0 && thrown.Max() > 0, $"The chest threw coins at {string.Join(", ", thrown)} across.");
+        game.Wait(3);
         while (Stage.FindAll<Money>().Find(coin => coin.coinRigidbody is not null) is { } coin) you.WalkTo(coin.Node.Position.X);
         Assert.Equal(purse + 30, SaveManager.Instance.Money);
 
+        var heard = game.SoundsFromNow();
         Put(you, you.Marker("Charm"));
         game.Wait(0.5f);
         Assert.False(charm.IsActive, "The charm hovers on once it is taken.");
+        Assert.Contains(Sounds.PickUp.clip, heard);
         var spring = Stage.FindAll<OnsenCheck>().Single().Node;
         var pictures = spring.Collect<SpriteRenderer>([]).ToDictionary(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
         Assert.True(pictures["props/hot-spring#back"] < Ruzaz.SortingOrder, "The back of the spring is drawn over her.");
@@ -416,6 +423,10 @@ public sealed class LevelTests
             var tens = hanging.Count(coin => coin.denominativeValue == DenominativeValue.Ten_Yen);
             Assert.True(tens > 0 && tens * 3 <= hanging.Count, $"{tens} of the {hanging.Count} coins are tens, not one a line.");
             Assert.All(hanging, coin => Assert.True(coin.Node.Require<Collider>().IsTrigger, "A coin in the air stops her."));
+            Assert.All(hanging, coin => Assert.Equal(
+                (coin.denominativeValue == DenominativeValue.Ten_Yen ? "props/coin#gold" : "props/coin#copper", true),
+                coin.Node.Find("Picture")!.Get<SpriteRenderer>() is { } picture
+                    ? (picture.Sprite!.Name, picture.SortingOrder > Ruzaz.SortingOrder) : default));
             Assert.All(hanging, coin => Assert.InRange(hanging.Where(other => other != coin)
                 .Min(other => Vector2.Distance(other.Node.Position.XY(), coin.Node.Position.XY())), 1.2f, 3.4f));
             foreach (var coin in hanging) Put(you, coin.Node.Position.XY());
