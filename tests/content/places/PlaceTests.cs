@@ -40,6 +40,22 @@ public class PlaceTests
         }
     }
 
+    /// <summary>The grove's two platforms of grass and eight of wood, each plank with its ledge, so that steps sound of them.</summary>
+    [Fact]
+    public void Platforms_are_of_the_surface_that_the_map_gives_and_of_wood_where_it_gives_none()
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Bamboo", Daylight.Day));
+
+        var planks = Stage.Root.Collect<OneWayCollider>([]).Select(platform => platform.Node).ToList();
+        var ledges = planks.SelectMany(plank => plank.Children).Where(ledge => ledge.Layer == Layers.Ledge).ToList();
+
+        foreach (var nodes in (List<Node>[])[planks, ledges])
+        {
+            var surfaces = nodes.GroupBy(node => node.Tag).ToDictionary(group => group.Key, group => group.Count());
+            Assert.Equal(new Dictionary<string, int> { ["grass"] = 2, ["wood"] = 8 }, surfaces);
+        }
+    }
+
     [SkippableTheory]
     [MemberData(nameof(Maps))]
     public void No_gap_shows_in_the_corners_of_a_wide_view_drawn_back(string map)
