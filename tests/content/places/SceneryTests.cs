@@ -42,6 +42,9 @@ public class SceneryTests
         var others = Underfoot.Where(ground => ground.Key != footing).SelectMany(ground => ground.Value);
         Assert.Equal([], others.Intersect(shown));
         Assert.Contains(Underfoot[footing][0], shown);
+
+        // Under each room on stilts a tub is moored or a cellar is dug.
+        if (footing == "water") Assert.Contains(shown, sprite => sprite is "inside/moored-tub" or "inside/cellar");
     }
 
     /// <summary>
