@@ -47,6 +47,22 @@ public class SceneryTests
         if (footing == "water") Assert.Contains(shown, sprite => sprite is "inside/moored-tub" or "inside/cellar");
     }
 
+    /// <summary>The moon rises only by night, and the creeper on the school is green in spring and bare in any other light.</summary>
+    [Theory]
+    [InlineData("School", "day", "school/creeper", "school/creeper-green")]
+    [InlineData("School", "spring", "school/creeper-green", "school/creeper")]
+    [InlineData("Belfry", "night", "belfry/moon#body", null)]
+    [InlineData("Belfry", "day", null, "belfry/moon#body")]
+    public void A_picture_drawn_for_some_lights_is_there_in_those_alone(string map, string light, string? shown, string? hidden)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, map, Daylight.All.Single(each => each.Name == light)));
+
+        var sprites = Stage.Root.Collect<SpriteRenderer>([]).Select(picture => picture.Sprite?.ToString()).ToHashSet();
+
+        if (shown is not null) Assert.Contains(shown, sprites);
+        if (hidden is not null) Assert.DoesNotContain(hidden, sprites);
+    }
+
     /// <summary>
     /// As the player sees it, at both ends of the room, where its walls meet the floor: the river shows below a room on
     /// stilts, and nowhere below one on earth.
