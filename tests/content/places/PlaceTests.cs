@@ -98,6 +98,28 @@ public class PlaceTests
         }
     }
 
+    /// <summary>The layers under the markers are drawn behind the actors and those over them in front, each over the one before.</summary>
+    [Fact]
+    public void Layers_are_drawn_behind_the_actors_or_in_front_as_they_lie_under_or_over_the_markers()
+    {
+        Place town = null!;
+        using var game = TestGame.On(scene => town = Place.Build(scene, "Town", Daylight.Day));
+        var (names, order) = (town.Map.Layers.Select(layer => layer.Name).ToList(), int.MinValue);
+
+        foreach (var layer in town.Map.Layers.Where(layer => layer.Pictures.Count > 0))
+        {
+            var band = names.IndexOf(layer.Name) < names.IndexOf("Markers") ? SortingLayer.Background : SortingLayer.Foreground;
+            var bodies = town.Picture(layer.Name).Collect<SpriteRenderer>([]).Where(body => body.Node.Name == "Picture").ToList();
+            Assert.NotEmpty(bodies);
+            foreach (var body in bodies)
+            {
+                Assert.Equal((layer.Name, band), (layer.Name, body.SortingLayer));
+                Assert.True(body.SortingOrder > order, $"{body.Sprite} in {layer.Name} is drawn under what came before it.");
+                order = body.SortingOrder;
+            }
+        }
+    }
+
     [Fact]
     public void A_lamp_stays_dark_at_night_until_it_is_lit()
     {
