@@ -47,12 +47,17 @@ public class SceneryTests
         if (footing == "water") Assert.Contains(shown, sprite => sprite is "inside/moored-tub" or "inside/cellar");
     }
 
-    /// <summary>The moon rises only by night, and the creeper on the school is green in spring and bare in any other light.</summary>
+    /// <summary>
+    /// The moon rises and shines only by night, the creeper on the school is green in spring and bare in any other light, and
+    /// the sky is drawn as each light has it.
+    /// </summary>
     [Theory]
     [InlineData("School", "day", "school/creeper", "school/creeper-green")]
     [InlineData("School", "spring", "school/creeper-green", "school/creeper")]
     [InlineData("Belfry", "night", "belfry/moon#body", null)]
     [InlineData("Belfry", "day", null, "belfry/moon#body")]
+    [InlineData("Belfry", "night", "belfry/moon#light", null)]
+    [InlineData("Town", "night", "sky/sky#night", "sky/sky#day")]
     public void A_picture_drawn_for_some_lights_is_there_in_those_alone(string map, string light, string? shown, string? hidden)
     {
         using var game = TestGame.On(scene => Place.Build(scene, map, Daylight.All.Single(each => each.Name == light)));
@@ -61,6 +66,29 @@ public class SceneryTests
 
         if (shown is not null) Assert.Contains(shown, sprites);
         if (hidden is not null) Assert.DoesNotContain(hidden, sprites);
+    }
+
+    /// <summary>
+    /// What stands out casts a shadow; what is flat or far off in the haze does not, nor does the light of a lantern, which
+    /// flickers. Each other is as clear as the map makes it.
+    /// </summary>
+    [Theory]
+    [InlineData("town/bench", true, 1f)]
+    [InlineData("town/lantern-red#body", true, 1f)]
+    [InlineData("town/lantern-red#light", false, null)]
+    [InlineData("town/quay", false, 1f)]
+    [InlineData("sky/birds", false, 1f)]
+    [InlineData("sky/mist#dusk", false, 0.8f)]
+    public void A_picture_casts_a_shadow_unless_flat_hazy_or_a_light_and_is_as_clear_as_drawn(
+        string sprite, bool castsShadow, float? alpha)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Town", Daylight.Dusk));
+
+        var pictures = Stage.Root.Collect<SpriteRenderer>([]).Where(picture => picture.Sprite?.ToString() == sprite).ToList();
+
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.Equal(castsShadow, picture.CastsShadow));
+        if (alpha is { } clear) Assert.All(pictures, picture => Assert.Equal(clear, picture.Alpha, 0.001f));
     }
 
     /// <summary>
