@@ -92,6 +92,35 @@ public class SceneryTests
     }
 
     /// <summary>
+    /// Out of doors a picture takes the colour of the hour, or of the haze as far off as it is; in a room lamps make up for
+    /// half of the dark; and the sky is drawn in the colours of its own light.
+    /// </summary>
+    [Theory]
+    [InlineData("Town", "town/bench", "hour")]
+    [InlineData("Town", "town/hills", "haze")]
+    [InlineData("House", "inside/desk", "room")]
+    [InlineData("House", "sky/sky#dusk", "own")]
+    public void A_picture_is_tinted_by_the_hour_the_haze_or_the_lamps_of_its_room(string map, string sprite, string tone)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, map, Daylight.Dusk));
+        var expected = tone switch
+        {
+            "hour" => Daylight.Dusk.Ambient,
+            "haze" => Daylight.Dusk.Haze(0.95f),
+            "room" => Color.Lerp(Daylight.Dusk.Ambient, Color.White, 0.5f),
+            _ => Color.White,
+        };
+
+        var pictures = Stage.Root.Collect<SpriteRenderer>([]).Where(picture => picture.Sprite?.ToString() == sprite).ToList();
+
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.Equal(Rounded(expected), Rounded(picture.Color)));
+
+        static (float, float, float, float) Rounded(Color colour) =>
+            (MathF.Round(colour.R, 3), MathF.Round(colour.G, 3), MathF.Round(colour.B, 3), MathF.Round(colour.A, 3));
+    }
+
+    /// <summary>
     /// As the player sees it, at both ends of the room, where its walls meet the floor: the river shows below a room on
     /// stilts, and nowhere below one on earth.
     /// </summary>
