@@ -120,6 +120,17 @@ public class SceneryTests
             (MathF.Round(colour.R, 3), MathF.Round(colour.G, 3), MathF.Round(colour.B, 3), MathF.Round(colour.A, 3));
     }
 
+    /// <summary>Nobody comes to stand in front of the arcade cabinet, which is kept clear; anywhere else in the street they may.</summary>
+    [Fact]
+    public void Only_what_the_map_keeps_clear_is_kept_clear_of_those_who_come_by()
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Town", Daylight.Day));
+
+        var kept = Assert.Single(Stage.Root.Collect<KeepClear>([]));
+
+        Assert.Equal("town/arcade-cabinet#body", kept.Node.Find("Picture")?.Get<SpriteRenderer>()?.Sprite?.ToString());
+    }
+
     /// <summary>
     /// As the player sees it, at both ends of the room, where its walls meet the floor: the river shows below a room on
     /// stilts, and nowhere below one on earth.
