@@ -40,6 +40,22 @@ public class PlaceTests
         }
     }
 
+    /// <summary>The grove's two platforms of grass and eight of wood, each plank with its ledge, so that steps sound of them.</summary>
+    [Fact]
+    public void Platforms_are_of_the_surface_that_the_map_gives_and_of_wood_where_it_gives_none()
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Bamboo", Daylight.Day));
+
+        var planks = Stage.Root.Collect<OneWayCollider>([]).Select(platform => platform.Node).ToList();
+        var ledges = planks.SelectMany(plank => plank.Children).Where(ledge => ledge.Layer == Layers.Ledge).ToList();
+
+        foreach (var nodes in (List<Node>[])[planks, ledges])
+        {
+            var surfaces = nodes.GroupBy(node => node.Tag).ToDictionary(group => group.Key, group => group.Count());
+            Assert.Equal(new Dictionary<string, int> { ["grass"] = 2, ["wood"] = 8 }, surfaces);
+        }
+    }
+
     [SkippableTheory]
     [MemberData(nameof(Maps))]
     public void No_gap_shows_in_the_corners_of_a_wide_view_drawn_back(string map)
@@ -79,6 +95,28 @@ public class PlaceTests
             camera.Node.Position = (town.Map.ParallaxOrigin + shift).WithZ(-50);
             var seenAt = camera.ScreenToWorld(camera.WorldToScreen(house.Position)).XY();
             Assert.Equal(0, Vector2.Distance(drawnAt + shift * (1 - layer.Parallax), seenAt), 0.01f);
+        }
+    }
+
+    /// <summary>The layers under the markers are drawn behind the actors and those over them in front, each over the one before.</summary>
+    [Fact]
+    public void Layers_are_drawn_behind_the_actors_or_in_front_as_they_lie_under_or_over_the_markers()
+    {
+        Place town = null!;
+        using var game = TestGame.On(scene => town = Place.Build(scene, "Town", Daylight.Day));
+        var (names, order) = (town.Map.Layers.Select(layer => layer.Name).ToList(), int.MinValue);
+
+        foreach (var layer in town.Map.Layers.Where(layer => layer.Pictures.Count > 0))
+        {
+            var band = names.IndexOf(layer.Name) < names.IndexOf("Markers") ? SortingLayer.Background : SortingLayer.Foreground;
+            var bodies = town.Picture(layer.Name).Collect<SpriteRenderer>([]).Where(body => body.Node.Name == "Picture").ToList();
+            Assert.NotEmpty(bodies);
+            foreach (var body in bodies)
+            {
+                Assert.Equal((layer.Name, band), (layer.Name, body.SortingLayer));
+                Assert.True(body.SortingOrder > order, $"{body.Sprite} in {layer.Name} is drawn under what came before it.");
+                order = body.SortingOrder;
+            }
         }
     }
 

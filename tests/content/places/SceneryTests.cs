@@ -42,6 +42,93 @@ public class SceneryTests
         var others = Underfoot.Where(ground => ground.Key != footing).SelectMany(ground => ground.Value);
         Assert.Equal([], others.Intersect(shown));
         Assert.Contains(Underfoot[footing][0], shown);
+
+        // Under each room on stilts a tub is moored or a cellar is dug.
+        if (footing == "water") Assert.Contains(shown, sprite => sprite is "inside/moored-tub" or "inside/cellar");
+    }
+
+    /// <summary>
+    /// The moon rises and shines only by night, the creeper on the school is green in spring and bare in any other light, and
+    /// the sky is drawn as each light has it.
+    /// </summary>
+    [Theory]
+    [InlineData("School", "day", "school/creeper", "school/creeper-green")]
+    [InlineData("School", "spring", "school/creeper-green", "school/creeper")]
+    [InlineData("Belfry", "night", "belfry/moon#body", null)]
+    [InlineData("Belfry", "day", null, "belfry/moon#body")]
+    [InlineData("Belfry", "night", "belfry/moon#light", null)]
+    [InlineData("Town", "night", "sky/sky#night", "sky/sky#day")]
+    public void A_picture_drawn_for_some_lights_is_there_in_those_alone(string map, string light, string? shown, string? hidden)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, map, Daylight.All.Single(each => each.Name == light)));
+
+        var sprites = Stage.Root.Collect<SpriteRenderer>([]).Select(picture => picture.Sprite?.ToString()).ToHashSet();
+
+        if (shown is not null) Assert.Contains(shown, sprites);
+        if (hidden is not null) Assert.DoesNotContain(hidden, sprites);
+    }
+
+    /// <summary>
+    /// What stands out casts a shadow; what is flat or far off in the haze does not, nor does the light of a lantern, which
+    /// flickers. Each other is as clear as the map makes it.
+    /// </summary>
+    [Theory]
+    [InlineData("town/bench", true, 1f)]
+    [InlineData("town/lantern-red#body", true, 1f)]
+    [InlineData("town/lantern-red#light", false, null)]
+    [InlineData("town/quay", false, 1f)]
+    [InlineData("sky/birds", false, 1f)]
+    [InlineData("sky/mist#dusk", false, 0.8f)]
+    public void A_picture_casts_a_shadow_unless_flat_hazy_or_a_light_and_is_as_clear_as_drawn(
+        string sprite, bool castsShadow, float? alpha)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Town", Daylight.Dusk));
+
+        var pictures = Stage.Root.Collect<SpriteRenderer>([]).Where(picture => picture.Sprite?.ToString() == sprite).ToList();
+
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.Equal(castsShadow, picture.CastsShadow));
+        if (alpha is { } clear) Assert.All(pictures, picture => Assert.Equal(clear, picture.Alpha, 0.001f));
+    }
+
+    /// <summary>
+    /// Out of doors a picture takes the colour of the hour, or of the haze as far off as it is; in a room lamps make up for
+    /// half of the dark; and the sky is drawn in the colours of its own light.
+    /// </summary>
+    [Theory]
+    [InlineData("Town", "town/bench", "hour")]
+    [InlineData("Town", "town/hills", "haze")]
+    [InlineData("House", "inside/desk", "room")]
+    [InlineData("House", "sky/sky#dusk", "own")]
+    public void A_picture_is_tinted_by_the_hour_the_haze_or_the_lamps_of_its_room(string map, string sprite, string tone)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, map, Daylight.Dusk));
+        var expected = tone switch
+        {
+            "hour" => Daylight.Dusk.Ambient,
+            "haze" => Daylight.Dusk.Haze(0.95f),
+            "room" => Color.Lerp(Daylight.Dusk.Ambient, Color.White, 0.5f),
+            _ => Color.White,
+        };
+
+        var pictures = Stage.Root.Collect<SpriteRenderer>([]).Where(picture => picture.Sprite?.ToString() == sprite).ToList();
+
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.Equal(Rounded(expected), Rounded(picture.Color)));
+
+        static (float, float, float, float) Rounded(Color colour) =>
+            (MathF.Round(colour.R, 3), MathF.Round(colour.G, 3), MathF.Round(colour.B, 3), MathF.Round(colour.A, 3));
+    }
+
+    /// <summary>Nobody comes to stand in front of the arcade cabinet, which is kept clear; anywhere else in the street they may.</summary>
+    [Fact]
+    public void Only_what_the_map_keeps_clear_is_kept_clear_of_those_who_come_by()
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, "Town", Daylight.Day));
+
+        var kept = Assert.Single(Stage.Root.Collect<KeepClear>([]));
+
+        Assert.Equal("town/arcade-cabinet#body", kept.Node.Find("Picture")?.Get<SpriteRenderer>()?.Sprite?.ToString());
     }
 
     /// <summary>
