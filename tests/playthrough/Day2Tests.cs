@@ -25,7 +25,10 @@ public sealed class Day2Tests() : DayWalkthrough(2)
     protected internal override void Play(Walkthrough you)
     {
         you.GoTo(Site.Town).Did(Day2.SeeObo).TalkTo(Cast.Child).SaveAtShrine().GoTo(Site.School).SaveAtShrine();
-        you.WalkTo("Batter").Did(Day2.BorrowABat).Bat().Did(Day2.Practise);
+        you.WalkTo("Batter").Did(Day2.BorrowABat);
+        var deruri = Stage.FindAll<Actor>().Single(actor => actor.Node.Name == Cast.Deruri.Name).Node;
+        Assert.Equal(you.Marker("Pitcher").X, deruri.Position.X, tolerance: 0.5f);
+        you.Bat().Did(Day2.Practise);
         Assert.True(Items.Baseball.IsOwned);
         FetchTheOwl(you.TalkTo(Cast.Teacher)).GoTo(Site.Town, Site.Neighborhood).SaveAtShrine().TalkTo(Cast.Carpenter).Did(Day2.GoToTheStilts);
 

@@ -16,7 +16,7 @@ public sealed class Day3Tests() : DayWalkthrough(3)
         Assert.True(you.Game.Find<PlayerController>().anim.IsIn("Roll"));
         you.Settle().Defeat("BridgeImp1", "BridgeImp2").Did(Day3.ClearTheBridge).TalkTo(Cast.Bookseller, 1);
 
-        you.TalkTo(Cast.Butcher).Buy(Cast.Cook, Items.Carrots, holding: true).Did(Day3.BuyCarrots);
+        you.TalkTo(Cast.Butcher).Buy(Cast.Cook, Items.Carrots, holding: true, presses: 1).Did(Day3.BuyCarrots);
         you.TalkTo(Cast.Butcher).Use("Lamp2").Did(Day3.HearTheMarket).SaveAtShrine();
 
         you.TalkTo(Cast.Cat).Buy(Cast.Fishmonger, Items.Sardine, holding: false).TalkTo(Cast.Cat).Did(TheInspector.SubmitIt);

@@ -51,10 +51,23 @@ public static class Grove
     public static int[] LitLanterns(this TestGame game) =>
         [.. Enumerable.Range(1, 3).Where(lantern => game.Find($"BellLantern{lantern}").Require<Glow>().IsLit)];
 
-    /// <summary>Takes the basket, having read its sign if that is new.</summary>
+    /// <summary>Takes the basket, having read its sign if that is new, and is set down at its foot behind the curtain.</summary>
     public static Walkthrough RideDown(this Walkthrough you)
     {
+        var (game, last, leap) = (you.Game, you.Pilot.Foot, 0f);
+        var before = game.AfterFrame;
+        game.AfterFrame = () =>
+        {
+            before?.Invoke();
+            var foot = you.Pilot.Foot;
+            if (FollowCamera.Current!.Curtain.Cover < 1) leap = MathF.Max(leap, Vector2.Distance(foot, last));
+            last = foot;
+        };
+
         you.Use("Basket");
-        return you.Pilot.Foot.Y > you.Marker("BasketFoot").Y + 1 ? you.Interact() : you;
+        if (you.Pilot.Foot.Y > you.Marker("BasketFoot").Y + 1) you.Interact();
+        game.AfterFrame = before;
+        Assert.True(leap < 1, $"She was seen to leap {leap} in a frame.");
+        return you;
     }
 }

@@ -193,11 +193,12 @@ public sealed class Walkthrough(TestGame game)
     }
 
     /// <summary>Hears a keeper out, buys one thing by holding the confirm key or else by clicking its row, and leaves.</summary>
-    public Walkthrough Buy(CastMember keeper, NormalItem item, bool holding = true)
+    /// <param name="presses">How many presses it may take for the keeper to get through their talk to the shop.</param>
+    public Walkthrough Buy(CastMember keeper, NormalItem item, bool holding = true, int presses = 4)
     {
         for (var talks = 0; MenuManager.Required.Top is null; talks++)
         {
-            Assert.True(talks < 4, $"{keeper.Name} talks, and does not sell.");
+            Assert.True(talks < presses, $"{keeper.Name} talks, and does not sell.");
             Settle().WalkTo(PersonNamed(keeper).Position.X).Press();
             ReadUntil(() => IsFree || MenuManager.Required.Top is not null);
         }

@@ -124,11 +124,15 @@ public sealed class LevelTests
         game.Press(Key.Escape).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2).Wait(1.5f);
         Assert.True(poses.Contains("PrayOut") && anim.IsIn("Idle"), string.Join(", ", poses));
         Assert.Equal((0, true, true), (glow.Alpha, camera.KeepsFocusOnStop, MenuManager.PauseEnabled));
+        Assert.Equal((true, "PromptOn"), (hokora.prompt.Node.IsActive, hokora.prompt.StateName));
+        Assert.True(Physics.Matrix.Meet(Layers.Player, Layers.Enemies), "She rises out of harm's reach.");
         game.Until(() => MathF.Abs(camera.Node.Position.Z - depth) < 0.5f, within: 6);
         Assert.IsType<PauseMenu>(game.Press(Key.Escape).Wait(0.5f).Find<MenuManager>().Top);
 
-        // Out of the shrine's reach and back again, she can kneel once more.
-        game.Press(Key.Escape).Wait(0.5f);
+        // Where she rose she can kneel again at once, and out of the shrine's reach and back again too.
+        game.Press(Key.Escape).Wait(0.5f).Press(Key.E);
+        game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
+        game.Press(Key.Escape).Until(() => SaveLoadMenu.Instance is { IsShown: false }, within: 2).Wait(1.5f);
         you.WalkTo(shrine + 8).WalkTo("NeighborhoodSave").Game.Wait(0.7f).Press(Key.E);
         game.Until(() => SaveLoadMenu.Instance is { IsShown: true }, within: 5);
     }
