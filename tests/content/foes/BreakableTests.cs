@@ -2,15 +2,17 @@ namespace Orrwn.Tests;
 
 public class BreakableTests
 {
+    /// <summary>A bamboo clump and a barricade, each with its map.</summary>
+    public static TheoryData<string, string> Breakables => new() { { "Bamboo", "Breakable1" }, { "Caves", "Barricade1" } };
+
     [Theory]
-    [InlineData("Bamboo", "Breakable1")]
-    [InlineData("Caves", "Barricade1")]
+    [MemberData(nameof(Breakables))]
     public void It_bars_the_way_until_the_third_hit_and_every_hit_is_seen_and_heard(string map, string marker)
     {
         var at = Pilot.Marker(map, marker);
         Animator picture = null!;
         using var game = Field.At(map, at - new Vector2(2, 0), place =>
-            picture = map == "Bamboo" ? place.AddBamboo(marker).animator : place.AddBarricade(marker).animator);
+            picture = Put(place, map, marker));
         string[] shown = map == "Bamboo" ? ["Hit", "Hit", "Fall"] : ["Hit1", "Hit2", "Fall"];
         var spark = game.Find("HitSpark").Require<Animator>();
 
@@ -38,8 +40,7 @@ public class BreakableTests
 
     /// <summary>An imp's body is a box that overlaps what it runs up against, as the bat's does.</summary>
     [Theory]
-    [InlineData("Bamboo", "Breakable1")]
-    [InlineData("Caves", "Barricade1")]
+    [MemberData(nameof(Breakables))]
     public void An_imp_that_runs_up_against_it_leaves_it_whole(string map, string marker)
     {
         var at = Pilot.Marker(map, marker);
@@ -47,7 +48,7 @@ public class BreakableTests
         Enemy chaser = null!;
         using var game = Field.At(map, at + new Vector2(3, 0), place =>
         {
-            picture = map == "Bamboo" ? place.AddBamboo(marker).animator : place.AddBarricade(marker).animator;
+            picture = Put(place, map, marker);
             chaser = place.AddEnemy(Field.Marker("Chaser1", at - new Vector2(3, 0)));
         });
 
@@ -75,4 +76,7 @@ public class BreakableTests
         Assert.True(planks.Node.IsActive && planks.IsIn("FallNoSound"), "The broken planks are not to be seen.");
         Assert.Equal(recorded, SaveManager.Instance.SaveString_Dialogs[SaveKeys.PickupDay - 1]);
     }
+
+    private static Animator Put(Place place, string map, string marker) =>
+        map == "Bamboo" ? place.AddBamboo(marker).animator : place.AddBarricade(marker).animator;
 }
