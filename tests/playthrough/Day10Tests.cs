@@ -363,6 +363,33 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.DoesNotContain(heard, term => term?.Contains("/Whirled/", StringComparison.Ordinal) == true);
     }
 
+    /// <summary>
+    /// A halt past an imp's post waits for the imp: while it still stands, nobody comes up to talk, and once it is beaten the
+    /// town catches up with Ruzaz there.
+    /// </summary>
+    [Theory]
+    [InlineData("Whirl1", "Walker1", new string[0], "NoStairs")]
+    [InlineData("Walker2", "Walker2", new[] { "Lamp4" }, "Whirled")]
+    public void A_halt_past_an_imp_waits_until_the_imp_is_beaten(string halt, string imp, string[] lit, string talk)
+    {
+        using var game = Morning();
+        var steps = Day10.Script.Quest.questEvents;
+        foreach (var step in steps.TakeWhile(step => step != Day10.LightTheCliff)) step.Execute();
+        foreach (var lamp in lit) steps.Single(step => step.AssetName == "Day10/Quest/" + lamp).Execute();
+        var heard = new List<string?>();
+        var you = new Walkthrough(game.Open("Day_10_Path").Wait(1)).Settle();
+        you.OnLine = () => heard.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term?.Split('/')[1]);
+
+        PlayerController.Instance!.Node.Position = you.Marker(halt).WithZ(0) + Vector3.UnitY * 1.4f;
+        you.Game.Wait(6);
+        var standing = game.Find(imp).GetBelow<EnemyHeath>()!.Alive;
+        you.Settle();
+        Assert.Equal((true, ""), (standing, string.Join(", ", heard)));
+
+        you.Defeat(imp).WalkTo(halt);
+        Assert.Contains(talk, heard);
+    }
+
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
     private static void Light(Walkthrough you, string lamp, string? along = null)
     {
