@@ -390,6 +390,40 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Contains(talk, heard);
     }
 
+    /// <summary>
+    /// On lamp night the team waits out in the street short of the school gate, and Nini short of the store. With their
+    /// errands done, what each says first is a word of the night.
+    /// </summary>
+    [Fact]
+    public void On_lamp_night_the_team_and_nini_stand_in_the_street_with_a_word_of_their_own()
+    {
+        using var game = Morning();
+        foreach (var errand in new[] { NinisKite.Script.Quest, SecondHelpings.Script.Quest })
+        {
+            errand.ActivateQuest();
+            foreach (var step in errand.questEvents) step.Execute();
+        }
+
+        var heard = new List<string?>();
+        var you = new Walkthrough(game.Open("Day_10_Town").Wait(1)).Settle();
+        you.OnLine = () => heard.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term?.Split('/')[1]);
+        (CastMember Who, string Marker, float Right, string? First)[] expected =
+        [
+            (Cast.Deruri, "SchoolGate", -0.5f, null), (Cast.Catcher, "SchoolGate", -4, "Supper"),
+            (Cast.Child, "GeneralStore", -3.2f, "UpLate"),
+        ];
+
+        var found = expected.Select(each =>
+        {
+            var at = Stage.FindAll<Actor>().Find(actor => actor.Node.Name == each.Who.Name)?.Node.Position.X;
+            heard.Clear();
+            if (at is not null && each.First is not null) you.TalkTo(each.Who);
+            var right = MathF.Round((at ?? float.NaN) - you.Marker(each.Marker).X, 1);
+            return (each.Who.Name, each.Marker, right, heard.FirstOrDefault());
+        }).ToList();
+        Assert.Equal(expected.Select(each => (each.Who.Name, each.Marker, each.Right, each.First)), found);
+    }
+
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
     private static void Light(Walkthrough you, string lamp, string? along = null)
     {
