@@ -314,6 +314,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
             Assert.Multiple(
                 () => Assert.Equal((false, false, false, 0f), before),
                 () => Assert.True(rose && splashed, $"Lanterns rose: {rose}. Rain splashed: {splashed}."),
+                () => Assert.True(lanterns.Style.Angle is { Least: < 0, Most: > 0 }, "The lanterns all lean the same way."),
                 () => Assert.InRange(rumble, 0.1f, 0.15f), // the first frame of a flash may already have dimmed it
                 () => Assert.InRange(crack, 0.6f, 0.75f),
                 () => Assert.Equal(1, quakes),

@@ -24,7 +24,18 @@ public sealed class Day9Tests() : DayWalkthrough(9)
         Assert.True(you.Pilot.Foot.X < you.Marker("MouthEnd").X, "The back stair opened from below.");
 
         GoThroughToTheKiln(you);
-        you.Did(Day9.CrossTheLake).SaveAtShrine("CavesBossSave").WalkTo("StairExit").FightAlong("ArenaLeft");
+        // At the top of the stair she steps back from its door while the bolt is drawn.
+        var (stood, reading) = ((float?)null, you.OnLine);
+        you.OnLine = () =>
+        {
+            var term = you.Game.Find<RollingTextFade>().Node.Require<Label>().Term;
+            if (term?.StartsWith("Caves/Unbolting/", StringComparison.Ordinal) == true) stood ??= you.Pilot.Foot.X;
+            reading?.Invoke();
+        };
+        you.Did(Day9.CrossTheLake).SaveAtShrine("CavesBossSave").WalkTo("StairExit");
+        you.OnLine = reading;
+        Assert.Equal(you.Marker("StairExit").X - 1.5f, stood ?? float.NaN, tolerance: 0.3f);
+        you.FightAlong("ArenaLeft");
         you.BeatBoss().Did(Day9.BeatTheCrab).WalkTo("Reward").Did(Day9.TakeTheTongue).Did(BowlErrand.FindTheBowl);
 
         // The stair is unbolted once, and passed in silence after that.

@@ -225,6 +225,7 @@ public class PlaceTests
         {
             Assert.Equal(sprite, emitter.Style.Sprites[0].Name);
             Assert.Equal(perSecond, emitter.Rate);
+            Assert.True(emitter.Style.Spin is { Least: < 0, Most: > 0 }, "What falls all turns the same way.");
             Assert.True(emitter.Count > 0, "A bough starts bare.");
             Assert.Matches("^town/(bough|blossom)", emitter.Node.Children[0].Get<SpriteRenderer>()?.Sprite?.ToString() ?? "");
         });

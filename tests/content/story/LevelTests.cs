@@ -344,6 +344,38 @@ public sealed class LevelTests
         Assert.Null(MenuManager.Required.Top);
     }
 
+    /// <summary>
+    /// The potter stands at her marker facing left, and talks of her pots once nothing else is to be said; planks bar every
+    /// way that the map marks for them; the gallery is dark but for Ruzaz's flashlight, which clicks on there.
+    /// </summary>
+    [Fact]
+    public void The_caves_have_the_potter_at_her_pots_a_barricade_at_each_mark_and_a_dark_gallery()
+    {
+        using var game = In(Site.Caves, out var you);
+        var lines = new List<string?>();
+        you.OnLine = () => lines.Add(game.Find<RollingTextFade>().Node.Require<Label>().Term);
+
+        var potter = Stage.FindAll<Actor>().Single(actor => actor.Node.Name == Cast.Potter.Name);
+        Assert.Equal((false, you.Marker("Potter").X), (potter.FacesRight, potter.Node.Position.X));
+        for (var talks = 0; talks < 4 && lines.LastOrDefault()?.StartsWith("Caves/Pots/", StringComparison.Ordinal) != true; talks++)
+            you.TalkTo(Cast.Potter);
+        lines.Clear();
+        you.TalkTo(Cast.Potter);
+        Assert.Equal(["Caves/Pots/0", "Caves/Pots/1"], lines.Distinct());
+
+        var planks = Stage.FindAll<BreakebleWoodPlanksEntrance>(includeInactive: true).Select(each => each.Node.Position.XY());
+        var marked = Map.Of("Caves").Layer("Markers").Shapes.Where(marker => marker.Name.StartsWith("Barricade")).ToList();
+        Assert.Equal(4, marked.Count);
+        Assert.All(marked, marker => Assert.Single(planks, at => Vector2.Distance(at, marker.Foot) < 0.5f));
+
+        var dark = Assert.Single(Stage.FindAll<SpriteRenderer>(includeInactive: true), sheet => sheet.Node.Name == "Darkness").Node;
+        var flashlight = PlayerController.Instance!.Node.Find("Flashlight")!;
+        Assert.Equal((false, false), (dark.IsActive, flashlight.IsActive));
+        var heard = game.SoundsFromNow();
+        Put(you, you.Marker("Dark1"));
+        Assert.Equal((true, true, true), (dark.IsActive, flashlight.IsActive, heard.Contains(Sounds.Flashlight.clip)));
+    }
+
     [Fact]
     public void Zaz_waits_at_the_foot_of_the_climb_for_a_player_who_goes_on_from_beyond_it()
     {
