@@ -137,10 +137,10 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(beside.Count == 0, $"The town halted beside an imp still up at {string.Join(", ", beside)}.");
         Assert.All(farthest, gap => Assert.True(gap < -5, $"The town came within {-gap} of a dark lamp."));
         Assert.All(farthest[..3], gap => Assert.InRange(gap, -6, -5));
-        you.SaveAtShrine();
+        you.SaveAtShrine().Game.Wait(6);
 
         // Each lamp of the causeway takes fire as Ruzaz comes up to it, with a sparkle above it and the next note of the bells,
-        // while the camera draws back and leads the way.
+        // while the camera, come back from the shrine, draws back and leads the way.
         var causeway = Enumerable.Range(1, 6).Select(number => you.Game.Find("Lamp" + number)).ToArray();
         var flames = causeway.Select(lamp => lamp.Find("Light")!.Get<Glow>()!).ToArray();
         var lit = new List<(int Lamp, float At, string? Note, Vector3? Sparkle)>();
@@ -177,7 +177,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         }
 
         // Drawn back, the camera led the way and came back to Ruzaz at the far end.
-        Assert.True(camera.Position.Z < depth - 10, $"The camera went from {depth} to {camera.Position.Z} in depth.");
+        Assert.Equal(depth - 14, camera.Position.Z, tolerance: 0.5f);
         Assert.Equal((-11, 0), (lead, FollowCamera.Current!.Offset.X));
         you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave");
         if (you.Pilgrimage is null) you.RestartAndContinue();
