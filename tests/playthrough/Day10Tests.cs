@@ -110,12 +110,21 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.Pilot.WalkTo(you.Marker("ToBelfry").X);
         Assert.Equal((Site.Path, "MissedOne"), (you.Settle().Site, heard.LastOrDefault()));
         Light(you, "Lamp8", along: "Way3");
-        // Who is in view while the goddess speaks, and which talks come, in order, from here to the end of the day.
+        // Who is in view while the goddess speaks, and which talks come, in order, from here to the end of the day; and, as each
+        // talk begins, where the camera looks and how far back it stands, where Ruzaz stands and where the spirit is.
         var (belfryTalks, goddessAway, pathLine) = (new List<string?>(), new List<string?>(), you.OnLine);
+        var views = new Dictionary<string, (Vector2 Look, float Depth, float Foot, Vector2 Spirit)>();
         void Listen()
         {
             var term = you.Game.Find<RollingTextFade>().Node.Require<Label>().Term;
             belfryTalks.Add(term);
+            var camera = FollowCamera.Current!;
+            if (term?.Split('/') is ["Day10", var talk, ..])
+            {
+                var spirit = FollowingRovaduva.Instance!.Node.Position.XY();
+                views.TryAdd(talk, (camera.Target!.Position.XY(), camera.Node.Position.Z, you.Pilot.Foot.X, spirit));
+            }
+
             var goddess = Stage.FindAll<Actor>(includeInactive: true).Find(actor => actor.Node.Name == Cast.Goddess.Name)!;
             if (term?.StartsWith("Day10/Counting/", StringComparison.Ordinal) == true && !goddess.Node.IsActive) goddessAway.Add(term);
         }
@@ -258,6 +267,28 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal(["Cheer", "Wave", "Startle", "Cheer", "Cheer"], cheering.Where(state => state is "Bow" or "Cheer" or "Wave" or "Startle"));
         string[] talks = ["Flew", "Counting", "Audience", "Regret", "Throne", "Cleared", "Home", "FirstStroke", "SecondStroke", "Nothing", "Rain"];
         Assert.Equal(talks, belfryTalks.Select(term => term!.Split('/')).Where(term => term[0] == "Day10").Select(term => term[1]).Distinct());
+
+        // The camera looks back down the causeway at the goddess's count, and along the floor from the rope at the king's
+        // throne, and up at the bell from beside Ruzaz as she stands under it, left of the rope. There it draws far back at
+        // the last stroke, while the spirit flies up to perch by the bell's shoulder, and stays back through the rain.
+        var (cord, guest, crown) = (InTheBelfry("BellRope"), InTheBelfry("GoddessGuest"), InTheBelfry("TideBell"));
+        string[] underTheBell = ["Home", "FirstStroke", "SecondStroke", "Nothing", "Rain"];
+        (string Talk, Vector2 Look)[] looks =
+        [
+            ("Counting", guest + new Vector2(-10, 3)), ("Audience", guest + new Vector2(0, 3)),
+            ("Throne", cord + new Vector2(-6, 3)), ("Cleared", cord + new Vector2(-6, 3)),
+            .. underTheBell.Select(talk => (talk, cord + new Vector2(-3, 4.6f))),
+        ];
+        Assert.Equal(looks.Select(Rounded), looks.Select(look => Rounded((look.Talk, views[look.Talk].Look))));
+        Assert.All(underTheBell, talk => Assert.InRange(views[talk].Foot, cord.X - 1.1f, cord.X));
+        var (home, perched) = (views["Home"].Depth, views["Nothing"].Spirit - crown);
+        Assert.All(underTheBell[3..], talk => Assert.InRange(views[talk].Depth, home - 18, home - 10));
+        Assert.True(perched is { X: > 3 and < 4.5f, Y: > -3 and < -1.5f }, $"The spirit perched {perched} from the bell's crown.");
+
+        static Vector2 InTheBelfry(string marker) => Pilot.Marker(Site.Belfry.Name, marker);
+
+        static (string, float, float) Rounded((string Talk, Vector2 At) look) =>
+            (look.Talk, MathF.Round(look.At.X, 1), MathF.Round(look.At.Y, 1));
     }
 
     /// <summary>
