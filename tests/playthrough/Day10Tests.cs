@@ -198,10 +198,14 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal("Idle", Goddess().Animator.StateName);
         you.TalkTo(Cast.Goddess).WalkTo("Gate");
 
-        // Watched from the gate on, since a rest at the shrine on the way there builds the belfry anew.
+        // Watched from the gate on, since a rest at the shrine on the way there builds the belfry anew. The ghost walks with the
+        // town, holding out a sky lantern.
         var (goddess, procession) = (Goddess(), Stage.Find<Procession>()!);
         var (cheering, appearing) = (you.Game.StatesFromNow(procession.Marchers[0].Animator), you.Game.StatesFromNow(goddess.Animator));
         var waited = you.Marker("GoddessGuest").X - procession.Marchers[0].Node.Position.X;
+        var ghost = procession.Marchers[^1].Node;
+        Assert.Contains(Stage.FindAll<SpriteRenderer>(), lantern =>
+            lantern.Sprite?.Name == "belfry/sky-lantern" && Vector3.Distance(lantern.Node.Position, ghost.Position) < 2);
         you.BeatBoss().Did(Day10.BeatTheKing);
 
         // The town waited short of the goddess, and comes on up to the bell once the king is out. The goddess appears beside it,
