@@ -206,10 +206,17 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         var ghost = procession.Marchers[^1].Node;
         Assert.Contains(Stage.FindAll<SpriteRenderer>(), lantern =>
             lantern.Sprite?.Name == "belfry/sky-lantern" && Vector3.Distance(lantern.Node.Position, ghost.Position) < 2);
+        var (sounds, sparkled) = (you.Game.SoundsFromNow(), false);
+        void Sparkle() => sparkled |= Day10.BeatTheKing.IsCompleted && Stage.FindAll<ParticleEmitter>().Exists(burst =>
+            burst is { Node.Name: "Sparkle", IsPlaying: true } && MathF.Abs(burst.Node.Position.X - goddess.Node.Position.X) < 0.5f
+            && burst.Node.Position.Y > goddess.Node.Position.Y);
+        you.Game.AfterFrame += Sparkle;
         you.BeatBoss().Did(Day10.BeatTheKing);
+        you.Game.AfterFrame -= Sparkle;
 
         // The town waited short of the goddess, and comes on up to the bell once the king is out. The goddess appears beside it,
-        // with what is left of the king in the corner, and Ruzaz stands under the bell and turns to the town.
+        // in a sparkle and to a chime, with what is left of the king in the corner, and Ruzaz stands under the bell and turns
+        // to the town.
         var king = Stage.Find<BossFight>()!.Runner.Node;
         var (rope, facesRight) = (you.Marker("BellRope").X, PlayerController.Instance!.Sprite.FlipX);
         Assert.Equal(6.2f, waited, tolerance: 0.3f);
@@ -217,6 +224,8 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal(rope + 5.5f, goddess.Node.Position.X, tolerance: 0.3f);
         Assert.Equal(goddess.Node.Position.X + 4, king.Position.X, tolerance: 0.3f);
         Assert.Contains("Appear", appearing);
+        var chimed = sounds.Contains(Sounds.Shrine.clip);
+        Assert.True(sparkled && chimed, $"The goddess appeared in a sparkle: {sparkled}. To a chime: {chimed}.");
         Assert.Equal(rope - 0.6f, you.Pilot.Foot.X, tolerance: 0.1f);
         Assert.False(facesRight, "Ruzaz turned away from the town.");
 
