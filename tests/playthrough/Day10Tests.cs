@@ -216,7 +216,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
 
         // The town waited short of the goddess, and comes on up to the bell once the king is out. The goddess appears beside it,
         // in a sparkle and to a chime, with what is left of the king in the corner, and Ruzaz stands under the bell and turns
-        // to the town.
+        // to the town, by the rope that says what it is for.
         var king = Stage.Find<BossFight>()!.Runner.Node;
         var (rope, facesRight) = (you.Marker("BellRope").X, PlayerController.Instance!.Sprite.FlipX);
         Assert.Equal(6.2f, waited, tolerance: 0.3f);
@@ -228,6 +228,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(sparkled && chimed, $"The goddess appeared in a sparkle: {sparkled}. To a chime: {chimed}.");
         Assert.Equal(rope - 0.6f, you.Pilot.Foot.X, tolerance: 0.1f);
         Assert.False(facesRight, "Ruzaz turned away from the town.");
+        Assert.True(you.Game.ShowsTerm("Belfry/Rope"), "The rope does not say what it is for.");
 
         // The tongues show only once they are hung, each as it floats up before the hanging is done.
         string[] Hung() => [.. you.Game.Find("TideBell").Find("Yoke")!.Children.Where(part => part.IsActive)
