@@ -408,6 +408,29 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.DoesNotContain(heard, term => term?.Contains("/Whirled/", StringComparison.Ordinal) == true);
     }
 
+    /// <summary>
+    /// Wherever in his arena the king falls, what is left of him is sent to stand in the corner beyond the goddess. Here he
+    /// falls where he rose, well short of it.
+    /// </summary>
+    [Fact]
+    public void The_king_is_sent_to_the_corner_from_wherever_he_falls()
+    {
+        using var game = Morning();
+        foreach (var step in Day10.Script.Quest.questEvents.TakeWhile(step => step != Day10.BeatTheKing)) step.Execute();
+        var you = new Walkthrough(game.Open(Day10.Script.SceneOf(Site.Belfry)).Wait(1)).Settle();
+        var fight = game.Find<BossFight>();
+        PhysicsManager.Instance!.StartInvincibility();
+        PlayerController.Instance!.Node.Position = you.Marker("Gate").WithZ(0) + Vector3.UnitY * 1.4f;
+        you.Settle().Pilot.WalkTo(fight.Arena.Centre.X);
+
+        fight.Health.Die();
+        game.Until(() => Day10.BeatTheKing.IsCompleted, within: 15);
+        you.Settle();
+
+        var goddess = Stage.FindAll<Actor>().Find(actor => actor.Node.Name == Cast.Goddess.Name)!.Node;
+        Assert.Equal(goddess.Position.X + 4, fight.Runner.Node.Position.X, tolerance: 0.3f);
+    }
+
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
     private static void Light(Walkthrough you, string lamp, string? along = null)
     {
