@@ -110,12 +110,21 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.Pilot.WalkTo(you.Marker("ToBelfry").X);
         Assert.Equal((Site.Path, "MissedOne"), (you.Settle().Site, heard.LastOrDefault()));
         Light(you, "Lamp8", along: "Way3");
-        // Who is in view while the goddess speaks, and which talks come, in order, from here to the end of the day.
+        // Who is in view while the goddess speaks, and which talks come, in order, from here to the end of the day; and, as each
+        // talk begins, where the camera looks and how far back it stands, where Ruzaz stands and where the spirit is.
         var (belfryTalks, goddessAway, pathLine) = (new List<string?>(), new List<string?>(), you.OnLine);
+        var views = new Dictionary<string, (Vector2 Look, float Depth, float Foot, Vector2 Spirit)>();
         void Listen()
         {
             var term = you.Game.Find<RollingTextFade>().Node.Require<Label>().Term;
             belfryTalks.Add(term);
+            var camera = FollowCamera.Current!;
+            if (term?.Split('/') is ["Day10", var talk, ..])
+            {
+                var spirit = FollowingRovaduva.Instance!.Node.Position.XY();
+                views.TryAdd(talk, (camera.Target!.Position.XY(), camera.Node.Position.Z, you.Pilot.Foot.X, spirit));
+            }
+
             var goddess = Stage.FindAll<Actor>(includeInactive: true).Find(actor => actor.Node.Name == Cast.Goddess.Name)!;
             if (term?.StartsWith("Day10/Counting/", StringComparison.Ordinal) == true && !goddess.Node.IsActive) goddessAway.Add(term);
         }
@@ -137,10 +146,10 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(beside.Count == 0, $"The town halted beside an imp still up at {string.Join(", ", beside)}.");
         Assert.All(farthest, gap => Assert.True(gap < -5, $"The town came within {-gap} of a dark lamp."));
         Assert.All(farthest[..3], gap => Assert.InRange(gap, -6, -5));
-        you.SaveAtShrine();
+        you.SaveAtShrine().Game.Wait(6);
 
         // Each lamp of the causeway takes fire as Ruzaz comes up to it, with a sparkle above it and the next note of the bells,
-        // while the camera draws back and leads the way.
+        // while the camera, come back from the shrine, draws back and leads the way.
         var causeway = Enumerable.Range(1, 6).Select(number => you.Game.Find("Lamp" + number)).ToArray();
         var flames = causeway.Select(lamp => lamp.Find("Light")!.Get<Glow>()!).ToArray();
         var lit = new List<(int Lamp, float At, string? Note, Vector3? Sparkle)>();
@@ -177,7 +186,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         }
 
         // Drawn back, the camera led the way and came back to Ruzaz at the far end.
-        Assert.True(camera.Position.Z < depth - 10, $"The camera went from {depth} to {camera.Position.Z} in depth.");
+        Assert.Equal(depth - 14, camera.Position.Z, tolerance: 0.5f);
         Assert.Equal((-11, 0), (lead, FollowCamera.Current!.Offset.X));
         you.Settle(1).Did(Day10.CrossTheLake).SaveAtShrine("BelfryBossSave");
         if (you.Pilgrimage is null) you.RestartAndContinue();
@@ -189,14 +198,25 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal("Idle", Goddess().Animator.StateName);
         you.TalkTo(Cast.Goddess).WalkTo("Gate");
 
-        // Watched from the gate on, since a rest at the shrine on the way there builds the belfry anew.
+        // Watched from the gate on, since a rest at the shrine on the way there builds the belfry anew. The ghost walks with the
+        // town, holding out a sky lantern.
         var (goddess, procession) = (Goddess(), Stage.Find<Procession>()!);
         var (cheering, appearing) = (you.Game.StatesFromNow(procession.Marchers[0].Animator), you.Game.StatesFromNow(goddess.Animator));
         var waited = you.Marker("GoddessGuest").X - procession.Marchers[0].Node.Position.X;
+        var ghost = procession.Marchers[^1].Node;
+        Assert.Contains(Stage.FindAll<SpriteRenderer>(), lantern =>
+            lantern.Sprite?.Name == "belfry/sky-lantern" && Vector3.Distance(lantern.Node.Position, ghost.Position) < 2);
+        var (sounds, sparkled) = (you.Game.SoundsFromNow(), false);
+        void Sparkle() => sparkled |= Day10.BeatTheKing.IsCompleted && Stage.FindAll<ParticleEmitter>().Exists(burst =>
+            burst is { Node.Name: "Sparkle", IsPlaying: true } && MathF.Abs(burst.Node.Position.X - goddess.Node.Position.X) < 0.5f
+            && burst.Node.Position.Y > goddess.Node.Position.Y);
+        you.Game.AfterFrame += Sparkle;
         you.BeatBoss().Did(Day10.BeatTheKing);
+        you.Game.AfterFrame -= Sparkle;
 
         // The town waited short of the goddess, and comes on up to the bell once the king is out. The goddess appears beside it,
-        // with what is left of the king in the corner, and Ruzaz stands under the bell and turns to the town.
+        // in a sparkle and to a chime, with what is left of the king in the corner, and Ruzaz stands under the bell and turns
+        // to the town, by the rope that says what it is for.
         var king = Stage.Find<BossFight>()!.Runner.Node;
         var (rope, facesRight) = (you.Marker("BellRope").X, PlayerController.Instance!.Sprite.FlipX);
         Assert.Equal(6.2f, waited, tolerance: 0.3f);
@@ -204,8 +224,11 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal(rope + 5.5f, goddess.Node.Position.X, tolerance: 0.3f);
         Assert.Equal(goddess.Node.Position.X + 4, king.Position.X, tolerance: 0.3f);
         Assert.Contains("Appear", appearing);
+        var chimed = sounds.Contains(Sounds.Shrine.clip);
+        Assert.True(sparkled && chimed, $"The goddess appeared in a sparkle: {sparkled}. To a chime: {chimed}.");
         Assert.Equal(rope - 0.6f, you.Pilot.Foot.X, tolerance: 0.1f);
         Assert.False(facesRight, "Ruzaz turned away from the town.");
+        Assert.True(you.Game.ShowsTerm("Belfry/Rope"), "The rope does not say what it is for.");
 
         // The tongues show only once they are hung, each as it floats up before the hanging is done.
         string[] Hung() => [.. you.Game.Find("TideBell").Find("Yoke")!.Children.Where(part => part.IsActive)
@@ -258,6 +281,28 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal(["Cheer", "Wave", "Startle", "Cheer", "Cheer"], cheering.Where(state => state is "Bow" or "Cheer" or "Wave" or "Startle"));
         string[] talks = ["Flew", "Counting", "Audience", "Regret", "Throne", "Cleared", "Home", "FirstStroke", "SecondStroke", "Nothing", "Rain"];
         Assert.Equal(talks, belfryTalks.Select(term => term!.Split('/')).Where(term => term[0] == "Day10").Select(term => term[1]).Distinct());
+
+        // The camera looks back down the causeway at the goddess's count, and along the floor from the rope at the king's
+        // throne, and up at the bell from beside Ruzaz as she stands under it, left of the rope. There it draws far back at
+        // the last stroke, while the spirit flies up to perch by the bell's shoulder, and stays back through the rain.
+        var (cord, guest, crown) = (InTheBelfry("BellRope"), InTheBelfry("GoddessGuest"), InTheBelfry("TideBell"));
+        string[] underTheBell = ["Home", "FirstStroke", "SecondStroke", "Nothing", "Rain"];
+        (string Talk, Vector2 Look)[] looks =
+        [
+            ("Counting", guest + new Vector2(-10, 3)), ("Audience", guest + new Vector2(0, 3)),
+            ("Throne", cord + new Vector2(-6, 3)), ("Cleared", cord + new Vector2(-6, 3)),
+            .. underTheBell.Select(talk => (talk, cord + new Vector2(-3, 4.6f))),
+        ];
+        Assert.Equal(looks.Select(Rounded), looks.Select(look => Rounded((look.Talk, views[look.Talk].Look))));
+        Assert.All(underTheBell, talk => Assert.InRange(views[talk].Foot, cord.X - 1.1f, cord.X));
+        var (home, perched) = (views["Home"].Depth, views["Nothing"].Spirit - crown);
+        Assert.All(underTheBell[3..], talk => Assert.InRange(views[talk].Depth, home - 18, home - 10));
+        Assert.True(perched is { X: > 3 and < 4.5f, Y: > -3 and < -1.5f }, $"The spirit perched {perched} from the bell's crown.");
+
+        static Vector2 InTheBelfry(string marker) => Pilot.Marker(Site.Belfry.Name, marker);
+
+        static (string, float, float) Rounded((string Talk, Vector2 At) look) =>
+            (look.Talk, MathF.Round(look.At.X, 1), MathF.Round(look.At.Y, 1));
     }
 
     /// <summary>
@@ -423,6 +468,29 @@ public sealed class Day10Tests() : DayWalkthrough(10)
             return (each.Who.Name, each.Marker, right, heard.FirstOrDefault());
         }).ToList();
         Assert.Equal(expected.Select(each => (each.Who.Name, each.Marker, each.Right, each.First)), found);
+    }
+
+    /// <summary>
+    /// Wherever in his arena the king falls, what is left of him is sent to stand in the corner beyond the goddess. Here he
+    /// falls where he rose, well short of it.
+    /// </summary>
+    [Fact]
+    public void The_king_is_sent_to_the_corner_from_wherever_he_falls()
+    {
+        using var game = Morning();
+        foreach (var step in Day10.Script.Quest.questEvents.TakeWhile(step => step != Day10.BeatTheKing)) step.Execute();
+        var you = new Walkthrough(game.Open(Day10.Script.SceneOf(Site.Belfry)).Wait(1)).Settle();
+        var fight = game.Find<BossFight>();
+        PhysicsManager.Instance!.StartInvincibility();
+        PlayerController.Instance!.Node.Position = you.Marker("Gate").WithZ(0) + Vector3.UnitY * 1.4f;
+        you.Settle().Pilot.WalkTo(fight.Arena.Centre.X);
+
+        fight.Health.Die();
+        game.Until(() => Day10.BeatTheKing.IsCompleted, within: 15);
+        you.Settle();
+
+        var goddess = Stage.FindAll<Actor>().Find(actor => actor.Node.Name == Cast.Goddess.Name)!.Node;
+        Assert.Equal(goddess.Position.X + 4, fight.Runner.Node.Position.X, tolerance: 0.3f);
     }
 
     /// <summary>Fights up to a lamp, by the footholds of a way if it takes jumps, and lights it.</summary>
