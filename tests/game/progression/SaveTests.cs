@@ -258,6 +258,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_line_of_a_page_that_no_dialog_fills_marks_nothing_in_the_day_that_the_load_leaves()
+    {
+        // Such a line can only be played in a game whose script has grown since, but a save from one still loads.
+        var script = Story.Lasting.First(each => each.Container.dialogs.Count < LastingScript.PageSize);
+        StartWith(("1560_", $"{script.Page * LastingScript.PageSize + script.Container.dialogs.Count}_1560_"));
+        game.Open("Day_2").Frames(1);
+
+        Load(3);
+
+        // Else the second day would begin without its card and its quest.
+        Assert.Empty(Story.Day(2).Container.dialogsToNotReplay);
+    }
+
+    [Fact]
     public void A_day_whose_quest_was_spoilt_away_begins_again_from_its_card()
     {
         StartWith(("_0-1-2222210000", "_"));
