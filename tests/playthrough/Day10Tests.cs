@@ -210,6 +210,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         void Sparkle() => sparkled |= Day10.BeatTheKing.IsCompleted && Stage.FindAll<ParticleEmitter>().Exists(burst =>
             burst is { Node.Name: "Sparkle", IsPlaying: true } && MathF.Abs(burst.Node.Position.X - goddess.Node.Position.X) < 0.5f
             && burst.Node.Position.Y > goddess.Node.Position.Y);
+        var purse = SaveManager.Instance!.Money;
         you.Game.AfterFrame += Sparkle;
         you.BeatBoss().Did(Day10.BeatTheKing);
         you.Game.AfterFrame -= Sparkle;
@@ -229,6 +230,10 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.Equal(rope - 0.6f, you.Pilot.Foot.X, tolerance: 0.1f);
         Assert.False(facesRight, "Ruzaz turned away from the town.");
         Assert.True(you.Game.ShowsTerm("Belfry/Rope"), "The rope does not say what it is for.");
+
+        // What the king let fall is in her purse, and none of it lies about the floor once she walks to the rope.
+        var strewn = Stage.FindAll<Money>().Count(coin => coin is { IsRunning: true, coinRigidbody: not null });
+        Assert.Equal((purse + 50, 0), (SaveManager.Instance.Money, strewn));
 
         // The tongues show only once they are hung, each as it floats up before the hanging is done.
         string[] Hung() => [.. you.Game.Find("TideBell").Find("Yoke")!.Children.Where(part => part.IsActive)
