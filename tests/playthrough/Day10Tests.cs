@@ -235,20 +235,37 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         var strewn = Stage.FindAll<Money>().Count(coin => coin is { IsRunning: true, coinRigidbody: not null });
         Assert.Equal((purse + 50, 0), (SaveManager.Instance.Money, strewn));
 
-        // The tongues show only once they are hung, each as it floats up before the hanging is done.
-        string[] Hung() => [.. you.Game.Find("TideBell").Find("Yoke")!.Children.Where(part => part.IsActive)
+        // The tongues show only once they are hung, each as it floats up from her raised hands before the hanging is done, and
+        // sounds its note in its place, with a sparkle under the bell's mouth.
+        var tower = you.Game.Find("TideBell");
+        var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
+        var tongues = yoke.Children.Where(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1] is not ("rope" or "bell"));
+        string[] Hung() => [.. yoke.Children.Where(part => part.IsActive)
             .Select(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1])];
         Assert.Equal(["rope", "bell"], Hung());
-        var floating = 0;
-        void Float() => floating = Day10.HangTheTongues.IsCompleted ? floating : Math.Max(floating, Hung().Length - 2);
+        var (floating, setOff, sparkles, notes) = (0, new Dictionary<Node, Vector3>(), new HashSet<Vector2>(), you.Game.SoundsFromNow());
+        void Float()
+        {
+            if (Day10.HangTheTongues.IsCompleted) return;
+            floating = Math.Max(floating, Hung().Length - 2);
+            foreach (var tongue in tongues.Where(tongue => tongue.IsActive))
+                setOff.TryAdd(tongue, tongue.Position - PlayerController.Instance!.Node.Position);
+            sparkles.UnionWith(tower.Children.Where(burst => burst.Get<ParticleEmitter>() is { Node.Name: "Sparkle", IsPlaying: true })
+                .Select(burst => new Vector2(MathF.Round(burst.LocalPosition.X, 1), MathF.Round(burst.LocalPosition.Y, 1))));
+        }
+
         you.Game.AfterFrame += Float;
         you.Use("BellRope").Did(Day10.HangTheTongues);
         you.Game.AfterFrame -= Float;
         Assert.Equal(3, floating);
         Assert.Equal(["rope", "bell", "green", "red", "yellow"], Hung());
-        var tower = you.Game.Find("TideBell");
-        var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
+        Assert.All(setOff.Values, offset => Assert.True(Vector2.Distance(offset.XY(), new(0, 7.6f)) < 0.3f, $"A tongue set off {offset} from her."));
+        Assert.All(tongues, tongue => Assert.Equal(Vector3.Zero, tongue.LocalPosition));
+        Assert.Equal([new(-1.5f, -6.1f), new(0, -6.1f), new(1.5f, -6.1f)], sparkles.OrderBy(sparkle => sparkle.X));
+        Assert.All([Sounds.Spirit, Sounds.Bell1, Sounds.Bell2, Sounds.Bell3], sound => Assert.Contains(sound.clip, notes));
         var bell = yoke.Get<Animator>()!;
+        var mouth = Stage.FindAll<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "props/tide-bell#bell").Bounds;
+        Assert.InRange(ripple.Position.Y, mouth.Min.Y, mouth.Centre.Y);
 
         // Whole again, it sways gently both ways until it is rung.
         var (leftmost, rightmost) = (0f, 0f);
