@@ -298,6 +298,11 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.InRange(strokes[3].At - strokes[2].At, 0.85f, 0.95f);
         Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
+
+        // Each pull is heard, and then the tune. The peal goes on for some fourteen seconds, and one last stroke settles the bell.
+        Assert.All([Sounds.TideToll, Sounds.TideTrue], sound => Assert.Contains(sound.clip, sounded));
+        Assert.Equal(["Toll"], strokes.Skip(2).SkipWhile(stroke => stroke.Swing == "Peal").Select(stroke => stroke.Swing));
+        Assert.InRange(strokes[^1].At - strokes[2].At, 14, 14.5f);
         Assert.Equal("Day_11", Stage.SceneName);
         you.OnLine = reading;
         Assert.Equal(["Cheer", "Wave", "Startle", "Cheer", "Cheer"], cheering.Where(state => state is "Bow" or "Cheer" or "Wave" or "Startle"));
