@@ -401,7 +401,12 @@ public sealed class LevelTests
         Put(you, you.Marker("Chest5") - new Vector2(1.5f, 0));
         PlayerController.LookAtX(1);
         var chest = Stage.FindAll<Chest>().MinBy(chest => Vector2.Distance(chest.Node.Position.XY(), you.Marker("Chest5")))!.Node;
+        var (lid, leftmost, rightmost) = (chest.Find("Picture")!, 0f, 0f);
+        void Rock() => (leftmost, rightmost) = (MathF.Min(leftmost, lid.LocalAngle), MathF.Max(rightmost, lid.LocalAngle));
+        game.AfterFrame += Rock;
         game.Press(Key.J).Wait(0.8f).Press(Key.J).Until(() => !chest.Require<Collider>().Enabled).Wait(0.1f);
+        game.AfterFrame -= Rock;
+        Assert.True(leftmost < 0 && rightmost > 0, $"A knocked chest rocked from {leftmost} to {rightmost} degrees.");
         Assert.Equal("props/chest#open", chest.Find("Picture")!.Get<SpriteRenderer>()!.Sprite!.Name);
         var thrown = Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is not null).Select(coin => coin.coinRigidbody!.Velocity.X).ToList();
         Assert.True(thrown.Count == 3 && thrown.Min() < 0 && thrown.Max() > 0, $"The chest threw coins at {string.Join(", ", thrown)} across.");
