@@ -414,11 +414,15 @@ public sealed class LevelTests
         while (Stage.FindAll<Money>().Find(coin => coin.coinRigidbody is not null) is { } coin) you.WalkTo(coin.Node.Position.X);
         Assert.Equal(purse + 30, SaveManager.Instance.Money);
 
-        var heard = game.SoundsFromNow();
+        var (heard, sparkled) = (game.SoundsFromNow(), false);
+        void Sparkle() => sparkled |= Stage.FindAll<ParticleEmitter>().Exists(burst => burst is { Node.Name: "Sparkle", IsPlaying: true }
+            && Vector2.Distance(burst.Node.Position.XY(), you.Marker("Charm") + new Vector2(0, 1.2f)) < 0.3f);
+        game.AfterFrame += Sparkle;
         Put(you, you.Marker("Charm"));
         game.Wait(0.5f);
+        game.AfterFrame -= Sparkle;
         Assert.False(charm.IsActive, "The charm hovers on once it is taken.");
-        Assert.Contains(Sounds.PickUp.clip, heard);
+        Assert.True(sparkled && heard.Contains(Sounds.PickUp.clip), $"Taken in a sparkle: {sparkled}.");
         var spring = Stage.FindAll<OnsenCheck>().Single().Node;
         var pictures = spring.Collect<SpriteRenderer>([]).ToDictionary(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
         Assert.True(pictures["props/hot-spring#back"] < Ruzaz.SortingOrder, "The back of the spring is drawn over her.");
