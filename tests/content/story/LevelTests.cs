@@ -443,6 +443,18 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_lost_thing_come_upon_before_anybody_asks_for_it_begins_its_errand()
+    {
+        using var game = In(Site.Susuki, out var you);
+        var errand = PaintersBrush.Search.parentQuest!;
+        Assert.False(errand.IsBegun);
+
+        Put(you, you.Marker("Paintbrush"));
+        Assert.True(Items.Paintbrush.IsOwned, "The brush was not taken.");
+        Assert.Equal((true, true), (errand.IsBegun, PaintersBrush.Search.IsCompleted));
+    }
+
+    [Fact]
     public void A_prop_in_a_room_takes_half_of_the_dark_that_falls_on_one_outside()
     {
         using var game = Mornings.Of(7).Open(Story.Day(7).SceneOf(Site.Neighborhood)).Wait(1);
