@@ -480,6 +480,12 @@ public sealed class LevelTests
             var tens = hanging.Count(coin => coin.denominativeValue == DenominativeValue.Ten_Yen);
             Assert.True(tens > 0 && tens * 3 <= hanging.Count, $"{tens} of the {hanging.Count} coins are tens, not one a line.");
             Assert.All(hanging, coin => Assert.True(coin.Node.Require<Collider>().IsTrigger, "A coin in the air stops her."));
+            Assert.All(hanging.Where(coin => coin.denominativeValue == DenominativeValue.Ten_Yen), ten =>
+            {
+                // The ten hangs in the middle of its line, or just past it.
+                var line = hanging.Select(coin => coin.Node.Position).Where(at => MathF.Abs(at.Y - ten.Node.Position.Y) < 0.1f).ToList();
+                Assert.InRange(line.Count(at => at.X < ten.Node.Position.X) - line.Count(at => at.X > ten.Node.Position.X), 0, 1);
+            });
             Assert.All(hanging, coin => Assert.Equal(
                 (coin.denominativeValue == DenominativeValue.Ten_Yen ? "props/coin#gold" : "props/coin#copper", true),
                 coin.Node.Find("Picture")!.Get<SpriteRenderer>() is { } picture
