@@ -277,10 +277,11 @@ public sealed class Day10Tests() : DayWalkthrough(10)
 
         var strokes = new List<(string Swing, float At)>();
         bell.On("Stroke", () => strokes.Add((bell.StateName, Time.Now)));
-        var (rippled, lowest, highest) = (false, 0f, 0f);
+        var (rippled, lowest, highest, stilled) = (false, 0f, 0f, 0f);
         void Watch()
         {
             rippled |= ripple.Active;
+            if (ripple.Active) stilled = Time.Now;
             if (bell.StateName == "Peal") (lowest, highest) = (MathF.Min(lowest, yoke.LocalAngle), MathF.Max(highest, yoke.LocalAngle));
         }
 
@@ -303,6 +304,9 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.All([Sounds.TideToll, Sounds.TideTrue], sound => Assert.Contains(sound.clip, sounded));
         Assert.Equal(["Toll"], strokes.Skip(2).SkipWhile(stroke => stroke.Swing == "Peal").Select(stroke => stroke.Swing));
         Assert.InRange(strokes[^1].At - strokes[2].At, 14, 14.5f);
+
+        // That stroke comes before the ring of the one before has spread out, and starts a ring of its own.
+        Assert.InRange(stilled - strokes[^1].At, 0.7f, 1);
         Assert.Equal("Day_11", Stage.SceneName);
         you.OnLine = reading;
         Assert.Equal(["Cheer", "Wave", "Startle", "Cheer", "Cheer"], cheering.Where(state => state is "Bow" or "Cheer" or "Wave" or "Startle"));
