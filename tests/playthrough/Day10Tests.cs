@@ -210,6 +210,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         void Sparkle() => sparkled |= Day10.BeatTheKing.IsCompleted && Stage.FindAll<ParticleEmitter>().Exists(burst =>
             burst is { Node.Name: "Sparkle", IsPlaying: true } && MathF.Abs(burst.Node.Position.X - goddess.Node.Position.X) < 0.5f
             && burst.Node.Position.Y > goddess.Node.Position.Y);
+        var purse = SaveManager.Instance!.Money;
         you.Game.AfterFrame += Sparkle;
         you.BeatBoss().Did(Day10.BeatTheKing);
         you.Game.AfterFrame -= Sparkle;
@@ -230,20 +231,41 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.False(facesRight, "Ruzaz turned away from the town.");
         Assert.True(you.Game.ShowsTerm("Belfry/Rope"), "The rope does not say what it is for.");
 
-        // The tongues show only once they are hung, each as it floats up before the hanging is done.
-        string[] Hung() => [.. you.Game.Find("TideBell").Find("Yoke")!.Children.Where(part => part.IsActive)
+        // What the king let fall is in her purse, and none of it lies about the floor once she walks to the rope.
+        var strewn = Stage.FindAll<Money>().Count(coin => coin is { IsRunning: true, coinRigidbody: not null });
+        Assert.Equal((purse + 50, 0), (SaveManager.Instance.Money, strewn));
+
+        // The tongues show only once they are hung, each as it floats up from her raised hands before the hanging is done, and
+        // sounds its note in its place, with a sparkle under the bell's mouth.
+        var tower = you.Game.Find("TideBell");
+        var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
+        var tongues = yoke.Children.Where(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1] is not ("rope" or "bell"));
+        string[] Hung() => [.. yoke.Children.Where(part => part.IsActive)
             .Select(part => part.Get<SpriteRenderer>()!.Sprite!.Name.Split('#')[1])];
         Assert.Equal(["rope", "bell"], Hung());
-        var floating = 0;
-        void Float() => floating = Day10.HangTheTongues.IsCompleted ? floating : Math.Max(floating, Hung().Length - 2);
+        var (floating, setOff, sparkles, notes) = (0, new Dictionary<Node, Vector3>(), new HashSet<Vector2>(), you.Game.SoundsFromNow());
+        void Float()
+        {
+            if (Day10.HangTheTongues.IsCompleted) return;
+            floating = Math.Max(floating, Hung().Length - 2);
+            foreach (var tongue in tongues.Where(tongue => tongue.IsActive))
+                setOff.TryAdd(tongue, tongue.Position - PlayerController.Instance!.Node.Position);
+            sparkles.UnionWith(tower.Children.Where(burst => burst.Get<ParticleEmitter>() is { Node.Name: "Sparkle", IsPlaying: true })
+                .Select(burst => new Vector2(MathF.Round(burst.LocalPosition.X, 1), MathF.Round(burst.LocalPosition.Y, 1))));
+        }
+
         you.Game.AfterFrame += Float;
         you.Use("BellRope").Did(Day10.HangTheTongues);
         you.Game.AfterFrame -= Float;
         Assert.Equal(3, floating);
         Assert.Equal(["rope", "bell", "green", "red", "yellow"], Hung());
-        var tower = you.Game.Find("TideBell");
-        var (yoke, ripple) = (tower.Find("Yoke")!, tower.Find("Ripple")!);
+        Assert.All(setOff.Values, offset => Assert.True(Vector2.Distance(offset.XY(), new(0, 7.6f)) < 0.3f, $"A tongue set off {offset} from her."));
+        Assert.All(tongues, tongue => Assert.Equal(Vector3.Zero, tongue.LocalPosition));
+        Assert.Equal([new(-1.5f, -6.1f), new(0, -6.1f), new(1.5f, -6.1f)], sparkles.OrderBy(sparkle => sparkle.X));
+        Assert.All([Sounds.Spirit, Sounds.Bell1, Sounds.Bell2, Sounds.Bell3], sound => Assert.Contains(sound.clip, notes));
         var bell = yoke.Get<Animator>()!;
+        var mouth = Stage.FindAll<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "props/tide-bell#bell").Bounds;
+        Assert.InRange(ripple.Position.Y, mouth.Min.Y, mouth.Centre.Y);
 
         // Whole again, it sways gently both ways until it is rung.
         var (leftmost, rightmost) = (0f, 0f);
@@ -255,10 +277,11 @@ public sealed class Day10Tests() : DayWalkthrough(10)
 
         var strokes = new List<(string Swing, float At)>();
         bell.On("Stroke", () => strokes.Add((bell.StateName, Time.Now)));
-        var (rippled, lowest, highest) = (false, 0f, 0f);
+        var (rippled, lowest, highest, stilled) = (false, 0f, 0f, 0f);
         void Watch()
         {
             rippled |= ripple.Active;
+            if (ripple.Active) stilled = Time.Now;
             if (bell.StateName == "Peal") (lowest, highest) = (MathF.Min(lowest, yoke.LocalAngle), MathF.Max(highest, yoke.LocalAngle));
         }
 
@@ -276,6 +299,14 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.InRange(strokes[3].At - strokes[2].At, 0.85f, 0.95f);
         Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
+
+        // Each pull is heard, and then the tune. The peal goes on for some fourteen seconds, and one last stroke settles the bell.
+        Assert.All([Sounds.TideToll, Sounds.TideTrue], sound => Assert.Contains(sound.clip, sounded));
+        Assert.Equal(["Toll"], strokes.Skip(2).SkipWhile(stroke => stroke.Swing == "Peal").Select(stroke => stroke.Swing));
+        Assert.InRange(strokes[^1].At - strokes[2].At, 14, 14.5f);
+
+        // That stroke comes before the ring of the one before has spread out, and starts a ring of its own.
+        Assert.InRange(stilled - strokes[^1].At, 0.7f, 1);
         Assert.Equal("Day_11", Stage.SceneName);
         you.OnLine = reading;
         Assert.Equal(["Cheer", "Wave", "Startle", "Cheer", "Cheer"], cheering.Where(state => state is "Bow" or "Cheer" or "Wave" or "Startle"));

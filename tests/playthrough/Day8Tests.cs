@@ -30,6 +30,8 @@ public sealed class Day8Tests() : DayWalkthrough(8, coins: 70)
     protected internal override void Play(Walkthrough you)
     {
         RingTheBells(ReachTheBells(you)).SaveAtShrine("BambooBossSave");
+        // The tongue that the warden keeps shows only once he has fallen.
+        Assert.DoesNotContain(Stage.FindAll<SpriteRenderer>(), picture => picture.Sprite == Items.RedMagatama.Picture);
 
         you.BeatBoss().Did(Day8.BeatTheWarden).WalkTo("Reward").Did(Day8.TakeTheTongue);
         you.TalkTo(Cast.Novice, choices: 1).RideDown().Ferry(Site.Entrance).GoTo(Site.Town);

@@ -401,7 +401,12 @@ public sealed class LevelTests
         Put(you, you.Marker("Chest5") - new Vector2(1.5f, 0));
         PlayerController.LookAtX(1);
         var chest = Stage.FindAll<Chest>().MinBy(chest => Vector2.Distance(chest.Node.Position.XY(), you.Marker("Chest5")))!.Node;
+        var (lid, leftmost, rightmost) = (chest.Find("Picture")!, 0f, 0f);
+        void Rock() => (leftmost, rightmost) = (MathF.Min(leftmost, lid.LocalAngle), MathF.Max(rightmost, lid.LocalAngle));
+        game.AfterFrame += Rock;
         game.Press(Key.J).Wait(0.8f).Press(Key.J).Until(() => !chest.Require<Collider>().Enabled).Wait(0.1f);
+        game.AfterFrame -= Rock;
+        Assert.True(leftmost < 0 && rightmost > 0, $"A knocked chest rocked from {leftmost} to {rightmost} degrees.");
         Assert.Equal("props/chest#open", chest.Find("Picture")!.Get<SpriteRenderer>()!.Sprite!.Name);
         var thrown = Stage.FindAll<Money>().FindAll(coin => coin.coinRigidbody is not null).Select(coin => coin.coinRigidbody!.Velocity.X).ToList();
         Assert.True(thrown.Count == 3 && thrown.Min() < 0 && thrown.Max() > 0, $"The chest threw coins at {string.Join(", ", thrown)} across.");
@@ -409,11 +414,15 @@ public sealed class LevelTests
         while (Stage.FindAll<Money>().Find(coin => coin.coinRigidbody is not null) is { } coin) you.WalkTo(coin.Node.Position.X);
         Assert.Equal(purse + 30, SaveManager.Instance.Money);
 
-        var heard = game.SoundsFromNow();
+        var (heard, sparkled) = (game.SoundsFromNow(), false);
+        void Sparkle() => sparkled |= Stage.FindAll<ParticleEmitter>().Exists(burst => burst is { Node.Name: "Sparkle", IsPlaying: true }
+            && Vector2.Distance(burst.Node.Position.XY(), you.Marker("Charm") + new Vector2(0, 1.2f)) < 0.3f);
+        game.AfterFrame += Sparkle;
         Put(you, you.Marker("Charm"));
         game.Wait(0.5f);
+        game.AfterFrame -= Sparkle;
         Assert.False(charm.IsActive, "The charm hovers on once it is taken.");
-        Assert.Contains(Sounds.PickUp.clip, heard);
+        Assert.True(sparkled && heard.Contains(Sounds.PickUp.clip), $"Taken in a sparkle: {sparkled}.");
         var spring = Stage.FindAll<OnsenCheck>().Single().Node;
         var pictures = spring.Collect<SpriteRenderer>([]).ToDictionary(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
         Assert.True(pictures["props/hot-spring#back"] < Ruzaz.SortingOrder, "The back of the spring is drawn over her.");
@@ -431,6 +440,18 @@ public sealed class LevelTests
         var flame = Stage.FindAll<Glow>().Single(glow => glow.Picture.Sprite?.Name == "props/shrine#light");
         Assert.Equal((5, 1, true, true), (Health.MaxHealth, Items.Snail.amount, Abilities.Rain.Bool, flame.IsLit));
         Assert.Single(Stage.FindAll<Chest>(), chest => !chest.Node.Require<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void A_lost_thing_come_upon_before_anybody_asks_for_it_begins_its_errand()
+    {
+        using var game = In(Site.Susuki, out var you);
+        var errand = PaintersBrush.Search.parentQuest!;
+        Assert.False(errand.IsBegun);
+
+        Put(you, you.Marker("Paintbrush"));
+        Assert.True(Items.Paintbrush.IsOwned, "The brush was not taken.");
+        Assert.Equal((true, true), (errand.IsBegun, PaintersBrush.Search.IsCompleted));
     }
 
     [Fact]
@@ -459,6 +480,12 @@ public sealed class LevelTests
             var tens = hanging.Count(coin => coin.denominativeValue == DenominativeValue.Ten_Yen);
             Assert.True(tens > 0 && tens * 3 <= hanging.Count, $"{tens} of the {hanging.Count} coins are tens, not one a line.");
             Assert.All(hanging, coin => Assert.True(coin.Node.Require<Collider>().IsTrigger, "A coin in the air stops her."));
+            Assert.All(hanging.Where(coin => coin.denominativeValue == DenominativeValue.Ten_Yen), ten =>
+            {
+                // The ten hangs in the middle of its line, or just past it.
+                var line = hanging.Select(coin => coin.Node.Position).Where(at => MathF.Abs(at.Y - ten.Node.Position.Y) < 0.1f).ToList();
+                Assert.InRange(line.Count(at => at.X < ten.Node.Position.X) - line.Count(at => at.X > ten.Node.Position.X), 0, 1);
+            });
             Assert.All(hanging, coin => Assert.Equal(
                 (coin.denominativeValue == DenominativeValue.Ten_Yen ? "props/coin#gold" : "props/coin#copper", true),
                 coin.Node.Find("Picture")!.Get<SpriteRenderer>() is { } picture
