@@ -262,11 +262,15 @@ public sealed class LevelTests
         Assert.Equal(cameIn.X, you.Settle().Pilot.Foot.X, tolerance: 0.5f);
     }
 
-    [Fact]
-    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still()
+    [Theory]
+    [InlineData("Susuki", "ArenaCheckpoint")]
+    [InlineData("Path", "WhirlTop1")]
+    [InlineData("Path", "WhirlTop2")]
+    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still(
+        string place, string checkpoint)
     {
-        using var game = In(Site.Susuki, out var you);
-        var at = you.Marker("ArenaCheckpoint");
+        using var game = In(Site.Named(place)!, out var you);
+        var at = you.Marker(checkpoint);
         var faces = Stage.FindAll<CheckPoint>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), at))!.flipX;
         Put(you, at).WalkTo(at.X + (faces ? -6 : 6));
         var figure = PlayerVars.Animator.Animator!;
