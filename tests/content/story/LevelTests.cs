@@ -575,6 +575,28 @@ public sealed class LevelTests
         Assert.False(game.Wait(1).Shows("Jump"));
     }
 
+    /// <summary>Along the cliff path the camera draws back by a zone's units as the player crosses it, toward its far side.</summary>
+    [Theory]
+    [InlineData("Zoom1", 16, true)]
+    [InlineData("Zoom2", 16, false)]
+    [InlineData("Zoom3", 18, true)]
+    public void On_the_path_the_camera_draws_back_across_each_zoom_zone_the_further_the_player_goes(
+        string marker, float units, bool rightwards)
+    {
+        using var game = In(Site.Path, out var you);
+        var zone = Stage.FindAll<Trigger_CameraZoonBasedOnPlayerPosition>().SingleOrDefault(each => each.Node.Name == marker);
+        Assert.NotNull(zone);
+        // Where the resting camera stands, in front of the actors' plane.
+        const float near = -50;
+        var eye = CameraController.Instance!.Node;
+        var width = zone.Node.Require<BoxCollider>().Size.X;
+
+        Put(you, zone.Node.Position.XY() + new Vector2((rightwards ? 1 : -1) * width / 4, 0));
+        game.Wait(1);
+
+        Assert.Equal(near - units * 0.75f, eye.Position.Z, tolerance: 1);
+    }
+
     /// <summary>A place on the last day, with none of its enemies or scenes.</summary>
     private static TestGame In(Site site, out Walkthrough you) => On(Mornings.Of(SaveKeys.LastDay), site, out you);
 
