@@ -120,6 +120,31 @@ public class SceneryTests
             (MathF.Round(colour.R, 3), MathF.Round(colour.G, 3), MathF.Round(colour.B, 3), MathF.Round(colour.A, 3));
     }
 
+    /// <summary>
+    /// A silhouette takes the near tone close by, the middle one halfway out and the horizon's at the far end, and shades
+    /// evenly between them, so that each layer of hills stands a little paler than the one before it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, "near", "near", 0f)]
+    [InlineData(0.25f, "near", "middle", 0.5f)]
+    [InlineData(0.5f, "middle", "middle", 0f)]
+    [InlineData(0.75f, "middle", "far", 0.5f)]
+    [InlineData(1f, "far", "far", 0f)]
+    public void The_haze_shades_from_the_near_tone_through_the_middle_one_to_the_horizon(
+        float distance, string from, string to, float share)
+    {
+        var light = Daylight.Dusk;
+        Color Tone(string name) => name switch { "near" => light.Near, "middle" => light.Middle, _ => light.Far };
+        var expected = Color.Lerp(Tone(from), Tone(to), share);
+
+        var haze = light.Haze(distance);
+
+        Assert.Equal(Rounded(expected), Rounded(haze));
+
+        static (float, float, float) Rounded(Color colour) =>
+            (MathF.Round(colour.R, 3), MathF.Round(colour.G, 3), MathF.Round(colour.B, 3));
+    }
+
     /// <summary>Nobody comes to stand in front of the arcade cabinet, which is kept clear; anywhere else in the street they may.</summary>
     [Fact]
     public void Only_what_the_map_keeps_clear_is_kept_clear_of_those_who_come_by()

@@ -262,11 +262,15 @@ public sealed class LevelTests
         Assert.Equal(cameIn.X, you.Settle().Pilot.Foot.X, tolerance: 0.5f);
     }
 
-    [Fact]
-    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still()
+    [Theory]
+    [InlineData("Susuki", "ArenaCheckpoint")]
+    [InlineData("Path", "WhirlTop1")]
+    [InlineData("Path", "WhirlTop2")]
+    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still(
+        string place, string checkpoint)
     {
-        using var game = In(Site.Susuki, out var you);
-        var at = you.Marker("ArenaCheckpoint");
+        using var game = In(Site.Named(place)!, out var you);
+        var at = you.Marker(checkpoint);
         var faces = Stage.FindAll<CheckPoint>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), at))!.flipX;
         Put(you, at).WalkTo(at.X + (faces ? -6 : 6));
         var figure = PlayerVars.Animator.Animator!;
@@ -500,12 +504,16 @@ public sealed class LevelTests
     }
 
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    public void The_lamps_of_a_place_burn_from_the_morning_after_the_day_they_were_lit(int day, bool lit)
+    [InlineData("Town", 3, false)]
+    [InlineData("Town", 4, true)]
+    [InlineData("Neighborhood", 3, true)]
+    [InlineData("School", 8, true)]
+    [InlineData("Path", 11, true)]
+    [InlineData("Belfry", 11, true)]
+    public void The_lamps_of_a_place_burn_from_the_morning_after_the_day_they_were_lit(string place, int day, bool lit)
     {
         using var game = Mornings.Of(day);
-        game.Open(Story.Day(day).SceneOf(Site.Town)).Wait(1);
+        game.Open(Story.Day(day).SceneOf(Site.Named(place)!)).Wait(1);
 
         var lamps = Stage.FindAll<Glow>().FindAll(glow => glow.Node.Parent?.Parent?.Name.StartsWith("Lamp") == true);
         Assert.NotEmpty(lamps);
@@ -592,6 +600,28 @@ public sealed class LevelTests
         else game.Press(Key.Space).Wait(1);
         you.WalkTo(70).WalkTo(76);
         Assert.False(game.Wait(1).Shows("Jump"));
+    }
+
+    /// <summary>Along the cliff path the camera draws back by a zone's units as the player crosses it, toward its far side.</summary>
+    [Theory]
+    [InlineData("Zoom1", 16, true)]
+    [InlineData("Zoom2", 16, false)]
+    [InlineData("Zoom3", 18, true)]
+    public void On_the_path_the_camera_draws_back_across_each_zoom_zone_the_further_the_player_goes(
+        string marker, float units, bool rightwards)
+    {
+        using var game = In(Site.Path, out var you);
+        var zone = Stage.FindAll<Trigger_CameraZoonBasedOnPlayerPosition>().SingleOrDefault(each => each.Node.Name == marker);
+        Assert.NotNull(zone);
+        // Where the resting camera stands, in front of the actors' plane.
+        const float near = -50;
+        var eye = CameraController.Instance!.Node;
+        var width = zone.Node.Require<BoxCollider>().Size.X;
+
+        Put(you, zone.Node.Position.XY() + new Vector2((rightwards ? 1 : -1) * width / 4, 0));
+        game.Wait(1);
+
+        Assert.Equal(near - units * 0.75f, eye.Position.Z, tolerance: 1);
     }
 
     /// <summary>A place on the last day, with none of its enemies or scenes.</summary>
