@@ -262,11 +262,14 @@ public sealed class LevelTests
         Assert.Equal(cameIn.X, you.Settle().Pilot.Foot.X, tolerance: 0.5f);
     }
 
-    [Fact]
-    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still()
+    [Theory]
+    [InlineData("Susuki", "ArenaCheckpoint")]
+    [InlineData("Bamboo", "Heap1")]
+    public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still(
+        string place, string checkpoint)
     {
-        using var game = In(Site.Susuki, out var you);
-        var at = you.Marker("ArenaCheckpoint");
+        using var game = In(Site.Named(place)!, out var you);
+        var at = you.Marker(checkpoint);
         var faces = Stage.FindAll<CheckPoint>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), at))!.flipX;
         Put(you, at).WalkTo(at.X + (faces ? -6 : 6));
         var figure = PlayerVars.Animator.Animator!;
@@ -374,6 +377,17 @@ public sealed class LevelTests
         var heard = game.SoundsFromNow();
         Put(you, you.Marker("Dark1"));
         Assert.Equal((true, true, true), (dark.IsActive, flashlight.IsActive, heard.Contains(Sounds.Flashlight.clip)));
+    }
+
+    [Fact]
+    public void The_grove_has_a_clump_of_bamboo_at_each_mark()
+    {
+        using var game = In(Site.Bamboo, out _);
+
+        var clumps = Stage.FindAll<BreakebleTree>(includeInactive: true).Select(each => each.Node.Position.XY());
+        var marked = Map.Of("Bamboo").Layer("Markers").Shapes.Where(marker => marker.Name.StartsWith("Breakable")).ToList();
+        Assert.Equal(3, marked.Count);
+        Assert.All(marked, marker => Assert.Single(clumps, at => Vector2.Distance(at, marker.Foot) < 0.5f));
     }
 
     [Fact]
