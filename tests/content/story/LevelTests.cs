@@ -380,9 +380,15 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void The_grove_has_a_clump_of_bamboo_at_each_mark()
+    public void The_grove_has_a_clump_of_bamboo_at_each_mark_and_the_basket_at_both_ends_drawn_over_her()
     {
         using var game = In(Site.Bamboo, out _);
+
+        var basket = Stage.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name.StartsWith("bamboo/basket#") == true)
+            .ToLookup(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
+        Assert.Equal(2, basket["bamboo/basket#derrick"].Count());
+        Assert.Equal(2, basket["bamboo/basket#basket"].Count());
+        Assert.All(basket["bamboo/basket#basket"], order => Assert.True(order > Ruzaz.SortingOrder));
 
         var clumps = Stage.FindAll<BreakebleTree>(includeInactive: true).Select(each => each.Node.Position.XY());
         var marked = Map.Of("Bamboo").Layer("Markers").Shapes.Where(marker => marker.Name.StartsWith("Breakable")).ToList();
