@@ -397,6 +397,15 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_painter_on_the_flats_faces_his_easel()
+    {
+        using var game = In(Site.Susuki, out var you);
+
+        var lio = Stage.FindAll<Actor>().Single(actor => actor.Node.Name == Cast.Painter.Name);
+        Assert.Equal((false, you.Marker("Painter").X), (lio.FacesRight, lio.Node.Position.X));
+    }
+
+    [Fact]
     public void Zaz_waits_at_the_foot_of_the_climb_for_a_player_who_goes_on_from_beyond_it()
     {
         using var game = In(Site.Susuki, out var you);
