@@ -502,12 +502,16 @@ public sealed class LevelTests
     }
 
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    public void The_lamps_of_a_place_burn_from_the_morning_after_the_day_they_were_lit(int day, bool lit)
+    [InlineData("Town", 3, false)]
+    [InlineData("Town", 4, true)]
+    [InlineData("Susuki", 5, false)]
+    [InlineData("Susuki", 6, true)]
+    [InlineData("Bamboo", 6, false)]
+    [InlineData("Bamboo", 9, true)]
+    public void The_lamps_of_a_place_burn_from_the_morning_after_the_day_they_were_lit(string place, int day, bool lit)
     {
         using var game = Mornings.Of(day);
-        game.Open(Story.Day(day).SceneOf(Site.Town)).Wait(1);
+        game.Open(Story.Day(day).SceneOf(Site.Named(place)!)).Wait(1);
 
         var lamps = Stage.FindAll<Glow>().FindAll(glow => glow.Node.Parent?.Parent?.Name.StartsWith("Lamp") == true);
         Assert.NotEmpty(lamps);
