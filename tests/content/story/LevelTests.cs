@@ -405,6 +405,21 @@ public sealed class LevelTests
         Assert.Equal((false, you.Marker("Painter").X), (lio.FacesRight, lio.Node.Position.X));
     }
 
+    /// <summary>Imps keep to the near end of the flats while the hermit is not yet met, and come out beyond him after.</summary>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_imps_beyond_the_hermit_come_out_once_he_is_met(int day, bool beyond)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Susuki)).Wait(1);
+
+        var posts = Stage.FindAll<EnemyHeath>(includeInactive: true).Select(imp => imp.Node.Parent!).ToList();
+        bool Out(string post) => posts.Exists(each => each.Name == post && each.IsActive);
+        Assert.All((string[])["Walker1", "Walker2", "Flier1", "Flier2", "Chaser1"], post => Assert.True(Out(post), post));
+        Assert.All((string[])["Walker3", "Chaser2"], post => Assert.Equal(beyond, Out(post)));
+    }
+
     [Fact]
     public void Zaz_waits_at_the_foot_of_the_climb_for_a_player_who_goes_on_from_beyond_it()
     {
