@@ -533,6 +533,18 @@ public sealed class LevelTests
         Assert.All(lamps, lamp => Assert.Equal(lit, lamp.IsLit));
     }
 
+    /// <summary>A street lamp that the day asks for prompts over its own marker, high on its post.</summary>
+    [Fact]
+    public void A_lamp_to_be_lit_prompts_high_over_its_marker()
+    {
+        using var game = Mornings.Of(3);
+        game.Open(Story.Day(3).SceneOf(Site.Town)).Wait(1);
+
+        var lamp = Stage.FindAll<InteractionSpot>().Single(spot => spot.Node.Name == "Lamp2").Node;
+        var prompt = lamp.Find("Prompt")!.Position.XY();
+        Assert.Equal(0, Vector2.Distance(Pilot.Marker("Town", "Lamp2") + new Vector2(0, 5.5f), prompt), tolerance: 0.1f);
+    }
+
     [Fact]
     public void The_omamori_spent_in_one_place_is_charged_full_in_the_next()
     {
