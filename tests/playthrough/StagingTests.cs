@@ -57,6 +57,9 @@ public sealed class StagingTests
         you.WalkTo(game.Find("Lamp1").Position.X).Interact();
 
         var lio = you.Marker("Painter").X;
+        // The easel stands a couple of steps to his left, where he looks.
+        var easel = Stage.FindAll<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "props/easel");
+        Assert.InRange(easel.Bounds.Centre.X, lio - 3, lio - 1);
         you.WalkTo(lio - 8).WalkTo(lio + 1.5f).Game.Wait(2);
 
         watch.AssertTidy();

@@ -154,7 +154,7 @@ public class PlaceTests
 
     /// <summary>
     /// What is there to be looked at answers only while it has something to say: the diary once the notebook is had, and the
-    /// notices on the board, the egret's nest and the tea room until the rain.
+    /// notices on the board, the egret's nest and the tea room until the rain. The nets in the loft have a word on any day.
     /// </summary>
     [Theory]
     [InlineData(1, "House", "Diary", false)]
@@ -165,6 +165,7 @@ public class PlaceTests
     [InlineData(11, "Susuki", "Nest", false)]
     [InlineData(2, "Neighborhood", "TeaRoomSpot", true)]
     [InlineData(11, "Neighborhood", "TeaRoomSpot", false)]
+    [InlineData(11, "Neighborhood", "NetLoftSpot", true)]
     public void What_is_there_to_be_looked_at_answers_only_while_it_has_a_word(int day, string site, string marker, bool answers)
     {
         using var game = Mornings.Of(day);

@@ -18,6 +18,20 @@ public sealed class FerryTests
         Assert.Equal(you.Marker("FromCrossing").X, you.Pilot.Foot.X, tolerance: 0.5f);
     }
 
+    /// <summary>The boat lies at the flats' jetty only from the day Zaz runs the ferry again.</summary>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    public void The_boat_lies_at_the_flats_jetty_once_the_ferry_runs_again(int day, bool moored)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Susuki)).Wait(1);
+
+        var boat = Stage.FindAll<SpriteRenderer>(includeInactive: true)
+            .Single(picture => picture.Node.Name == "Picture" && picture.Node.Parent?.Name == "Ferry").Node.Parent!;
+        Assert.Equal(moored, boat.IsActive);
+    }
+
     /// <summary>
     /// On the ride across, the boat rocks to Zaz's strokes under the day's light, with Ruzaz looking back at the landing, and
     /// glides along its route at a steady pace with the camera over it. No one rides who has no reason to.

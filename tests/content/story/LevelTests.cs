@@ -266,6 +266,7 @@ public sealed class LevelTests
     [InlineData("Susuki", "ArenaCheckpoint")]
     [InlineData("Path", "WhirlTop1")]
     [InlineData("Path", "WhirlTop2")]
+    [InlineData("Bamboo", "Heap1")]
     public void A_death_after_passing_a_checkpoint_wakes_the_player_there_facing_its_way_and_lets_a_pause_hold_her_still(
         string place, string checkpoint)
     {
@@ -378,6 +379,47 @@ public sealed class LevelTests
         var heard = game.SoundsFromNow();
         Put(you, you.Marker("Dark1"));
         Assert.Equal((true, true, true), (dark.IsActive, flashlight.IsActive, heard.Contains(Sounds.Flashlight.clip)));
+    }
+
+    [Fact]
+    public void The_grove_has_a_clump_of_bamboo_at_each_mark_and_the_basket_at_both_ends_drawn_over_her()
+    {
+        using var game = In(Site.Bamboo, out _);
+
+        var basket = Stage.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name.StartsWith("bamboo/basket#") == true)
+            .ToLookup(picture => picture.Sprite!.Name, picture => picture.SortingOrder);
+        Assert.Equal(2, basket["bamboo/basket#derrick"].Count());
+        Assert.Equal(2, basket["bamboo/basket#basket"].Count());
+        Assert.All(basket["bamboo/basket#basket"], order => Assert.True(order > Ruzaz.SortingOrder));
+
+        var clumps = Stage.FindAll<BreakebleTree>(includeInactive: true).Select(each => each.Node.Position.XY());
+        var marked = Map.Of("Bamboo").Layer("Markers").Shapes.Where(marker => marker.Name.StartsWith("Breakable")).ToList();
+        Assert.Equal(3, marked.Count);
+        Assert.All(marked, marker => Assert.Single(clumps, at => Vector2.Distance(at, marker.Foot) < 0.5f));
+    }
+
+    [Fact]
+    public void The_painter_on_the_flats_faces_his_easel()
+    {
+        using var game = In(Site.Susuki, out var you);
+
+        var lio = Stage.FindAll<Actor>().Single(actor => actor.Node.Name == Cast.Painter.Name);
+        Assert.Equal((false, you.Marker("Painter").X), (lio.FacesRight, lio.Node.Position.X));
+    }
+
+    /// <summary>Imps keep to the near end of the flats while the hermit is not yet met, and come out beyond him after.</summary>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_imps_beyond_the_hermit_come_out_once_he_is_met(int day, bool beyond)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Susuki)).Wait(1);
+
+        var posts = Stage.FindAll<EnemyHeath>(includeInactive: true).Select(imp => imp.Node.Parent!).ToList();
+        bool Out(string post) => posts.Exists(each => each.Name == post && each.IsActive);
+        Assert.All((string[])["Walker1", "Walker2", "Flier1", "Flier2", "Chaser1"], post => Assert.True(Out(post), post));
+        Assert.All((string[])["Walker3", "Chaser2"], post => Assert.Equal(beyond, Out(post)));
     }
 
     [Fact]
@@ -510,6 +552,10 @@ public sealed class LevelTests
     [InlineData("School", 8, true)]
     [InlineData("Path", 11, true)]
     [InlineData("Belfry", 11, true)]
+    [InlineData("Susuki", 5, false)]
+    [InlineData("Susuki", 6, true)]
+    [InlineData("Bamboo", 6, false)]
+    [InlineData("Bamboo", 9, true)]
     public void The_lamps_of_a_place_burn_from_the_morning_after_the_day_they_were_lit(string place, int day, bool lit)
     {
         using var game = Mornings.Of(day);
@@ -518,6 +564,18 @@ public sealed class LevelTests
         var lamps = Stage.FindAll<Glow>().FindAll(glow => glow.Node.Parent?.Parent?.Name.StartsWith("Lamp") == true);
         Assert.NotEmpty(lamps);
         Assert.All(lamps, lamp => Assert.Equal(lit, lamp.IsLit));
+    }
+
+    /// <summary>A street lamp that the day asks for prompts over its own marker, high on its post.</summary>
+    [Fact]
+    public void A_lamp_to_be_lit_prompts_high_over_its_marker()
+    {
+        using var game = Mornings.Of(3);
+        game.Open(Story.Day(3).SceneOf(Site.Town)).Wait(1);
+
+        var lamp = Stage.FindAll<InteractionSpot>().Single(spot => spot.Node.Name == "Lamp2").Node;
+        var prompt = lamp.Find("Prompt")!.Position.XY();
+        Assert.Equal(0, Vector2.Distance(Pilot.Marker("Town", "Lamp2") + new Vector2(0, 5.5f), prompt), tolerance: 0.1f);
     }
 
     [Fact]
