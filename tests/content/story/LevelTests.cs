@@ -220,20 +220,24 @@ public sealed class LevelTests
         bool IsAt(Vector2 end) => Vector2.Distance(raft.Position.XY(), end) < 0.3f;
     }
 
-    [Fact]
-    public void A_game_saved_in_mid_leap_over_water_can_go_on()
+    /// <summary>Over the lake, and over the path lower than the tops of its waters, which lie further on.</summary>
+    [Theory]
+    [InlineData("Neighborhood", "Hazard1", 6.5f, true)]
+    [InlineData("Path", "PathSave", 10, false)]
+    public void A_game_saved_in_mid_leap_over_water_can_go_on(string place, string under, float up, bool fromShore)
     {
-        using var game = In(Site.Neighborhood, out var you);
-        PlayerController.Instance!.Node.Position = you.Marker("Hazard1").WithZ(0) + Vector3.UnitY * 6.5f;
+        using var game = In(Site.Named(place)!, out var you);
+        PlayerController.Instance!.Node.Position = you.Marker(under).WithZ(0) + Vector3.UnitY * up;
         Assert.True(SaveManager.Instance!.SaveToDiskManually(3));
 
         you.RestartAndContinue().Game.Wait(3);
 
-        // She goes on from the shore nearest to where she was saved, not from another over the water.
-        var leap = you.Marker("Hazard1") + Vector2.UnitY * 6.5f;
+        // She goes on from the shore nearest to where she was saved, not from another over the water; and where she
+        // would have come down, when that is dry.
+        var leap = you.Marker(under) + Vector2.UnitY * up;
         var shore = Enumerable.Range(1, 5).Select(index => you.Marker($"Safe{index}")).MinBy(safe => Vector2.Distance(safe, leap));
         Assert.True(you.Settle().Pilot.IsGrounded && Health.CurrentHealth == 4);
-        Assert.Equal(0, Vector2.Distance(shore, you.Pilot.Foot), tolerance: 1);
+        Assert.Equal(0, Vector2.Distance(fromShore ? shore : you.Marker(under), you.Pilot.Foot), tolerance: 1);
     }
 
     [Fact]
