@@ -86,6 +86,24 @@ public sealed class LevelTests
         Assert.Contains(Sounds.DoorClose.clip, heard);
     }
 
+    /// <summary>A way to the next place answers as a door does: a prompt at hand, with a sound, gone a step off.</summary>
+    [Fact]
+    public void A_way_on_to_the_next_place_prompts_at_hand_and_not_a_step_away()
+    {
+        using var game = In(Site.House, out var you);
+        var way = you.Marker("ToTown");
+        var prompt = Stage.FindAll<InteractionSpot>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), way))!.Prompt;
+        var heard = game.SoundsFromNow();
+        var aside = you.WalkTo(way.X + 3).Pilot.Foot.X; // nearer to it than to the shrine
+
+        heard.Clear();
+        you.WalkTo(way.X).Game.Wait(0.5f);
+        Assert.Equal(("PromptOn", true), (prompt.StateName, heard.Contains(Sounds.PromptIn.clip)));
+
+        you.WalkTo(aside).Game.Wait(0.5f);
+        Assert.Equal("PromptOff", prompt.StateName);
+    }
+
     [Fact]
     public void At_a_shrine_she_kneels_in_a_glow_with_the_camera_close_and_no_pause_and_rises_with_all_given_back()
     {
