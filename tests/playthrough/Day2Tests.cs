@@ -25,8 +25,15 @@ public sealed class Day2Tests() : DayWalkthrough(2)
     protected internal override void Play(Walkthrough you)
     {
         you.GoTo(Site.Town).Did(Day2.SeeObo).TalkTo(Cast.Child).SaveAtShrine().GoTo(Site.School).SaveAtShrine();
-        you.WalkTo("Batter").Did(Day2.BorrowABat);
         var deruri = Stage.FindAll<Actor>().Single(actor => actor.Node.Name == Cast.Deruri.Name).Node;
+        var (heldAt, spoke) = ((float?)null, ((float At, float X)?)null);
+        you.Game.AfterFrame += Watch;
+        you.WalkTo("Batter").Did(Day2.BorrowABat);
+        you.Game.AfterFrame -= Watch;
+
+        // He has come up beside her, and no sooner, when he shows her the stance; and then he goes back to the mound.
+        Assert.Equal(you.Marker("Spot2").X + 1, spoke!.Value.X, tolerance: 0.3f);
+        Assert.InRange(spoke.Value.At - heldAt!.Value, 1, 6);
         Assert.Equal(you.Marker("Pitcher").X, deruri.Position.X, tolerance: 0.5f);
         you.Bat().Did(Day2.Practise);
         Assert.True(Items.Baseball.IsOwned);
@@ -52,6 +59,12 @@ public sealed class Day2Tests() : DayWalkthrough(2)
 
         you.GoTo(Site.Town).TalkTo(Cast.Child).Did(NinisKite.ReturnIt);
         you.GoTo(Site.House).TalkTo(Cast.Lamplighter).Sleep();
+
+        void Watch()
+        {
+            if (PlayerVars.DisableInput.Bool) heldAt ??= Time.Now;
+            if (DialogsHandler.inDialog) spoke ??= (Time.Now, deruri.Position.X);
+        }
     }
 
     /// <summary>The barrel rattles for as long as the spirit in it waits to be found.</summary>

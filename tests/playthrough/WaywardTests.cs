@@ -49,7 +49,12 @@ public sealed class WaywardTests
         using var game = Mornings.Of(9);
         var you = new Walkthrough(game).GoTo(Site.Town, Site.Entrance).Ferry(Site.Caves);
         Day9Tests.GoThroughToTheKiln(you);
-        you.WalkTo("StairExit").FightAlong("ArenaLeft").WalkTo(you.Marker("ArenaLeft").X + 5);
+
+        // Short of the gates, a save goes on where it was made.
+        var shortOfTheGates = you.WalkTo("StairExit").Pilot.Foot.X;
+        Assert.Equal(shortOfTheGates, you.SaveAndRestart().Pilot.Foot.X, tolerance: 1);
+
+        you.FightAlong("ArenaLeft").WalkTo(you.Marker("ArenaLeft").X + 5);
         Assert.Equal(BossFight.Phases.Fighting, game.Find<BossFight>().Phase);
 
         you.SaveAndRestart().Use("StairExit");

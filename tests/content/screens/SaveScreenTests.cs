@@ -12,9 +12,12 @@ public class SaveScreenTests
         var screen = LoadingScreenManager.Instance!;
         List<float> shrine = [];
         game.AfterFrame += () => shrine.Add(screen.saveIcon.IsActive ? screen.saveIconImage.Alpha : -1);
+        var (anim, poses) = (PlayerController.Instance!.anim, new HashSet<string>());
+        game.AfterFrame += () => poses.Add(anim.StateName);
 
         game.SaveInto(4);
         Assert.True(MenuManager.Required.Top is PauseMenu && Time.Scale == 0 && game.ShowsTerm("Notices/saved"));
+        Assert.DoesNotContain("PrayOut", poses); // nobody knelt at the shrine of the house to rise from it
         Assert.True(screen.saveIcon.IsActive && screen.loadingScreenCamera.Enabled);
         Assert.False(game.Wait(5.5f).ShowsTerm("Notices/saved"));
 

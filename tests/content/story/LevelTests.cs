@@ -86,6 +86,24 @@ public sealed class LevelTests
         Assert.Contains(Sounds.DoorClose.clip, heard);
     }
 
+    /// <summary>A way to the next place answers as a door does: a prompt at hand, with a sound, gone a step off.</summary>
+    [Fact]
+    public void A_way_on_to_the_next_place_prompts_at_hand_and_not_a_step_away()
+    {
+        using var game = In(Site.House, out var you);
+        var way = you.Marker("ToTown");
+        var prompt = Stage.FindAll<InteractionSpot>().MinBy(each => Vector2.Distance(each.Node.Position.XY(), way))!.Prompt;
+        var heard = game.SoundsFromNow();
+        var aside = you.WalkTo(way.X + 3).Pilot.Foot.X; // nearer to it than to the shrine
+
+        heard.Clear();
+        you.WalkTo(way.X).Game.Wait(0.5f);
+        Assert.Equal(("PromptOn", true), (prompt.StateName, heard.Contains(Sounds.PromptIn.clip)));
+
+        you.WalkTo(aside).Game.Wait(0.5f);
+        Assert.Equal("PromptOff", prompt.StateName);
+    }
+
     [Fact]
     public void At_a_shrine_she_kneels_in_a_glow_with_the_camera_close_and_no_pause_and_rises_with_all_given_back()
     {
@@ -220,20 +238,24 @@ public sealed class LevelTests
         bool IsAt(Vector2 end) => Vector2.Distance(raft.Position.XY(), end) < 0.3f;
     }
 
-    [Fact]
-    public void A_game_saved_in_mid_leap_over_water_can_go_on()
+    /// <summary>Over the lake, and over the path lower than the tops of its waters, which lie further on.</summary>
+    [Theory]
+    [InlineData("Neighborhood", "Hazard1", 6.5f, true)]
+    [InlineData("Path", "PathSave", 10, false)]
+    public void A_game_saved_in_mid_leap_over_water_can_go_on(string place, string under, float up, bool fromShore)
     {
-        using var game = In(Site.Neighborhood, out var you);
-        PlayerController.Instance!.Node.Position = you.Marker("Hazard1").WithZ(0) + Vector3.UnitY * 6.5f;
+        using var game = In(Site.Named(place)!, out var you);
+        PlayerController.Instance!.Node.Position = you.Marker(under).WithZ(0) + Vector3.UnitY * up;
         Assert.True(SaveManager.Instance!.SaveToDiskManually(3));
 
         you.RestartAndContinue().Game.Wait(3);
 
-        // She goes on from the shore nearest to where she was saved, not from another over the water.
-        var leap = you.Marker("Hazard1") + Vector2.UnitY * 6.5f;
+        // She goes on from the shore nearest to where she was saved, not from another over the water; and where she
+        // would have come down, when that is dry.
+        var leap = you.Marker(under) + Vector2.UnitY * up;
         var shore = Enumerable.Range(1, 5).Select(index => you.Marker($"Safe{index}")).MinBy(safe => Vector2.Distance(safe, leap));
         Assert.True(you.Settle().Pilot.IsGrounded && Health.CurrentHealth == 4);
-        Assert.Equal(0, Vector2.Distance(shore, you.Pilot.Foot), tolerance: 1);
+        Assert.Equal(0, Vector2.Distance(fromShore ? shore : you.Marker(under), you.Pilot.Foot), tolerance: 1);
     }
 
     [Fact]
