@@ -269,6 +269,26 @@ public class PlaceTests
         Assert.Equal(rains, game.Wait(1).Find<Weather>().Rain.Count > 0);
     }
 
+    /// <summary>
+    /// Out of doors the rain falls over the whole view, from above its top and on past its foot, so that drops are not fading
+    /// out already at the foot.
+    /// </summary>
+    [Fact]
+    public void Rain_falls_over_the_whole_view()
+    {
+        var camera = new Camera();
+        using var game = TestGame.On(scene =>
+        {
+            var place = Place.Build(scene, "School", Daylight.Rain);
+            place.At("Pitcher", up: 4).Child("Camera", z: -50).Add(camera);
+        }).Resize(640, 360).Wait(1);
+
+        var (view, rain) = (camera.VisibleArea(), game.Find<Weather>().Rain.Bounds);
+
+        Assert.True(rain.Min.Y < view.Min.Y - view.Height / 4 && rain.Max.Y > view.Max.Y,
+            $"Rain over {rain.Min.Y}..{rain.Max.Y} in a view of {view.Min.Y}..{view.Max.Y}");
+    }
+
     private static bool GroundIsAt(Vector2 foot) =>
         Physics.CastRay(foot.WithZ(0) + Vector3.UnitY, -Vector3.UnitY, 1.3f, Layers.Terrain, out var hit) && hit.Distance > 0.7f;
 }
