@@ -189,6 +189,51 @@ public class SceneryTests
         Assert.NotEqual(arrived, ahead.LocalAngle);
     }
 
+    /// <summary>
+    /// A stalk starts leant back as far as the map says it sways, and in a second and a half to two and a half swings past
+    /// upright to the other side, by one and a half to 2.2 times its lean, each stalk by its own share of that.
+    /// </summary>
+    [Fact]
+    public void A_stalk_sways_from_its_lean_past_upright_by_its_own_share_in_its_own_time()
+    {
+        Place place = null!;
+        using var game = TestGame.On(scene =>
+        {
+            place = Place.Build(scene, "Bamboo", Daylight.Day);
+            CameraRig.AddTo(scene, Ruzaz.AddTo(scene, place.Marker("FromCrossing").Foot, facesRight: true));
+        });
+        var leans = place.Map.Layers
+            .SelectMany(layer => layer.Pictures.Select(picture => (Key: (layer.Name, picture.Position), picture.Properties)))
+            .Where(each => each.Properties.Number("sway") > 0)
+            .ToLookup(each => each.Key, each => each.Properties.Number("sway")!.Value);
+        var stalks = Stage.Root.Collect<Env_MovingSusuki>([]).Select(sway => sway.Node.Children[0]).ToList();
+        var angles = stalks.Select(stalk => new List<float> { stalk.LocalAngle }).ToList();
+        for (var frame = 0; frame < 3 * Time.TargetFrameRate; frame++)
+        {
+            game.Frames(1);
+            for (var i = 0; i < stalks.Count; i++) angles[i].Add(stalks[i].LocalAngle);
+        }
+
+        var shares = new List<float>();
+        for (var i = 0; i < stalks.Count; i++)
+        {
+            if (!IsInSight(stalks[i])) continue;
+            var stand = stalks[i].Parent!;
+            var lean = leans[(stand.Parent!.Name, stand.LocalPosition.XY())].Single();
+            var seen = angles[i];
+            Assert.Equal(-lean, seen[0], 0.01f);
+            Assert.Equal(-lean, seen.Min(), 0.01f);
+            var share = (seen.Max() + lean) / lean;
+            Assert.InRange(share, 1.45f, 2.25f);
+            Assert.InRange(seen.IndexOf(seen.Max()) / (float)Time.TargetFrameRate, 1.45f, 2.55f);
+            shares.Add(share);
+        }
+
+        Assert.True(shares.Count > 10, $"Only {shares.Count} stalks are in sight.");
+        Assert.InRange(shares.Min(), 1.45f, 1.75f);
+        Assert.InRange(shares.Max(), 1.95f, 2.25f);
+    }
+
     /// <summary>Things afloat in the bamboo grove, with how far above and below its place each rises and sinks.</summary>
     public static TheoryData<string, float> Afloat => new()
     {
