@@ -234,6 +234,27 @@ public class SceneryTests
         Assert.InRange(shares.Max(), 1.95f, 2.25f);
     }
 
+    /// <summary>A wheel turns its way, so many degrees a second, as the map has it.</summary>
+    [Theory]
+    [InlineData("Town", "town/mill-wheel", -14)]
+    [InlineData("Susuki", "susuki/wheel", 5)]
+    [InlineData("Path", "path/pinwheel", 220)]
+    public void A_wheel_turns_its_way_at_its_pace(string map, string sprite, float degreesPerSecond)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, map, Daylight.Day)).Frames(2);
+        var wheels = Stage.Root.Collect<SpriteRenderer>([])
+            .Where(picture => picture.Sprite?.ToString() == sprite)
+            .Select(picture => picture.Node)
+            .ToList();
+        Assert.NotEmpty(wheels);
+
+        var before = wheels.Select(wheel => wheel.LocalAngle).ToList();
+        game.Wait(1);
+
+        var turns = wheels.Zip(before, (wheel, angle) => Maths.Wrap(wheel.LocalAngle - angle + 180, 360) - 180);
+        Assert.All(turns, turn => Assert.Equal(Maths.Wrap(degreesPerSecond + 180, 360) - 180, turn, 1f));
+    }
+
     /// <summary>Things afloat in the bamboo grove, with how far above and below its place each rises and sinks.</summary>
     public static TheoryData<string, float> Afloat => new()
     {
