@@ -232,6 +232,34 @@ public class PlaceTests
         });
     }
 
+    /// <summary>
+    /// Where a continued game may set her down in the house: over its floor, or in the air up to a leap above the room, but
+    /// not within the floor, beside the room, or off the actors' plane.
+    /// </summary>
+    [Theory]
+    [InlineData("floor", 0, 1, 0, true)]
+    [InlineData("floor", 0, 1, 1, false)]
+    [InlineData("floor", 0, 1, -3, false)]
+    [InlineData("floor", 0, -0.5f, 0, false)]
+    [InlineData("ceiling", 0, 4, 0, true)]
+    [InlineData("ceiling", 0, 12, 0, false)]
+    [InlineData("wall", -5, 1, 0, false)]
+    public void Open_space_is_the_room_and_the_air_a_leap_above_it_and_not_the_ground(
+        string from, float right, float up, float depth, bool open)
+    {
+        Place place = null!;
+        using var game = TestGame.On(scene => place = Place.Build(scene, "House", Daylight.Day));
+        var (room, foot) = (place.Bounds.Single(bounds => bounds.Name == "Bounds").Area, place.Marker("FromTown").Foot);
+        var start = from switch
+        {
+            "floor" => foot,
+            "ceiling" => new Vector2(foot.X, room.Max.Y),
+            _ => new Vector2(room.Min.X, foot.Y),
+        };
+
+        Assert.Equal(open, place.IsOpenSpace((start + new Vector2(right, up)).WithZ(depth)));
+    }
+
     [Theory]
     [InlineData("Pitcher", true)]
     [InlineData("ClassroomSpot", false)]
@@ -240,6 +268,26 @@ public class PlaceTests
         using var game = TestGame.On(scene => Place.Build(scene, "School", Daylight.Rain).At(marker, up: 4).Add(new Camera()));
 
         Assert.Equal(rains, game.Wait(1).Find<Weather>().Rain.Count > 0);
+    }
+
+    /// <summary>
+    /// Out of doors the rain falls over the whole view, from above its top and on past its foot, so that drops are not fading
+    /// out already at the foot.
+    /// </summary>
+    [Fact]
+    public void Rain_falls_over_the_whole_view()
+    {
+        var camera = new Camera();
+        using var game = TestGame.On(scene =>
+        {
+            var place = Place.Build(scene, "School", Daylight.Rain);
+            place.At("Pitcher", up: 4).Child("Camera", z: -50).Add(camera);
+        }).Resize(640, 360).Wait(1);
+
+        var (view, rain) = (camera.VisibleArea(), game.Find<Weather>().Rain.Bounds);
+
+        Assert.True(rain.Min.Y < view.Min.Y - view.Height / 4 && rain.Max.Y > view.Max.Y,
+            $"Rain over {rain.Min.Y}..{rain.Max.Y} in a view of {view.Min.Y}..{view.Max.Y}");
     }
 
     private static bool GroundIsAt(Vector2 foot) =>

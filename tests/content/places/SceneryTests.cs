@@ -214,6 +214,72 @@ public class SceneryTests
         Assert.NotEqual(arrived, ahead.LocalAngle);
     }
 
+    /// <summary>
+    /// A stalk starts leant back as far as the map says it sways, and in a second and a half to two and a half swings past
+    /// upright to the other side, by one and a half to 2.2 times its lean, each stalk by its own share of that.
+    /// </summary>
+    [Fact]
+    public void A_stalk_sways_from_its_lean_past_upright_by_its_own_share_in_its_own_time()
+    {
+        Place place = null!;
+        using var game = TestGame.On(scene =>
+        {
+            place = Place.Build(scene, "Bamboo", Daylight.Day);
+            CameraRig.AddTo(scene, Ruzaz.AddTo(scene, place.Marker("FromCrossing").Foot, facesRight: true));
+        });
+        var leans = place.Map.Layers
+            .SelectMany(layer => layer.Pictures.Select(picture => (Key: (layer.Name, picture.Position), picture.Properties)))
+            .Where(each => each.Properties.Number("sway") > 0)
+            .ToLookup(each => each.Key, each => each.Properties.Number("sway")!.Value);
+        var stalks = Stage.Root.Collect<Env_MovingSusuki>([]).Select(sway => sway.Node.Children[0]).ToList();
+        var angles = stalks.Select(stalk => new List<float> { stalk.LocalAngle }).ToList();
+        for (var frame = 0; frame < 3 * Time.TargetFrameRate; frame++)
+        {
+            game.Frames(1);
+            for (var i = 0; i < stalks.Count; i++) angles[i].Add(stalks[i].LocalAngle);
+        }
+
+        var shares = new List<float>();
+        for (var i = 0; i < stalks.Count; i++)
+        {
+            if (!IsInSight(stalks[i])) continue;
+            var stand = stalks[i].Parent!;
+            var lean = leans[(stand.Parent!.Name, stand.LocalPosition.XY())].Single();
+            var seen = angles[i];
+            Assert.Equal(-lean, seen[0], 0.01f);
+            Assert.Equal(-lean, seen.Min(), 0.01f);
+            var share = (seen.Max() + lean) / lean;
+            Assert.InRange(share, 1.45f, 2.25f);
+            Assert.InRange(seen.IndexOf(seen.Max()) / (float)Time.TargetFrameRate, 1.45f, 2.55f);
+            shares.Add(share);
+        }
+
+        Assert.True(shares.Count > 10, $"Only {shares.Count} stalks are in sight.");
+        Assert.InRange(shares.Min(), 1.45f, 1.75f);
+        Assert.InRange(shares.Max(), 1.95f, 2.25f);
+    }
+
+    /// <summary>A wheel turns its way, so many degrees a second, as the map has it.</summary>
+    [Theory]
+    [InlineData("Town", "town/mill-wheel", -14)]
+    [InlineData("Susuki", "susuki/wheel", 5)]
+    [InlineData("Path", "path/pinwheel", 220)]
+    public void A_wheel_turns_its_way_at_its_pace(string map, string sprite, float degreesPerSecond)
+    {
+        using var game = TestGame.On(scene => Place.Build(scene, map, Daylight.Day)).Frames(2);
+        var wheels = Stage.Root.Collect<SpriteRenderer>([])
+            .Where(picture => picture.Sprite?.ToString() == sprite)
+            .Select(picture => picture.Node)
+            .ToList();
+        Assert.NotEmpty(wheels);
+
+        var before = wheels.Select(wheel => wheel.LocalAngle).ToList();
+        game.Wait(1);
+
+        var turns = wheels.Zip(before, (wheel, angle) => Maths.Wrap(wheel.LocalAngle - angle + 180, 360) - 180);
+        Assert.All(turns, turn => Assert.Equal(Maths.Wrap(degreesPerSecond + 180, 360) - 180, turn, 1f));
+    }
+
     /// <summary>Things afloat in the bamboo grove, with how far above and below its place each rises and sinks.</summary>
     public static TheoryData<string, float> Afloat => new()
     {
