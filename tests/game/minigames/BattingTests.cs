@@ -175,6 +175,13 @@ public class BattingTests
             var marks = Marks().ConvertAll(mark => TestGame.PixelOf(mark.Node).X);
             Assert.Equal(TestGame.PixelOf(game.Find("Pitches")).X, (marks[0] + marks[^1]) / 2, tolerance: 1);
             Assert.Contains(game.AssertLegible().VisibleLabels, label => label.Term == "Batting/Swing");
+
+            var plate = Placement.Of(game.Find("Pitches")).OnScreen;
+            var spots = Marks().ConvertAll(mark => Placement.Of(mark.Node).OnScreen);
+            Assert.True(plate.Min.Y >= 0 && plate.Max.Y <= Display.Height, $"The tally is off the screen at {plate}.");
+            Assert.All(spots, spot => Assert.True(plate.Contains(spot.Min) && plate.Contains(spot.Max), "A mark sticks out."));
+            Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.True(pair.Second.Min.X > pair.First.Max.X, "Two marks overlap."));
+            Assert.All(Marks(), mark => Assert.Equal((Sprite.Of("ui/ring"), Palette.Mauve), (mark.Sprite, mark.Color)));
         }
 
         void PauseAndResume()
