@@ -10,6 +10,7 @@ public class BattingTests
     {
         using var game = AtSchool();
         var heard = game.SoundsFromNow();
+        var depth = CameraController.Instance!.Node.Position.Z;
 
         new Walkthrough(game).Bat(missed);
 
@@ -22,6 +23,7 @@ public class BattingTests
         Sound[] pitching = [Sounds.BallThrow, Sounds.Swing1, Sounds.BallHit, Sounds.BallBounce];
         Assert.All(pitching, sound => Assert.Contains(sound.clip, heard));
         AbilityTests.AssertUnhindered(game);
+        Assert.Equal(depth, game.Wait(2).Find<CameraController>().Node.Position.Z, tolerance: 1);
     }
 
     [Fact]
