@@ -26,6 +26,21 @@ public class BattingTests
         Assert.Equal(depth, game.Wait(2).Find<CameraController>().Node.Position.Z, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_plate_offers_no_practice_without_a_bat_or_with_the_pitcher_off_the_mound(bool withBat, bool pitcherAway)
+    {
+        using var game = AtSchool();
+        if (!withBat) Items.Bat.ResetAmountToZero();
+        if (pitcherAway) game.Find(Cast.Deruri.Name).Position += new Vector3(3, 0, 0);
+
+        new Walkthrough(game).WalkTo("Batter").Game.Wait(0.7f).Press(Key.E).Wait(3);
+
+        Assert.Equal((false, false), (game.Find<PitchedBall>().IsInPlay, game.Find<DeruriBatMinigame>().Enabled));
+        Assert.True(Group.Opacity(game.Find("Pitches")) < 0.5f, "The tally shows.");
+    }
+
     [Fact]
     public void A_second_practice_starts_afresh_and_skips_what_was_said_in_the_first()
     {
