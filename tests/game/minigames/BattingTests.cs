@@ -42,6 +42,29 @@ public class BattingTests
     }
 
     [Fact]
+    public void While_the_pitches_come_the_pitcher_faces_the_batter_the_camera_frames_the_ground_and_nobody_stops_between()
+    {
+        using var game = AtSchool();
+        var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
+        var pitcher = Assert.Single(Stage.FindAll<Actor>(), actor => actor.Node.Name == Cast.Deruri.Name);
+        var (plate, mound) = (game.Find("Batter").Position.X, pitcher.Node.Position.X);
+        var (lane, beyond) = ((plate + mound) / 2, mound + (mound - plate) / 2);
+        Assert.True(IsClear(lane), "The lane is kept clear before the practice.");
+        pitcher.FacesRight = mound < plate;
+
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+        you.ReadUntil(() => ball.IsInPlay);
+
+        Assert.Equal(plate > mound, pitcher.FacesRight);
+        Node[] framed = [game.Find("Batter"), pitcher.Node, game.Find("Catcher")];
+        Assert.All(framed, one => Assert.InRange(Camera.Main!.WorldToViewport(one.Position).X, 0.05f, 0.95f));
+        Assert.False(IsClear(lane), "The lane is not kept clear.");
+        Assert.True(IsClear(beyond), "Past the mound is kept clear.");
+
+        bool IsClear(float x) => KeepClear.IsClear(new(x, pitcher.Node.Position.Y), 0.5f, []);
+    }
+
+    [Fact]
     public void A_second_practice_starts_afresh_and_skips_what_was_said_in_the_first()
     {
         using var game = AtSchool();
