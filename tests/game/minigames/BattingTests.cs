@@ -271,6 +271,8 @@ public class BattingTests
         Assert.Equal(0.1f, source.Volume, 0.01f);
         game.Wait(4);
         Assert.Equal(Music.Volume, source.Volume, 0.01f);
+        game.Wait((float)source.Clip!.Seconds);
+        Assert.True(source.IsPlaying, "The layer stops at the end of its clip.");
 
         layer.Stop();
         game.Wait(3);
