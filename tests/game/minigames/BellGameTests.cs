@@ -27,6 +27,13 @@ public sealed class BellGameTests : IDisposable
     {
         bells.overwriteNumberOfSequences = overwrite;
         bells.Enabled = true;
+        var heard = game.SoundsFromNow();
+        var flames = Stage.FindAll<Glow>().FindAll(flame => flame.Node.Name.StartsWith("BellLantern", StringComparison.Ordinal));
+        Sprite?[] lamp = [Sprite.Of("inside/lamp#body"), Sprite.Of("inside/lamp#light")];
+        Assert.Equal((3, 3), (flames.Count, flames.Count(flame => flame.IsLit)));
+        Assert.All(flames, flame => Assert.Equal(lamp, flame.Node.Collect<SpriteRenderer>([]).ConvertAll(part => part.Sprite)));
+        Assert.All(bells.successSequenceParticles.Zip(flames),
+            pair => Assert.Equal(pair.Second.Node.Position.Y - 1.5f, pair.First.Node.Position.Y, 0.01f));
 
         foreach (var length in lengths)
         {
@@ -37,6 +44,7 @@ public sealed class BellGameTests : IDisposable
 
         game.Wait(10);
         Assert.Equal((1, lengths.Length, false, false), (wins, starts, bells.Enabled, bells.waitingForPlayer));
+        Assert.Equal((lengths.Length > 1, true), (heard.Contains(Sounds.RoundWon.clip), heard.Contains(Sounds.TideTrue.clip)));
     }
 
     [Fact]
