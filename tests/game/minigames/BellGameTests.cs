@@ -127,6 +127,8 @@ public sealed class BellGameTests : IDisposable
         game.Press(towards).Wait(0.3f).Press(Key.J).Until(() => rings > 0, within: 1).Frames(2);
 
         Assert.True(bell.anim.IsIn(swing) && bell.rippleEffect.Active && !bell.available);
+        Assert.Equal(Sprite.Of("props/grove-bells#bell2"), bell.anim.Node.Require<SpriteRenderer>().Sprite);
+        Assert.True(bell.rippleEffect.Position.Y < bell.Node.Position.Y - 3, "The ripple is not at the middle of the bell.");
         game.Wait(1);
         Assert.Equal((1, true), (rings, bell.available));
         game.Wait(1);
