@@ -93,6 +93,16 @@ public sealed class QuestAndItemTests : IDisposable
     }
 
     [Fact]
+    public void Every_item_is_drawn_named_and_described()
+    {
+        Assert.All([.. Items.Regular, .. Items.Charms], item =>
+        {
+            Assert.Null(item.Picture?.Fault ?? (item.Picture is null ? "no picture" : null));
+            Assert.All([item.itemName, item.itemDescription], term => Assert.NotEqual("", Localisation.Translate(term)));
+        });
+    }
+
+    [Fact]
     public void Each_check_takes_the_branch_that_progress_calls_for()
     {
         var (yes, no) = (0, 0);
