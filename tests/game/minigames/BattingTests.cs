@@ -10,6 +10,7 @@ public class BattingTests
     {
         using var game = AtSchool();
         var heard = game.SoundsFromNow();
+        var depth = CameraController.Instance!.Node.Position.Z;
 
         new Walkthrough(game).Bat(missed);
 
@@ -22,6 +23,45 @@ public class BattingTests
         Sound[] pitching = [Sounds.BallThrow, Sounds.Swing1, Sounds.BallHit, Sounds.BallBounce];
         Assert.All(pitching, sound => Assert.Contains(sound.clip, heard));
         AbilityTests.AssertUnhindered(game);
+        Assert.Equal(depth, game.Wait(2).Find<CameraController>().Node.Position.Z, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_plate_offers_no_practice_without_a_bat_or_with_the_pitcher_off_the_mound(bool withBat, bool pitcherAway)
+    {
+        using var game = AtSchool();
+        if (!withBat) Items.Bat.ResetAmountToZero();
+        if (pitcherAway) game.Find(Cast.Deruri.Name).Position += new Vector3(3, 0, 0);
+
+        new Walkthrough(game).WalkTo("Batter").Game.Wait(0.7f).Press(Key.E).Wait(3);
+
+        Assert.Equal((false, false), (game.Find<PitchedBall>().IsInPlay, game.Find<DeruriBatMinigame>().Enabled));
+        Assert.True(Group.Opacity(game.Find("Pitches")) < 0.5f, "The tally shows.");
+    }
+
+    [Fact]
+    public void While_the_pitches_come_the_pitcher_faces_the_batter_the_camera_frames_the_ground_and_nobody_stops_between()
+    {
+        using var game = AtSchool();
+        var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
+        var pitcher = Assert.Single(Stage.FindAll<Actor>(), actor => actor.Node.Name == Cast.Deruri.Name);
+        var (plate, mound) = (game.Find("Batter").Position.X, pitcher.Node.Position.X);
+        var (lane, beyond) = ((plate + mound) / 2, mound + (mound - plate) / 2);
+        Assert.True(IsClear(lane), "The lane is kept clear before the practice.");
+        pitcher.FacesRight = mound < plate;
+
+        you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
+        you.ReadUntil(() => ball.IsInPlay);
+
+        Assert.Equal(plate > mound, pitcher.FacesRight);
+        Node[] framed = [game.Find("Batter"), pitcher.Node, game.Find("Catcher")];
+        Assert.All(framed, one => Assert.InRange(Camera.Main!.WorldToViewport(one.Position).X, 0.05f, 0.95f));
+        Assert.False(IsClear(lane), "The lane is not kept clear.");
+        Assert.True(IsClear(beyond), "Past the mound is kept clear.");
+
+        bool IsClear(float x) => KeepClear.IsClear(new(x, pitcher.Node.Position.Y), 0.5f, []);
     }
 
     [Fact]
@@ -175,6 +215,13 @@ public class BattingTests
             var marks = Marks().ConvertAll(mark => TestGame.PixelOf(mark.Node).X);
             Assert.Equal(TestGame.PixelOf(game.Find("Pitches")).X, (marks[0] + marks[^1]) / 2, tolerance: 1);
             Assert.Contains(game.AssertLegible().VisibleLabels, label => label.Term == "Batting/Swing");
+
+            var plate = Placement.Of(game.Find("Pitches")).OnScreen;
+            var spots = Marks().ConvertAll(mark => Placement.Of(mark.Node).OnScreen);
+            Assert.True(plate.Min.Y >= 0 && plate.Max.Y <= Display.Height, $"The tally is off the screen at {plate}.");
+            Assert.All(spots, spot => Assert.True(plate.Contains(spot.Min) && plate.Contains(spot.Max), "A mark sticks out."));
+            Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.True(pair.Second.Min.X > pair.First.Max.X, "Two marks overlap."));
+            Assert.All(Marks(), mark => Assert.Equal((Sprite.Of("ui/ring"), Palette.Mauve), (mark.Sprite, mark.Color)));
         }
 
         void PauseAndResume()
@@ -224,6 +271,8 @@ public class BattingTests
         Assert.Equal(0.1f, source.Volume, 0.01f);
         game.Wait(4);
         Assert.Equal(Music.Volume, source.Volume, 0.01f);
+        game.Wait((float)source.Clip!.Seconds);
+        Assert.True(source.IsPlaying, "The layer stops at the end of its clip.");
 
         layer.Stop();
         game.Wait(3);

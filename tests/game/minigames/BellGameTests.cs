@@ -27,6 +27,13 @@ public sealed class BellGameTests : IDisposable
     {
         bells.overwriteNumberOfSequences = overwrite;
         bells.Enabled = true;
+        var heard = game.SoundsFromNow();
+        var flames = Stage.FindAll<Glow>().FindAll(flame => flame.Node.Name.StartsWith("BellLantern", StringComparison.Ordinal));
+        Sprite?[] lamp = [Sprite.Of("inside/lamp#body"), Sprite.Of("inside/lamp#light")];
+        Assert.Equal((3, 3), (flames.Count, flames.Count(flame => flame.IsLit)));
+        Assert.All(flames, flame => Assert.Equal(lamp, flame.Node.Collect<SpriteRenderer>([]).ConvertAll(part => part.Sprite)));
+        Assert.All(bells.successSequenceParticles.Zip(flames),
+            pair => Assert.Equal(pair.Second.Node.Position.Y - 1.5f, pair.First.Node.Position.Y, 0.01f));
 
         foreach (var length in lengths)
         {
@@ -37,6 +44,7 @@ public sealed class BellGameTests : IDisposable
 
         game.Wait(10);
         Assert.Equal((1, lengths.Length, false, false), (wins, starts, bells.Enabled, bells.waitingForPlayer));
+        Assert.Equal((lengths.Length > 1, true), (heard.Contains(Sounds.RoundWon.clip), heard.Contains(Sounds.TideTrue.clip)));
     }
 
     [Fact]
@@ -119,6 +127,8 @@ public sealed class BellGameTests : IDisposable
         game.Press(towards).Wait(0.3f).Press(Key.J).Until(() => rings > 0, within: 1).Frames(2);
 
         Assert.True(bell.anim.IsIn(swing) && bell.rippleEffect.Active && !bell.available);
+        Assert.Equal(Sprite.Of("props/grove-bells#bell2"), bell.anim.Node.Require<SpriteRenderer>().Sprite);
+        Assert.True(bell.rippleEffect.Position.Y < bell.Node.Position.Y - 3, "The ripple is not at the middle of the bell.");
         game.Wait(1);
         Assert.Equal((1, true), (rings, bell.available));
         game.Wait(1);

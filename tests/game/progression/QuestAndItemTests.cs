@@ -75,6 +75,34 @@ public sealed class QuestAndItemTests : IDisposable
     }
 
     [Fact]
+    public void Each_key_item_once_given_is_held_for_the_notebook()
+    {
+        Assert.Equal([false, false, false, false, false, false, false], KeyItemsHeld());
+
+        foreach (var item in (NormalItem[])[Items.Bat, Items.Bracelet, Items.Omamori, Items.Flashlight, Items.GreenMagatama,
+            Items.RedMagatama, Items.YellowMagatama]) item.Give(withBanner: false);
+
+        Assert.Equal([true, true, true, true, true, true, true], KeyItemsHeld());
+
+        static bool[] KeyItemsHeld() =>
+        [
+            SaveManager.Has_KeyItem_Bat, SaveManager.Has_KeyItem_Bracelet, SaveManager.Has_KeyItem_Omamori,
+            SaveManager.Has_KeyItem_Flashlight, SaveManager.Has_KeyItem_GreenMagatama, SaveManager.Has_KeyItem_RedMagatama,
+            SaveManager.Has_KeyItem_YellowMagatama,
+        ];
+    }
+
+    [Fact]
+    public void Every_item_is_drawn_named_and_described()
+    {
+        Assert.All([.. Items.Regular, .. Items.Charms], item =>
+        {
+            Assert.Null(item.Picture?.Fault ?? (item.Picture is null ? "no picture" : null));
+            Assert.All([item.itemName, item.itemDescription], term => Assert.NotEqual("", Localisation.Translate(term)));
+        });
+    }
+
+    [Fact]
     public void Each_check_takes_the_branch_that_progress_calls_for()
     {
         var (yes, no) = (0, 0);
