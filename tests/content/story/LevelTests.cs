@@ -617,11 +617,19 @@ public sealed class LevelTests
         const float near = -50;
         var eye = CameraController.Instance!.Node;
         var width = zone.Node.Require<BoxCollider>().Size.X;
+        Put(you, you.Marker("WhirlTop1"));
 
         Put(you, zone.Node.Position.XY() + new Vector2((rightwards ? 1 : -1) * width / 4, 0));
         game.Wait(1);
 
         Assert.Equal(near - units * 0.75f, eye.Position.Z, tolerance: 1);
+
+        // Woken again after a fall, at the deck outside every zone, she sees from the usual distance.
+        Combat.CurrentHealth.Int = 1;
+        Combat.Hurt.Execute();
+        game.Until(() => PlayerCheckPointManager.IsRespawning, within: 5);
+        game.Until(() => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning, within: 15).Wait(1.5f);
+        Assert.Equal(near, eye.Position.Z, tolerance: 0.5f);
     }
 
     /// <summary>A place on the last day, with none of its enemies or scenes.</summary>
