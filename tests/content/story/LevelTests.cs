@@ -632,6 +632,23 @@ public sealed class LevelTests
         Assert.Equal(near, eye.Position.Z, tolerance: 0.5f);
     }
 
+    /// <summary>Along the cliff path the view rises with each camera line, by as much as the line rises where it is highest.</summary>
+    [Theory]
+    [InlineData("CameraPath1")]
+    [InlineData("CameraPath2")]
+    public void On_the_path_the_view_lifts_as_high_as_each_camera_line_rises(string marker)
+    {
+        using var game = In(Site.Path, out var you);
+        var line = Map.Of("Path").Layer("Markers").Shapes.First(shape => shape.Name == marker).Points;
+        var peak = line.MaxBy(point => MathF.Abs(point.Y - line[0].Y));
+        var view = game.Find<PlayerCameraTarget>();
+
+        PlayerController.Instance!.Node.Position = new(peak.X, line[0].Y + 1.4f, 0);
+        game.Wait(2);
+
+        Assert.Equal(MathF.Abs(peak.Y - line[0].Y), view.pathOffsetPosition.Y, tolerance: 0.05f);
+    }
+
     /// <summary>A place on the last day, with none of its enemies or scenes.</summary>
     private static TestGame In(Site site, out Walkthrough you) => On(Mornings.Of(SaveKeys.LastDay), site, out you);
 
