@@ -92,7 +92,20 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.FightAlong("Whirl1").Interact();
         Assert.True(you.Pilot.Foot.Y < you.Marker("WhirlTop1").Y - 1, "The whirl rose with a lamp still dark.");
         Light(you, "Lamp3");
-        you.FightAlong("Whirl1").Use("Whirl1").FightAlong("SideWay1", "Charm");
+        // The ride holds her till a moment after the whirl lets her go, and only then counts.
+        var (carried, ended, counted) = (float.NaN, float.NaN, false);
+        void Ride()
+        {
+            if (PlayerController.Instance!.Node.Require<Body>().IsKinematic) carried = Time.Now;
+            else if (!float.IsNaN(carried) && float.IsNaN(ended) && !Stage.FindAll<Cutscene>().Exists(each => each.IsPlaying))
+                (ended, counted) = (Time.Now, SaveManager.Instance!.IsAchievementUnlocked(Achievements.RodeTheWhirl.achievementNumber));
+        }
+        you.Game.AfterFrame += Ride;
+        you.FightAlong("Whirl1").Use("Whirl1").Game.Wait(1);
+        you.Game.AfterFrame -= Ride;
+        Assert.InRange(ended - carried, 0.55f, 0.75f);
+        Assert.True(counted, "A whirl was ridden unsung.");
+        you.FightAlong("SideWay1", "Charm");
         Assert.True(Items.Heron.IsOwned);
 
         you.FightAlong("Chest2", "WhirlTop1");
