@@ -291,8 +291,11 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         var strokes = new List<(string Swing, float At)>();
         bell.On("Stroke", () => strokes.Add((bell.StateName, Time.Now)));
         var (rippled, lowest, highest, stilled) = (false, 0f, 0f, 0f);
+        // The hearts leave the screen before the peal's first stroke, for the rest of the day.
+        var (hud, hudInPeal) = (you.Game.Find("Hud"), false);
         void Watch()
         {
+            hudInPeal |= strokes.Count > 2 && hud.Active;
             rippled |= ripple.Active;
             if (ripple.Active) stilled = Time.Now;
             if (bell.StateName == "Peal") (lowest, highest) = (MathF.Min(lowest, yoke.LocalAngle), MathF.Max(highest, yoke.LocalAngle));
@@ -312,6 +315,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.InRange(strokes[3].At - strokes[2].At, 0.85f, 0.95f);
         Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
+        Assert.False(hudInPeal, "The hearts showed through the peal.");
 
         // Each pull is heard, and then the tune. The peal goes on for some fourteen seconds, and one last stroke settles the bell.
         Assert.All([Sounds.TideToll, Sounds.TideTrue], sound => Assert.Contains(sound.clip, sounded));
