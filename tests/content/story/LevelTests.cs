@@ -586,7 +586,11 @@ public sealed class LevelTests
     public void A_tip_shows_in_its_zone_until_it_has_been_followed(bool byATapBetweenFrames)
     {
         using var game = Mornings.Of(1);
-        var you = new Walkthrough(game).TalkTo(Cast.Fisher).WalkTo(76);
+        var you = new Walkthrough(game).WalkTo(76);
+
+        // It keeps out of sight until the step it helps with is under way.
+        Assert.False(game.Until(() => !Banner.IsShowing).Wait(1).Shows("Jump"));
+        you.TalkTo(Cast.Fisher).WalkTo(76);
 
         // The talk's news drops over where the tip is written, and the tip waits for it.
         Assert.True(game.Until(() => !Banner.IsShowing).Wait(1).Shows("Jump"));
