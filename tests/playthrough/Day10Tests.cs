@@ -50,6 +50,9 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(zazFaces, "Zaz turned his back on the path.");
         you.SaveAtShrine().Pilot.WalkTo(you.Marker("ToTown").X);
         Assert.Equal((Site.Path, "NoWayBack"), (you.Settle().Site, heard.LastOrDefault()));
+        // The town's tail leaves a gap where the way comes in from the town.
+        var wayIn = you.Marker("ToTown").X;
+        Assert.DoesNotContain(Marchers(), marcher => MathF.Abs(marcher.Node.Position.X - wayIn) < 1.5f);
         you.SaveAtShrine();
 
         // The town keeps back from the next lamp while it is dark.
