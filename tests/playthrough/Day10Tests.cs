@@ -50,6 +50,9 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.True(zazFaces, "Zaz turned his back on the path.");
         you.SaveAtShrine().Pilot.WalkTo(you.Marker("ToTown").X);
         Assert.Equal((Site.Path, "NoWayBack"), (you.Settle().Site, heard.LastOrDefault()));
+        // The town's tail leaves a gap where the way comes in from the town.
+        var wayIn = you.Marker("ToTown").X;
+        Assert.DoesNotContain(Marchers(), marcher => MathF.Abs(marcher.Node.Position.X - wayIn) < 1.5f);
         you.SaveAtShrine();
 
         // The town keeps back from the next lamp while it is dark.
@@ -92,7 +95,20 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         you.FightAlong("Whirl1").Interact();
         Assert.True(you.Pilot.Foot.Y < you.Marker("WhirlTop1").Y - 1, "The whirl rose with a lamp still dark.");
         Light(you, "Lamp3");
-        you.FightAlong("Whirl1").Use("Whirl1").FightAlong("SideWay1", "Charm");
+        // The ride holds her till a moment after the whirl lets her go, and only then counts.
+        var (carried, ended, counted) = (float.NaN, float.NaN, false);
+        void Ride()
+        {
+            if (PlayerController.Instance!.Node.Require<Body>().IsKinematic) carried = Time.Now;
+            else if (!float.IsNaN(carried) && float.IsNaN(ended) && !Stage.FindAll<Cutscene>().Exists(each => each.IsPlaying))
+                (ended, counted) = (Time.Now, SaveManager.Instance!.IsAchievementUnlocked(Achievements.RodeTheWhirl.achievementNumber));
+        }
+        you.Game.AfterFrame += Ride;
+        you.FightAlong("Whirl1").Use("Whirl1").Game.Wait(1);
+        you.Game.AfterFrame -= Ride;
+        Assert.InRange(ended - carried, 0.55f, 0.75f);
+        Assert.True(counted, "A whirl was ridden unsung.");
+        you.FightAlong("SideWay1", "Charm");
         Assert.True(Items.Heron.IsOwned);
 
         you.FightAlong("Chest2", "WhirlTop1");
@@ -278,8 +294,11 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         var strokes = new List<(string Swing, float At)>();
         bell.On("Stroke", () => strokes.Add((bell.StateName, Time.Now)));
         var (rippled, lowest, highest, stilled) = (false, 0f, 0f, 0f);
+        // The hearts leave the screen before the peal's first stroke, for the rest of the day.
+        var (hud, hudInPeal) = (you.Game.Find("Hud"), false);
         void Watch()
         {
+            hudInPeal |= strokes.Count > 2 && hud.Active;
             rippled |= ripple.Active;
             if (ripple.Active) stilled = Time.Now;
             if (bell.StateName == "Peal") (lowest, highest) = (MathF.Min(lowest, yoke.LocalAngle), MathF.Max(highest, yoke.LocalAngle));
@@ -299,6 +318,7 @@ public sealed class Day10Tests() : DayWalkthrough(10)
         Assert.InRange(strokes[3].At - strokes[2].At, 0.85f, 0.95f);
         Assert.True(lowest < -5 && highest > 5, $"The peal swung the bell from {lowest} to {highest} degrees.");
         Assert.True(rippled, "No ripple spread from the bell's mouth.");
+        Assert.False(hudInPeal, "The hearts showed through the peal.");
 
         // Each pull is heard, and then the tune. The peal goes on for some fourteen seconds, and one last stroke settles the bell.
         Assert.All([Sounds.TideToll, Sounds.TideTrue], sound => Assert.Contains(sound.clip, sounded));

@@ -30,7 +30,20 @@ public sealed class Day1Tests() : DayWalkthrough(1)
         you.GoTo(Site.Town).WalkTo("Square").Did(Day1.HearTheBell);
         you.GoTo(Site.House);
         Assert.False(ShowsTip(you.Game.Wait(3)));
+        // In bed she lies facing left, her figure raised off the floor onto it, and casts no shadow below.
+        var (lifts, looks) = (new List<float>(), new HashSet<(bool FacesRight, bool Shadow)>());
+        void InBed()
+        {
+            if (PlayerVars.Animator.Animator is not { } figure || !figure.IsIn("Sleep")) return;
+            lifts.Add(figure.Node.LocalPosition.Y + Ruzaz.HalfHeight);
+            looks.Add((PlayerVars.Sprite.value!.FlipX, figure.Node.Parent!.Find("Shadow")!.Active));
+        }
+        you.Game.AfterFrame += InBed;
         you.TalkTo(Cast.Lamplighter).Sleep();
+        you.Game.AfterFrame -= InBed;
+        Assert.Equal([(false, false)], looks);
+        Assert.InRange(lifts.Min(), 0, 1.1f);
+        Assert.Equal(1.1f, lifts.Max(), tolerance: 0.01f);
         Assert.Equal(7, SaveManager.MaxDiaryEntry);
         Assert.Equal(0, Vector2.Distance(you.Marker("Start"), you.Pilot.Foot), tolerance: 1); // by the bed, not at the door
     }

@@ -666,7 +666,11 @@ public sealed class LevelTests
     public void A_tip_shows_in_its_zone_until_it_has_been_followed(bool byATapBetweenFrames)
     {
         using var game = Mornings.Of(1);
-        var you = new Walkthrough(game).TalkTo(Cast.Fisher).WalkTo(76);
+        var you = new Walkthrough(game).WalkTo(76);
+
+        // It keeps out of sight until the step it helps with is under way.
+        Assert.False(game.Until(() => !Banner.IsShowing).Wait(1).Shows("Jump"));
+        you.TalkTo(Cast.Fisher).WalkTo(76);
 
         // The talk's news drops over where the tip is written, and the tip waits for it.
         Assert.True(game.Until(() => !Banner.IsShowing).Wait(1).Shows("Jump"));
@@ -697,11 +701,36 @@ public sealed class LevelTests
         const float near = -50;
         var eye = CameraController.Instance!.Node;
         var width = zone.Node.Require<BoxCollider>().Size.X;
+        Put(you, you.Marker("WhirlTop1"));
 
         Put(you, zone.Node.Position.XY() + new Vector2((rightwards ? 1 : -1) * width / 4, 0));
         game.Wait(1);
 
         Assert.Equal(near - units * 0.75f, eye.Position.Z, tolerance: 1);
+
+        // Woken again after a fall, at the deck outside every zone, she sees from the usual distance.
+        Combat.CurrentHealth.Int = 1;
+        Combat.Hurt.Execute();
+        game.Until(() => PlayerCheckPointManager.IsRespawning, within: 5);
+        game.Until(() => Combat.Alive.Bool && !PlayerCheckPointManager.IsRespawning, within: 15).Wait(1.5f);
+        Assert.Equal(near, eye.Position.Z, tolerance: 0.5f);
+    }
+
+    /// <summary>Along the cliff path the view rises with each camera line, by as much as the line rises where it is highest.</summary>
+    [Theory]
+    [InlineData("CameraPath1")]
+    [InlineData("CameraPath2")]
+    public void On_the_path_the_view_lifts_as_high_as_each_camera_line_rises(string marker)
+    {
+        using var game = In(Site.Path, out var you);
+        var line = Map.Of("Path").Layer("Markers").Shapes.First(shape => shape.Name == marker).Points;
+        var peak = line.MaxBy(point => MathF.Abs(point.Y - line[0].Y));
+        var view = game.Find<PlayerCameraTarget>();
+
+        PlayerController.Instance!.Node.Position = new(peak.X, line[0].Y + 1.4f, 0);
+        game.Wait(2);
+
+        Assert.Equal(MathF.Abs(peak.Y - line[0].Y), view.pathOffsetPosition.Y, tolerance: 0.05f);
     }
 
     /// <summary>A place on the last day, with none of its enemies or scenes.</summary>
