@@ -70,6 +70,9 @@ public sealed class CrowPatrolTests : IDisposable
         Assert.True(left < -3 && right > 4, $"It leans from {left} to {right}.");
         Assert.Equal(0.86f, entered.Alpha, tolerance: 0.01f);
         Assert.Contains(Sounds.Rustle.clip, heard);
+        Assert.True(entered.Node.Position.Y < Mark("Hide1").Y, $"The clump stands at {entered.Node.Position.Y}, off the ground.");
+        Assert.All(PlayerController.Instance!.Node.Collect<Renderer>([]), part =>
+            Assert.True(part.SortingOrder < entered.SortingOrder, $"Her {part.Node.Name} is drawn over the clump."));
     }
 
     /// <summary>How far each leans to either side, in degrees, over a while.</summary>
