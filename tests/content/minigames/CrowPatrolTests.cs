@@ -70,6 +70,22 @@ public sealed class CrowPatrolTests : IDisposable
         Assert.True(left < -3 && right > 4, $"It leans from {left} to {right}.");
         Assert.Equal(0.86f, entered.Alpha, tolerance: 0.01f);
         Assert.Contains(Sounds.Rustle.clip, heard);
+        Assert.True(entered.Node.Position.Y < Mark("Hide1").Y, $"The clump stands at {entered.Node.Position.Y}, off the ground.");
+        Assert.All(PlayerController.Instance!.Node.Collect<Renderer>([]), part =>
+            Assert.True(part.SortingOrder < entered.SortingOrder, $"Her {part.Node.Name} is drawn over the clump."));
+    }
+
+    /// <summary>Standing still near the middle of the second clump, or a step beyond its edge, as the crow glides over.</summary>
+    [Theory]
+    [InlineData(-1.8f, false)]
+    [InlineData(1.8f, false)]
+    [InlineData(-3, true)]
+    public void Grass_hides_whoever_stands_in_it_but_not_one_a_step_beside_it(float fromMiddle, bool isSeen)
+    {
+        var standsAt = Mark("Hide2").X + fromMiddle;
+        Stand(standsAt);
+        game.Until(() => crow.PlayerDetected || crow.Node.Position.X < standsAt - 3, within: 15);
+        Assert.Equal(isSeen, crow.PlayerDetected);
     }
 
     /// <summary>How far each leans to either side, in degrees, over a while.</summary>

@@ -72,7 +72,12 @@ public sealed class BellGameTests : IDisposable
         var wrong = bells.randomSequence[0] % 4 + 1;
 
         // On every frame, so also on the one between the result and the end of the turn.
-        for (; starts < 2 || !bells.waitingForPlayer; game.Frames(1)) bells.BellHit(wrong);
+        for (var frame = 0; starts < 2 || !bells.waitingForPlayer; frame++, game.Frames(1))
+        {
+            Assert.True(frame < 20 * Time.TargetFrameRate, "The row never came again.");
+            bells.BellHit(wrong);
+        }
+
         game.Wait(3);
 
         Assert.Equal((2, true), (starts, bells.waitingForPlayer));
