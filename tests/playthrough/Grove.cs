@@ -51,16 +51,20 @@ public static class Grove
     public static int[] LitLanterns(this TestGame game) =>
         [.. Enumerable.Range(1, 3).Where(lantern => game.Find($"BellLantern{lantern}").Require<Glow>().IsLit)];
 
-    /// <summary>Takes the basket, having read its sign if that is new, and is set down at its foot behind the curtain.</summary>
+    /// <summary>
+    /// Takes the basket, having read its sign if that is new, and is set down at its foot behind the curtain, which has
+    /// lifted before anything is said down there.
+    /// </summary>
     public static Walkthrough RideDown(this Walkthrough you)
     {
-        var (game, last, leap) = (you.Game, you.Pilot.Foot, 0f);
+        var (game, last, leap, spokenUnderCover) = (you.Game, you.Pilot.Foot, 0f, 0);
         var before = game.AfterFrame;
         game.AfterFrame = () =>
         {
             before?.Invoke();
-            var foot = you.Pilot.Foot;
-            if (FollowCamera.Current!.Curtain.Cover < 1) leap = MathF.Max(leap, Vector2.Distance(foot, last));
+            var (foot, cover) = (you.Pilot.Foot, FollowCamera.Current!.Curtain.Cover);
+            if (cover < 1) leap = MathF.Max(leap, Vector2.Distance(foot, last));
+            if (cover > 0 && DialogsHandler.inDialog) spokenUnderCover++;
             last = foot;
         };
 
@@ -68,6 +72,7 @@ public static class Grove
         if (you.Pilot.Foot.Y > you.Marker("BasketFoot").Y + 1) you.Interact();
         game.AfterFrame = before;
         Assert.True(leap < 1, $"She was seen to leap {leap} in a frame.");
+        Assert.True(spokenUnderCover == 0, $"A line was shown for {spokenUnderCover} frames while the screen was covered.");
         return you;
     }
 }

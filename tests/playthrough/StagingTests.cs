@@ -238,6 +238,28 @@ public sealed class StagingTests
         bool FacesTheMayor() => PlayerVars.Sprite.value!.FlipX == game.Find("Mayor").Position.X > game.Pilot.Foot.X;
     }
 
+    /// <summary>When Wick's scene looks up at his parcel on the roofs, the camera has got there by the line he says of it.</summary>
+    [Fact]
+    public void The_camera_has_come_to_what_a_scene_looks_at_by_the_next_line()
+    {
+        using var game = Mornings.Of(3);
+        var gaps = new List<float>();
+        var you = new Walkthrough(game)
+        {
+            OnLine = () =>
+            {
+                if (FollowCamera.Current!.Target is { Name: "Parcel" } point)
+                    gaps.Add(MathF.Abs(Camera.Main!.VisibleArea(0).Centre.X - point.Position.X));
+                game.Wait(ReadingTime);
+            },
+        };
+
+        you.GoTo(Site.Town).TalkTo(Cast.Grocer).TalkTo(Cast.Postman);
+
+        Assert.NotEmpty(gaps);
+        Assert.InRange(gaps[0], 0, 3);
+    }
+
     private static void TalkAfterPassing(Walkthrough you, string who)
     {
         var x = you.Game.Find(who).Position.X;

@@ -175,6 +175,27 @@ public class PlaceTests
         Assert.Equal(answers, spot?.Offers.Exists(offer => offer.IsDue()) == true);
     }
 
+    /// <summary>Asked with her back to what she reads, from either side of it, Ruzaz turns to it.</summary>
+    [Theory]
+    [InlineData(2, "TeaRoomSpot", -1)]
+    [InlineData(2, "TeaRoomSpot", 1)]
+    [InlineData(11, "NetLoftSpot", -1)]
+    [InlineData(11, "NetLoftSpot", 1)]
+    public void Ruzaz_turns_to_what_she_reads(int day, string marker, int side)
+    {
+        using var game = Mornings.Of(day);
+        game.Open(Story.Day(day).SceneOf(Site.Neighborhood)).Wait(1);
+        var spot = game.Find(marker);
+        PlayerController.Instance!.Node.Position = spot.Position + new Vector3(side, 0.5f, 0);
+        game.Wait(1);
+        PlayerVars.Sprite.value!.FlipX = side > 0;
+
+        game.Wait(0.5f).Press(Key.E).Wait(0.5f);
+
+        Assert.True(DialogsHandler.inDialog);
+        Assert.Equal(side < 0, PlayerVars.Sprite.value!.FlipX);
+    }
+
     [Theory]
     [InlineData("morning", false)]
     [InlineData("day", false)]

@@ -161,6 +161,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_keeper_who_has_sold_out_opens_no_shop()
+    {
+        using var game = Mornings.Of(5, coins: 20);
+        foreach (var (item, _) in Shops.Bridge.Goods) item.Give(withBanner: false);
+        var you = new Walkthrough(game).GoTo(Site.Town, Site.Entrance);
+        you.WalkTo(Stage.FindAll<Actor>().Single(actor => actor.Node.Name == Cast.Tollkeeper.Name).Node.Position.X);
+
+        game.Wait(0.7f).Press(Key.E).Wait(0.5f);
+
+        Assert.False(IsOpen);
+    }
+
+    [Fact]
     public void A_keeper_holds_the_player_still_and_lets_go_of_everything()
     {
         using var game = Mornings.Of(5, coins: 20);
