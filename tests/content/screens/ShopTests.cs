@@ -174,6 +174,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_keeper_opens_no_shop_while_a_cutscene_holds_the_player()
+    {
+        using var game = Mornings.Of(5, coins: 20);
+        var you = new Walkthrough(game).GoTo(Site.Town, Site.Entrance);
+        you.WalkTo(Stage.FindAll<Actor>().Single(actor => actor.Node.Name == Cast.Tollkeeper.Name).Node.Position.X);
+        var scene = Stage.Root.Child("Scene").Add(new Cutscene { DisableInput = PlayerVars.DisableInput, Shots = [new(Seconds: 1)] });
+
+        game.Wait(0.7f);
+        scene.Play();
+        game.Wait(0.3f).Press(Key.E).Wait(0.5f);
+        Assert.False(IsOpen);
+
+        game.Until(() => !scene.IsPlaying, within: 2).Wait(0.3f).Press(Key.E).Wait(0.5f);
+        Assert.IsType<ShopBridge>(MenuManager.Required.Top);
+    }
+
+    [Fact]
     public void A_keeper_holds_the_player_still_and_lets_go_of_everything()
     {
         using var game = Mornings.Of(5, coins: 20);
