@@ -439,7 +439,8 @@ public class AbilityTests
     {
         Assert.True(game.Find<PlayerController>().IsInputEnabled() && Input.Player.IsMapEnabled("Player"), "Input is off.");
         Assert.False(
-            PlayerController.Attacking || PlayAnimation_Action.Ignore || PlayerVars.RemoveGravity.Bool, "A move has not ended.");
+            PlayerController.Attacking || PlayerVars.IsAttacking.Bool || PlayAnimation_Action.Ignore || PlayerVars.RemoveGravity.Bool,
+            "A move has not ended.");
         Assert.Equal((1, PlayerVars.RunSpeed.DefaultValue), (Time.Scale, PlayerVars.RunSpeed.Float));
         Assert.True(Physics.Matrix.Meet(Layers.Player, Layers.Enemies), "The player is still invincible.");
     }
