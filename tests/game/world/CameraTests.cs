@@ -122,6 +122,9 @@ public class CameraTests
         game.Release(Key.Down).Frames(1);
         game.Hold(Key.Up).Wait(0.8f);
         Assert.Equal(target.lookUpAndDownOffsetAmount, target.offsetPosition.Y);
+        // The view itself rises above her by as much, on top of its usual lift.
+        var feet = PlayerVars.Transform.Transform!.Position.Y;
+        Assert.Equal(feet + target.lookUpAndDownOffsetAmount + target.rayCastOffsetPosition.Y, target.Node.Position.Y, 0.05f);
         game.Release(Key.Up).Frames(1);
         Assert.Equal(0, target.offsetPosition.Y);
 
