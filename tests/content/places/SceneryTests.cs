@@ -190,14 +190,9 @@ public class SceneryTests
     [Fact]
     public void Bamboo_out_of_sight_holds_still_and_sways_once_the_player_walks_up_to_it()
     {
-        Place place = null!;
-        using var game = TestGame.On(scene =>
-        {
-            place = Place.Build(scene, "Bamboo", Daylight.Day);
-            CameraRig.AddTo(scene, Ruzaz.AddTo(scene, place.Marker("FromCrossing").Foot, facesRight: true));
-        }).Wait(1);
+        using var game = InTheBamboo(out _).Wait(1);
 
-        var stalks = Stage.Root.Collect<Env_MovingSusuki>([]).Select(sway => sway.Node.Children[0]).ToList();
+        var stalks = Stalks();
         var inSight = stalks.Where(IsInSight).ToList();
         var ahead = stalks.Where(stalk => !IsInSight(stalk) && MathF.Abs(stalk.Position.Z) < 1)
             .MinBy(stalk => MathF.Abs(stalk.Position.X - game.Pilot.Foot.X))!;
@@ -221,17 +216,12 @@ public class SceneryTests
     [Fact]
     public void A_stalk_sways_from_its_lean_past_upright_by_its_own_share_in_its_own_time()
     {
-        Place place = null!;
-        using var game = TestGame.On(scene =>
-        {
-            place = Place.Build(scene, "Bamboo", Daylight.Day);
-            CameraRig.AddTo(scene, Ruzaz.AddTo(scene, place.Marker("FromCrossing").Foot, facesRight: true));
-        });
+        using var game = InTheBamboo(out var place);
         var leans = place.Map.Layers
             .SelectMany(layer => layer.Pictures.Select(picture => (Key: (layer.Name, picture.Position), picture.Properties)))
             .Where(each => each.Properties.Number("sway") > 0)
             .ToLookup(each => each.Key, each => each.Properties.Number("sway")!.Value);
-        var stalks = Stage.Root.Collect<Env_MovingSusuki>([]).Select(sway => sway.Node.Children[0]).ToList();
+        var stalks = Stalks();
         var angles = stalks.Select(stalk => new List<float> { stalk.LocalAngle }).ToList();
         for (var frame = 0; frame < 3 * Time.TargetFrameRate; frame++)
         {
@@ -388,4 +378,20 @@ public class SceneryTests
     }
 
     private static float[] Angles(List<Node> stalks) => [.. stalks.Select(stalk => stalk.LocalAngle)];
+
+    /// <summary>The bamboo grove by day, with Ruzaz at its way in from the crossing and the camera on her.</summary>
+    private static TestGame InTheBamboo(out Place place)
+    {
+        Place built = null!;
+        var game = TestGame.On(scene =>
+        {
+            built = Place.Build(scene, "Bamboo", Daylight.Day);
+            CameraRig.AddTo(scene, Ruzaz.AddTo(scene, built.Marker("FromCrossing").Foot, facesRight: true));
+        });
+        place = built;
+        return game;
+    }
+
+    /// <summary>Every swaying stalk of the scene, as the figure that turns.</summary>
+    private static List<Node> Stalks() => [.. Stage.Root.Collect<Env_MovingSusuki>([]).Select(sway => sway.Node.Children[0])];
 }
