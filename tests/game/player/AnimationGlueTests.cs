@@ -126,6 +126,22 @@ public sealed class AnimationGlueTests
     }
 
     [Fact]
+    public void A_bob_rounds_its_curve_in_a_second_over_its_speed_and_keeps_its_place_when_shown_again()
+    {
+        var bob = new PositionAnimationScript { speed = 0.5f, yCurve = Curve.Rise };
+        using var game = With(bob);
+        game.Wait(1);
+        Assert.Equal(0.5f, bob.Node.LocalPosition.Y, 0.05f);
+
+        bob.Node.Active = false;
+        game.Wait(0.5f);
+        bob.Node.Active = true;
+        game.Wait(0.5f);
+
+        Assert.Equal(0.75f, bob.Node.LocalPosition.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_pulse_restarted_midway_still_ends_at_the_first_size()
     {
         var pulse = new SizeAnimationScript { size = 2 };
