@@ -30,8 +30,9 @@ public class HealthTests
         new IncreaseHealth_Action { Health = Combat.Health, Amount = 5 }.Execute();
         Assert.Equal(Combat.StartingHearts, Combat.CurrentHealth.Int);
 
-        // A heart more sparkles too, once the heal's sparkle has gone.
+        // A heart more sparkles too, once the heal's sparkle has gone; by then her flash has worn off.
         game.Wait(2);
+        Assert.Equal(1, game.Find<EnemyFlash>().rend.Material!.GetFloat("_ColorMultiplier"));
         Combat.GainHeart.Execute();
         Assert.Equal((Combat.StartingHearts + 1, true), (Combat.CurrentHealth.Int, Sparkles()));
 
