@@ -23,6 +23,11 @@ public sealed class ArcadeEnemyTests
 
         Manager.DamageAllEnemies();
         Assert.Equal(2, game.SecondsUntil(() => Manager.LastSpawnedBoss is not null), tolerance: 0.1);
+
+        // It comes once.
+        var dragon = Manager.LastSpawnedBoss;
+        game.Wait(2.5f);
+        Assert.Equal((dragon, 1), (Manager.LastSpawnedBoss, Stage.FindAll<rg_DragonBoss>().Count));
     }
 
     [Theory]
