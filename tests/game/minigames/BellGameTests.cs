@@ -35,11 +35,13 @@ public sealed class BellGameTests : IDisposable
         Assert.All(bells.successSequenceParticles.Zip(flames),
             pair => Assert.Equal(pair.Second.Node.Position.Y - 1.5f, pair.First.Node.Position.Y, 0.01f));
 
-        foreach (var length in lengths)
+        foreach (var (row, length) in lengths.Index())
         {
             AwaitTurn();
             Assert.Equal((length, 0), (bells.randomSequence.Count, wins));
             game.Strike(bells.randomSequence);
+            var fireworks = game.Frames(2) is var _ ? bells.successSequenceParticles.ElementAtOrDefault(row) : null;
+            Assert.True(fireworks is not { Count: 0 }, $"No fireworks after row {row + 1}.");
         }
 
         game.Wait(10);
@@ -54,9 +56,11 @@ public sealed class BellGameTests : IDisposable
         AwaitTurn();
         int[] row = [.. bells.randomSequence];
 
+        var heard = game.SoundsFromNow();
         game.Strike(row[0], row[1], row[2] % 4 + 1);
         Assert.False(bells.waitingForPlayer);
         AwaitTurn();
+        Assert.Contains(Sounds.WrongBell.clip, heard);
 
         Assert.Equal(row, bells.randomSequence);
         Assert.Equal((2, 0), (starts, bells.currentSequence));
@@ -129,9 +133,11 @@ public sealed class BellGameTests : IDisposable
         game.Wait(4.2f).Pilot.WalkTo(bell.Node.Position.X + side);
         var hung = angles.Count;
 
+        var heard = game.SoundsFromNow();
         game.Press(towards).Wait(0.3f).Press(Key.J).Until(() => rings > 0, within: 1).Frames(2);
 
         Assert.True(bell.anim.IsIn(swing) && bell.rippleEffect.Active && !bell.available);
+        Assert.Contains(bell.audioSource.Clip, heard);
         Assert.Equal(Sprite.Of("props/grove-bells#bell2"), bell.anim.Node.Require<SpriteRenderer>().Sprite);
         Assert.True(bell.rippleEffect.Position.Y < bell.Node.Position.Y - 3, "The ripple is not at the middle of the bell.");
         game.Wait(1);
@@ -159,16 +165,22 @@ public sealed class BellGameTests : IDisposable
         {
             game.Until(() => starts == row);
             var swinging = Swinging();
-            HashSet<int> rung = [];
+            HashSet<int> rung = [], rippled = [];
+            HashSet<AudioClip?> sounded = [];
             for (var shown = 0f; shown < 0.75f * bells.randomSequence.Count + 0.5f; shown += Time.Delta)
             {
                 game.Frames(1);
                 var now = Swinging();
                 rung.UnionWith(now.Except(swinging));
                 swinging = now;
+                rippled.UnionWith(Enumerable.Range(1, bells.mainBells.Length).Where(bell => bells.bellRippleEffects[bell - 1].Active));
+                sounded.UnionWith(TestGame.Sounding);
             }
 
+            // Each bell of the row is seen to swing and ripple, and is heard.
             Assert.Equal(bells.randomSequence.ToHashSet(), rung);
+            Assert.Subset(rippled, rung);
+            Assert.Subset(sounded, bells.randomSequence.Select(bell => bells.bellSounds[bell - 1].clip).ToHashSet());
             drawn.UnionWith(bells.randomSequence);
             game.Strike(bells.randomSequence);
         }

@@ -142,11 +142,15 @@ public sealed class ArcadeEnemyTests
         Assert.False(ninja.col.Enabled);
 
         Assert.Equal(arrival, game.SecondsUntil(() => Shots.Count > 0), tolerance: 0.07);
-        game.Until(() => ninja.currentState == ninjaState.PostAttack);
+        Assert.Equal(ninja.attackTime, game.SecondsUntil(() => ninja.currentState == ninjaState.PostAttack), tolerance: 0.07);
 
         Assert.True(ninja.col.Enabled);
         Assert.Equal(strength, Shots.Count);
         game.Until(() => Hero.remainingLives == 4, within: 2);
+
+        // It lingers, fades out and is gone a while before it comes again.
+        game.Until(() => ninja.currentState == ninjaState.Disappear);
+        Assert.Equal(ninja.disappearTime, game.SecondsUntil(() => ninja.currentState == ninjaState.Appear), tolerance: 0.07);
     }
 
     [Theory]
@@ -160,6 +164,10 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(samurai.movingRight, samurai.attackExtensionSpriteTransform.LocalPosition.X > 0);
         Assert.InRange(samurai.rightXLimit, 18.2f, 18.8f);
 
+        // It takes a moment to arrive, and another to draw before it strikes.
+        Assert.Equal(samurai.spawnTime, game.SecondsUntil(() => samurai.currentState == samuraiState.Walk), tolerance: 0.07);
+        game.Until(() => samurai.currentState == samuraiState.PreAttack);
+        Assert.Equal(samurai.preAttackTime, game.SecondsUntil(() => samurai.currentState != samuraiState.PreAttack), tolerance: 0.07);
         game.Until(() => samurai.currentState == samuraiState.PostAttack);
 
         Assert.Equal(throws, Shots.Count == 1);
