@@ -121,6 +121,7 @@ public class BattingTests
         var (you, ball) = (new Walkthrough(game), game.Find<PitchedBall>());
         var hit = false;
         ball.OnHit.Add(() => hit = true);
+        Assert.False(ball.Picture.Enabled, "A ball is drawn before any pitch.");
         you.WalkTo("Batter").Game.Wait(0.7f).Press(Key.E);
         you.ReadUntil(() => ball.IsInPlay);
         Assert.InRange(ball.Node.Position.X, you.Pilot.Foot.X, game.Find(Cast.Deruri.Name).Position.X);
@@ -139,7 +140,7 @@ public class BattingTests
 
         var steps = flight.Zip(flight.Skip(1), (from, to) => to - from).ToList();
         Assert.True(steps.Count > 20, $"The ball flew for only {steps.Count} frames.");
-        Assert.All(steps, step => Assert.True(step.X > 0, "The hit ball flies back towards the batter."));
+        Assert.All(steps, step => Assert.True(step.X > 0 && step.Length() < 5, "The hit ball flies back towards the batter or jumps."));
         Assert.True(flight[^1].Y > flight[0].Y, "The hit ball does not rise.");
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second.Y < pair.First.Y, "The hit ball's climb does not slow."));
     }
