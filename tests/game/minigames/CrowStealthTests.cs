@@ -53,14 +53,16 @@ public sealed class CrowStealthTests
     public void The_meter_drains_as_fast_as_it_fills()
     {
         using var game = Field(playerX: 50);
+        crow.timeToBeDetected = 2;
 
+        // The darkening shows how full the meter is.
         crow.SetPlayerInRange(true);
         Assert.False(DetectsWithin(game, seconds: 0.6f));
-        Assert.Equal(0.6f, Vignette, tolerance: 0.04f);
+        Assert.Equal(0.3f, Vignette, tolerance: 0.04f);
 
         crow.SetPlayerInRange(false);
         game.Wait(0.4f);
-        Assert.Equal(0.2f, Vignette, tolerance: 0.04f);
+        Assert.Equal(0.1f, Vignette, tolerance: 0.04f);
         game.Wait(1);
         Assert.Equal(0, Vignette);
     }
@@ -84,7 +86,8 @@ public sealed class CrowStealthTests
         var caughtAt = crow.Node.Position;
 
         crow.DetectPlayer();
-        game.Wait(3);
+        Assert.Equal(0.5f, game.Wait(0.25f) is var _ ? Vignette : 0, tolerance: 0.1f);
+        game.Wait(2.75f);
         Assert.Equal((caughtAt, "Alarm", 0), (crow.Node.Position, crow.anim.StateName, Vignette));
         Assert.Equal(caughtAt - new Vector3(0, 5, 0), crow.DialogueCanvas.Position);
 
