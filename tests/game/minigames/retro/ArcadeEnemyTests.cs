@@ -138,6 +138,7 @@ public sealed class ArcadeEnemyTests
     public void A_ninja_throws_as_many_aimed_shurikens_as_it_is_strong(int strength, double arrival)
     {
         using var game = With(manager => manager.SpawnAt((1.5f, 7)), new EnemyWave(1, Ninja, strength));
+        var heard = game.SoundsFromNow();
         var ninja = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_NinjaEnemy>();
         Assert.False(ninja.col.Enabled);
 
@@ -151,6 +152,7 @@ public sealed class ArcadeEnemyTests
         // It lingers, fades out and is gone a while before it comes again.
         game.Until(() => ninja.currentState == ninjaState.Disappear);
         Assert.Equal(ninja.disappearTime, game.SecondsUntil(() => ninja.currentState == ninjaState.Appear), tolerance: 0.07);
+        Assert.Subset(heard, Effects(rg_Effect.NinjaBlinks, rg_Effect.EnemyThrows));
     }
 
     [Theory]
@@ -160,6 +162,7 @@ public sealed class ArcadeEnemyTests
     {
         using var game = With(manager => manager.SpawnAt((x, y)), new EnemyWave(1, Samurai));
         Hero.StandAt(new(4, y + 0.02f, 0));
+        var heard = game.SoundsFromNow();
         var samurai = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_SamuraiEnemy>();
         Assert.Equal(samurai.movingRight, samurai.attackExtensionSpriteTransform.LocalPosition.X > 0);
         Assert.InRange(samurai.rightXLimit, 18.2f, 18.8f);
@@ -170,6 +173,7 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(samurai.preAttackTime, game.SecondsUntil(() => samurai.currentState != samuraiState.PreAttack), tolerance: 0.07);
         game.Until(() => samurai.currentState == samuraiState.PostAttack);
 
+        Assert.Subset(heard, Effects(rg_Effect.SamuraiArrives, rg_Effect.SamuraiCharges, throws ? rg_Effect.EnemyThrows : rg_Effect.SamuraiDashes));
         Assert.Equal(throws, Shots.Count == 1);
         Assert.Equal(throws, samurai.Node.Position.X != samurai.leftXLimit);
         game.Until(() => Hero.remainingLives == 4, within: 3);
@@ -254,6 +258,9 @@ public sealed class ArcadeEnemyTests
     ];
 
     /// <summary>How white the head and each piece of the body are drawn.</summary>
+    private static HashSet<AudioClip?> Effects(params int[] effects) =>
+        [.. effects.Select(effect => rg_AudioManager.Instance!.soundEffects[effect])];
+
     private static IEnumerable<float> Flashes(rg_DragonBoss dragon) =>
         dragon.links.Prepend(dragon.Node).Select(part => part.Require<SpriteRenderer>().OwnMaterial.GetFloat("_FlashAmount"));
 }
