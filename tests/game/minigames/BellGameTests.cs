@@ -40,8 +40,8 @@ public sealed class BellGameTests : IDisposable
             AwaitTurn();
             Assert.Equal((length, 0), (bells.randomSequence.Count, wins));
             game.Strike(bells.randomSequence);
-            var fireworks = game.Frames(2) is var _ ? bells.successSequenceParticles.ElementAtOrDefault(row) : null;
-            Assert.True(fireworks is not { Count: 0 }, $"No fireworks after row {row + 1}.");
+            game.Frames(2);
+            Assert.True(bells.successSequenceParticles.ElementAtOrDefault(row) is not { Count: 0 }, $"No fireworks after row {row + 1}.");
         }
 
         game.Wait(10);

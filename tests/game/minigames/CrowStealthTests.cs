@@ -86,7 +86,8 @@ public sealed class CrowStealthTests
         var caughtAt = crow.Node.Position;
 
         crow.DetectPlayer();
-        Assert.Equal(0.5f, game.Wait(0.25f) is var _ ? Vignette : 0, tolerance: 0.1f);
+        game.Wait(0.25f);
+        Assert.Equal(0.5f, Vignette, tolerance: 0.1f);
         game.Wait(2.75f);
         Assert.Equal((caughtAt, "Alarm", 0), (crow.Node.Position, crow.anim.StateName, Vignette));
         Assert.Equal(caughtAt - new Vector3(0, 5, 0), crow.DialogueCanvas.Position);
