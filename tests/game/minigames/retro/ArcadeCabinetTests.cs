@@ -30,6 +30,24 @@ public sealed class ArcadeCabinetTests
         Assert.Equal(13, Hero.remainingLives);
     }
 
+    [Fact]
+    public void Endless_play_counts_its_rounds_on_screen_and_the_next_game_starts_again_at_one()
+    {
+        using var game = With();
+        for (var level = 1; level <= 5; level++)
+        {
+            game.Until(() => Manager.levelStarted && Manager.Level == level);
+            Manager.ClearLevel();
+        }
+
+        game.Until(() => Manager.levelStarted);
+        Assert.Equal(("2", 1), (Read([Overlay.LoopDigit]), Manager.Level));
+
+        Manager.Restart();
+        new ArcadeBot(game).Start("Endless");
+        Assert.Equal("1", Read([Overlay.LoopDigit]));
+    }
+
     [Theory]
     [InlineData(1234, "001234", 12, "12", "21")]
     [InlineData(0, "000000", 11, "11", "20")]
@@ -70,6 +88,37 @@ public sealed class ArcadeCabinetTests
     }
 
     [Fact]
+    public void A_tune_is_its_intro_and_then_its_loop_for_ever_and_the_next_tune_replaces_it()
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName).Until(() => ArcadeBot.IsAtTitle).Wait(0.1f);
+        var chip = game.Find<rg_AudioManager>();
+        var (intro, loop) = (chip.musicAudioSources[0], chip.musicAudioSources[1]);
+        string Heard() => string.Join(' ', chip.musicAudioSources.Select(source =>
+            !source.IsPlaying ? "-" : Array.IndexOf(chip.songs, source.Clip) + (source.Position > 0 ? "" : " waits")));
+
+        Assert.Equal($"{rg_Song.TitleIntro} {rg_Song.Title} waits", Heard());
+        game.Wait((float)intro.Clip!.Seconds + 0.1f);
+        Assert.Equal($"- {rg_Song.Title}", Heard());
+        game.Wait((float)loop.Clip!.Seconds);
+        Assert.Equal($"- {rg_Song.Title}", Heard());
+
+        game.Choose("Endless button").Until(() => intro.IsPlaying).Wait(0.1f);
+        Assert.Equal($"{rg_Song.LevelIntro} {rg_Song.Level} waits", Heard());
+    }
+
+    [Fact]
+    public void The_music_is_heard_at_the_player_s_music_level()
+    {
+        using var game = TestGame.Empty();
+        var speaker = game.Listen();
+        game.Open(rg_GameManager.SceneName).Frames(2);
+        SaveManager.CurrentMusicVolume = 0.0001f;
+        game.Until(() => ArcadeBot.IsAtTitle).Wait(1);
+        Assert.NotEmpty(TestGame.Sounding);
+        Assert.InRange(speaker.Peak(0.5), 0, 0.001f);
+    }
+
+    [Fact]
     public void Songs_and_fades_count_real_time_while_the_game_is_paused()
     {
         using var game = With().Press(Key.Escape);
@@ -84,6 +133,12 @@ public sealed class ArcadeCabinetTests
         game.Wait(1.1f);
         Assert.Equal(full, Mixers.Main[MixerNames.MusicVol], tolerance: 0.01);
         Assert.Equal((chip.songs[rg_Song.Cleared], false), (chip.musicAudioSources[0].Clip, chip.musicAudioSources[1].IsPlaying));
+
+        chip.FadeOutMusicWrapper(2);
+        game.Wait(1);
+        Assert.Equal((full - 60) / 2, Mixers.Main[MixerNames.MusicVol], tolerance: 1.5);
+        game.Wait(1.1f);
+        Assert.Equal(-60, Mixers.Main[MixerNames.MusicVol], tolerance: 0.01);
     }
 
     [Fact]
@@ -134,6 +189,56 @@ public sealed class ArcadeCabinetTests
         Assert.InRange(twitches.Length, 1, 20);
         Assert.All(twitches, twitch => Assert.True(twitch.Length is 2 or 4, $"A twitch lasted {twitch.Length} frames."));
         Assert.All(levels.Where(level => level != 0), level => Assert.InRange(level, 0.004f, 0.01f));
+    }
+
+    [Fact]
+    public void Words_are_spelled_in_centred_pixel_capitals_with_accents_over_their_letters_in_each_language_chosen()
+    {
+        using var game = TestGame.Empty();
+        Localisation.Language = LanguageNames.French;
+        game.Open(rg_GameManager.SceneName).Until(() => ArcadeBot.IsAtTitle);
+
+        Assert.Equal(("SANSFIN", "-3.5 -2.5 -1.5 -0.5 1.5 2.5 3.5"), Spelled("Endless"));
+        Assert.Equal(("PARTIETERMINE\u0301E", "-7 -6 -5 -4 -3 -2 0 1 2 3 4 5 6 6 7"), Spelled("Over"));
+
+        Localisation.Language = LanguageNames.Japanese;
+        Assert.Equal(("", "エンドレス"), Spelled("Endless"));
+
+        Localisation.Language = LanguageNames.German;
+        Assert.Equal(("ENDLOS", "-2.5 -1.5 -0.5 0.5 1.5 2.5"), Spelled("Endless"));
+
+        // A line is spelled only if every letter of it can be.
+        Localisation.Language = LanguageNames.Japanese;
+        game.Open(rg_GameManager.SceneName).Until(() => ArcadeBot.IsAtTitle).Choose("Endless button");
+        game.Until(() => Stage.Root.Find("Levels/0/number")!.IsActive);
+        Assert.Equal(("", "ステージ1"), Spelled("Levels/0/number"));
+    }
+
+    /// <summary>
+    /// The pixel letters of a line and their places in letter widths from its middle, each drawn in the label's colour
+    /// at the size of its picture; or, where the line is left to its label, the label's text.
+    /// </summary>
+    private static (string Letters, string Places) Spelled(string term)
+    {
+        var line = Stage.Root.Find(term)!.Require<PixelLettering>();
+        var label = line.Node.Require<Label>();
+        if (line.Node.Find("Letters") is not { } row)
+        {
+            Assert.Equal(int.MaxValue, label.VisibleCharacters);
+            return ("", label.Text.ToUpperInvariant().Replace(" ", ""));
+        }
+
+        Assert.Equal(0, label.VisibleCharacters);
+        Assert.Single(line.Node.Children, child => child.Name == "Letters");
+        foreach (var letter in row.Children)
+        {
+            var image = letter.Require<Image>();
+            Assert.Equal((line.Letters[letter.Name[0]], label.Color), (image.Sprite, image.Color));
+            Assert.Equal(image.Sprite!.Bounds.Size * line.Scale, letter.Require<Box>().Size);
+        }
+
+        var places = row.Children.Select(letter => (letter.LocalPosition.X / line.Pitch / line.Scale).ToString(CultureInfo.InvariantCulture));
+        return (string.Concat(row.Children.Select(letter => letter.Name)), string.Join(' ', places));
     }
 
     [Theory]
