@@ -29,12 +29,14 @@ public sealed class ArcadeTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void The_story_is_won_whatever_the_chances_and_the_title_is_heard_after_it(int seed)
+    public void The_story_is_won_whatever_the_chances_and_its_ending_and_then_the_title_are_heard(int seed)
     {
         using var game = TestGame.Empty(seed: seed).Open(rg_GameManager.SceneName);
 
-        new ArcadeBot(game).WinStory();
+        new ArcadeBot(game).Win("Story", () => Manager.cutsceneAnimator.IsIn("Ending"));
+        AssertHeard(game.Wait(0.5f), rg_Song.Ending);
 
+        game.Until(() => IsAtTitle, within: 40);
         AssertHeard(game.Wait(8), rg_Song.Title);
         Assert.Equal((0, 5), (Manager.score, Hero.remainingLives));
     }
@@ -140,7 +142,7 @@ public sealed class ArcadeTests
     private static void AssertHeard(TestGame game, int song)
     {
         var chip = game.Find<rg_AudioManager>();
-        Assert.True(chip.musicAudioSources[1].IsPlaying);
+        Assert.True(chip.musicAudioSources[1] is { IsPlaying: true, Position: > 0 });
         Assert.Same(chip.songs[song], chip.musicAudioSources[1].Clip);
         Assert.Equal(ChosenMusicLevel, MusicLevel, tolerance: 0.01);
         Assert.False(RevisedAudioManager.Instance!.musicAudioSource.IsPlaying);
