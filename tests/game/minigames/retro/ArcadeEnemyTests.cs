@@ -102,6 +102,21 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(new(1, 11, 0), ghost.Node.Position);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(14, true)]
+    public void A_ghost_faces_the_hero_and_drifts_to_its_chest(float x, bool flipped)
+    {
+        using var game = With(manager => manager.SpawnAt((x, 3)), new EnemyWave(1, Ghost));
+        var ghost = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_GhostEnemy>();
+        Assert.Equal(flipped, ghost.rend.FlipX);
+
+        game.Until(() => ghost.currentState == ghostState.Move).Wait(1);
+        Assert.Equal(flipped, ghost.rend.FlipX);
+        game.Until(() => ghost.currentState != ghostState.Move);
+        Assert.InRange(Vector3.Distance(ghost.Node.Position, Hero.Node.Position + new Vector3(0, 0.5f, 0)), 0, 0.05f);
+    }
+
     [SkippableFact]
     public void A_strong_ninja_is_recoloured_only_where_it_wears_a_colour_that_it_swaps()
     {
@@ -132,6 +147,22 @@ public sealed class ArcadeEnemyTests
         Assert.Equivalent(swaps.Select(swap => swap.originalColor), recoloured, strict: true);
     }
 
+    [Fact]
+    public void A_ninja_wears_crimson_at_the_second_strength_and_only_then()
+    {
+        using var game = With(new EnemyWave(1, Ninja, 2), new(2, Ninja, 1), new(3, Ninja, 3));
+
+        foreach (var strength in (int[])[2, 1, 3])
+        {
+            var ninja = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_NinjaEnemy>();
+            var palette = ninja.rend.OwnMaterial.GetTexture("_SwapTex")!;
+            var crimson = ninja.colorScript.ColorsToReplace.All(swap =>
+                palette[(int)MathF.Round(swap.originalColor.R * 255), 0] == swap.newColor);
+            Assert.Equal((strength, strength == 2), (ninja.enemyLevel, crimson));
+            ninja.GetDamaged();
+        }
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 0.6)]
@@ -140,7 +171,8 @@ public sealed class ArcadeEnemyTests
         using var game = With(manager => manager.SpawnAt((1.5f, 7)), new EnemyWave(1, Ninja, strength));
         var heard = game.SoundsFromNow();
         var ninja = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_NinjaEnemy>();
-        Assert.False(ninja.col.Enabled);
+        var poses = game.StatesFromNow(ninja.anim);
+        Assert.Equal((false, false), (ninja.col.Enabled, ninja.rend.FlipX));
 
         Assert.Equal(arrival, game.SecondsUntil(() => Shots.Count > 0), tolerance: 0.07);
         Assert.Equal(ninja.attackTime, game.SecondsUntil(() => ninja.currentState == ninjaState.PostAttack), tolerance: 0.07);
@@ -150,9 +182,13 @@ public sealed class ArcadeEnemyTests
         game.Until(() => Hero.remainingLives == 4, within: 2);
 
         // It lingers, fades out and is gone a while before it comes again.
-        game.Until(() => ninja.currentState == ninjaState.Disappear);
-        Assert.Equal(ninja.disappearTime, game.SecondsUntil(() => ninja.currentState == ninjaState.Appear), tolerance: 0.07);
+        var fading = game.Until(() => ninja.currentState == ninjaState.Disappear).SoundsFromNow();
+        Assert.False(game.Wait(0.5f).Find<rg_NinjaEnemy>().col.Enabled);
+        Assert.Subset(fading, Effects(rg_Effect.NinjaBlinks));
+        var gone = game.SecondsUntil(() => ninja.currentState == ninjaState.Appear);
+        Assert.Equal(ninja.disappearTime - 0.5, gone, tolerance: 0.07);
         Assert.Subset(heard, Effects(rg_Effect.NinjaBlinks, rg_Effect.EnemyThrows));
+        Assert.Equal(["Spawn", "Attack", "Despawn"], poses.Distinct().Except(["Idle"]));
     }
 
     [Theory]
@@ -164,6 +200,7 @@ public sealed class ArcadeEnemyTests
         Hero.StandAt(new(4, y + 0.02f, 0));
         var heard = game.SoundsFromNow();
         var samurai = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_SamuraiEnemy>();
+        var poses = game.StatesFromNow(samurai.anim);
         Assert.Equal(samurai.movingRight, samurai.attackExtensionSpriteTransform.LocalPosition.X > 0);
         Assert.InRange(samurai.rightXLimit, 18.2f, 18.8f);
 
@@ -173,10 +210,49 @@ public sealed class ArcadeEnemyTests
         Assert.Equal(samurai.preAttackTime, game.SecondsUntil(() => samurai.currentState != samuraiState.PreAttack), tolerance: 0.07);
         game.Until(() => samurai.currentState == samuraiState.PostAttack);
 
+        Assert.Equal(["Spawn", "Walk", "AttackCharge", "Attack"], poses);
         Assert.Subset(heard, Effects(rg_Effect.SamuraiArrives, rg_Effect.SamuraiCharges, throws ? rg_Effect.EnemyThrows : rg_Effect.SamuraiDashes));
         Assert.Equal(throws, Shots.Count == 1);
         Assert.Equal(throws, samurai.Node.Position.X != samurai.leftXLimit);
         game.Until(() => Hero.remainingLives == 4, within: 3);
+    }
+
+    [Fact]
+    public void A_samurai_that_sees_nobody_paces_its_ledge_end_to_end_facing_the_way_it_walks()
+    {
+        using var game = With(manager => manager.SpawnAt((2.5f, 4)), new EnemyWave(1, Samurai));
+        var samurai = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_SamuraiEnemy>();
+
+        game.Until(() => IsAt(samurai.leftXLimit), within: 8);
+        var crossing = (samurai.rightXLimit - samurai.leftXLimit) / samurai.moveSpeed;
+        Assert.Equal(crossing, game.SecondsUntil(() => IsAt(samurai.rightXLimit)), tolerance: 0.1);
+        FacesTheWayItWalks(right: false);
+        game.Until(() => IsAt(samurai.leftXLimit));
+        FacesTheWayItWalks(right: true);
+
+        bool IsAt(float end) => MathF.Abs(samurai.Node.Position.X - end) < 0.07f;
+
+        void FacesTheWayItWalks(bool right)
+        {
+            var x = game.Wait(0.2f).Find<rg_SamuraiEnemy>().Node.Position.X;
+            Assert.Equal(right, game.Frames(2).Find<rg_SamuraiEnemy>().Node.Position.X > x);
+            Assert.Equal((!right, right), (samurai.rend.FlipX, samurai.attackExtensionSpriteTransform.LocalPosition.X > 0));
+        }
+    }
+
+    [Theory]
+    [InlineData(Ghost, 0)]
+    [InlineData(Ninja, 0.5f)]
+    [InlineData(Samurai, 0.5f)]
+    public void A_struck_enemy_bursts_at_the_middle_of_its_body(EnemyWave.EnemyTypes kind, float middle)
+    {
+        using var game = With(manager => manager.SpawnAt((2.5f, 4)), new EnemyWave(1, kind));
+        var foe = game.Until(() => Manager.spawnedEnemies.Count > 0).Wait(0.5f).Find<rg_GameManager>().spawnedEnemies[0];
+        var at = foe.Position;
+
+        foe.Send("GetDamaged");
+
+        Assert.Equal(at + new Vector3(0, middle, 0), Assert.Single(Booms()).Node.Position);
     }
 
     [Fact]
@@ -251,15 +327,20 @@ public sealed class ArcadeEnemyTests
         Assert.All(ice, shot => Assert.True(Vector3.Distance(shot.Node.Position, dragon.links[^1].Position) < 0.5f));
     }
 
+    private static IEnumerable<rg_AutoDespawn> Booms() =>
+        Stage.FindAll<rg_AutoDespawn>().Where(boom => boom.Node.Name.StartsWith(Manager.explosionEffectName));
+
     private static Sprite?[] OpenMouths(rg_DragonBoss dragon) =>
     [
         dragon.lookFrontOpenMouth, dragon.lookHorizontalOpenMouth, dragon.lookDiagonalUpOpenMouth,
         dragon.lookDiagonalDownOpenMouth,
     ];
 
+    private static AudioClip? Effect(int effect) => rg_AudioManager.Instance!.soundEffects[effect];
+
+    private static HashSet<AudioClip?> Effects(params int[] effects) => [.. effects.Select(Effect)];
+
     /// <summary>How white the head and each piece of the body are drawn.</summary>
-    private static HashSet<AudioClip?> Effects(params int[] effects) =>
-        [.. effects.Select(effect => rg_AudioManager.Instance!.soundEffects[effect])];
 
     private static IEnumerable<float> Flashes(rg_DragonBoss dragon) =>
         dragon.links.Prepend(dragon.Node).Select(part => part.Require<SpriteRenderer>().OwnMaterial.GetFloat("_FlashAmount"));
