@@ -256,13 +256,18 @@ public sealed class ArcadeEnemyTests
     }
 
     [Fact]
-    public void Hits_spark_whiten_and_open_its_mouth_each_lost_link_speeds_it_and_it_dies_once_in_explosions()
+    public void Hits_spark_whiten_and_open_its_mouth_each_lost_link_roars_and_speeds_it_and_it_dies_once_crying_in_explosions()
     {
         using var game = With();
         var dragon = Manager.level4Boss.Spawn().Require<rg_DragonBoss>();
-        game.Frames(2);
+
+        // It comes down into view with its body hanging in a line above its head.
+        var pieces = game.Until(() => dragon.Node.Position.Y < 13.5f).Find<rg_DragonBoss>().links.Prepend(dragon.Node).ToList();
+        Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.Equal(0.5f, pair.Second.Position.Y - pair.First.Position.Y, 0.05f));
+
         var (speed, steering, lost) = (dragon.moveSpeed, dragon.rotationSpeed, dragon.links.Count - 1);
         var tail = dragon.links[^1];
+        var heard = game.SoundsFromNow();
         tail.Send("GetDamaged");
         Assert.Single(Stage.FindAll<rg_AutoDespawn>(), spark => Vector3.Distance(spark.Node.Position, tail.Position) < 0.01f);
         Assert.All(Flashes(dragon), amount => Assert.Equal(1, amount));
@@ -270,22 +275,40 @@ public sealed class ArcadeEnemyTests
         Assert.Contains(dragon.rend.Sprite, OpenMouths(dragon));
         game.Wait(0.15f);
         Assert.All(Flashes(dragon), amount => Assert.Equal(0, amount));
+        Assert.DoesNotContain(Effect(rg_Effect.DragonRoars), heard);
 
         while (dragon.health > 7) dragon.links[^1].Send("GetDamaged");
         Assert.Equal(3, dragon.links.Count);
+        Assert.Contains(Effect(rg_Effect.DragonRoars), game.Frames(1).SoundsFromNow().Union(heard));
 
+        // The bomb's last point takes no link, so it goes without a roar.
+        var bombed = game.Wait(0.3f).SoundsFromNow();
         dragon.Node.Send("GetDamagedFromBomb", 6);
+        Assert.All(Flashes(dragon), amount => Assert.Equal(1, amount));
         Assert.Equal((1, 1, 10 + 11 + 12 + 13 + 14 + 15), (dragon.health, dragon.links.Count, Manager.score));
         Assert.Equal(speed + lost * dragon.speedIncreaseOnLinkLost, dragon.moveSpeed, 0.001f);
         Assert.Equal(steering + lost * dragon.rotationSpeedIncreaseOnLinkLost, dragon.rotationSpeed, 0.001f);
+        Assert.DoesNotContain(Effect(rg_Effect.DragonRoars), game.Frames(2).SoundsFromNow().Union(bombed));
 
+        var (dying, booms) = (game.SoundsFromNow(), new HashSet<Vector3>());
+        game.AfterFrame += () => booms.UnionWith(Booms().Select(boom => boom.Node.Position - dragon.Node.Position));
         dragon.GetDamaged();
         Assert.True(dragon.isDead);
         Assert.Equal((false, false), (dragon.col.Enabled, dragon.links[0].Require<Collider>().Enabled));
         game.Wait(0.3f);
-        Assert.Contains(Stage.FindAll<rg_AutoDespawn>(), boom => boom.Node.Name.StartsWith(Manager.explosionEffectName));
+        Assert.Subset(dying, Effects(rg_Effect.DragonDies, rg_Effect.Hit));
         dragon.links[0].Send("GetDamaged");
         dragon.GetDamagedFromBomb(6);
+        Assert.All(Flashes(dragon), amount => Assert.Equal(0, amount));
+
+        // The bangs go on to the end, all round the head, and then nothing of it is left.
+        var bangs = game.Wait(0.9f).SoundsFromNow();
+        game.Until(() => !dragon.Node.Active);
+        Assert.Subset(bangs, Effects(rg_Effect.Hit));
+        Assert.All(booms, at => Assert.True(MathF.Abs(at.X) <= 0.75f && MathF.Abs(at.Y) <= 0.75f, $"a bang at {at}"));
+        Assert.True(booms.Min(at => at.X) < -0.3f && booms.Max(at => at.X) > 0.3f, "bangs on both sides");
+        Assert.True(booms.Min(at => at.Y) < -0.3f && booms.Max(at => at.Y) > 0.3f, "bangs above and below");
+        Assert.Empty(Stage.FindAll<rg_DragonBossLink>());
         game.Until(() => Manager.Level == 2 && Manager.levelStarted).Wait(1);
         Assert.Equal((1075, 2), (Manager.score, Manager.Level));
     }
@@ -304,7 +327,14 @@ public sealed class ArcadeEnemyTests
         // They hatch one above the other, a head's height apart, and fly off from there.
         var apart = twins.Select(twin => twin.Node.Position).OrderBy(at => at.Y).Aggregate((lower, upper) => upper - lower);
         Assert.True(MathF.Abs(apart.X) < 0.2f && MathF.Abs(apart.Y - 1) < 0.2f, $"twins {apart} apart");
-        twins[0].GetDamagedFromBomb(99);
+
+        // The ice twin shies away from the hero at first, and so swings wide.
+        var ice = twins.Single(twin => twin.Node.Name.EndsWith("ice-storm")).Node;
+        Assert.True(MathF.Abs(game.Wait(1.8f).Find<rg_PlayerController>().Node.Position.X - ice.Position.X) > 1.5f);
+        Assert.Equal(twins.Sum(twin => twin.links.Count), Stage.FindAll<rg_DragonBossLink>().Count);
+
+        // A bomb that takes all that is left kills.
+        twins[0].GetDamagedFromBomb(twins[0].health);
         Assert.True(game.Wait(3).Find<rg_GameManager>().levelStarted);
         twins[1].GetDamagedFromBomb(99);
         game.Until(() => !Manager.levelStarted, within: 2.2f);
