@@ -348,13 +348,115 @@ public sealed class ArcadeEnemyTests
         (far.LocalPosition, far.Require<rg_DragonBoss>().shootsFireballEverySeconds) = (new(10, 40, 0), 0.5f);
         var dragon = Stage.Root.Attach(far).Require<rg_DragonBoss>();
 
+        var heard = game.SoundsFromNow();
         game.Until(() => Shots.Count > 0);
         Assert.InRange(far.Position.Y, 14, 15.5f);
+        Assert.Contains(dragon.rend.Sprite, OpenMouths(dragon));
+        Assert.Subset(heard, Effects(rg_Effect.DragonRoars));
+        var next = game.SecondsUntil(() => Shots.Exists(shot => shot.Node is { Name: "Arcade_Fireball", Position.Y: < 14 }));
+        Assert.Equal(0.5, next, tolerance: 0.1);
 
         game.Until(() => Shots.Exists(shot => shot.Node.Name.EndsWith("Iceball")));
         var ice = Shots.FindAll(shot => shot.Node.Name.EndsWith("Iceball"));
         Assert.Equal(4, ice.DistinctBy(shot => shot.direction).Count());
         Assert.All(ice, shot => Assert.True(Vector3.Distance(shot.Node.Position, dragon.links[^1].Position) < 0.5f));
+        Assert.All(ice, shot =>
+        {
+            var pointing = Vector3.Transform(Vector3.UnitX, Maths.Rotation(shot.Node.LocalAngle)).XY();
+            Assert.True(
+                Vector2.Distance(pointing, shot.direction) < 0.01f && !shot.rend.FlipX, $"ice that flies {shot.direction} points {pointing}");
+        });
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(4, 5, 4.8)]
+    public void A_dragon_in_view_first_spits_fire_a_second_after_its_interval_and_sheds_ice_two_after_its_own(
+        int level, double fire, double ice)
+    {
+        using var game = With();
+        var bosses = (Template[])[Manager.level1Boss, Manager.level2Boss, Manager.level3Boss, Manager.level4Boss];
+        Fly(bosses[level - 1], from: new(10, 12, 0), boss => boss.moveSpeed = 2);
+        var (first, start) = (new Dictionary<bool, double>(), Time.RealNow);
+        game.AfterFrame += () =>
+        {
+            foreach (var shot in Shots) first.TryAdd(shot.Node.Name.EndsWith("Iceball"), Time.RealNow - start);
+        };
+
+        game.Wait(6);
+
+        Assert.Equal(fire, first.GetValueOrDefault(false), tolerance: 0.07);
+        Assert.Equal(ice, first.GetValueOrDefault(true), tolerance: 0.07);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, "level", false, "level", false)]
+    [InlineData(1, 1, "up", true, "up", true)]
+    [InlineData(-1, -1, "down", false, "down", false)]
+    [InlineData(1, 0.2f, "level", true, "level", true)]
+    [InlineData(0.2f, -1, "front", false, "down", true)]
+    public void A_dragon_is_drawn_the_way_it_flies_with_its_body_trailing_behind_and_bites_at_the_hero_s_chest(
+        float x, float y, string head, bool headFlipped, string body, bool bodyFlipped)
+    {
+        using var game = With();
+        var (way, chest) = (Vector3.Normalize(new(x, y, 0)), Hero.Node.Position + new Vector3(0, 0.5f, 0));
+        var dragon = Fly(
+            Manager.level1Boss, chest - way * 40, turn => (turn.rotationSpeed, turn.moveSpeed, turn.timeChasingPlayer) = (100, 8, 100));
+        game.Wait(3);
+
+        var pieces = dragon.links.Prepend(dragon.Node).ToList();
+        Assert.Equal(("head-" + head, headFlipped), Look(dragon.Node));
+        Assert.All(dragon.links.SkipLast(1), link => Assert.Equal(("link-" + body, bodyFlipped), Look(link)));
+        Assert.Equal(("tail-" + body, bodyFlipped), Look(dragon.links[^1]));
+        Assert.All(
+            pieces.Zip(pieces.Skip(1)), pair => Assert.Equal(-0.5f, Vector3.Dot(pair.Second.Position - pair.First.Position, way), 0.02f));
+        var order = pieces.Select(piece => piece.Require<SpriteRenderer>().SortingOrder).ToList();
+        Assert.True(order.Zip(order.Skip(1)).All(pair => pair.First > pair.Second), "each piece is drawn over the one behind it");
+
+        dragon.links[^1].Send("GetDamaged");
+        Assert.Equal(("bite-" + head, headFlipped), Look(game.Frames(1).Find<rg_DragonBoss>().Node));
+        game.Until(() => Vector3.Distance(dragon.Node.Position, chest) < 0.1f, within: 4);
+    }
+
+    [Fact]
+    public void A_dragon_swings_round_to_chase_the_hero_and_between_chases_makes_for_a_point_mid_screen()
+    {
+        using var game = With();
+        var dragon = Fly(
+            Manager.level1Boss, from: new(18, 6, 0), times => (times.timeChasingPlayer, times.timeMovingRandom) = (2, 1.5f));
+        var way = game.Wait(0.25f).Find<rg_DragonBoss>().Node.Position - new Vector3(18, 6, 0);
+        Assert.True(way.Y < way.X, $"it swung at once onto {way}");
+
+        (dragon.rotationSpeed, dragon.moveSpeed) = (100, 10);
+        var (chest, now) = (Hero.Node.Position + new Vector3(0, 0.5f, 0), 0.25f);
+        // Near the hero, or well away from it, or in the middle of the screen.
+        foreach (var (at, near) in (IEnumerable<(float, bool?)>)[(1.9f, true), (2.4f, false), (3.4f, null), (5.4f, true), (5.9f, false)])
+        {
+            (now, _) = (at, game.Wait(at - now));
+            var (head, seen) = (dragon.Node.Position, Manager.GameCamera.WorldToViewport(dragon.Node.Position));
+            var isWhere = near switch
+            {
+                true => Vector3.Distance(head, chest) < 0.3f,
+                false => Vector3.Distance(head, chest) > 2,
+                null => seen.X is > 0.33f and < 0.67f && seen.Y is > 0.28f and < 0.72f,
+            };
+            Assert.True(isWhere, $"at {at} s it is at {head}, {seen} on screen");
+        }
+    }
+
+    private static rg_DragonBoss Fly(Template boss, Vector3 from, Action<rg_DragonBoss>? adjust = null)
+    {
+        var node = boss.Build();
+        node.LocalPosition = from;
+        adjust?.Invoke(node.Require<rg_DragonBoss>());
+        return Stage.Root.Attach(node).Require<rg_DragonBoss>();
+    }
+
+    /// <summary>The picture that a piece of a dragon shows, by its name on its sheet, and whether it is mirrored.</summary>
+    private static (string, bool) Look(Node piece)
+    {
+        var picture = piece.Require<SpriteRenderer>();
+        return (picture.Sprite!.Name[(picture.Sprite.Name.IndexOf('#') + 1)..], picture.FlipX);
     }
 
     private static IEnumerable<rg_AutoDespawn> Booms() =>
