@@ -473,7 +473,6 @@ public sealed class ArcadeEnemyTests
     private static HashSet<AudioClip?> Effects(params int[] effects) => [.. effects.Select(Effect)];
 
     /// <summary>How white the head and each piece of the body are drawn.</summary>
-
     private static IEnumerable<float> Flashes(rg_DragonBoss dragon) =>
         dragon.links.Prepend(dragon.Node).Select(part => part.Require<SpriteRenderer>().OwnMaterial.GetFloat("_FlashAmount"));
 }
