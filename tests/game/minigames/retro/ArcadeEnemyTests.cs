@@ -240,6 +240,18 @@ public sealed class ArcadeEnemyTests
         }
     }
 
+    [Fact]
+    public void A_samurai_taken_again_from_the_pool_takes_as_long_to_arrive_as_the_first_time()
+    {
+        using var game = With(manager => manager.SpawnAt((2.5f, 4)), new EnemyWave(1, Samurai), new(30, Samurai));
+        var first = game.Until(() => Manager.spawnedEnemies.Count > 0).Find<rg_SamuraiEnemy>();
+        Assert.Equal(first.spawnTime, game.SecondsUntil(() => first.currentState != samuraiState.Appear), tolerance: 0.07);
+        first.GetDamaged();
+
+        game.Until(() => !first.Node.IsActive).Until(() => first.Node.IsActive, within: 30);
+        Assert.Equal(first.spawnTime, game.SecondsUntil(() => first.currentState != samuraiState.Appear), tolerance: 0.07);
+    }
+
     [Theory]
     [InlineData(Ghost, 0)]
     [InlineData(Ninja, 0.5f)]
