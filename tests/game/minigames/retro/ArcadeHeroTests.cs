@@ -68,19 +68,31 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
-    public void While_a_level_is_cleared_the_hero_neither_runs_nor_throws_nor_pauses_and_then_plays_on()
+    public void While_a_level_is_cleared_the_hero_cheers_and_neither_runs_nor_throws_nor_pauses_and_then_plays_on()
     {
-        using var game = With();
-        var dragon = Manager.level1Boss.Spawn().Require<rg_DragonBoss>();
+        using var game = With(new EnemyWave(0, Dragon1));
+        var dragon = game.Until(() => Manager.LastSpawnedBoss is not null).Find<rg_DragonBoss>();
+        Assert.True(IsSinging(rg_Song.BossIntro));
         game.Frames(2);
         dragon.GetDamagedFromBomb(99);
-        game.Until(() => !Manager.levelStarted, within: 2.2f);
-        var x = Hero.Node.Position.X;
+        game.Until(() => !Manager.levelStarted, within: 2.2f).Frames(1);
+        var (x, cheered) = (Hero.Node.Position.X, Time.RealNow);
+        Assert.True(Manager.fadeAnimator.IsIn("Clear") && Manager.fireworks[0].IsPlaying && IsSinging(rg_Song.Cleared));
+        Assert.Equal("Win", Hero.anim.StateName);
 
         game.Hold(Key.Right).Press(Key.J).Press(Key.Escape).Wait(1).Release(Key.Right);
         Assert.Equal((x, 0, false), (Hero.Node.Position.X, Shots.Count, Manager.isPaused));
 
-        game.Until(() => Manager.Level == 2 && Manager.levelStarted);
+        // The doors close on the cheering, show the next level's card, and open on it a while before play.
+        game.Until(() => Manager.fadeAnimator.IsIn("Close"));
+        Assert.Equal(2, Time.RealNow - cheered, tolerance: 0.1);
+        Assert.Equal(2, game.SecondsUntil(() => Manager.levelCards[1].Active), tolerance: 0.1);
+        Assert.Equal(4, game.SecondsUntil(() => Manager.fadeAnimator.IsIn("Open")), tolerance: 0.1);
+        Assert.Equal(2, game.SecondsUntil(() => Manager.levelStarted), tolerance: 0.1);
+        Assert.Equal((2, false, "Idle"), (Manager.Level, Manager.levelCards[1].Active, Hero.anim.StateName));
+        var points = Manager.enemySpawnPositionsParent[1].Children.Select(point => point.Position).ToList();
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Contains(Manager.GetRandomPosition(), points));
+
         x = Hero.Node.Position.X;
         game.Hold(Key.Right).Wait(0.5f).Release(Key.Right).Press(Key.J);
         Assert.True(Hero.Node.Position.X > x + 1);
@@ -213,6 +225,9 @@ public sealed class ArcadeHeroTests
         Assert.Equal(1, item.Position.Y, tolerance: 0.1);
         Assert.Equal(7.5, game.SecondsUntil(() => !item.Active), tolerance: 0.1);
     }
+
+    private static bool IsSinging(int song) =>
+        rg_AudioManager.Instance!.musicAudioSources.Exists(source => source.IsPlaying && source.Clip == rg_AudioManager.Instance.songs[song]);
 
     /// <summary>A level with a chest that appears at once, near the hero, and a dragon that waits until it is called.</summary>
     private static TestGame WithAChest(out rg_Chest chest)
