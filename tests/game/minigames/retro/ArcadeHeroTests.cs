@@ -5,6 +5,8 @@ namespace Orrwn.Tests;
 
 public sealed class ArcadeHeroTests
 {
+    private static rg_UIGameplayOverlay Overlay => rg_UIGameplayOverlay.Instance!;
+
     [Theory]
     [InlineData(15, 4)]
     [InlineData(1, 1)]
@@ -97,6 +99,41 @@ public sealed class ArcadeHeroTests
         game.Hold(Key.Right).Wait(0.5f).Release(Key.Right).Press(Key.J);
         Assert.True(Hero.Node.Position.X > x + 1);
         Assert.Single(Shots);
+    }
+
+    [Theory]
+    [InlineData("Story", true)]
+    [InlineData("Endless", false)]
+    public void The_story_begins_with_its_intro_and_endless_play_with_the_card_of_the_first_level(string mode, bool story)
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName);
+        SaveManager.Instance!.SaveRetrogameHighScore(1234);
+        var (intro, chosen) = (false, 0f);
+        game.AfterFrame += () =>
+        {
+            intro |= Manager.cutsceneAnimator.IsIn("Intro");
+            if (chosen == 0 && Manager.startingLevel) chosen = Time.RealNow;
+        };
+        game.Until(() => ArcadeBot.IsAtTitle);
+        Assert.Equal((0, "001234"), (Manager.quitMinigameFader.canvasGroup.Alpha, Read(Overlay.digitImagesMainMenu.Reverse())));
+
+        game.Choose(mode + " button");
+
+        Assert.True(Manager.fadeAnimator.IsIn("Close"));
+        Assert.Equal((!story, !story), (Manager.levelCards[0].Active, Overlay.LoopTitle.Enabled));
+        if (story)
+        {
+            game.Until(() => intro);
+            Assert.Equal(3, Time.RealNow - chosen, tolerance: 0.1);
+            Assert.True(IsSinging(rg_Song.Story));
+            Assert.Equal(RevisedAudioManager.Instance!.UserMusicLevel, Mixers.Main[MixerNames.MusicVol], tolerance: 0.01);
+            Assert.Equal(rg_GameManager.IntroSeconds, game.SecondsUntil(() => Manager.levelCards[0].Active), tolerance: 0.1);
+        }
+
+        game.Until(() => Manager.levelStarted);
+        Assert.Equal(story, intro);
+        Assert.Equal(Hero.remainingLives - 1, Overlay.lifeImages.Count(life => life.Enabled));
+        Assert.Equal("001234", Read(Overlay.digitImagesHighScore.Reverse()));
     }
 
     [Fact]
