@@ -150,7 +150,7 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
-    public void A_triple_shot_that_outlasts_the_story_is_not_carried_into_the_next_game()
+    public void The_story_ends_to_its_song_and_a_triple_shot_that_outlasts_it_is_not_carried_into_the_next_game()
     {
         using var game = TestGame.Empty().Open(rg_GameManager.SceneName);
         (Manager.Level1Waves, Manager.chestsToSpawnPerLevel) = ([new(Timing: 1e6f)], 0);
@@ -164,7 +164,22 @@ public sealed class ArcadeHeroTests
         gold.GetDamagedFromBomb(99);
         game.Frames(3);
         foreach (var half in Stage.FindAll<rg_DragonBoss>()) half.GetDamagedFromBomb(99);
-        game.Until(() => Manager.cutsceneAnimator.IsIn("Ending"), within: 10).Until(() => ArcadeBot.IsAtTitle, within: 60);
+        game.Until(() => Manager.fadeAnimator.IsIn("Close"), within: 10);
+
+        // The ending plays with the score put away and its song begun, and the song fades out before the title.
+        Assert.Equal(4, game.SecondsUntil(() => Manager.cutsceneAnimator.IsIn("Ending")), tolerance: 0.1);
+        Assert.True(!Manager.gameplayOverlay.Active && IsSinging(rg_Song.Ending));
+        Assert.Equal(RevisedAudioManager.Instance!.UserMusicLevel, Mixers.Main[MixerNames.MusicVol], tolerance: 0.01);
+        Assert.True(game.Wait(1).Find<rg_AudioManager>().musicAudioSources[1].Position > 0);
+        game.Wait(rg_GameManager.EndingSeconds - 3.1f);
+        var fading = Mixers.Main[MixerNames.MusicVol];
+        game.Wait(2);
+        Assert.True(Mixers.Main[MixerNames.MusicVol] < fading - 5);
+        Assert.Equal(2.1, game.SecondsUntil(() => ArcadeBot.IsAtTitle), tolerance: 0.1);
+        Assert.Equal(
+            ("000000", $"{Manager.highScore:D6}", false),
+            (Read(Overlay.digitImages.Reverse()), Read(Overlay.digitImagesMainMenu.Reverse()), Manager.gameplayOverlay.Active));
+
         new ArcadeBot(game).Start("Endless");
         game.Frames(2);
 
