@@ -137,16 +137,31 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
-    public void A_throw_that_was_in_the_air_at_a_game_over_scores_nothing_in_the_next_game()
+    public void A_game_over_shows_and_sounds_as_such_and_the_next_game_has_no_foe_or_throw_of_the_last()
     {
         using var game = With(manager => manager.SpawnAt((18, 1)), new EnemyWave(0, Samurai));
         Hero.invincibilityDuration = 0;
         game.Press(Key.J);
+        Manager.AddScore(10, applyMultiplier: true);
+        Manager.AddScore(10, applyMultiplier: true);
         while (Hero.remainingLives > 0) Hero.GetDamaged();
 
-        new ArcadeBot(game.Until(() => ArcadeBot.IsAtTitle)).Start("Endless");
+        Assert.Equal(("000000", false), (Read(Overlay.digitImages.Reverse()), Overlay.comboParent.Active));
+        Assert.Equal(2, game.SecondsUntil(() => Manager.fadeAnimator.IsIn("GameOver")), tolerance: 0.1);
+        game.Wait(5.5f);
+        var fading = Mixers.Main[MixerNames.MusicVol];
+        game.Wait(1);
+        Assert.True(Mixers.Main[MixerNames.MusicVol] < fading - 5);
+        Assert.Equal(0.5, game.SecondsUntil(() => ArcadeBot.IsAtTitle), tolerance: 0.1);
 
-        Assert.Equal(0, Manager.score);
+        new ArcadeBot(game).Start("Endless");
+        game.Frames(2);
+        Assert.Equal((0, 1, 1), (Manager.score, Manager.spawnedEnemies.Count, Stage.FindAll<rg_SamuraiEnemy>().Count));
+
+        // The hare is as mortal as before, and stands still in a pause.
+        Hero.GetDamaged();
+        var pose = game.Press(Key.Escape).Find<rg_PlayerController>().anim.Progress;
+        Assert.Equal((4, pose), (Hero.remainingLives, game.Wait(0.5f).Find<rg_PlayerController>().anim.Progress));
     }
 
     [Fact]
