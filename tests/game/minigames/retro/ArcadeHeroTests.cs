@@ -39,9 +39,10 @@ public sealed class ArcadeHeroTests
     }
 
     [Fact]
-    public void The_hero_stands_runs_jumps_falls_and_throws_in_the_pose_of_each()
+    public void The_hero_stands_runs_jumps_falls_and_throws_in_the_pose_and_with_the_sound_of_each_and_faces_where_he_ran()
     {
         using var game = With();
+        var heard = game.SoundsFromNow();
         game.Wait(0.3f);
         Assert.Equal("Idle", Hero.anim.StateName);
         game.Hold(Key.Right).Frames(3);
@@ -52,6 +53,12 @@ public sealed class ArcadeHeroTests
         Assert.Equal("Fall", Hero.anim.StateName);
         game.Until(() => Hero.isGrounded).Wait(0.5f).Press(Key.J).Frames(2);
         Assert.Equal("Shoot", Hero.anim.StateName);
+        Assert.Equal("Idle", game.Wait(0.5f).Find<rg_PlayerController>().anim.StateName);
+        Assert.Subset(heard, Effects(rg_Effect.Jump, rg_Effect.Throw));
+
+        game.Hold(Key.Left).Frames(3).Release(Key.Left).Wait(0.3f).Press(Key.J);
+        Assert.True(Hero.rend.FlipX);
+        Assert.Contains(Shots, shot => shot.direction.X < 0);
     }
 
     [Fact]
@@ -223,33 +230,46 @@ public sealed class ArcadeHeroTests
         using var game = With(new EnemyWave(0, Ghost, 1, 3));
         game.Until(() => Manager.spawnedEnemies.Exists(ghost => Vector3.Distance(ghost.Position, Hero.Node.Position) < 2));
         Manager.AddScore(10, applyMultiplier: true);
+        var heard = game.SoundsFromNow();
 
         game.Until(() => Hero.isInvincible).Frames(1);
 
         Assert.Equal((4, 0), (Hero.remainingLives, Manager.combo));
+        var hidden = 0;
+        game.AfterFrame += () => hidden += Hero.rend.Enabled ? 0 : 1;
         Assert.Equal(3, game.SecondsUntil(() => !Hero.isInvincible), tolerance: 0.1);
         Assert.Equal((4, true), (Hero.remainingLives, Hero.rend.Enabled));
+        Assert.InRange(hidden, 30, 120);
+
+        // Points win the life back.
+        Manager.AddScore(Manager.scoreForExtraLife, applyMultiplier: false);
+        game.Frames(1);
+        Assert.Equal(5, Hero.remainingLives);
+        Assert.Subset(heard, Effects(rg_Effect.Hurt, rg_Effect.ExtraLife));
     }
 
     [Theory]
-    [InlineData("Bronze", 10, 5, 2, 0)]
-    [InlineData("Silver", 30, 5, 2, 0)]
-    [InlineData("Gold", 50, 5, 2, 0)]
-    [InlineData("1UP(Clone)", 10, 6, 2, 0)]
-    [InlineData("Bomb(Clone)", 10 + 10 + 11, 5, 0, 0)]
-    [InlineData("MultiShuriken(Clone)", 10, 5, 2, 3)]
-    public void Each_item_does_its_own_thing(string name, int score, int lives, int enemies, int shots)
+    [InlineData("Bronze", rg_Effect.Coin, "000010", 5, 2, 0)]
+    [InlineData("Silver", rg_Effect.Coin, "000030", 5, 2, 0)]
+    [InlineData("Gold", rg_Effect.Coin, "000050", 5, 2, 0)]
+    [InlineData("1UP(Clone)", rg_Effect.ExtraLife, "000010", 6, 2, 0)]
+    [InlineData("Bomb(Clone)", rg_Effect.Bomb, "000031", 5, 0, 0)]
+    [InlineData("MultiShuriken(Clone)", rg_Effect.TripleShot, "000010", 5, 2, 3)]
+    public void Each_item_does_its_own_thing(string name, int effect, string score, int lives, int enemies, int shots)
     {
         using var game = With(new EnemyWave(0, Ghost, 1, 2)).Frames(2);
         var item = game.Find("Arcade_" + name);
+        var heard = game.SoundsFromNow();
 
         (item.Position, item.Active) = (Hero.Node.Position, true);
         game.Frames(2);
 
         Assert.False(item.Active);
+        Assert.Contains(rg_AudioManager.Instance!.soundEffects[effect], heard);
         Assert.Equal(
             (score, lives, enemies, shots),
-            (Manager.score, Hero.remainingLives, Manager.spawnedEnemies.Count, Shots.DistinctBy(shot => shot.direction).Count()));
+            (Read(Overlay.digitImages.Reverse()), Hero.remainingLives, Manager.spawnedEnemies.Count,
+                Shots.DistinctBy(shot => shot.direction).Count()));
     }
 
     [Fact]
@@ -258,9 +278,11 @@ public sealed class ArcadeHeroTests
         using var game = With().Frames(2);
         var item = game.Find("Arcade_MultiShuriken(Clone)");
         (item.Position, item.Active) = (Hero.Node.Position, true);
+        var heard = game.SoundsFromNow();
 
         game.Wait(0.3f);
         Assert.Equal(6, Shots.Count);
+        Assert.Contains(rg_AudioManager.Instance!.soundEffects[rg_Effect.Throw], heard);
         game.Until(() => Hero.multiShurikenTimeRemaining <= 0, within: 5.1f).Wait(1);
         Assert.Empty(Shots);
     }
@@ -292,6 +314,9 @@ public sealed class ArcadeHeroTests
         Assert.Equal(1, item.Position.Y, tolerance: 0.1);
         Assert.Equal(7.5, game.SecondsUntil(() => !item.Active), tolerance: 0.1);
     }
+
+    private static HashSet<AudioClip?> Effects(params int[] effects) =>
+        [.. effects.Select(effect => rg_AudioManager.Instance!.soundEffects[effect])];
 
     private static bool IsSinging(int song) =>
         rg_AudioManager.Instance!.musicAudioSources.Exists(source => source.IsPlaying && source.Clip == rg_AudioManager.Instance.songs[song]);
