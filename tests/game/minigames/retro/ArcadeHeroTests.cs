@@ -81,7 +81,7 @@ public sealed class ArcadeHeroTests
     {
         using var game = With(new EnemyWave(0, Dragon1));
         var dragon = game.Until(() => Manager.LastSpawnedBoss is not null).Find<rg_DragonBoss>();
-        Assert.True(IsSinging(rg_Song.BossIntro));
+        Assert.True(IsSinging(rg_Song.BossIntro) && Stage.Find<rg_Chest>() is null);
         game.Frames(2);
         dragon.GetDamagedFromBomb(99);
         game.Until(() => !Manager.levelStarted, within: 2.2f).Frames(1);
@@ -305,14 +305,35 @@ public sealed class ArcadeHeroTests
     {
         using var game = WithAChest(out var chest);
         Assert.Equal(17.5f, chest.Node.Position.X);
+        var heard = game.SoundsFromNow();
 
+        Manager.AddScore(10, applyMultiplier: true);
         game.Press(Key.J).Until(() => chest.isOpen);
+        var opened = Time.RealNow;
         var item = Assert.Single(Stage.Root.Children, node => node is { Active: true, Layer: Layers.ArcadeItems });
+        var (look, early, late) = (item.Require<rg_AutoDespawn>().rend!, 0, 0);
+        game.AfterFrame += () =>
+        {
+            if (item.Active && !look.Enabled) _ = Time.RealNow - opened < 7.9f ? early++ : late++;
+        };
 
-        Assert.Equal((10, 0), (Manager.score, Shots.Count));
+        Assert.Equal((21, 0, "Open"), (Manager.score, Shots.Count, chest.anim.StateName));
+        Assert.Contains(Stage.Root.Children, node => node.Active && node.Name.StartsWith(Manager.hitEffectName));
         Assert.Equal(2.5, game.SecondsUntil(() => !chest.Node.Active), tolerance: 0.1);
         Assert.Equal(1, item.Position.Y, tolerance: 0.1);
-        Assert.Equal(7.5, game.SecondsUntil(() => !item.Active), tolerance: 0.1);
+        Assert.Contains(rg_AudioManager.Instance!.soundEffects[rg_Effect.ChestOpens], heard);
+
+        // The next wave brings the same chest back, shut.
+        heard.Clear();
+        game.Until(() => chest.Node.Active).Frames(1);
+        Assert.Equal((false, "Appear"), (chest.isOpen, chest.anim.StateName));
+        Assert.Contains(rg_AudioManager.Instance.soundEffects[rg_Effect.ChestAppears], heard);
+
+        // The item shows steadily for eight seconds, then blinks for two and is gone.
+        game.Until(() => !item.Active);
+        Assert.Equal(10, Time.RealNow - opened, tolerance: 0.1);
+        Assert.Equal(0, early);
+        Assert.InRange(late, 10, 70);
     }
 
     private static HashSet<AudioClip?> Effects(params int[] effects) =>
@@ -330,7 +351,7 @@ public sealed class ArcadeHeroTests
                 manager.SpawnAt((18.5f, 1));
                 manager.chestsToSpawnPerLevel = 40;
             },
-            new(0, Dragon1), new(1e6f));
+            new(0, Dragon1), new(4, Dragon1), new(1e6f));
         chest = game.Frames(2).Find<rg_Chest>();
         return game;
     }
