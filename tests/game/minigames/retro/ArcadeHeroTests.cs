@@ -9,6 +9,7 @@ public sealed class ArcadeHeroTests
 
     [Theory]
     [InlineData(15, 4)]
+    [InlineData(7, 1)]
     [InlineData(1, 1)]
     public void A_held_jump_goes_up_through_a_ledge_and_a_tap_falls_short(int framesHeld, float landsAt)
     {
@@ -36,6 +37,14 @@ public sealed class ArcadeHeroTests
         Hero.rb.Velocity = default;
         game.Wait(0.3f).Hold(Key.Right).Until(() => !Hero.isGrounded).Hold(Key.Space).Frames(1);
         Assert.Equal(Hero.jumpForce, Hero.rb.Velocity.Y);
+
+        // Standing on the very end of a ledge, with one foot over the drop, is standing all the same.
+        Hero.StandAt(new(0.85f, 4.02f, 0));
+        Hero.rb.Velocity = default;
+        game.Release(Key.Right, Key.Space).Wait(0.5f);
+        Assert.Equal("Idle", Hero.anim.StateName);
+        game.Press(Key.Space).Frames(1);
+        Assert.True(Hero.rb.Velocity.Y > 8);
     }
 
     [Fact]
@@ -141,6 +150,22 @@ public sealed class ArcadeHeroTests
         Assert.Equal(story, intro);
         Assert.Equal(Hero.remainingLives - 1, Overlay.lifeImages.Count(life => life.Enabled));
         Assert.Equal("001234", Read(Overlay.digitImagesHighScore.Reverse()));
+    }
+
+    [Fact]
+    public void A_throw_strikes_one_foe_with_a_spark_and_a_sound_and_a_second_strike_soon_after_counts_more()
+    {
+        using var game = With(manager => manager.SpawnAt((18, 1)), new EnemyWave(0, Samurai, 1, 2));
+        var heard = game.Wait(0.5f).SoundsFromNow();
+
+        game.Press(Key.J).Until(() => Manager.spawnedEnemies.Count < 2).Frames(1);
+        Assert.Contains(Stage.Root.Children, node => node.Active && node.Name.StartsWith(Manager.hitEffectName));
+        Assert.Contains(rg_AudioManager.Instance!.soundEffects[rg_Effect.Hit], heard);
+        game.Wait(0.5f);
+        Assert.Equal((1, 10, 0), (Manager.spawnedEnemies.Count, Manager.score, Shots.Count));
+
+        game.Wait(1).Press(Key.J).Until(() => Manager.spawnedEnemies.Count == 0);
+        Assert.Equal(21, Manager.score);
     }
 
     [Fact]
