@@ -83,6 +83,10 @@ public sealed class ArcadeHeroTests
         game.Wait(4);
         Assert.InRange(Hero.Node.Position.X, 18.9f, 19.2f);
         Assert.Empty(Shots);
+
+        // A second tap too soon after a throw is not kept for later.
+        game.Release(Key.Right).Hold(Key.Left).Frames(1).Release(Key.Left).Press(Key.J).Press(Key.J).Wait(0.3f);
+        Assert.Single(Shots);
     }
 
     [Fact]
