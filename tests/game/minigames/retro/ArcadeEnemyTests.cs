@@ -480,10 +480,6 @@ public sealed class ArcadeEnemyTests
         dragon.lookDiagonalDownOpenMouth,
     ];
 
-    private static AudioClip? Effect(int effect) => rg_AudioManager.Instance!.soundEffects[effect];
-
-    private static HashSet<AudioClip?> Effects(params int[] effects) => [.. effects.Select(Effect)];
-
     /// <summary>How white the head and each piece of the body are drawn.</summary>
     private static IEnumerable<float> Flashes(rg_DragonBoss dragon) =>
         dragon.links.Prepend(dragon.Node).Select(part => part.Require<SpriteRenderer>().OwnMaterial.GetFloat("_FlashAmount"));

@@ -164,7 +164,7 @@ public sealed class ArcadeHeroTests
 
         game.Press(Key.J).Until(() => Manager.spawnedEnemies.Count < 2).Frames(1);
         Assert.Contains(Stage.Root.Children, node => node.Active && node.Name.StartsWith(Manager.hitEffectName));
-        Assert.Contains(rg_AudioManager.Instance!.soundEffects[rg_Effect.Hit], heard);
+        Assert.Contains(Effect(rg_Effect.Hit), heard);
         game.Wait(0.5f);
         Assert.Equal((1, 10, 0), (Manager.spawnedEnemies.Count, Manager.score, Shots.Count));
 
@@ -294,7 +294,7 @@ public sealed class ArcadeHeroTests
         game.Frames(2);
 
         Assert.False(item.Active);
-        Assert.Contains(rg_AudioManager.Instance!.soundEffects[effect], heard);
+        Assert.Contains(Effect(effect), heard);
         Assert.Equal(
             (score, lives, enemies, shots),
             (Read(Overlay.digitImages.Reverse()), Hero.remainingLives, Manager.spawnedEnemies.Count,
@@ -311,7 +311,7 @@ public sealed class ArcadeHeroTests
 
         game.Wait(0.3f);
         Assert.Equal(6, Shots.Count);
-        Assert.Contains(rg_AudioManager.Instance!.soundEffects[rg_Effect.Throw], heard);
+        Assert.Contains(Effect(rg_Effect.Throw), heard);
         game.Until(() => Hero.multiShurikenTimeRemaining <= 0, within: 5.1f).Wait(1);
         Assert.Empty(Shots);
     }
@@ -350,13 +350,13 @@ public sealed class ArcadeHeroTests
         Assert.Contains(Stage.Root.Children, node => node.Active && node.Name.StartsWith(Manager.hitEffectName));
         Assert.Equal(2.5, game.SecondsUntil(() => !chest.Node.Active), tolerance: 0.1);
         Assert.Equal(1, item.Position.Y, tolerance: 0.1);
-        Assert.Contains(rg_AudioManager.Instance!.soundEffects[rg_Effect.ChestOpens], heard);
+        Assert.Contains(Effect(rg_Effect.ChestOpens), heard);
 
         // The next wave brings the same chest back, shut.
         heard.Clear();
         game.Until(() => chest.Node.Active).Frames(1);
         Assert.Equal((false, "Appear"), (chest.isOpen, chest.anim.StateName));
-        Assert.Contains(rg_AudioManager.Instance.soundEffects[rg_Effect.ChestAppears], heard);
+        Assert.Contains(Effect(rg_Effect.ChestAppears), heard);
 
         // The item shows steadily for eight seconds, then blinks for two and is gone.
         game.Until(() => !item.Active);
@@ -364,9 +364,6 @@ public sealed class ArcadeHeroTests
         Assert.Equal(0, early);
         Assert.InRange(late, 10, 70);
     }
-
-    private static HashSet<AudioClip?> Effects(params int[] effects) =>
-        [.. effects.Select(effect => rg_AudioManager.Instance!.soundEffects[effect])];
 
     private static bool IsSinging(int song) =>
         rg_AudioManager.Instance!.musicAudioSources.Exists(source => source.IsPlaying && source.Clip == rg_AudioManager.Instance.songs[song]);

@@ -35,6 +35,10 @@ internal static class Arena
         return Time.RealNow - start;
     }
 
+    public static AudioClip? Effect(int effect) => rg_AudioManager.Instance!.soundEffects[effect];
+
+    public static HashSet<AudioClip?> Effects(params int[] effects) => [.. effects.Select(Effect)];
+
     public static string Read(IEnumerable<Image> digits) =>
         string.Concat(digits.Where(digit => digit.Enabled).Select(digit => digit.Sprite!.Name[^1]));
 }
