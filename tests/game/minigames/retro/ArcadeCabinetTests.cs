@@ -119,6 +119,24 @@ public sealed class ArcadeCabinetTests
     }
 
     [Fact]
+    public void Leaving_fades_the_screen_and_the_music_out_and_takes_no_other_choice_on_the_way()
+    {
+        using var game = TestGame.Empty().Open(rg_GameManager.SceneName).Until(() => ArcadeBot.IsAtTitle);
+        Scenes.Last.LastSceneName = "MainMenu";
+        var full = Mixers.Main[MixerNames.MusicVol];
+
+        game.Press(Key.Down).Press(Key.Down).Press(Key.Enter).Press(Key.Up).Press(Key.Enter).Wait(0.05f);
+        var fading = Mixers.Main[MixerNames.MusicVol];
+        game.Wait(0.15f);
+        Assert.InRange(Manager.quitMinigameFader.canvasGroup.Alpha, 0.2f, 0.9f);
+        Assert.InRange(Mixers.Main[MixerNames.MusicVol], -55, MathF.Min(full, fading) - 5);
+        Assert.Equal((rg_GameManager.SceneName, rg_GameManager.Location.MainMenu), (Stage.SceneName, Manager.CurrentLocation));
+
+        game.Wait(0.2f);
+        Assert.Equal("MainMenu", Stage.SceneName);
+    }
+
+    [Fact]
     public void Songs_and_fades_count_real_time_while_the_game_is_paused()
     {
         using var game = With().Press(Key.Escape);
