@@ -407,7 +407,7 @@ public sealed class ArcadeEnemyTests
     [InlineData(-1, -1, "down", false, "down", false)]
     [InlineData(1, 0.2f, "level", true, "level", true)]
     [InlineData(0.2f, -1, "front", false, "down", true)]
-    public void A_dragon_is_drawn_the_way_it_flies_with_its_body_trailing_behind_and_bites_at_the_hero_s_chest(
+    public void A_dragon_is_drawn_the_way_it_flies_with_its_body_trailing_behind_held_in_a_pause_and_biting_at_the_hero_s_chest(
         float x, float y, string head, bool headFlipped, string body, bool bodyFlipped)
     {
         using var game = With();
@@ -424,6 +424,12 @@ public sealed class ArcadeEnemyTests
             pieces.Zip(pieces.Skip(1)), pair => Assert.Equal(-0.5f, Vector3.Dot(pair.Second.Position - pair.First.Position, way), 0.02f));
         var order = pieces.Select(piece => piece.Require<SpriteRenderer>().SortingOrder).ToList();
         Assert.True(order.Zip(order.Skip(1)).All(pair => pair.First > pair.Second), "each piece is drawn over the one behind it");
+
+        // A pause holds it as it was.
+        var looks = pieces.Select(Look).ToList();
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(looks, pieces.Select(Look));
+        game.Press(Key.Escape).Wait(0.2f);
 
         dragon.links[^1].Send("GetDamaged");
         Assert.Equal(("bite-" + head, headFlipped), Look(game.Frames(1).Find<rg_DragonBoss>().Node));
