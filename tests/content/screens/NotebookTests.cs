@@ -23,7 +23,17 @@ public sealed class NotebookTests
         game.Wait(1);
         Assert.True(Interaction.PlayerIsFree && MenuManager.PauseEnabled && Input.Player.IsMapEnabled("Dialogs"));
 
-        int[] Leaf(Key key) => [.. Enumerable.Repeat(key, 6).Select(game.Press).Select(_ => Book.OpenTabIndex)];
+        int[] Leaf(Key key) => [.. Enumerable.Repeat(key, 6).Select(game.Press).Select(_ => Lifted())];
+
+        // The open tab stands a little above the others.
+        int Lifted()
+        {
+            var heights = Book.tabIcons.Select(tab => tab.Position.Y).ToList();
+            var top = heights.IndexOf(heights.Max());
+            Assert.All(heights.Where((_, tab) => tab != top), y => Assert.Equal(heights[top] - 10, y, 0.01f));
+            Assert.Equal(Book.OpenTabIndex, top);
+            return top;
+        }
     }
 
     [Theory]
@@ -117,6 +127,11 @@ public sealed class NotebookTests
 
         game.Press(Key.Tab).Wait(0.4f).Press(Key.R).Press(Key.R).Choose("Notebook/nextPage");
         Assert.True(game.ShowsTerm(Items.StrawHat.itemName));
+
+        // Closed and opened again, the book shows the inventory from its first page.
+        game.Press(Key.Tab).Wait(1).Press(Key.Tab).Wait(0.4f);
+        Assert.False(game.ShowsTerm(Items.StrawHat.itemName));
+        game.Choose("Notebook/nextPage");
 
         Items.Taper.ResetAmountToZero();
         Assert.Equal((Items.StrawHat.itemName, false), (Book.inventoryEntries[15].NameKey, Book.inventoryEntries[16].Owned));
