@@ -80,6 +80,9 @@ public sealed class PopUpAndHudTests
 
         Combat.HealthChanged.Raise();
         Assert.Equal((1, 3, 1), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots), warnings));
+        new IncreaseHealth_Action { Health = Combat.Health }.Execute();
+        game.Wait(0.5f);
+        Assert.Equal((2, 2), (Seen(hearts.fullHealtSlots), Seen(hearts.emptyHealtSlots)));
 
         Combat.GainHeart.Execute();
         game.Wait(0.5f);
