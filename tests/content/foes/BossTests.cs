@@ -74,6 +74,25 @@ public class BossTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Lairs))]
+    public void A_boss_felled_in_mid_attack_sends_nothing_more_and_moves_no_further(string map)
+    {
+        using var game = InTheArena(map, out var fight, out _);
+        PhysicsManager.Instance!.StartInvincibility();
+        var body = fight.Runner.References.Get<BossBody>();
+        List<Harm> Attacks() => Stage.FindAll<Harm>().FindAll(harm => harm != body.Harm && harm.IsRunning);
+        game.Until(() => Attacks().Count > 0, within: 20);
+
+        while (fight.Phase != BossFight.Phases.Dying) fight.Health.TakeDamage(1);
+        var (at, sent, later) = (fight.Runner.Node.Position, Attacks(), new HashSet<Harm>());
+        game.AfterFrame += () => later.UnionWith(Attacks().Except(sent));
+        game.Wait(3);
+
+        Assert.Empty(later);
+        Assert.Equal(at, fight.Runner.Node.Position);
+    }
+
     [Fact]
     public void The_bar_follows_the_health_with_a_trail_and_goes_when_it_is_empty()
     {
