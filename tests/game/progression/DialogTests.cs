@@ -458,6 +458,13 @@ public sealed class DialogTests : IDisposable
         Box.SetTermAndBox(term);
         game.Until(() => Box.writing);
         Assert.True(frame.Size.X > Line.Measure(Box.maxTextWidth).X / 2 && Line.Fits);
+
+        // Grown round a longer line, the frame has its margins round the text, and the text no word alone on its last line.
+        Box.SetTermAndBox(Lines(5).Term(4));
+        game.Until(() => Box.fadeFinish);
+        Assert.Equal(Box.extraLateralSpace - 1, Margin().X, 0.01f);
+        Assert.Equal(Box.extraUpDownSpace - 1, Margin().Y, 0.01f);
+        Assert.True(Line.Lines.Count() > 1 && Line.Lines.Last().Contains(' '), string.Join(" / ", Line.Lines));
     }
 
     /// <summary>
