@@ -460,11 +460,16 @@ public sealed class DialogTests : IDisposable
         Assert.True(frame.Size.X > Line.Measure(Box.maxTextWidth).X / 2 && Line.Fits);
 
         // Grown round a longer line, the frame has its margins round the text, and the text no word alone on its last line.
-        Box.SetTermAndBox(Lines(5).Term(4));
+        Box.SetTermAndBox("Day2/NextDoor/0");
         game.Until(() => Box.fadeFinish);
         Assert.Equal(Box.extraLateralSpace - 1, Margin().X, 0.01f);
         Assert.Equal(Box.extraUpDownSpace - 1, Margin().Y, 0.01f);
         Assert.True(Line.Lines.Count() > 1 && Line.Lines.Last().Contains(' '), string.Join(" / ", Line.Lines));
+
+        // Its lines are evened out: as many as at the widest, but no wider than they need to be.
+        var widest = Line.Measure(Box.maxTextWidth);
+        Assert.Equal(widest.Y, Line.Measure(Box.Node.Require<Box>().Size.X).Y, 0.01f);
+        Assert.True(Box.Node.Require<Box>().Size.X < widest.X * 0.8f, $"{Box.Node.Require<Box>().Size.X} of {widest.X}");
     }
 
     /// <summary>
